@@ -1,0 +1,241 @@
+using System.Numerics;
+
+namespace LaneShooter.Engine.Scenes;
+
+/// <summary>An object in a scene: a name, tag, layer, active flag, a transform and components.</summary>
+public sealed class SceneObject
+{
+    private static int _nextId;
+    private readonly List<Component> _components = new(4);
+    private bool _activeSelf = true;
+    private bool _building;
+
+    internal SceneObject(EngineHost host, string name, bool building, Transform? transform = null)
+    {
+        Host = host;
+        Name = name;
+        InstanceId = Interlocked.Increment(ref _nextId);
+        _building = building;
+        Transform = transform ?? new Transform();
+        Transform.Attach(this);
+        _components.Add(Transform);
+        ActiveInHierarchy = !building;
+        host.Scenes.AddRoot(this);
+    }
+
+    public EngineHost Host { get; }
+    public string Name { get; set; }
+    public string Tag { get; set; } = "Untagged";
+    /// <summary>Layer index 0..31 used by cameras' culling masks and physics queries.</summary>
+    public int Layer { get; set; }
+    public int InstanceId { get; }
+    public Transform Transform { get; }
+    public bool ActiveSelf => _activeSelf;
+    public bool ActiveInHierarchy { get; private set; }
+    public bool IsDestroyed { get; private set; }
+    /// <summary>Kept when another scene loads.</summary>
+    public bool SurvivesSceneLoad { get; private set; }
+    /// <summary>Name of the scene that made this object; empty for persistent ones.</summary>
+    public string SceneName { get; internal set; } = "";
+    /// <summary>The template this object was made from, if any.</summary>
+    public string? TemplateName { get; internal set; }
+    public IReadOnlyList<Component> Components => _components;
+
+    public bool CompareTag(string tag) => Tag == tag;
+
+    /// <summary>True while the object exists; a destroyed object reads as gone, which is not the same as inactive.</summary>
+    public static bool Exists(SceneObject? o) => o is not null && !o.IsDestroyed;
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        ThrowIfDestroyed();
+        component.Attach(this);
+        _components.Add(component);
+        if (ActiveInHierarchy) component.OnHierarchyActiveChanged(true);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) return t;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component is not null;
+    }
+
+    public void GetComponents<T>(List<T> into) where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) into.Add(t);
+    }
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        GetComponents(list);
+        return list;
+    }
+
+    /// <summary>First component of type T on this object or its children, depth first.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (includeInactive || ActiveInHierarchy)
+        {
+            var own = GetComponent<T>();
+            if (own is not null) return own;
+        }
+        foreach (var child in Transform.Children)
+        {
+            var found = child.SceneObject.GetComponentInChildren<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        GetComponentsInChildren(list, includeInactive);
+        return list;
+    }
+
+    public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return;
+        GetComponents(into);
+        foreach (var child in Transform.Children)
+            child.SceneObject.GetComponentsInChildren(into, includeInactive);
+    }
+
+    /// <summary>First component of type T on this object or its ancestors.</summary>
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            var c = t.SceneObject.GetComponent<T>();
+            if (c is not null) return c;
+        }
+        return null;
+    }
+
+    /// <summary>Activates or deactivates the object; wakes behaviours on their first activation.</summary>
+    public void SetActive(bool active)
+    {
+        if (IsDestroyed || _activeSelf == active) return;
+        bool was = ActiveInHierarchy;
+        _activeSelf = active;
+        RefreshActiveInHierarchy(was);
+    }
+
+    /// <summary>Keeps this object (it must be a root) when another scene is loaded.</summary>
+    public void KeepOnSceneLoad()
+    {
+        if (Transform.Parent is not null) Transform.SetParent(null);
+        SurvivesSceneLoad = true;
+        SceneName = "";
+    }
+
+    /// <summary>Destroys the object, its children and their components at once.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed) return;
+        if (ActiveInHierarchy) SetHierarchyActive(false);
+        MarkDestroyed();
+        Transform.DetachForDestroy();
+        Host.Scenes.RemoveRoot(this);
+    }
+
+    /// <summary>Removes one component (not the transform).</summary>
+    public void DestroyComponent(Component component)
+    {
+        if (component is Transform || component.IsDestroyed || !_components.Contains(component)) return;
+        component.OnRemoved();
+        component.IsDestroyed = true;
+        _components.Remove(component);
+    }
+
+    /// <summary>Makes a child object; under an object that is still being built it stays asleep with its parent.</summary>
+    public SceneObject CreateChild(string name, Transform? transform = null)
+    {
+        ThrowIfDestroyed();
+        var child = new SceneObject(Host, name, building: true, transform) { SceneName = SceneName };
+        child.Transform.SetParent(Transform, keepWorldPlacement: false);
+        child.FinishBuilding();
+        return child;
+    }
+
+    internal bool IsBuilding => _building;
+
+    /// <summary>Ends template building: wakes the object if it is meant to be active.</summary>
+    internal void FinishBuilding()
+    {
+        if (!_building) return;
+        _building = false;
+        RefreshActiveInHierarchy(false);
+    }
+
+    internal void RefreshActiveInHierarchy(bool wasActive)
+    {
+        bool now = ComputeActiveInHierarchy();
+        if (now != wasActive) SetHierarchyActive(now);
+        else ActiveInHierarchy = now;
+    }
+
+    private bool ComputeActiveInHierarchy()
+    {
+        if (IsDestroyed || !_activeSelf) return false;
+        for (var t = Transform; t is not null; t = t.Parent)
+            if (!t.SceneObject._activeSelf || t.SceneObject._building) return false;
+        return true;
+    }
+
+    private void SetHierarchyActive(bool active)
+    {
+        ActiveInHierarchy = active;
+        // Copies: a hook may add or remove components or children.
+        var comps = _components.ToArray();
+        foreach (var c in comps)
+        {
+            if (c.IsDestroyed) continue;
+            if (active != ActiveInHierarchy) return;
+            c.OnHierarchyActiveChanged(active);
+        }
+        var children = Transform.Children.ToArray();
+        foreach (var child in children)
+        {
+            var o = child.SceneObject;
+            if (o.IsDestroyed || !o._activeSelf || o.ActiveInHierarchy == active) continue;
+            if (active && !o.ComputeActiveInHierarchy()) continue;
+            o.SetHierarchyActive(active);
+        }
+    }
+
+    private void MarkDestroyed()
+    {
+        foreach (var child in Transform.Children.ToArray()) child.SceneObject.MarkDestroyed();
+        foreach (var c in _components.ToArray())
+        {
+            if (c.IsDestroyed) continue;
+            c.OnRemoved();
+            c.IsDestroyed = true;
+        }
+        IsDestroyed = true;
+    }
+
+    private void ThrowIfDestroyed()
+    {
+        if (IsDestroyed) throw new InvalidOperationException($"Object \"{Name}\" was destroyed.");
+    }
+
+    public override string ToString() => IsDestroyed ? $"{Name} (destroyed)" : Name;
+
+    /// <summary>Sets world position and rotation in one call.</summary>
+    public void Place(Vector3 position, Quaternion rotation) => Transform.SetPositionAndRotation(position, rotation);
+}
