@@ -1,0 +1,46 @@
+using LaneShooter.Engine.Rendering;
+
+namespace LaneShooter.Engine;
+
+public sealed partial class EngineHost
+{
+    private readonly List<IDrawSource> _drawSources = new();
+    private bool _drawSourcesSorted = true;
+
+    /// <summary>The frame being drawn; kept after the frame so tests can read what was drawn.</summary>
+    public DrawList Frame { get; } = new();
+
+    /// <summary>The window's renderer; null in headless runs, where the draw list is still built.</summary>
+    public IFrameRenderer? Renderer { get; set; }
+
+    /// <summary>Measures text for layout; the desktop replaces it with one that knows the real font.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
+
+    public void AddDrawSource(IDrawSource source)
+    {
+        if (_drawSources.Contains(source)) return;
+        _drawSources.Add(source);
+        _drawSourcesSorted = false;
+    }
+
+    public void RemoveDrawSource(IDrawSource source) => _drawSources.Remove(source);
+
+    partial void Render()
+    {
+        if (!_drawSourcesSorted)
+        {
+            // Insertion sort: stable and allocation free.
+            for (int i = 1; i < _drawSources.Count; i++)
+            {
+                var s = _drawSources[i];
+                int j = i - 1;
+                while (j >= 0 && _drawSources[j].DrawOrder > s.DrawOrder) { _drawSources[j + 1] = _drawSources[j]; j--; }
+                _drawSources[j + 1] = s;
+            }
+            _drawSourcesSorted = true;
+        }
+        Frame.Clear();
+        for (int i = 0; i < _drawSources.Count; i++) _drawSources[i].Collect(Frame);
+        Renderer?.Draw(Frame);
+    }
+}
