@@ -12,6 +12,7 @@ public sealed partial class EngineHost : IDisposable
 {
     private static readonly List<Action> StaticResets = new();
     private readonly BehaviourRegistry _behaviours;
+    private readonly List<IDisposable> _owned = new();
     private bool _disposed;
 
     /// <summary>The host of the running game. Engine code never reads it; game statics may.</summary>
@@ -43,6 +44,13 @@ public sealed partial class EngineHost : IDisposable
     public event Action<bool>? PauseChanged;
 
     internal BehaviourRegistry Behaviours => _behaviours;
+
+    /// <summary>Hands the host something to dispose with it (a module's device, client or file).</summary>
+    public T Own<T>(T disposable) where T : IDisposable
+    {
+        _owned.Add(disposable);
+        return disposable;
+    }
 
     /// <summary>Registers a reset of a game static; every disposed host runs them all.</summary>
     public static void RegisterStaticReset(Action reset)
@@ -104,6 +112,8 @@ public sealed partial class EngineHost : IDisposable
         if (_disposed) return;
         Scenes.DestroyEverything();
         DisposeModules();
+        for (int i = _owned.Count - 1; i >= 0; i--) _owned[i].Dispose();
+        _owned.Clear();
         _disposed = true;
         if (Current == this) Current = null;
         Action[] resets;
