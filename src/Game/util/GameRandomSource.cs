@@ -1,0 +1,34 @@
+using LaneShooter.Engine;
+
+namespace LaneShooter.Game.Util;
+
+/// <summary>
+/// The game's one shared random generator. Until the host's generator is wired in it draws from a seeded
+/// source; <see cref="Source"/> is the seam through which the host (or a test) supplies another one.
+/// </summary>
+public static class GameRandomSource
+{
+    public const int DefaultSeed = 12345;
+    private static IRandomSource _source = new SeededRandomSource(DefaultSeed);
+
+    static GameRandomSource() => EngineHost.RegisterStaticReset(() => _source = new SeededRandomSource(DefaultSeed));
+
+    /// <summary>Where the draws come from; setting null goes back to a source seeded with <see cref="DefaultSeed"/>.</summary>
+    public static IRandomSource Source
+    {
+        get => _source;
+        set => _source = value ?? new SeededRandomSource(DefaultSeed);
+    }
+
+    /// <summary>A uniform float in [0, 1], both ends included.</summary>
+    public static float Value => _source.Value;
+
+    /// <summary>A uniform integer in [a, b): the range (2, 3) always gives 2.</summary>
+    public static int Range(int a, int b) => _source.Range(a, b);
+
+    /// <summary>A uniform float in [a, b], both ends included.</summary>
+    public static float Range(float a, float b) => _source.Range(a, b);
+
+    /// <summary>Restarts the shared sequence from a seed.</summary>
+    public static void Reseed(int seed) => _source = new SeededRandomSource(seed);
+}

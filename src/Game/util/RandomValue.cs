@@ -1,0 +1,16 @@
+namespace LaneShooter.Game.Util;
+
+/// <summary>A float range set by designers; its users draw inside it.</summary>
+public sealed class RandomValue
+{
+    public float min;
+    public float max;
+
+    public RandomValue() { }
+
+    public RandomValue(float min, float max)
+    {
+        this.min = min;
+        this.max = max;
+    }
+}
