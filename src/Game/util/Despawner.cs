@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 
@@ -20,6 +21,7 @@ public static class Despawner
     static Despawner() => EngineHost.RegisterStaticReset(() => _current = Deactivate);
 
     /// <summary>The active despawner; setting null goes back to deactivating.</summary>
+    [AllowNull]
     public static IDespawner Current
     {
         get => _current;

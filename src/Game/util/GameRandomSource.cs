@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using LaneShooter.Engine;
 
 namespace LaneShooter.Game.Util;
@@ -14,6 +15,7 @@ public static class GameRandomSource
     static GameRandomSource() => EngineHost.RegisterStaticReset(() => _source = new SeededRandomSource(DefaultSeed));
 
     /// <summary>Where the draws come from; setting null goes back to a source seeded with <see cref="DefaultSeed"/>.</summary>
+    [AllowNull]
     public static IRandomSource Source
     {
         get => _source;

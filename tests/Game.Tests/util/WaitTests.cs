@@ -1,0 +1,140 @@
+using System.Collections;
+using LaneShooter.Engine.Routines;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Tests.Util;
+
+public sealed class WaitTests
+{
+    private sealed class Owner : Behaviour { }
+
+    [Fact]
+    public void Cached_waits_are_shared_per_exact_float_value()
+    {
+        var half = Yielders.Get(0.5f);
+        Assert.Same(half, Yielders.Get(0.5f));
+        Assert.Equal(0.5f, half.Seconds);
+        var next = Yielders.Get(MathF.BitIncrement(0.5f));
+        Assert.NotSame(half, next);
+        Assert.Equal(MathF.BitIncrement(0.5f), next.Seconds);
+    }
+
+    [Fact]
+    public void A_nan_wait_is_one_entry_that_ends_at_the_next_frame()
+    {
+        var first = Yielders.Get(float.NaN);
+        int count = Yielders.CachedCount;
+        Assert.Same(first, Yielders.Get(float.NaN));
+        Assert.Equal(count, Yielders.CachedCount);
+        Assert.Equal(0f, first.Seconds);
+    }
+
+    [Fact]
+    public void Shared_frame_and_physics_waits_are_the_engine_ones_under_both_names()
+    {
+        Assert.Same(WaitForEndOfFrame.Shared, Yielders.EndOfFrame);
+        Assert.Same(Yielders.EndOfFrame, Yielders.endOfFrame);
+        Assert.Same(WaitForPhysicsStep.Shared, Yielders.PhysicsStep);
+        Assert.Same(Yielders.PhysicsStep, Yielders.fixedUpdate);
+    }
+
+    [Fact]
+    public void Real_time_wait_ends_after_its_delay_while_the_game_is_paused()
+    {
+        using var host = UtilHarness.Boot();
+        var owner = UtilHarness.Add<Owner>(host);
+        host.Time.TimeScale = 0f;
+        var wait = owner.StartRoutine(RoutineUtilities.WaitForRealTime(0.2f));
+        host.Run(11);
+        Assert.True(wait.IsRunning);
+        host.Run(2);
+        Assert.False(wait.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    [InlineData(float.NaN)]
+    public void Real_time_wait_of_no_time_lets_the_caller_go_on_in_the_same_step(float delay)
+    {
+        using var host = UtilHarness.Boot();
+        var owner = UtilHarness.Add<Owner>(host);
+        bool after = false;
+        IEnumerator Body()
+        {
+            yield return RoutineUtilities.WaitForRealTime(delay);
+            after = true;
+        }
+        owner.StartRoutine(Body());
+        Assert.True(after);
+    }
+
+    [Fact]
+    public void Delayed_action_runs_once_after_its_game_time()
+    {
+        using var host = UtilHarness.Boot();
+        var owner = UtilHarness.Add<Owner>(host);
+        int calls = 0;
+        owner.Invoke(() => calls++, 0.5f);
+        host.Run(29);
+        Assert.Equal(0, calls);
+        host.Run(3);
+        Assert.Equal(1, calls);
+        host.Run(60);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void Delayed_action_is_cancelled_by_deactivating_its_object_even_when_it_comes_back()
+    {
+        using var host = UtilHarness.Boot();
+        var owner = UtilHarness.Add<Owner>(host);
+        int calls = 0;
+        Extensions.Invoke(owner, () => calls++, 0.5f);
+        host.Run(10);
+        owner.SceneObject.SetActive(false);
+        owner.SceneObject.SetActive(true);
+        host.Run(60);
+        Assert.Equal(0, calls);
+    }
+
+    [Fact]
+    public void Delayed_action_is_cancelled_by_stopping_the_behaviours_routines()
+    {
+        using var host = UtilHarness.Boot();
+        var owner = UtilHarness.Add<Owner>(host);
+        int calls = 0;
+        owner.Invoke(() => calls++, 0.1f);
+        owner.StopAllRoutines();
+        host.Run(30);
+        Assert.Equal(0, calls);
+    }
+
+    [Fact]
+    public void Checkable_routine_reports_the_end_of_the_watched_routine()
+    {
+        using var host = UtilHarness.Boot();
+        var owner = UtilHarness.Add<Owner>(host);
+        static IEnumerator TwoFrames() { yield return null; yield return null; }
+        var record = owner.StartCheckableRoutine(TwoFrames());
+        Assert.False(record.isFinish);
+        host.Run(2);
+        Assert.False(record.routine.IsRunning);
+        host.Run(1);
+        Assert.True(record.isFinish);
+    }
+
+    [Fact]
+    public void Stopping_a_checkable_routine_stops_the_watched_one_and_marks_it_finished()
+    {
+        using var host = UtilHarness.Boot();
+        var owner = UtilHarness.Add<Owner>(host);
+        static IEnumerator Forever() { while (true) yield return null; }
+        var record = owner.StartCheckableRoutine(Forever());
+        owner.StopRoutine(record);
+        host.Run(1);
+        Assert.False(record.routine.IsRunning);
+        Assert.True(record.isFinish);
+    }
+}
