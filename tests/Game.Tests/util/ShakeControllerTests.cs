@@ -1,0 +1,175 @@
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Tests.Util;
+
+[Collection("GameStatics")]
+public sealed class ShakeControllerTests : IDisposable
+{
+    private static readonly Vector3 Rest = new(1f, 2f, 3f);
+    private readonly EngineHost _host = UtilHarness.Boot();
+    private readonly ShakeController _shake;
+
+    public ShakeControllerTests()
+    {
+        GameRandomSource.Reseed(5);
+        var camera = _host.Scenes.CreateObject("Main Camera");
+        camera.Tag = MainCameraTransform.Tag;
+        camera.Transform.Position = Rest;
+        _shake = camera.AddComponent(new ShakeController { m_shakeIntensity = 0.3f, isChangeRotation = true });
+        _host.Run(1);
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        GameRandomSource.Source = null;
+    }
+
+    private Vector3 Position => _shake.Transform.Position;
+
+    [Fact]
+    public void Starting_takes_the_default_intensity_and_a_tenth_of_the_physics_step()
+    {
+        Assert.Equal(0.3f, _shake.save_shakeIntensity);
+        Assert.Equal(0.002f, _shake.fixedDeltaTime, 6);
+        Assert.Same(_shake, ShakeController.FromMainCamera(_host));
+    }
+
+    [Fact]
+    public void A_zero_time_shake_decays_at_once_over_seventeen_steps_and_lands_on_the_rest_pose()
+    {
+        _shake.SetUpShakeWorldPoint(0f, 0.5f);
+        Assert.Equal(ShakeController.State.shake, _shake.state);
+        Assert.Equal(0.47f, _shake.m_shakeIntensity, 5);
+        Assert.NotEqual(Rest, Position);
+        _host.Run(15);
+        Assert.Equal(ShakeController.State.shake, _shake.state);
+        _host.Run(1);
+        Assert.Equal(ShakeController.State.none, _shake.state);
+        Assert.Equal(Rest, Position);
+        Assert.Equal(Quaternion.Identity, _shake.Transform.Rotation);
+    }
+
+    [Fact]
+    public void A_timed_shake_counts_250_steps_before_it_decays_even_with_the_game_paused()
+    {
+        _host.Time.TimeScale = 0f;
+        _shake.SetUpShakeWorldPoint(0.5f, 0.5f);
+        _host.Run(248);
+        Assert.False(_shake.canDecay);
+        _host.Run(1);
+        Assert.True(_shake.canDecay);
+        _host.Run(15);
+        Assert.Equal(ShakeController.State.shake, _shake.state);
+        _host.Run(1);
+        Assert.Equal(ShakeController.State.none, _shake.state);
+        Assert.Equal(Rest, Position);
+    }
+
+    [Fact]
+    public void An_endless_shake_uses_the_default_intensity_until_stopped()
+    {
+        _shake.SetUpShakeWorldPoint(ShakeController.Endless, -1f);
+        Assert.Equal(0.3f, _shake.m_shakeIntensity);
+        _host.Run(600);
+        Assert.Equal(ShakeController.State.shake, _shake.state);
+        Assert.InRange(Vector3.Distance(Position, Rest), 0f, 0.3f + 1e-5f);
+        _shake.SetUpStopShake();
+        // 0.3 less ten steps of 0.03 stays a hair above zero in single precision: the eleventh step ends it.
+        _host.Run(10);
+        Assert.Equal(ShakeController.State.shake, _shake.state);
+        _host.Run(1);
+        Assert.Equal(ShakeController.State.none, _shake.state);
+        Assert.Equal(Rest, Position);
+    }
+
+    [Fact]
+    public void Stopping_with_no_shake_running_does_nothing()
+    {
+        _shake.SetUpStopShake();
+        Assert.False(_shake.canDecay);
+        _host.Run(5);
+        Assert.Equal(ShakeController.State.none, _shake.state);
+        Assert.Equal(Rest, Position);
+    }
+
+    [Fact]
+    public void A_second_shake_rearms_the_running_one_and_keeps_its_rest_pose()
+    {
+        _shake.SetUpShakeWorldPoint(0f, 0.5f);
+        _host.Run(10);
+        int routines = _host.Routines.RunningCount;
+        _shake.Transform.Position = new Vector3(9f, 9f, 9f);
+        _shake.SetUpShakeWorldPoint(0f, 0.5f);
+        Assert.Equal(routines, _host.Routines.RunningCount);
+        Assert.Equal(0.5f, _shake.m_shakeIntensity);
+        _host.Run(16);
+        Assert.Equal(ShakeController.State.shake, _shake.state);
+        _host.Run(1);
+        Assert.Equal(Rest, Position);
+    }
+
+    [Fact]
+    public void The_rest_pose_is_the_wake_pose_not_the_pose_at_the_call()
+    {
+        _shake.Transform.Position = new Vector3(-4f, 0f, 0f);
+        _shake.SetUpShakeWorldPoint(0f, 0.5f);
+        _host.Run(20);
+        Assert.Equal(Rest, Position);
+    }
+
+    [Fact]
+    public void While_shaking_is_suspended_no_step_jitters_or_counts_and_resuming_goes_on()
+    {
+        _shake.SetUpShakeWorldPoint(0f, 0.5f);
+        _host.Run(3);
+        _shake.canShake = false;
+        var frozen = Position;
+        float intensity = _shake.m_shakeIntensity;
+        _host.Run(100);
+        Assert.Equal(frozen, Position);
+        Assert.Equal(intensity, _shake.m_shakeIntensity);
+        _shake.canShake = true;
+        _host.Run(20);
+        Assert.Equal(ShakeController.State.none, _shake.state);
+        Assert.Equal(Rest, Position);
+    }
+
+    [Fact]
+    public void Reset_puts_the_object_back_and_clears_the_shake()
+    {
+        _shake.SetUpShakeWorldPoint(ShakeController.Endless, 1f);
+        _shake.Reset();
+        Assert.Equal(ShakeController.State.none, _shake.state);
+        Assert.Equal(Rest, Position);
+        _host.Run(2);
+        Assert.Equal(Rest, Position);
+    }
+
+    [Fact]
+    public void A_local_shake_returns_to_the_local_wake_pose_under_a_parent_that_moved()
+    {
+        var rig = _host.Scenes.CreateObject("rig");
+        var child = rig.CreateChild("camera");
+        child.Transform.LocalPosition = Rest;
+        child.SetActive(false);
+        var shake = child.AddComponent(new ShakeController());
+        child.SetActive(true);
+        _host.Run(1);
+        rig.Transform.Position = new Vector3(5f, 0f, 0f);
+        shake.SetUpShakeLocalPoint(0f, 0.5f);
+        _host.Run(16);
+        Assert.Equal(ShakeController.State.none, shake.state);
+        Assert.Equal(Rest, child.Transform.LocalPosition);
+        Assert.Equal(Rest + new Vector3(5f, 0f, 0f), child.Transform.Position);
+    }
+
+    [Fact]
+    public void Without_a_main_camera_there_is_no_shake_to_fetch()
+    {
+        _shake.SceneObject.Tag = "Untagged";
+        Assert.Null(ShakeController.FromMainCamera(_host));
+    }
+}
