@@ -37,6 +37,7 @@ public sealed class ShakeController : Behaviour
     public float countTimeShake;
 
     private WaitForSecondsRealtime? _stepWait;
+    private Routine? _routine;
 
     /// <summary>The shake controller on the main camera, or null when there is none; callers skip the shake then.</summary>
     public static ShakeController? FromMainCamera(EngineHost host) =>
@@ -110,14 +111,16 @@ public sealed class ShakeController : Behaviour
     protected override void OnDisable()
     {
         // Deactivation stops the routine; without this the next shake would find one "running" and never start.
+        StopRoutine(_routine);
+        _routine = null;
         state = State.none;
         canDecay = false;
     }
 
     private void Run(bool local)
     {
-        var routine = StartRoutine(Shake(local));
-        if (!routine.IsRunning && !routine.Completed) state = State.none;
+        _routine = StartRoutine(Shake(local));
+        if (!_routine.IsRunning && !_routine.Completed) state = State.none;
     }
 
     // Returns true when a new shake routine has to start; a running one just carries on with the new values.

@@ -167,6 +167,18 @@ public sealed class ShakeControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_shake_cut_short_by_deactivation_does_not_block_the_next_one()
+    {
+        _shake.SetUpShakeWorldPoint(ShakeController.Endless, 0.5f);
+        _shake.SceneObject.SetActive(false);
+        _shake.SceneObject.SetActive(true);
+        _shake.SetUpShakeWorldPoint(0f, 0.5f);
+        _host.Run(16);
+        Assert.Equal(ShakeController.State.none, _shake.state);
+        Assert.Equal(Rest, Position);
+    }
+
+    [Fact]
     public void Without_a_main_camera_there_is_no_shake_to_fetch()
     {
         _shake.SceneObject.Tag = "Untagged";

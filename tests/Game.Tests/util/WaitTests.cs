@@ -5,6 +5,7 @@ using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Tests.Util;
 
+[Collection("GameStatics")]
 public sealed class WaitTests
 {
     private sealed class Owner : Behaviour { }
