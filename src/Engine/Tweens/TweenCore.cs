@@ -42,6 +42,9 @@ internal sealed class TweenCore
     internal Action<Vector3>? SetVector3;
     internal Func<Color>? GetColor;
     internal Action<Color>? SetColor;
+    internal TargetAccess? Access;
+    internal object? Subject;
+    internal Delegate? Getter, Setter;
 
     internal Action? UpdateCallback, CompleteCallback, KillCallback;
 
@@ -125,6 +128,9 @@ internal sealed class TweenCore
         SetVector3 = null;
         GetColor = null;
         SetColor = null;
+        Access = null;
+        Subject = null;
+        Getter = Setter = null;
         UpdateCallback = CompleteCallback = KillCallback = null;
     }
 
@@ -207,10 +213,10 @@ internal sealed class TweenCore
 
     private Vector4 ReadCurrent() => Kind switch
     {
-        TweenKind.Float => new Vector4(GetFloat!(), 0, 0, 0),
-        TweenKind.Vector2 => new Vector4(GetVector2!(), 0, 0),
-        TweenKind.Vector3 => new Vector4(GetVector3!(), 0),
-        TweenKind.Color => FromColor(GetColor!()),
+        TweenKind.Float => new Vector4(Access?.GetFloat(Subject!, Getter!) ?? GetFloat!(), 0, 0, 0),
+        TweenKind.Vector2 => new Vector4(Access?.GetVector2(Subject!, Getter!) ?? GetVector2!(), 0, 0),
+        TweenKind.Vector3 => new Vector4(Access?.GetVector3(Subject!, Getter!) ?? GetVector3!(), 0),
+        TweenKind.Color => FromColor(Access?.GetColor(Subject!, Getter!) ?? GetColor!()),
         TweenKind.Position or TweenKind.Path => new Vector4(Transform!.Position, 0),
         TweenKind.LocalPosition => new Vector4(Transform!.LocalPosition, 0),
         TweenKind.PositionAxis => new Vector4(Transform!.Position[Axis], 0, 0, 0),
@@ -267,10 +273,7 @@ internal sealed class TweenCore
         if (!float.IsFinite(v.X) || !float.IsFinite(v.Y) || !float.IsFinite(v.Z) || !float.IsFinite(v.W)) return;
         switch (Kind)
         {
-            case TweenKind.Float: SetFloat!(v.X); break;
-            case TweenKind.Vector2: SetVector2!(new Vector2(v.X, v.Y)); break;
-            case TweenKind.Vector3: SetVector3!(Xyz(v)); break;
-            case TweenKind.Color: SetColor!(ToColor(v)); break;
+            case TweenKind.Float or TweenKind.Vector2 or TweenKind.Vector3 or TweenKind.Color: ApplyValue(v); break;
             case TweenKind.Position or TweenKind.Path: Transform!.Position = Xyz(v); break;
             case TweenKind.LocalPosition: Transform!.LocalPosition = Xyz(v); break;
             case TweenKind.PositionAxis: Transform!.Position = WithAxis(Transform.Position, Axis, v.X); break;
@@ -280,6 +283,34 @@ internal sealed class TweenCore
             case TweenKind.LocalRotation: Transform!.LocalRotation = MathUtil.FromEulerDegrees(Xyz(v)); break;
             case TweenKind.ColorTarget: ColorTarget!.Color = ToColor(v); break;
             case TweenKind.AlphaTarget: AlphaTarget!.Alpha = v.X; break;
+        }
+    }
+
+    private void ApplyValue(Vector4 v)
+    {
+        if (Access is not null)
+        {
+            ApplyThroughAccess(v);
+            return;
+        }
+        switch (Kind)
+        {
+            case TweenKind.Float: SetFloat!(v.X); break;
+            case TweenKind.Vector2: SetVector2!(new Vector2(v.X, v.Y)); break;
+            case TweenKind.Vector3: SetVector3!(Xyz(v)); break;
+            default: SetColor!(ToColor(v)); break;
+        }
+    }
+
+    private void ApplyThroughAccess(Vector4 v)
+    {
+        var a = Access!;
+        switch (Kind)
+        {
+            case TweenKind.Float: a.SetFloat(Subject!, Setter!, v.X); break;
+            case TweenKind.Vector2: a.SetVector2(Subject!, Setter!, new Vector2(v.X, v.Y)); break;
+            case TweenKind.Vector3: a.SetVector3(Subject!, Setter!, Xyz(v)); break;
+            default: a.SetColor(Subject!, Setter!, ToColor(v)); break;
         }
     }
 

@@ -54,6 +54,23 @@ public sealed class TweenManager
         return new Tween(c);
     }
 
+    /// <summary>
+    /// Tweens a float of <paramref name="target"/>. With static lambdas (no captures) it allocates nothing,
+    /// and the target is what kill-all finds the tween by.
+    /// </summary>
+    public Tween To<T>(T target, Func<T, float> getter, Action<T, float> setter, float end, float duration) where T : class =>
+        new(RentForSubject(TweenKind.Float, target, getter, setter, new Vector4(end, 0, 0, 0), duration));
+
+    /// <summary>Tweens a 2-vector of <paramref name="target"/>, such as an anchored UI position, without a closure.</summary>
+    public Tween To<T>(T target, Func<T, Vector2> getter, Action<T, Vector2> setter, Vector2 end, float duration) where T : class =>
+        new(RentForSubject(TweenKind.Vector2, target, getter, setter, new Vector4(end, 0, 0), duration));
+
+    public Tween To<T>(T target, Func<T, Vector3> getter, Action<T, Vector3> setter, Vector3 end, float duration) where T : class =>
+        new(RentForSubject(TweenKind.Vector3, target, getter, setter, new Vector4(end, 0), duration));
+
+    public Tween To<T>(T target, Func<T, Color> getter, Action<T, Color> setter, Color end, float duration) where T : class =>
+        new(RentForSubject(TweenKind.Color, target, getter, setter, new Vector4(end.R, end.G, end.B, end.A), duration));
+
     /// <summary>Tweens a number from <paramref name="from"/> to <paramref name="to"/>, handing each value to <paramref name="onValue"/>.</summary>
     public Tween Value(float from, float to, float duration, Action<float> onValue)
     {
@@ -192,6 +209,21 @@ public sealed class TweenManager
         }
         _live.RemoveRange(write, _live.Count - write);
         _killedSinceSweep = 0;
+    }
+
+    private TweenCore RentForSubject<T>(TweenKind kind, T target, Delegate getter, Delegate setter, Vector4 end, float duration)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        ArgumentNullException.ThrowIfNull(getter);
+        ArgumentNullException.ThrowIfNull(setter);
+        var c = Rent(kind, end, duration);
+        c.Access = TargetAccess<T>.Instance;
+        c.Subject = target;
+        c.Getter = getter;
+        c.Setter = setter;
+        c.SetTarget(target);
+        return c;
     }
 
     private TweenCore RentForTransform(TweenKind kind, Transform transform, Vector4 end, float duration)

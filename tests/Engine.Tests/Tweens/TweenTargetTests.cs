@@ -193,6 +193,28 @@ public class TweenTargetTests
         Assert.Equal(0.2f, paint.Alpha);
     }
 
+    private sealed class Panel : Component
+    {
+        public Vector2 Anchored { get; set; }
+    }
+
+    [Fact]
+    public void Targeted_value_tween_ends_on_its_value_and_dies_with_its_target()
+    {
+        using var host = new EngineHost();
+        var panel = host.Scenes.CreateObject("panel").AddComponent<Panel>();
+        panel.Anchored = new Vector2(-1300, 40);
+        host.Tweens.To(panel, static p => p.Anchored, static (p, v) => p.Anchored = v, new Vector2(0, 40), 0.3f);
+        Run(host, 0.5f);
+        Assert.Equal(new Vector2(0, 40), panel.Anchored);
+        var slide = host.Tweens.To(panel, static p => p.Anchored.X, static (p, x) => p.Anchored = p.Anchored with { X = x }, 1300f, 0.3f);
+        Assert.Equal(panel, slide.Target);
+        panel.SceneObject.Destroy();
+        Run(host, 0.5f);
+        Assert.False(slide.IsActive);
+        Assert.Equal(0f, panel.Anchored.X);
+    }
+
     [Fact]
     public void Target_off_the_scene_is_tweened_through_the_manager_only()
     {
@@ -262,6 +284,7 @@ public class TweenTargetTests
                 t.MoveTo(new Vector3(i, 0, frame), 0.5f).SetEase(Ease.OutSine);
             }
             host.Tweens.Value(0, 1, 0.05f, sink);
+            host.Tweens.To(movers[frame % movers.Length], static t => t.LocalScale, static (t, v) => t.LocalScale = v, Vector3.One, 0.05f);
             host.Tweens.Step(1 / 60f, 1 / 60f);
         }
         for (int i = 0; i < movers.Length; i++) movers[i].MoveTo(Vector3.One, 2f).SetLoops(-1, LoopType.Yoyo);
