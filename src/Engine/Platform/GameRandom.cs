@@ -44,7 +44,7 @@ public sealed class GameRandom
     }
 
     /// <summary>A real in 0..1, both ends included.</summary>
-    public float Value => (NextUInt64() >> 40) / TwentyFourBits;
+    public float Value => UnitFromBits(NextUInt64());
 
     /// <summary>A point inside the circle of radius 1, evenly spread.</summary>
     public Vector2 InsideUnitCircle
@@ -84,6 +84,9 @@ public sealed class GameRandom
         _s3 = BitOperations.RotateLeft(_s3, 45);
         return result;
     }
+
+    /// <summary>The top 24 bits as a fraction of their largest value, so all ones is exactly 1.</summary>
+    internal static float UnitFromBits(ulong bits) => (bits >> 40) / TwentyFourBits;
 
     private static float Finite(float v) =>
         float.IsNaN(v) ? 0f : Math.Clamp(v, float.MinValue, float.MaxValue);
