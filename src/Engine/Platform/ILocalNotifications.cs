@@ -9,6 +9,11 @@ public interface ILocalNotifications
     void CreateChannel(NotificationChannel channel);
     /// <summary>Schedules a notification; one already under the id is replaced.</summary>
     void Schedule(ScheduledNotification notification);
+
+    /// <summary>Schedules a notification by its parts; no repeat interval means it fires once.</summary>
+    void Schedule(int id, string title, string text, DateTime fireTime, TimeSpan? repeatInterval = null) =>
+        Schedule(new ScheduledNotification(id, title, text, fireTime, repeatInterval));
+
     bool Cancel(int id);
     void CancelAll();
 }

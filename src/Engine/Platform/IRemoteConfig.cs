@@ -5,7 +5,7 @@ public interface IRemoteConfig
 {
     FetchStatus LastFetchStatus { get; }
     /// <summary>Installs the defaults; values are kept as text (true and false in lower case, numbers in invariant form).</summary>
-    void SetDefaults(IEnumerable<KeyValuePair<string, object?>> defaults);
+    void SetDefaults(IEnumerable<KeyValuePair<string, object>> defaults);
     /// <summary>Fetches values that may be up to <paramref name="cacheAge"/> old; the callback tells success. Fetched values wait for <see cref="Activate"/>.</summary>
     void Fetch(TimeSpan cacheAge, Action<bool>? done);
     /// <summary>Makes the last fetched values the active ones; false when nothing new was fetched.</summary>

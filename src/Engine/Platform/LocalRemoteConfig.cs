@@ -28,7 +28,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     public FetchStatus LastFetchStatus { get; private set; }
 
-    public void SetDefaults(IEnumerable<KeyValuePair<string, object?>> defaults)
+    public void SetDefaults(IEnumerable<KeyValuePair<string, object>> defaults)
     {
         ArgumentNullException.ThrowIfNull(defaults);
         foreach (var (key, value) in defaults) _defaults[key] = AsText(value);

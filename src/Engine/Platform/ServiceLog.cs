@@ -57,6 +57,6 @@ public sealed partial class ServiceLog
     private static string OneLine(string text) =>
         (text ?? "").Replace('\t', ' ').Replace('\r', ' ').Replace('\n', ' ');
 
-    [GeneratedRegex(@"(access_token|token|key|secret|password)=[^&\s]*", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(access_token|token|key|secret|password)=[^&\s]*", RegexOptions.IgnoreCase)]
     private static partial Regex SecretPattern();
 }

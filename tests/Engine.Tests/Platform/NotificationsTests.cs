@@ -13,7 +13,7 @@ public class NotificationsTests
         var notes = data.Boot().Services.Notifications;
         notes.CreateChannel(new NotificationChannel("android_notification_chanel", "Notications Chanel", "Main notification chanel"));
         notes.Schedule(new ScheduledNotification(10000, "Daily", "old", NineTomorrow));
-        notes.Schedule(new ScheduledNotification(7, "Energy", "full", NineTomorrow.AddHours(1)));
+        notes.Schedule(7, "Energy", "full", NineTomorrow.AddHours(1));
         notes.Schedule(new ScheduledNotification(10000, "Daily Reward Available!", "Daily Reward Available!", NineTomorrow.AddDays(1)));
 
         Assert.Equal(new[] { 7, 10000 }, notes.Pending.Select(n => n.Id));

@@ -4,7 +4,7 @@ namespace LaneShooter.Engine.Tests.Platform;
 
 public class RemoteConfigTests
 {
-    private static readonly Dictionary<string, object?> Defaults = new()
+    private static readonly Dictionary<string, object> Defaults = new()
     {
         ["ads_bn_level_begin"] = 2,
         ["watch_video_to_revive"] = true,

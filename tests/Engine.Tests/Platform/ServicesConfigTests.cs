@@ -41,6 +41,16 @@ public class ServicesConfigTests
         Assert.Equal("2026-03-04T05:06:07.890\tsocial\tGraph\tGET /me/apprequests?fields==id&access_token=***", line);
     }
 
+    [Theory]
+    [InlineData("/x?access_token=abc&y=1", "/x?access_token=***&y=1")]
+    [InlineData("GET /me?token=abc", "GET /me?token=***")]
+    [InlineData("password=hunter2 rest", "password=*** rest")]
+    [InlineData("monkey=5 turkey=6", "monkey=5 turkey=6")]
+    public void Secrets_are_masked_and_lookalike_words_are_left_alone(string arguments, string logged)
+    {
+        Assert.Equal(logged, ServiceLog.Redact(arguments));
+    }
+
     [Fact]
     public void Analytics_destinations_write_one_json_line_per_event_with_parameters_in_order()
     {
