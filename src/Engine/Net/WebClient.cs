@@ -9,6 +9,7 @@ namespace LaneShooter.Engine.Net;
 public sealed class WebClient : IDisposable
 {
     public const double DefaultTimeoutSeconds = 60;
+    public static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(30);
 
     private readonly MainThreadDispatcher _dispatcher;
     private readonly EngineLog _log;
@@ -135,7 +136,9 @@ public sealed class WebClient : IDisposable
     private HttpClient Client()
     {
         if (_client is not null) return _client;
-        var client = _handler is null ? new HttpClient() : new HttpClient(_handler, disposeHandler: false);
+        var client = _handler is null
+            ? new HttpClient(new SocketsHttpHandler { ConnectTimeout = ConnectTimeout }, disposeHandler: true)
+            : new HttpClient(_handler, disposeHandler: false);
         // Time-outs are per request, so the client's own must never cut in first.
         client.Timeout = Timeout.InfiniteTimeSpan;
         return _client = client;

@@ -108,6 +108,15 @@ public class WebClientTests
     }
 
     [Fact]
+    public void The_services_file_can_start_the_game_offline()
+    {
+        using var data = new TempDataHost("""{"network": {"reachable": false}}""");
+        Assert.False(data.Boot().Net.IsReachable);
+        using var online = new TempDataHost();
+        Assert.True(online.Boot().Net.IsReachable);
+    }
+
+    [Fact]
     public void An_aborted_request_never_calls_back_and_a_throwing_callback_is_only_logged()
     {
         using var host = new EngineHost();

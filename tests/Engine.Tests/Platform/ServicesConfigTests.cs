@@ -31,6 +31,17 @@ public class ServicesConfigTests
     }
 
     [Fact]
+    public void The_commented_example_file_reads_without_a_single_error()
+    {
+        var example = Path.Combine(AppContext.BaseDirectory, "../../../../../src/Engine/Platform/services.example.json");
+        using var data = new TempDataHost(File.ReadAllText(example));
+        var host = data.Boot();
+        var s = host.Services;
+        _ = (s.RemoteConfig, s.Cloud, s.Social, s.GamesPlatform, s.Ads, s.InstallReferrer.GetReferrer(), s.Device.AppId, host.Net);
+        Assert.Empty(host.Log.Errors);
+    }
+
+    [Fact]
     public void Every_request_is_one_line_of_time_service_call_and_arguments_without_secrets()
     {
         using var data = new TempDataHost("""{"social": {"loggedIn": true}}""");
