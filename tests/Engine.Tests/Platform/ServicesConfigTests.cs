@@ -67,9 +67,9 @@ public class ServicesConfigTests
     {
         using var data = new TempDataHost();
         var host = data.Boot();
-        var firebase = host.Services.Analytics("Cloud Platform");
-        firebase.Log("qf_first_open", new[] { KeyValuePair.Create("utm_source", "store"), KeyValuePair.Create("utm_medium", "organic") });
-        firebase.Log("qf_login");
+        var cloudAnalytics = host.Services.Analytics("Cloud Platform");
+        cloudAnalytics.Log("qf_first_open", new[] { KeyValuePair.Create("utm_source", "store"), KeyValuePair.Create("utm_medium", "organic") });
+        cloudAnalytics.Log("qf_login");
         host.Services.Analytics("engine").Log("qf_login");
 
         var lines = File.ReadAllLines(data.File("analytics-cloud_platform.jsonl"));
