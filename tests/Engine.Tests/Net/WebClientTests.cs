@@ -11,7 +11,8 @@ public class WebClientTests
     [Fact]
     public void A_get_completes_on_the_main_thread_with_status_text_and_bytes()
     {
-        using var host = new EngineHost();
+        using var data = new TempDataHost();
+        var host = data.Boot();
         var handler = new FakeHandler(HttpStatusCode.OK, "{\"s\":200}");
         host.Net.Handler = handler;
         int mainThread = Environment.CurrentManagedThreadId;
@@ -35,7 +36,8 @@ public class WebClientTests
     [Fact]
     public void A_form_post_sends_its_fields_url_encoded()
     {
-        using var host = new EngineHost();
+        using var data = new TempDataHost();
+        var host = data.Boot();
         var handler = new FakeHandler(HttpStatusCode.OK, "ok");
         host.Net.Handler = handler;
         WebResponse? answer = null;
@@ -48,7 +50,8 @@ public class WebClientTests
     [Fact]
     public void A_request_that_outlasts_its_time_out_is_reported_as_a_time_out()
     {
-        using var host = new EngineHost();
+        using var data = new TempDataHost();
+        var host = data.Boot();
         host.Net.Handler = new FakeHandler(async (_, token) =>
         {
             await Task.Delay(Timeout.Infinite, token);
@@ -67,7 +70,8 @@ public class WebClientTests
     [Fact]
     public void An_error_status_is_an_answer_with_an_error_text_and_its_body()
     {
-        using var host = new EngineHost();
+        using var data = new TempDataHost();
+        var host = data.Boot();
         host.Net.Handler = new FakeHandler(HttpStatusCode.InternalServerError, "down");
         WebResponse? answer = null;
         host.Net.Get("http://127.0.0.1/x", null, 5, r => answer = r);
@@ -82,7 +86,8 @@ public class WebClientTests
     [Fact]
     public void A_refused_connection_is_a_network_error_but_not_a_time_out()
     {
-        using var host = new EngineHost();
+        using var data = new TempDataHost();
+        var host = data.Boot();
         host.Net.Handler = new FakeHandler((_, _) => throw new HttpRequestException("Connection refused"));
         WebResponse? answer = null;
         host.Net.Get("http://127.0.0.1:9/", null, 5, r => answer = r);
@@ -95,7 +100,8 @@ public class WebClientTests
     [Fact]
     public void Without_reachability_nothing_is_sent_and_the_answer_comes_next_frame()
     {
-        using var host = new EngineHost();
+        using var data = new TempDataHost();
+        var host = data.Boot();
         var handler = new FakeHandler(HttpStatusCode.OK, "ok");
         host.Net.Handler = handler;
         host.Net.Reachability = Reachability.NotReachable;
@@ -119,7 +125,8 @@ public class WebClientTests
     [Fact]
     public void An_aborted_request_never_calls_back_and_a_throwing_callback_is_only_logged()
     {
-        using var host = new EngineHost();
+        using var data = new TempDataHost();
+        var host = data.Boot();
         var gate = new TaskCompletionSource<HttpResponseMessage>(TaskCreationOptions.RunContinuationsAsynchronously);
         host.Net.Handler = new FakeHandler((_, token) =>
         {

@@ -27,7 +27,8 @@ public class PreferencesTests
     [Fact]
     public void A_key_read_as_another_type_gives_the_default()
     {
-        using var host = new EngineHost();
+        using var data = new TempDataHost();
+        var host = data.Boot();
         host.Preferences.SetString("EnableSound", "1");
         Assert.Equal(5, host.Preferences.GetInt("EnableSound", 5));
         host.Preferences.SetInt("EnableSound", 0);
