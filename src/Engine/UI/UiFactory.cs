@@ -62,11 +62,10 @@ public static class UiFactory
         var button = image.SceneObject.AddComponent(new Button { TargetGraphic = image });
         if (label is not null)
         {
-            var text = image.SceneObject.CreateStretched("Label").AddComponent(new Text
+            image.SceneObject.CreateStretched("Label").AddComponent(new Text
             {
                 Value = label, FontSize = fontSize, Alignment = Rendering.TextAnchor.MiddleCenter, RaycastTarget = false,
             });
-            _ = text;
         }
         return button;
     }
