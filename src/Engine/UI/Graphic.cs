@@ -26,5 +26,5 @@ public abstract class Graphic : Behaviour, IColorTarget, IAlphaTarget
     }
 
     /// <summary>Adds this graphic's drawing to the frame.</summary>
-    internal abstract void Emit(DrawList frame, RectTransform rect, Rect2D screenRect, float groupAlpha);
+    internal abstract void Emit(DrawList frame, Rect2D screenRect, float pixelScale, float groupAlpha);
 }

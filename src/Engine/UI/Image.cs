@@ -16,7 +16,7 @@ public sealed class Image : Graphic, ILayoutElement
     /// <summary>Corner radius in canvas units.</summary>
     public float CornerRadius { get => _cornerRadius; set { if (float.IsFinite(value)) _cornerRadius = MathF.Max(0, value); } }
 
-    internal override void Emit(DrawList frame, RectTransform rect, Rect2D screenRect, float groupAlpha)
+    internal override void Emit(DrawList frame, Rect2D screenRect, float pixelScale, float groupAlpha)
     {
         var color = DrawColor(groupAlpha);
         if (color.A <= 0f || screenRect.Width <= 0 || screenRect.Height <= 0) return;
@@ -27,7 +27,7 @@ public sealed class Image : Graphic, ILayoutElement
             Kind = DrawKind.UiRect,
             Rect = screenRect.ToVector4(),
             Color = color,
-            CornerRadius = _cornerRadius * MathF.Abs(rect.LossyScale.Y),
+            CornerRadius = _cornerRadius * pixelScale,
             Fill = filled ? FillMethod : FillMethod.None,
             FillAmount = filled ? _fillAmount : 1f,
             Texture = Texture,

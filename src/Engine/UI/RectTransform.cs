@@ -73,18 +73,23 @@ public sealed class RectTransform : Transform
         get
         {
             EnsurePlaced();
-            var m = LocalToWorld;
-            var a = Vector3.Transform(new Vector3(_rect.X, _rect.Y, 0), m);
-            var b = Vector3.Transform(new Vector3(_rect.XMax, _rect.YMax, 0), m);
-            var c = Vector3.Transform(new Vector3(_rect.X, _rect.YMax, 0), m);
-            var d = Vector3.Transform(new Vector3(_rect.XMax, _rect.Y, 0), m);
-            float minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
-            float maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
-            float minY = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));
-            float maxY = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
-            float h = ScreenHeight;
-            return new Rect2D(minX, h - maxY, maxX - minX, maxY - minY);
+            return ScreenRectFrom(LocalToWorld);
         }
+    }
+
+    /// <summary>The screen rectangle for a known world matrix; the walks of the interface pass it down instead of recomputing it.</summary>
+    internal Rect2D ScreenRectFrom(in Matrix4x4 m)
+    {
+        var a = Vector3.Transform(new Vector3(_rect.X, _rect.Y, 0), m);
+        var b = Vector3.Transform(new Vector3(_rect.XMax, _rect.YMax, 0), m);
+        var c = Vector3.Transform(new Vector3(_rect.X, _rect.YMax, 0), m);
+        var d = Vector3.Transform(new Vector3(_rect.XMax, _rect.Y, 0), m);
+        float minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
+        float maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        float minY = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));
+        float maxY = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        float h = ScreenHeight;
+        return new Rect2D(minX, h - maxY, maxX - minX, maxY - minY);
     }
 
     /// <summary>Corners in the interface's world space (pixels, y up): lower-left, upper-left, upper-right, lower-right.</summary>
@@ -150,6 +155,25 @@ public sealed class RectTransform : Transform
         OffsetMax = Vector2.Zero;
     }
 
+    /// <summary>Whether a world point (pixels, y up) lies inside the rectangle, for a known world matrix.</summary>
+    internal bool ContainsWorldPoint(in Matrix4x4 m, Vector2 world)
+    {
+        Vector2 local;
+        if (m.M12 == 0 && m.M21 == 0 && m.M13 == 0 && m.M23 == 0)
+        {
+            // No rotation: a division instead of a matrix inverse, which matters with hundreds of elements.
+            if (m.M11 == 0 || m.M22 == 0) return false;
+            local = new Vector2((world.X - m.M41) / m.M11, (world.Y - m.M42) / m.M22);
+        }
+        else
+        {
+            if (!Matrix4x4.Invert(m, out var inv)) return false;
+            var p = Vector3.Transform(new Vector3(world, 0), inv);
+            local = new Vector2(p.X, p.Y);
+        }
+        return _rect.Contains(local);
+    }
+
     internal float ScreenHeight => SceneObject.Host.Input.ScreenSize.Y;
 
     private Vector2 ParentSize() => Parent is RectTransform p ? p.Rect.Size : Vector2.Zero;
@@ -166,8 +190,14 @@ public sealed class RectTransform : Transform
     /// <summary>Brings the rectangle and local position up to date with the parent and outside moves of the transform.</summary>
     internal void EnsurePlaced()
     {
+        (Parent as RectTransform)?.EnsurePlaced();
+        EnsurePlacedUnderPlacedParent();
+    }
+
+    /// <summary>As <see cref="EnsurePlaced"/> when the parent is known to be up to date (top-down walks).</summary>
+    internal void EnsurePlacedUnderPlacedParent()
+    {
         var p = Parent as RectTransform;
-        p?.EnsurePlaced();
         var lp = LocalPosition;
         bool moved = _placedOnce && (lp.X != _applied.X || lp.Y != _applied.Y);
         bool reparented = p != _placedParent;

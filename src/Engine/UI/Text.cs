@@ -114,7 +114,7 @@ public sealed class Text : Graphic, ILayoutElement
     // Best fit follows the rectangle, so layouts ask for the text at its nominal size.
     private float DrawnFontSizeForLayout() => _bestFit ? _maxSize : _fontSize;
 
-    internal override void Emit(DrawList frame, RectTransform rect, Rect2D screenRect, float groupAlpha)
+    internal override void Emit(DrawList frame, Rect2D screenRect, float pixelScale, float groupAlpha)
     {
         if (_text.Length == 0) return;
         var color = DrawColor(groupAlpha);
@@ -124,7 +124,7 @@ public sealed class Text : Graphic, ILayoutElement
             Kind = DrawKind.UiText,
             Rect = screenRect.ToVector4(),
             Text = _text,
-            Size = DrawnFontSize * MathF.Abs(rect.LossyScale.Y),
+            Size = DrawnFontSize * pixelScale,
             Color = color,
             Alignment = Alignment,
             Wrap = _wrap,

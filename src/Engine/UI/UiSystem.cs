@@ -164,16 +164,23 @@ public sealed class UiSystem : IDrawSource
         {
             var c = _canvases[i];
             if (!c.DrawsOnItsOwn || !c.IsActiveAndEnabled) continue;
-            var hit = RaycastNode(c.Transform, screenPoint, true, true);
+            var world = new Vector2(screenPoint.X, _host.Input.ScreenSize.Y - screenPoint.Y);
+            var rt = (RectTransform)c.Transform;
+            rt.EnsurePlaced();
+            var hit = RaycastNode(rt, ParentWorld(rt), world, true, true);
             if (hit is not null) return hit;
         }
         return null;
     }
 
-    private static SceneObject? RaycastNode(Transform t, Vector2 point, bool blocks, bool isRoot)
+    private static Matrix4x4 ParentWorld(Transform t) => t.Parent?.LocalToWorld ?? Matrix4x4.Identity;
+
+    private static SceneObject? RaycastNode(Transform t, in Matrix4x4 parentWorld, Vector2 point, bool blocks, bool isRoot)
     {
         var o = t.SceneObject;
         if (!o.ActiveInHierarchy || t is not RectTransform rt) return null;
+        rt.EnsurePlacedUnderPlacedParent();
+        var world = rt.LocalMatrix * parentWorld;
         var comps = o.Components;
         if (!isRoot && OwnsDrawing(comps)) return null;
         bool clips = false;
@@ -183,7 +190,7 @@ public sealed class UiSystem : IDrawSource
             if (c is CanvasGroup g && g.IsActiveAndEnabled) blocks = g.IgnoreParentGroups ? g.BlocksRaycasts : blocks && g.BlocksRaycasts;
             else if ((c is Mask || c is RectMask2D) && ((Behaviour)c).IsActiveAndEnabled) clips = true;
         }
-        bool inside = rt.ContainsScreenPoint(point);
+        bool inside = rt.ContainsWorldPoint(world, point);
         if (clips && !inside) return null;
         SceneObject? hit = null;
         if (blocks && inside)
@@ -195,7 +202,7 @@ public sealed class UiSystem : IDrawSource
         // Later siblings draw on top, so the last hit in hierarchy order wins.
         for (int i = 0; i < children.Count; i++)
         {
-            var h = RaycastNode(children[i], point, blocks, false);
+            var h = RaycastNode(children[i], world, point, blocks, false);
             if (h is not null) hit = h;
         }
         return hit;
@@ -212,15 +219,19 @@ public sealed class UiSystem : IDrawSource
             var c = _canvases[i];
             if (!c.DrawsOnItsOwn || !c.IsActiveAndEnabled) continue;
             _clips.Clear();
-            DrawNode(frame, c.Transform, 1f, true);
+            var rt = (RectTransform)c.Transform;
+            rt.EnsurePlaced();
+            DrawNode(frame, rt, ParentWorld(rt), 1f, true);
         }
         frame.Add(new DrawCommand { Kind = DrawKind.EndUi });
     }
 
-    private void DrawNode(DrawList frame, Transform t, float alpha, bool isRoot)
+    private void DrawNode(DrawList frame, Transform t, in Matrix4x4 parentWorld, float alpha, bool isRoot)
     {
         var o = t.SceneObject;
         if (!o.ActiveInHierarchy || t is not RectTransform rt) return;
+        rt.EnsurePlacedUnderPlacedParent();
+        var world = rt.LocalMatrix * parentWorld;
         var comps = o.Components;
         if (!isRoot && OwnsDrawing(comps)) return;
         Mask? mask = null;
@@ -233,15 +244,17 @@ public sealed class UiSystem : IDrawSource
             else if (c is RectMask2D r && r.IsActiveAndEnabled) clips = true;
         }
         if (alpha <= 0f) return;
-        var screen = rt.ScreenRect;
+        var screen = rt.ScreenRectFrom(world);
         bool visible = _clips.Count == 0 || Overlaps(_clips[^1], screen);
         if (visible)
         {
+            // Canvas units to pixels along y, including any scale a tween put on the way.
+            float pixelScale = MathF.Sqrt(world.M21 * world.M21 + world.M22 * world.M22);
             for (int i = 0; i < comps.Count; i++)
             {
                 if (comps[i] is not Graphic gr || !gr.IsActiveAndEnabled) continue;
                 if (mask is not null && !mask.ShowMaskGraphic) continue;
-                gr.Emit(frame, rt, screen, alpha);
+                gr.Emit(frame, screen, pixelScale, alpha);
             }
         }
         if (clips)
@@ -251,7 +264,7 @@ public sealed class UiSystem : IDrawSource
             frame.Add(new DrawCommand { Kind = DrawKind.PushClip, Rect = clip.ToVector4() });
         }
         var children = t.Children;
-        for (int i = 0; i < children.Count; i++) DrawNode(frame, children[i], alpha, false);
+        for (int i = 0; i < children.Count; i++) DrawNode(frame, children[i], world, alpha, false);
         if (clips)
         {
             _clips.RemoveAt(_clips.Count - 1);
