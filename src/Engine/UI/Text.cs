@@ -74,6 +74,10 @@ public sealed class Text : Graphic, ILayoutElement
         if (IsAlive && RectTransform is { } rt) LayoutRebuilder.MarkLayoutForRebuild(rt);
     }
 
+    // A label that appears or goes changes what its layout group and fitter measure.
+    protected internal override void OnEnable() => Changed();
+    protected internal override void OnDisable() => Changed();
+
     private ITextMeasurer Measurer => Host.TextMeasurer;
 
     private void ComputeFit(Vector2 size)

@@ -27,6 +27,8 @@ public sealed class UiSystem : IDrawSource
     public int DrawOrder => 1000;
     /// <summary>The enabled canvases that draw on their own, in drawing order after the last frame's sort.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
+    /// <summary>Layout roots rebuilt at the end of frames so far; a still interface adds none.</summary>
+    public int LayoutRebuildCount { get; private set; }
 
     internal void Register(Canvas canvas)
     {
@@ -117,7 +119,9 @@ public sealed class UiSystem : IDrawSource
             {
                 var rt = _layoutQueue[i];
                 rt.InLayoutQueue = false;
-                if (rt.IsAlive && rt.SceneObject.ActiveInHierarchy) LayoutRebuilder.ForceRebuildLayoutImmediate(rt);
+                if (!rt.IsAlive || !rt.SceneObject.ActiveInHierarchy) continue;
+                LayoutRebuilder.ForceRebuildLayoutImmediate(rt);
+                LayoutRebuildCount++;
             }
             _layoutQueue.RemoveRange(0, count);
         }

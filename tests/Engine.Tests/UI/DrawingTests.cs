@@ -125,4 +125,24 @@ public class DrawingTests
         Assert.Equal(0, allocated);
         Assert.True(ui.Host.Frame.Commands.Count > 40);
     }
+
+    [Fact]
+    public void A_nested_canvas_that_overrides_sorting_draws_and_takes_the_pointer_above_later_canvases()
+    {
+        using var ui = new UiFixture();
+        var tooltip = ui.Box(ui.Root, "tooltip", new Vector2(200, 200), Vector2.Zero);
+        tooltip.AddComponent(new Canvas { OverrideSorting = true, SortingOrder = 20 });
+        var tip = tooltip.AddComponent(new Image { Color = Color.Yellow });
+        var other = ui.Host.CreateCanvas("Other", sortingOrder: 10);
+        var cover = other.SceneObject.CreateButton("cover", Color.Blue, new Vector2(400, 400));
+        int covered = 0;
+        cover.OnClick.AddListener(() => covered++);
+        ui.Tick();
+
+        var rects = UiCommands(ui).Where(c => c.Kind == DrawKind.UiRect).Select(c => c.Color).ToArray();
+        Assert.Equal(new[] { Color.Blue, Color.Yellow }, rects);
+        ui.Tap(new Vector2(270, 480));
+        Assert.Equal(0, covered);
+        Assert.Equal(tip.SceneObject, ui.Host.EventSystem.Hovered);
+    }
 }

@@ -159,4 +159,19 @@ public class EventRoutingTests
         ui.Tap(Centre);
         Assert.Contains(ui.Host.Log.Errors, e => e.Contains("boom"));
     }
+
+    [Fact]
+    public void A_fully_transparent_image_still_blocks_the_buttons_beneath()
+    {
+        using var ui = new UiFixture();
+        var (_, below) = CountedButton(ui, "below", new Vector2(200, 200), 1);
+        var shield = ui.Root.CreateStretched("input-lock").AddComponent(new Image { Color = new Color(1, 1, 1, 0) });
+        ui.Tick();
+        ui.Tap(Centre);
+        Assert.Empty(below);
+        shield.SceneObject.SetActive(false);
+        ui.Tick();
+        ui.Tap(Centre);
+        Assert.Single(below);
+    }
 }

@@ -145,4 +145,22 @@ public class LayoutTests
         Assert.Equal(new Rect2D(0, 0, 500, 100), InParent(a));
         Assert.Equal(new Vector2(200, 300), badge.AnchoredPosition);
     }
+
+    [Fact]
+    public void A_still_layout_is_not_rebuilt_every_frame_and_a_change_rebuilds_it_once()
+    {
+        using var ui = new UiFixture(1080, 1920);
+        var content = ui.Box(ui.Root, "content", new Vector2(400, 0), Vector2.Zero);
+        content.AddComponent(new VerticalLayoutGroup { ChildForceExpandHeight = false });
+        content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var row = Child(content, "row", 60);
+        var label = row.SceneObject.AddComponent(new Text { Value = "one", FontSize = 30 });
+        ui.Tick(3);
+        int settled = ui.Host.Ui.LayoutRebuildCount;
+        ui.Tick(10);
+        Assert.Equal(settled, ui.Host.Ui.LayoutRebuildCount);
+        label.Value = "two";
+        ui.Tick(10);
+        Assert.Equal(settled + 1, ui.Host.Ui.LayoutRebuildCount);
+    }
 }
