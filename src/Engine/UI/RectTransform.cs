@@ -199,16 +199,17 @@ public sealed class RectTransform : Transform
     {
         var p = Parent as RectTransform;
         var lp = LocalPosition;
-        bool moved = _placedOnce && (lp.X != _applied.X || lp.Y != _applied.Y);
+        bool moved = lp.X != _applied.X || lp.Y != _applied.Y;
         bool reparented = p != _placedParent;
-        if (moved && !reparented)
+        if (moved && !reparented && _placedOnce)
         {
             // Something moved the transform itself (a tween, a world placement): keep it as the new offset.
             _anchoredPosition += new Vector2(lp.X - _applied.X, lp.Y - _applied.Y);
             _applied = new Vector2(lp.X, lp.Y);
         }
         if (!_dirty && !reparented && (p is null || p.Version == _placedParentVersion)) return;
-        Place(p, deriveFromLocal: moved && reparented);
+        // A transform placed by hand before its first layout, or carried over with its world placement, keeps where it is.
+        Place(p, deriveFromLocal: moved && (reparented || !_placedOnce));
     }
 
     private void Place(RectTransform? p, bool deriveFromLocal)

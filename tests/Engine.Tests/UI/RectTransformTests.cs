@@ -67,6 +67,35 @@ public class RectTransformTests
     }
 
     [Fact]
+    public void A_local_position_set_right_after_creation_is_kept()
+    {
+        using var ui = new UiFixture(1080, 1920);
+        var bar = ui.Root.CreateUiChild("Right").Rect();
+        bar.LocalPosition = new Vector3(540, 0, 0);
+        bar.Pivot = new Vector2(0, 0.5f);
+        bar.SizeDelta = new Vector2(1080, 1920);
+        ui.Tick();
+        Assert.Equal(new Rect2D(1080, 0, 1080, 1920), Round(bar.ScreenRect));
+    }
+
+    [Fact]
+    public void Reparenting_keeps_either_the_anchored_layout_or_the_world_placement()
+    {
+        using var ui = new UiFixture(1080, 1920);
+        var left = ui.Box(ui.Root, "left", new Vector2(200, 200), new Vector2(-300, 0));
+        var right = ui.Box(ui.Root, "right", new Vector2(200, 200), new Vector2(300, 0));
+        var a = ui.Box(left, "a", new Vector2(50, 50), new Vector2(10, 0)).Rect();
+        var b = ui.Box(left, "b", new Vector2(50, 50), new Vector2(10, 0)).Rect();
+        float bScreenX = b.ScreenRect.X;
+        a.SetParent(right.Transform, keepWorldPlacement: false);
+        b.SetParent(right.Transform, keepWorldPlacement: true);
+        Assert.Equal(new Vector2(10, 0), a.AnchoredPosition);
+        Assert.Equal(540 + 300 + 10 - 25, a.ScreenRect.X, 2);
+        Assert.Equal(bScreenX, b.ScreenRect.X, 2);
+        Assert.Equal(new Vector2(-590, 0), b.AnchoredPosition);
+    }
+
+    [Fact]
     public void Screen_points_convert_to_local_points_and_back()
     {
         using var ui = new UiFixture(540, 960);
