@@ -44,14 +44,14 @@ public sealed class GridLayoutGroup : LayoutGroup
     {
         float step = _cellSize.X + _spacing.X;
         if (step <= 0) return int.MaxValue;
-        return Math.Max(1, (int)MathF.Floor((Rect.Rect.Width - Padding.Horizontal + _spacing.X + 0.001f) / step));
+        return Math.Max(1, (int)MathF.Floor((RectTransform.Rect.Width - Padding.Horizontal + _spacing.X + 0.001f) / step));
     }
 
     private int FlexibleRows()
     {
         float step = _cellSize.Y + _spacing.Y;
         if (step <= 0) return int.MaxValue;
-        return Math.Max(1, (int)MathF.Floor((Rect.Rect.Height - Padding.Vertical + _spacing.Y + 0.001f) / step));
+        return Math.Max(1, (int)MathF.Floor((RectTransform.Rect.Height - Padding.Vertical + _spacing.Y + 0.001f) / step));
     }
 
     public override void SetLayoutHorizontal()

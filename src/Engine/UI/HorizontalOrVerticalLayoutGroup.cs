@@ -50,7 +50,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     protected void SetChildrenAlongAxis(int axis, bool isVertical)
     {
-        float size = axis == 0 ? Rect.Rect.Width : Rect.Rect.Height;
+        float size = axis == 0 ? RectTransform.Rect.Width : RectTransform.Rect.Height;
         bool control = axis == 0 ? _childControlWidth : _childControlHeight;
         bool expand = axis == 0 ? _childForceExpandWidth : _childForceExpandHeight;
         float alignment = GetAlignmentOnAxis(axis);

@@ -20,7 +20,7 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement, ILayoutGroup, ILa
     public TextAnchor ChildAlignment { get => _childAlignment; set => SetProperty(ref _childAlignment, value); }
 
     protected IReadOnlyList<RectTransform> RectChildren => _children;
-    protected RectTransform Rect => (RectTransform)Transform;
+    protected RectTransform RectTransform => (RectTransform)Transform;
 
     public virtual void CalculateLayoutInputHorizontal() => GatherChildren();
     public abstract void CalculateLayoutInputVertical();
@@ -64,7 +64,7 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement, ILayoutGroup, ILa
     protected float GetStartOffset(int axis, float requiredSpaceWithoutPadding)
     {
         float required = requiredSpaceWithoutPadding + (axis == 0 ? _padding.Horizontal : _padding.Vertical);
-        float available = axis == 0 ? Rect.Rect.Width : Rect.Rect.Height;
+        float available = axis == 0 ? RectTransform.Rect.Width : RectTransform.Rect.Height;
         float surplus = available - required;
         return (axis == 0 ? _padding.Left : _padding.Top) + surplus * GetAlignmentOnAxis(axis);
     }
@@ -129,7 +129,7 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement, ILayoutGroup, ILa
 
     private long Signature()
     {
-        var size = Rect.Rect.Size;
+        var size = RectTransform.Rect.Size;
         long h = 17;
         h = h * 31 + BitConverter.SingleToInt32Bits(size.X);
         h = h * 31 + BitConverter.SingleToInt32Bits(size.Y);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
 
 namespace LaneShooter.Engine.UI;
 
@@ -14,6 +15,10 @@ public static class UiFactory
         var canvas = o.AddComponent(new Canvas { SortingOrder = sortingOrder });
         return canvas;
     }
+
+    /// <summary>Registers a template whose copies get a rect transform, for panels and list items.</summary>
+    public static ObjectTemplate RegisterUi(this TemplateLibrary templates, string name, Action<SceneObject> build, bool active = true) =>
+        templates.Register(new ObjectTemplate(name, build, active, static () => new RectTransform()));
 
     /// <summary>A child object with a rect transform.</summary>
     public static SceneObject CreateUiChild(this SceneObject parent, string name) => parent.CreateChild(name, new RectTransform());

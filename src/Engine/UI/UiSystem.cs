@@ -43,6 +43,13 @@ public sealed class UiSystem : IDrawSource
 
     internal void Unregister(Canvas canvas) => _canvases.Remove(canvas);
 
+    /// <summary>Fits the canvases and runs every queued layout now, for code that reads sizes right after changing them.</summary>
+    public void ForceUpdateCanvases()
+    {
+        Prepare();
+        RebuildQueuedLayouts();
+    }
+
     internal void RouteInput()
     {
         Prepare();

@@ -96,6 +96,20 @@ public class RectTransformTests
     }
 
     [Fact]
+    public void A_template_copy_keeps_the_layout_it_was_built_with_under_its_new_parent()
+    {
+        using var ui = new UiFixture(1080, 1920);
+        var panel = ui.Box(ui.Root, "panel", new Vector2(400, 400), Vector2.Zero);
+        ui.Host.Templates.RegisterUi("badge", o =>
+        {
+            o.Rect().Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(40, 40), new Vector2(8, -8));
+            o.AddComponent(new Image());
+        });
+        var copy = ui.Host.Templates.Instantiate("badge", panel.Transform);
+        Assert.Equal(new Rect2D(348, 768, 40, 40), Round(copy.Rect().ScreenRect));
+    }
+
+    [Fact]
     public void Screen_points_convert_to_local_points_and_back()
     {
         using var ui = new UiFixture(540, 960);
