@@ -10,6 +10,8 @@ public sealed class InputField : Selectable, IPointerClickHandler
 {
     private string _value = "";
     private int _characterLimit;
+    private Image? _caret;
+    private float _blink;
 
     public UiEvent<string> OnValueChanged { get; } = new();
     /// <summary>Raised with the text when the field loses focus (Enter or a press elsewhere).</summary>
@@ -19,6 +21,10 @@ public sealed class InputField : Selectable, IPointerClickHandler
     public ContentType ContentType { get; set; } = ContentType.Standard;
     public bool ReadOnly { get; set; }
     public bool IsFocused { get; private set; }
+    /// <summary>Colour of the blinking caret shown while focused.</summary>
+    public Color CaretColor { get; set; } = Color.White;
+    /// <summary>Seconds of real time between caret blinks; 0 keeps it steady.</summary>
+    public float CaretBlinkRate { get; set; } = 0.5f;
 
     /// <summary>Most characters the field holds; 0 means no limit.</summary>
     public int CharacterLimit
@@ -50,13 +56,19 @@ public sealed class InputField : Selectable, IPointerClickHandler
         if (IsActiveAndEnabled && IsInteractable() && !ReadOnly) Focus();
     }
 
-    public void Focus() => IsFocused = true;
+    public void Focus()
+    {
+        IsFocused = true;
+        _blink = 0;
+        PlaceCaret();
+    }
 
     /// <summary>Ends editing and raises <see cref="OnEndEdit"/>.</summary>
     public void Unfocus()
     {
         if (!IsFocused) return;
         IsFocused = false;
+        if (_caret is { IsAlive: true }) _caret.Enabled = false;
         OnEndEdit.Invoke(_value);
     }
 
@@ -79,7 +91,32 @@ public sealed class InputField : Selectable, IPointerClickHandler
         var typed = input.TypedCharacters;
         for (int i = 0; i < typed.Count; i++) Type(typed[i]);
         if (input.GetKeyDown(Key.Backspace) && _value.Length > 0) Value = _value[..^1];
-        if (input.GetKeyDown(Key.Enter)) Unfocus();
+        if (input.GetKeyDown(Key.Enter)) { Unfocus(); return; }
+        Blink();
+    }
+
+    private void Blink()
+    {
+        if (_caret is not { IsAlive: true } caret) return;
+        _blink += Host.Time.UnscaledDeltaTime;
+        caret.Enabled = !(CaretBlinkRate > 0) || (int)(_blink / CaretBlinkRate) % 2 == 0;
+    }
+
+    /// <summary>Puts the caret after the last character of a left-aligned label.</summary>
+    private void PlaceCaret()
+    {
+        if (!IsFocused || TextComponent is not { IsAlive: true } label || label.RectTransform is not { } area) return;
+        if (_caret is not { IsAlive: true })
+        {
+            var o = area.SceneObject.CreateChild("Caret", new RectTransform());
+            _caret = o.AddComponent(new Image { RaycastTarget = false });
+        }
+        var rt = (RectTransform)_caret.Transform;
+        float x = MathF.Min(label.PreferredWidth, area.Rect.Width);
+        rt.Place(new(0, 0.5f), new(0, 0.5f), new(0, 0.5f), new(MathF.Max(2, label.FontSize * 0.08f), label.FontSize * 1.1f), new(x, 0));
+        _caret.Color = CaretColor;
+        _caret.Enabled = true;
+        _blink = 0;
     }
 
     private void Type(char c)
@@ -106,5 +143,6 @@ public sealed class InputField : Selectable, IPointerClickHandler
         if (TextComponent is { IsAlive: true } t)
             t.Value = ContentType == ContentType.Password ? new string('*', _value.Length) : _value;
         if (Placeholder is { IsAlive: true } p) p.Enabled = _value.Length == 0;
+        PlaceCaret();
     }
 }

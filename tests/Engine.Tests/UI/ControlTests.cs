@@ -46,6 +46,8 @@ public class ControlTests
         ui.Tap(Centre);
         Assert.True(field.IsFocused);
         Type(ui, "Ace");
+        var caret = field.TextComponent!.Transform.Find("Caret")!.SceneObject.Rect();
+        Assert.Equal(field.TextComponent.PreferredWidth, caret.AnchoredPosition.X, 0.01f);
         Key(ui, LaneShooter.Engine.Input.Key.Backspace);
         Type(ui, "!");
         Key(ui, LaneShooter.Engine.Input.Key.Enter);
@@ -55,6 +57,7 @@ public class ControlTests
         Assert.Equal(new[] { "A", "Ac", "Ace", "Ac", "Ac!" }, changes);
         Assert.Equal(new[] { "Ac!" }, ended);
         Assert.False(field.IsFocused);
+        Assert.False(field.TextComponent.SceneObject.Transform.Find("Caret")!.SceneObject.GetComponent<Image>()!.Enabled);
     }
 
     [Fact]

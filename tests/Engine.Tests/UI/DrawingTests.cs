@@ -93,6 +93,22 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Best_fit_of_wrapped_text_uses_the_lines_it_has()
+    {
+        using var ui = new UiFixture(1080, 1920);
+        const string title = "Collect every chest before the week ends";
+        var oneLine = ui.Root.CreateText("one", title, 60, new Vector2(300, 200));
+        oneLine.Wrap = false;
+        var wrapped = ui.Root.CreateText("wrapped", title, 60, new Vector2(300, 200));
+        foreach (var t in new[] { oneLine, wrapped }) { t.BestFit = true; t.MinSize = 10; t.MaxSize = 60; }
+        Assert.True(wrapped.DrawnFontSize > oneLine.DrawnFontSize, $"{wrapped.DrawnFontSize} vs {oneLine.DrawnFontSize}");
+        var size = TextMeasure.Measure(ui.Host.TextMeasurer, title, wrapped.DrawnFontSize, 300);
+        Assert.True(size.X <= 300 && size.Y <= 200);
+        var larger = TextMeasure.Measure(ui.Host.TextMeasurer, title, wrapped.DrawnFontSize + 1, 300);
+        Assert.True(larger.X > 300 || larger.Y > 200, "one size larger would not fit");
+    }
+
+    [Fact]
     public void Best_fit_never_goes_below_the_minimum_size()
     {
         using var ui = new UiFixture(1080, 1920);
