@@ -46,8 +46,7 @@ public sealed class RectTransform : Transform
         {
             var offset = value - OffsetMin;
             if (!MathUtil.IsFinite(offset)) return;
-            _sizeDelta -= offset;
-            Set(ref _anchoredPosition, _anchoredPosition + offset * (Vector2.One - _pivot));
+            SetSizeAndPosition(_sizeDelta - offset, _anchoredPosition + offset * (Vector2.One - _pivot));
         }
     }
 
@@ -59,8 +58,7 @@ public sealed class RectTransform : Transform
         {
             var offset = value - OffsetMax;
             if (!MathUtil.IsFinite(offset)) return;
-            _sizeDelta += offset;
-            Set(ref _anchoredPosition, _anchoredPosition + offset * _pivot);
+            SetSizeAndPosition(_sizeDelta + offset, _anchoredPosition + offset * _pivot);
         }
     }
 
@@ -184,6 +182,14 @@ public sealed class RectTransform : Transform
         EnsurePlaced();
         if (field == value) return;
         field = value;
+        Place(Parent as RectTransform, deriveFromLocal: false);
+    }
+
+    private void SetSizeAndPosition(Vector2 sizeDelta, Vector2 anchoredPosition)
+    {
+        if (!MathUtil.IsFinite(sizeDelta) || !MathUtil.IsFinite(anchoredPosition)) return;
+        _sizeDelta = sizeDelta;
+        _anchoredPosition = anchoredPosition;
         Place(Parent as RectTransform, deriveFromLocal: false);
     }
 

@@ -42,11 +42,15 @@ public class RectTransformTests
         Assert.Equal(new Rect2D(980, 0, 100, 100), Round(rt.ScreenRect));
     }
 
-    [Fact]
-    public void Offsets_move_the_edges_and_keep_the_opposite_edge()
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0f, 0f)]
+    [InlineData(1f, 1f)]
+    public void Offsets_move_the_edges_whatever_the_pivot(float px, float py)
     {
         using var ui = new UiFixture(1080, 1920);
         var rt = ui.Root.CreateUiChild("panel").Rect();
+        rt.Pivot = new Vector2(px, py);
         rt.Stretch();
         rt.OffsetMin = new Vector2(10, 20);
         rt.OffsetMax = new Vector2(-30, -40);
