@@ -19,6 +19,7 @@ public sealed class Text : Graphic, ILayoutElement
     private float _fitSize;
     private string? _prefFor;
     private float _prefFontSize = -1, _prefWidthFor = -1, _prefWidth, _prefHeight;
+    private ITextMeasurer? _measuredWith;
 
     /// <summary>The text shown; null reads as empty.</summary>
     public string Value { get => _text; set => SetText(value); }
@@ -45,6 +46,7 @@ public sealed class Text : Graphic, ILayoutElement
         {
             if (!_bestFit) return _fontSize;
             var size = RectTransform?.Rect.Size ?? Vector2.Zero;
+            CheckMeasurer();
             if (!ReferenceEquals(_fitFor, _text) || size != _fitRect) ComputeFit(size);
             return _fitSize;
         }
@@ -80,6 +82,15 @@ public sealed class Text : Graphic, ILayoutElement
 
     private ITextMeasurer Measurer => Host.TextMeasurer;
 
+    // The desktop swaps in the real font's measurer after start-up; sizes measured before are stale then.
+    private void CheckMeasurer()
+    {
+        if (_measuredWith == Measurer) return;
+        _measuredWith = Measurer;
+        _fitFor = null;
+        _prefFor = null;
+    }
+
     private void ComputeFit(Vector2 size)
     {
         _fitFor = _text;
@@ -107,6 +118,7 @@ public sealed class Text : Graphic, ILayoutElement
     {
         float width = _wrap ? RectTransform?.Rect.Width ?? 0 : float.PositiveInfinity;
         float fs = DrawnFontSizeForLayout();
+        CheckMeasurer();
         if (ReferenceEquals(_prefFor, _text) && _prefFontSize == fs && (_prefWidthFor == width || !_wrap)) return;
         _prefFor = _text;
         _prefFontSize = fs;
