@@ -18,11 +18,13 @@ public sealed class EventSystem
     private static readonly Action<IEndDragHandler, PointerEventData> EndDrag = static (h, d) => h.OnEndDrag(d);
     private static readonly Action<IPointerEnterHandler, PointerEventData> Enter = static (h, d) => h.OnPointerEnter(d);
     private static readonly Action<IPointerExitHandler, PointerEventData> Exit = static (h, d) => h.OnPointerExit(d);
+    private static readonly Action<IScrollHandler, PointerEventData> Scroll = static (h, d) => h.OnScroll(d);
 
     private readonly EngineHost _host;
     private readonly UiSystem _ui;
     private readonly PointerEventData _pointer = new();
     private SceneObject? _hovered;
+    private Vector2 _fedScroll;
 
     internal EventSystem(EngineHost host, UiSystem ui)
     {
@@ -44,6 +46,12 @@ public sealed class EventSystem
     /// <summary>The object that was hit by the press in progress (before bubbling), or null.</summary>
     public SceneObject? CurrentPress => _pointer.RawPointerPress;
 
+    /// <summary>The backend reports the mouse wheel here before the frame; it goes to the scroll handler under the pointer.</summary>
+    public void FeedScroll(Vector2 delta)
+    {
+        if (MathUtil.IsFinite(delta)) _fedScroll += delta;
+    }
+
     internal void Process()
     {
         var input = _host.Input;
@@ -55,10 +63,13 @@ public sealed class EventSystem
         _pointer.Delta = input.PointerDelta;
         _pointer.PointerEnter = hit;
         UpdateHover(hit);
-        if (!Enabled) return;
+        if (!Enabled) { _fedScroll = Vector2.Zero; return; }
         if (input.PointerDown) Press(hit, pos);
         if (input.PointerHeld || input.PointerDown) ProcessDrag();
         if (input.PointerUp) Release(hit);
+        _pointer.ScrollDelta = _fedScroll;
+        _fedScroll = Vector2.Zero;
+        if (_pointer.ScrollDelta != Vector2.Zero) ExecuteHierarchy(hit, Scroll);
     }
 
     private void Press(SceneObject? hit, Vector2 pos)

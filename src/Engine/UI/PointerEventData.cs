@@ -23,6 +23,8 @@ public sealed class PointerEventData
     /// <summary>The object that takes the drag of this press.</summary>
     public SceneObject? PointerDrag { get; internal set; }
     public bool Dragging { get; internal set; }
+    /// <summary>Wheel movement this frame: positive y is the wheel turned away from the player (towards the top of a list).</summary>
+    public Vector2 ScrollDelta { get; internal set; }
     /// <summary>A handler clears this in its potential-drag hook to start dragging without the threshold (a slider).</summary>
     public bool UseDragThreshold { get; set; } = true;
     public bool EligibleForClick { get; internal set; }

@@ -7,7 +7,7 @@ namespace LaneShooter.Engine.UI;
 /// A scroll view: dragging moves the content inside the viewport; released, it glides on with inertia,
 /// slowing by the deceleration rate, and springs back (elastic) or stops (clamped) at the ends.
 /// </summary>
-public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     private Vector2 _velocity;
     private bool _dragging;
@@ -29,6 +29,8 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
     /// <summary>Share of the speed kept after one second of gliding.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
     public UiEvent<Vector2> OnValueChanged { get; } = new();
+    /// <summary>Canvas units the content moves per notch of the mouse wheel.</summary>
+    public float ScrollSensitivity { get; set; } = 60f;
 
     /// <summary>Content speed in canvas units per second.</summary>
     public Vector2 Velocity { get => _velocity; set { if (MathUtil.IsFinite(value)) _velocity = value; } }
@@ -111,6 +113,20 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
     }
 
     public void OnEndDrag(PointerEventData data) => _dragging = false;
+
+    public void OnScroll(PointerEventData data)
+    {
+        if (!IsActiveAndEnabled || Content is null) return;
+        UpdateBounds();
+        var delta = data.ScrollDelta;
+        // A vertical list scrolls with either wheel axis, and so does a horizontal one.
+        if (Vertical && !Horizontal) delta = new Vector2(0, MathF.Abs(delta.X) > MathF.Abs(delta.Y) ? delta.X : delta.Y);
+        if (Horizontal && !Vertical) delta = new Vector2(MathF.Abs(delta.Y) > MathF.Abs(delta.X) ? delta.Y : delta.X, 0);
+        // The wheel turned away shows what lies above: the content moves down.
+        var position = Content.AnchoredPosition + new Vector2(delta.X, -delta.Y) * ScrollSensitivity;
+        if (MovementType == MovementType.Clamped) position += CalculateOffset(position - Content.AnchoredPosition);
+        SetContentPosition(position);
+    }
 
     protected internal override void OnDisable()
     {

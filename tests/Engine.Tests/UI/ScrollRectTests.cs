@@ -101,4 +101,23 @@ public class ScrollRectTests
         ui.Tick();
         Assert.Single(seen);
     }
+
+    [Fact]
+    public void The_mouse_wheel_scrolls_the_list_under_the_pointer_and_springs_back_at_the_end()
+    {
+        var (ui, scroll, content) = List(MovementType.Elastic);
+        using var _ = ui;
+        ui.Host.Input.FeedPointer(Centre, false);
+        ui.Host.EventSystem.FeedScroll(new Vector2(0, -3));
+        ui.Tick();
+        Assert.Equal(180, content.AnchoredPosition.Y, 0.01f);
+        ui.Host.EventSystem.FeedScroll(new Vector2(0, 5));
+        ui.Tick();
+        ui.Tick(120);
+        Assert.Equal(0, content.AnchoredPosition.Y, 0.5f);
+        ui.Host.Input.FeedPointer(new Vector2(10, 10), false);
+        ui.Host.EventSystem.FeedScroll(new Vector2(0, -3));
+        ui.Tick();
+        Assert.Equal(0, content.AnchoredPosition.Y, 0.5f);
+    }
 }
