@@ -174,4 +174,34 @@ public class EventRoutingTests
         ui.Tap(Centre);
         Assert.Single(below);
     }
+
+    private sealed class HoverLog : LaneShooter.Engine.Scenes.Behaviour, IPointerEnterHandler, IPointerExitHandler
+    {
+        public readonly List<string> Events;
+        public HoverLog(List<string> events) => Events = events;
+        public void OnPointerEnter(PointerEventData data) => Events.Add("enter " + Name);
+        public void OnPointerExit(PointerEventData data) => Events.Add("exit " + Name);
+    }
+
+    [Fact]
+    public void Moving_between_siblings_exits_and_enters_them_but_not_their_shared_parent()
+    {
+        using var ui = new UiFixture();
+        var events = new List<string>();
+        var panel = ui.Box(ui.Root, "panel", new Vector2(400, 200), Vector2.Zero);
+        panel.AddComponent(new HoverLog(events));
+        foreach (var (name, x) in new[] { ("left", -100f), ("right", 100f) })
+        {
+            var b = ui.Box(panel, name, new Vector2(200, 200), new Vector2(x, 0));
+            b.AddComponent(new Image());
+            b.AddComponent(new HoverLog(events));
+        }
+        ui.Host.Input.FeedPointer(Centre - new Vector2(50, 0), false);
+        ui.Tick();
+        ui.Host.Input.FeedPointer(Centre + new Vector2(50, 0), false);
+        ui.Tick();
+        ui.Host.Input.FeedPointer(new Vector2(5, 5), false);
+        ui.Tick();
+        Assert.Equal(new[] { "enter left", "enter panel", "exit left", "enter right", "exit right", "exit panel" }, events);
+    }
 }
