@@ -25,7 +25,7 @@ public sealed class UiSystem : IDrawSource
     public EventSystem Events { get; }
     /// <summary>After the world's renderers.</summary>
     public int DrawOrder => 1000;
-    /// <summary>The enabled canvases that draw on their own, in drawing order after the last frame's sort.</summary>
+    /// <summary>The enabled canvases, in drawing order as of the last sort (nested ones that do not override sorting draw with their parent).</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
     /// <summary>Layout roots rebuilt at the end of frames so far; a still interface adds none.</summary>
     public int LayoutRebuildCount { get; private set; }
