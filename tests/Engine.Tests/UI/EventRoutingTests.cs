@@ -204,4 +204,22 @@ public class EventRoutingTests
         ui.Tick();
         Assert.Equal(new[] { "enter left", "enter panel", "exit left", "enter right", "exit right", "exit panel" }, events);
     }
+
+    [Fact]
+    public void A_button_destroyed_by_its_own_press_leaves_the_release_harmless()
+    {
+        using var ui = new UiFixture();
+        var list = ui.Box(ui.Root, "list", new Vector2(400, 400), Vector2.Zero);
+        list.AddComponent(new Image());
+        var dragLog = list.AddComponent(new PointerLog());
+        var button = list.CreateButton("close", Color.White, new Vector2(200, 200));
+        ui.Tick();
+        ui.Press(Centre);
+        button.SceneObject.Destroy();
+        ui.MoveTo(Centre + new Vector2(0, 40));
+        ui.Release();
+        Assert.Empty(ui.Host.Log.Errors);
+        Assert.Equal(new[] { "begin-drag", "drag", "end-drag" }, dragLog.Events);
+        Assert.Null(ui.Host.EventSystem.CurrentPress);
+    }
 }
