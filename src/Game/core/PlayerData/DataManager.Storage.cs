@@ -76,6 +76,8 @@ public sealed partial class DataManager
             RegisterJsonImporter();
             var data = JsonFieldOnlyMapper.ToObject<DataManager>(SaveGameSimpleEncoder.EncryptDecrypt(text, encodePassword))
                 ?? throw new JsonMappingException("The save holds no player data");
+            // The file keeps each equipped pet as its own copy; binding them to the owned pets keeps level-ups visible in the slots.
+            data._petData?.BindSlotsToList();
             Instance = data;
             return new SaveLoadResult(status, source);
         }
