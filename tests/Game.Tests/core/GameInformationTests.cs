@@ -161,6 +161,8 @@ public sealed class GameInformationTests : IDisposable
     [InlineData("stages.json", "\"normalZombieTemplate\": \"Zombie_Walker\"", "\"normalZombieTemplate\": null", "stages[0].areaInfos[0].normalZombieTemplate")]
     [InlineData("leagues.json", "\"mapName\": \"Stage01\"", "\"mapName\": \"Stage77\"", "leagueInfo.list[0].mapName")]
     [InlineData("missions.json", "\"timeResetMission\": 14400,", "\"timeResetMission\": 14400", "missionInfo")]
+    [InlineData("stages.json", "\"complexityMax\"", "\"waveTypeRules\": null, \"complexityMax\"", "stages[0].waveTypeRules")]
+    [InlineData("items.json", "\"listItemInfo\": [", "\"listItemInfo\": [null,", "listItemInfo[0]")]
     public void Broken_content_names_the_file_and_field(string file, string find, string replace, string field)
     {
         using var content = new ContentFixture();

@@ -121,8 +121,8 @@ public sealed class SaveFileTests : IDisposable
         DataManager.Instance!.mineral = 5;
         Exception? reported = null;
         DataManager.SaveFailed += e => reported = e;
-        // A folder where the temporary file's own temporary file should go makes the write fail.
-        Directory.CreateDirectory(_f.TemporaryPath + ".writing");
+        // A folder in the temporary file's place makes the write fail before the save is replaced.
+        Directory.CreateDirectory(_f.TemporaryPath);
 
         Assert.False(DataManager.Save());
         Assert.NotNull(reported);

@@ -19,6 +19,13 @@ public sealed class GameInformationSet
 
     public StageCatalog stages { get; }
 
+    /// <summary>Makes this the game information and stages every later lookup uses.</summary>
+    public void Install()
+    {
+        Zarv_GameInfomation.Current = gameInfo;
+        StageCatalog.Current = stages;
+    }
+
     /// <summary>The content shipped next to the game, loaded on first use and kept for the process.</summary>
     public static GameInformationSet Shipped => _shipped ??= GameInformationLoader.Load(GameInformationLoader.ShippedContentDirectory);
 

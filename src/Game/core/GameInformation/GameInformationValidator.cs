@@ -80,6 +80,7 @@ internal static class GameInformationValidator
         {
             var a = info.listShipAbilitiesInfo[i];
             string at = $"listShipAbilitiesInfo[{i}]";
+            if (a == null) Fail(f, at, "is null");
             NotNegative(f, at + ".maxLevel", a.maxLevel);
             if (a.upgradePrices == null || a.upgradePrices.Count < a.maxLevel)
                 Fail(f, at + ".upgradePrices", $"needs a price for each of the {a.maxLevel} levels");
@@ -90,7 +91,8 @@ internal static class GameInformationValidator
     {
         var seen = new HashSet<Zarv_IItemInfo.NameOfItem>();
         for (int i = 0; i < info.listItemInfo!.Count; i++)
-            if (!seen.Add(info.listItemInfo[i].nameOfItem))
+            if (info.listItemInfo[i] == null) Fail("items.json", $"listItemInfo[{i}]", "is null");
+            else if (!seen.Add(info.listItemInfo[i].nameOfItem))
                 Fail("items.json", $"listItemInfo[{i}].nameOfItem", $"{info.listItemInfo[i].nameOfItem} appears twice");
     }
 
@@ -115,6 +117,7 @@ internal static class GameInformationValidator
         if (list == null) return;
         for (int i = 0; i < list.Count; i++)
         {
+            if (list[i] == null) Fail(f, $"{at}[{i}]", "is null");
             Positive(f, $"{at}[{i}].valueTarget", list[i].valueTarget);
             CheckRewards(f, $"{at}[{i}].listRewards", list[i].listRewards);
         }
@@ -129,6 +132,7 @@ internal static class GameInformationValidator
         for (int i = 0; packs != null && i < packs.Count; i++)
         {
             string at = $"cardShopInfo.listItemInShop[{i}]";
+            if (packs[i] == null) Fail(f, at, "is null");
             CheckPrice(f, at + ".priceInfo", packs[i].priceInfo);
             if (packs[i].DropableCards == null || packs[i].DropableCards!.Count == 0) Fail(f, at + ".DropableCards", "needs at least one card");
             if (packs[i].minQuantity < 1 || packs[i].maxQuantity < packs[i].minQuantity)
@@ -140,6 +144,7 @@ internal static class GameInformationValidator
     {
         for (int i = 0; rows != null && i < rows.Count; i++)
         {
+            if (rows[i] == null) Fail(f, $"{at}[{i}]", "is null");
             var (price, item) = parts(rows[i]);
             CheckPrice(f, $"{at}[{i}].priceInfo", price);
             if (item == null) Fail(f, $"{at}[{i}].item", "is missing");
@@ -155,11 +160,13 @@ internal static class GameInformationValidator
         {
             var s = catalog.stages[i];
             string at = $"stages[{i}]";
+            if (s == null) Fail(f, at, "is null");
             if (string.IsNullOrEmpty(s.name)) Fail(f, at + ".name", "is missing");
             if (s.areaInfos == null || s.areaInfos.Count == 0) Fail(f, at + ".areaInfos", "needs at least one area");
             for (int a = 0; a < s.areaInfos!.Count; a++)
             {
                 var area = s.areaInfos[a];
+                if (area == null) Fail(f, $"{at}.areaInfos[{a}]", "is null");
                 if (string.IsNullOrEmpty(area.normalZombieTemplate)) Fail(f, $"{at}.areaInfos[{a}].normalZombieTemplate", "is missing");
                 if (area.wavePatterns == null || area.wavePatterns.Count == 0) Fail(f, $"{at}.areaInfos[{a}].wavePatterns", "needs at least one pattern");
             }
@@ -173,6 +180,7 @@ internal static class GameInformationValidator
             NotNegative(f, at + ".complexityK", s.complexityK);
             if (s.rdDistanceBetweenWaves == null) Fail(f, at + ".rdDistanceBetweenWaves", "is missing");
             Ordered(f, at + ".rdDistanceBetweenWaves.max", s.rdDistanceBetweenWaves!.min, s.rdDistanceBetweenWaves.max);
+            if (s.waveTypeRules == null) Fail(f, at + ".waveTypeRules", "is null");
             for (int r = 0; r < s.waveTypeRules.Count; r++)
                 Ordered(f, $"{at}.waveTypeRules[{r}].maxNumberOfWave", s.waveTypeRules[r].minNumberOfWave, s.waveTypeRules[r].maxNumberOfWave);
         }
@@ -184,7 +192,7 @@ internal static class GameInformationValidator
         for (int i = 0; leagues != null && i < leagues.Count; i++)
         {
             var league = leagues[i];
-            if (league.mapName == null) continue;
+            if (league?.mapName == null) continue;
             league.mapInfo = stages.GetStage(league.mapName)
                 ?? throw new GameContentException("leagues.json", $"leagueInfo.list[{i}].mapName", $"names no stage (\"{league.mapName}\")");
         }
