@@ -1,3 +1,4 @@
+using LaneShooter.Game.Util;
 namespace LaneShooter.Game.Core.GameInformation;
 
 /// <summary>A stage: enemy level curves, difficulty range, scrolling speed, wave rules and the boss threshold.</summary>
@@ -41,7 +42,7 @@ public class StageInfo
     }
 
     public virtual float GetNewRandomDistanceBetweenWaves() =>
-        rdDistanceBetweenWaves == null ? 0f : GameRandom.Range(rdDistanceBetweenWaves.min, rdDistanceBetweenWaves.max);
+        rdDistanceBetweenWaves == null ? 0f : GameRandomSource.Range(rdDistanceBetweenWaves.min, rdDistanceBetweenWaves.max);
 
     /// <summary>The window of wave complexity for a wave index; a curve value below 1 is raised to 1.</summary>
     public (float low, float high) GetComplexityRange(int waveIndex)

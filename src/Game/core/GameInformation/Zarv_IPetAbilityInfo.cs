@@ -1,3 +1,4 @@
+using LaneShooter.Game.Util;
 namespace LaneShooter.Game.Core.GameInformation;
 
 /// <summary>A pet ability's designer record with the range its value is drawn from.</summary>

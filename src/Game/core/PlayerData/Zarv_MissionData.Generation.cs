@@ -1,3 +1,4 @@
+using LaneShooter.Game.Util;
 using LaneShooter.Game.Core.GameInformation;
 
 namespace LaneShooter.Game.Core.PlayerData;
@@ -83,7 +84,7 @@ public sealed partial class Zarv_MissionData
         {
             var candidates = Candidates();
             if (candidates.Count == 0) return;
-            var pick = candidates[GameRandom.Range(0, candidates.Count)];
+            var pick = candidates[GameRandomSource.Range(0, candidates.Count)];
             missions.Add(CreateNewMissionDetail(pick, LevelMultiplier()));
             numberOfCreatedMission += 1;
             if (numberOfCreatedMission == main + numberOfMission)
@@ -100,7 +101,7 @@ public sealed partial class Zarv_MissionData
         var candidates = Candidates();
         while (missions.Count < numberOfMission && candidates.Count > 0)
         {
-            int index = GameRandom.Range(0, candidates.Count);
+            int index = GameRandomSource.Range(0, candidates.Count);
             missions.Add(CreateNewMissionDetail(candidates[index], mul));
             candidates.RemoveAt(index);
             numberOfCreatedMission += 1;

@@ -1,3 +1,4 @@
+using LaneShooter.Game.Util;
 using System.Globalization;
 using LaneShooter.Game.Core.GameInformation;
 
@@ -16,7 +17,7 @@ public sealed partial class Zarv_UserData
 
     /// <summary>Gives a new player a name "Player " with six random digits.</summary>
     public void InitData() =>
-        myName = "Player " + GameRandom.Range(0, 1000000).ToString("D6", CultureInfo.InvariantCulture);
+        myName = "Player " + GameRandomSource.Range(0, 1000000).ToString("D6", CultureInfo.InvariantCulture);
 
     public string? userId => string.IsNullOrEmpty(socialId) ? deviceId : socialId;
 
