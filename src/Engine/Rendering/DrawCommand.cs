@@ -90,4 +90,6 @@ public struct DrawCommand
     public CameraView Camera;
     /// <summary>Name of a texture from content, or null for a flat colour.</summary>
     public string? Texture;
+    /// <summary>Offset of <see cref="Texture"/> in texture units (scrolling grounds).</summary>
+    public Vector2 TextureOffset;
 }
