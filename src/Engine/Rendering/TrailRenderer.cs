@@ -14,6 +14,8 @@ public sealed class TrailRenderer : Renderer, IColorTarget, IAlphaTarget
     private int _head;
     private int _count;
     private int _recordedFrame = -1;
+    private bool _hasLast;
+    private Vector3 _last;
     private float _time = 0.5f;
 
     /// <summary>Seconds a recorded point lasts.</summary>
@@ -64,6 +66,7 @@ public sealed class TrailRenderer : Renderer, IColorTarget, IAlphaTarget
     {
         _count = 0;
         _head = 0;
+        _hasLast = false;
     }
 
     internal override void OnVisibilityChanged(bool visible) => Clear();
@@ -104,11 +107,10 @@ public sealed class TrailRenderer : Renderer, IColorTarget, IAlphaTarget
         while (_count > 0 && now - _times[(_head - _count + Capacity) % Capacity] > _time) _count--;
         if (!Emitting) return;
         var pos = Transform.Position;
-        if (_count > 0)
-        {
-            var last = _positions[(_head - 1 + Capacity) % Capacity];
-            if (Vector3.DistanceSquared(last, pos) < MinVertexDistance * MinVertexDistance) return;
-        }
+        // Compared with the last point recorded, even an expired one, so a resting object leaves no new points.
+        if (_hasLast && Vector3.DistanceSquared(_last, pos) < MinVertexDistance * MinVertexDistance) return;
+        _hasLast = true;
+        _last = pos;
         _positions[_head] = pos;
         _times[_head] = now;
         _head = (_head + 1) % Capacity;
