@@ -106,8 +106,9 @@ public sealed class Animator : Component, IRegistered
         if (_current != state) return;
         float beforeNormalized = Normalize(state, before);
         var next = FindTransition(state, beforeNormalized, NormalizedTime);
+        // The state leaves its pose as of this step before the next one starts.
+        _sampler.Sample(state.Clip, ClipTime(state, _stateTime));
         if (next is not null) Enter(next, 0f);
-        else _sampler.Sample(state.Clip, ClipTime(state, _stateTime));
     }
 
     internal void Step(float scaledDelta, float unscaledDelta) =>
