@@ -259,6 +259,7 @@ public sealed class ParticleSystem : Renderer, IColorTarget, IAlphaTarget
         var gravity = WorldGravity * Main.GravityModifier * dt;
         if (local && gravity != Vector3.Zero) gravity = Vector3.Transform(gravity, Quaternion.Inverse(Transform.Rotation));
         bool collide = Collision.Enabled;
+        if (collide && _events.Capacity < Collision.MaxCollisionEvents) _events.Capacity = Math.Max(0, Collision.MaxCollisionEvents);
         var toWorld = local && collide ? Transform.LocalToWorld : Matrix4x4.Identity;
         var toLocal = local && collide ? Transform.WorldToLocal : Matrix4x4.Identity;
         int w = 0;

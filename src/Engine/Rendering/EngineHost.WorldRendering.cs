@@ -13,7 +13,7 @@ public sealed partial class EngineHost
         {
             if (_worldRendering is null)
             {
-                _worldRendering = new WorldRendering(this);
+                _worldRendering = new WorldRendering();
                 AddDrawSource(_worldRendering);
             }
             return _worldRendering;

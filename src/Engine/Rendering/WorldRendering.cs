@@ -17,7 +17,7 @@ public sealed class WorldRendering : IDrawSource
     private SortEntry[] _sorted = new SortEntry[1024];
     private bool _camerasSorted = true;
 
-    internal WorldRendering(EngineHost host) => Settings = new RenderSettings();
+    internal WorldRendering() => Settings = new RenderSettings();
 
     public int DrawOrder => WorldDrawOrder;
 

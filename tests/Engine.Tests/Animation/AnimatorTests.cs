@@ -282,4 +282,26 @@ public class AnimatorTests
         Assert.Equal(1f, info.NormalizedTime);
         Assert.Equal(Vector3.One, animator.Transform.LocalPosition);
     }
+
+    [Fact]
+    public void Stepping_warm_animators_allocates_nothing()
+    {
+        var (host, animator, _) = Popup();
+        using var _h = host;
+        var c = new AnimatorController();
+        c.AddState("Walk", 0.4f, loop: true).Clip.Rotation("", (0f, Vector3.Zero), (0.4f, new Vector3(0, 90, 0)));
+        for (int i = 0; i < 20; i++) host.Scenes.CreateObject("m").AddComponent<Animator>().Controller = c;
+        animator.SetTrigger("Show");
+        // Long enough for the runtime to finish compiling the hot loops, which allocates on this thread.
+        for (int i = 0; i < 300; i++) host.Animation.Step(Frame, Frame, host.Log);
+        long allocated = 0;
+        for (int i = 0; i < 30; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Animation.Step(Frame, Frame, host.Log);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, allocated);
+        Assert.Equal("Shown", animator.GetCurrentStateName());
+    }
 }

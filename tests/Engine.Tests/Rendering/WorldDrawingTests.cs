@@ -205,14 +205,17 @@ public class WorldDrawingTests
         var line = Add<LineRenderer>(host, "line");
         line.SetPositions(new[] { Vector3.Zero, Vector3.One });
         var frame = new DrawList();
-        for (int i = 0; i < 3; i++) { frame.Clear(); host.WorldRendering.Collect(frame); }
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        // Long enough for the runtime to finish compiling the hot loops, which allocates on this thread.
+        for (int i = 0; i < 300; i++) { frame.Clear(); host.WorldRendering.Collect(frame); }
+        long allocated = 0;
         for (int i = 0; i < 20; i++)
         {
             trail.Transform.Position = new Vector3(0, 0, i);
+            long before = GC.GetAllocatedBytesForCurrentThread();
             frame.Clear();
             host.WorldRendering.Collect(frame);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
     }
 }
