@@ -3,9 +3,8 @@ using System.Numerics;
 namespace LaneShooter.Engine.Rendering;
 
 /// <summary>
-/// Draws one unit shape placed by its object's transform, in the material's colour with an optional hit flash.
-/// Unit shapes: cube 1 on a side; sphere 1 across; cylinder and capsule 1 across and 2 tall along y; cone 1 across
-/// and 1 tall along y, tip up; plane 10 by 10 in x and z facing +y; quad 1 by 1 in x and y facing -z. All centred.
+/// Draws one unit shape (sizes in <see cref="ShapeKind"/>) placed by its object's transform, in the material's colour
+/// with an optional hit flash.
 /// </summary>
 public sealed class ShapeRenderer : Renderer, IColorTarget, IAlphaTarget
 {
