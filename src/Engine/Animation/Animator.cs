@@ -82,6 +82,9 @@ public sealed class Animator : Component, IRegistered
         Enter(state, n * state.Length);
     }
 
+    /// <summary>Looks up the objects the tracks move again, after children were added, renamed or destroyed.</summary>
+    public void Rebind() => _sampler.Rebind();
+
     public string GetCurrentStateName() => _current?.Name ?? "";
 
     /// <summary>The current state; there is one layer, so <paramref name="layer"/> is ignored.</summary>
@@ -187,7 +190,7 @@ public sealed class Animator : Component, IRegistered
         _current = state;
         _stateTime = seconds;
         _fresh = true;
-        _sampler.Sample(state.Clip, ClipTime(state, seconds));
+        _sampler.Sample(state.Clip, ClipTime(state, seconds), findMissing: true);
     }
 
     private void Restart()

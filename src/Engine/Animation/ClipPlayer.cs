@@ -131,7 +131,7 @@ public sealed class ClipPlayer : Component, IRegistered
         _playing = clip;
         _time = 0f;
         _fresh = true;
-        _sampler.Sample(clip, 0f);
+        _sampler.Sample(clip, 0f, findMissing: true);
         return true;
     }
 

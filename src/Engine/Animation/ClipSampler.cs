@@ -25,12 +25,15 @@ internal sealed class ClipSampler
 
     public ClipSampler(Component owner) => _owner = owner;
 
-    /// <summary>Applies every track of <paramref name="clip"/> at <paramref name="seconds"/> into the clip.</summary>
-    public void Sample(AnimationClip clip, float seconds)
+    /// <summary>
+    /// Applies every track of <paramref name="clip"/> at <paramref name="seconds"/> into the clip. When
+    /// <paramref name="findMissing"/>, targets not found before are looked for again (children made since).
+    /// </summary>
+    public void Sample(AnimationClip clip, float seconds, bool findMissing = false)
     {
         var tracks = clip.Tracks;
         if (tracks.Count == 0) return;
-        var bindings = BindingsFor(clip);
+        var bindings = BindingsFor(clip, findMissing);
         for (int i = 0; i < tracks.Count; i++) Apply(tracks[i], bindings[i], tracks[i].Evaluate(seconds));
     }
 
@@ -128,9 +131,9 @@ internal sealed class ClipSampler
         return null;
     }
 
-    private Binding[] BindingsFor(AnimationClip clip)
+    private Binding[] BindingsFor(AnimationClip clip, bool findMissing)
     {
-        if (_bindings.TryGetValue(clip, out var b) && b.Length == clip.Tracks.Count && StillAlive(b)) return b;
+        if (_bindings.TryGetValue(clip, out var b) && b.Length == clip.Tracks.Count && StillValid(b, findMissing)) return b;
         b = new Binding[clip.Tracks.Count];
         for (int i = 0; i < b.Length; i++)
         {
@@ -145,10 +148,13 @@ internal sealed class ClipSampler
         return b;
     }
 
-    private static bool StillAlive(Binding[] bindings)
+    private static bool StillValid(Binding[] bindings, bool findMissing)
     {
         foreach (var b in bindings)
+        {
             if (b.Target is { IsAlive: false }) return false;
+            if (findMissing && b.Target is null) return false;
+        }
         return true;
     }
 

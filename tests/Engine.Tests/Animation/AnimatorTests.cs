@@ -111,6 +111,21 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void Child_made_after_the_animator_started_is_found_when_a_state_is_entered()
+    {
+        var c = new AnimatorController();
+        c.AddState("Dim", 1f, loop: true).Clip.Alpha("Panel", (0f, 0.25f));
+        using var host = new EngineHost();
+        var root = host.Scenes.CreateObject("popup");
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = c;
+        var panel = root.CreateChild("Panel").AddComponent<SpriteRenderer>();
+        animator.Play("Dim");
+        host.Tick(Frame);
+        Assert.Equal(0.25f, panel.Alpha, 3);
+    }
+
+    [Fact]
     public void Reactivated_object_starts_again_from_the_entry_state_with_fresh_parameters()
     {
         var (host, animator, _) = Popup();
