@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace LaneShooter.Engine.Animation;
 
-/// <summary>A named piece of animation: a length, whether it loops, keyframe tracks and events. Made in code.</summary>
+/// <summary>A named clip of animation: a length, whether it loops, keyframe tracks and events. Made in code.</summary>
 public sealed class AnimationClip
 {
     private readonly List<KeyframeTrack> _tracks = new();
