@@ -1,0 +1,105 @@
+using System.Numerics;
+using LaneShooter.Engine.Rendering;
+using Raylib_cs;
+
+namespace LaneShooter.Desktop;
+
+/// <summary>
+/// One GPU mesh per shape kind, lit by a fixed light. Unit sizes: cube 1; sphere diameter 1; cylinder and
+/// capsule diameter 1, height 2 along y; cone base diameter 1, height 1, apex up; plane 10 x 10 facing up;
+/// quad 1 x 1 facing -z.
+/// </summary>
+internal sealed unsafe class ShapeMeshes : IDisposable
+{
+    private const string VertexShader =
+        """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matNormal;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragNormal = (matNormal * vec4(vertexNormal, 0.0)).xyz;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // Two-sided, so planes and quads light from either side. Mirroring the world into Raylib's handedness
+    // flips the winding of every triangle: the faces GL calls front are the back ones.
+    private const string FragmentShader =
+        """
+        #version 330
+        in vec3 fragNormal;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 n = normalize(fragNormal);
+            if (gl_FrontFacing) n = -n;
+            vec3 light = normalize(vec3(-0.35, 0.85, -0.4));
+            float lit = 0.5 + 0.5 * max(dot(n, light), 0.0) + 0.12 * max(n.y, 0.0);
+            finalColor = vec4(min(colDiffuse.rgb * lit, vec3(1.0)), colDiffuse.a);
+        }
+        """;
+
+    private readonly Mesh _cube, _sphere, _cylinder, _cone, _plane, _quad;
+    private readonly Shader _shader;
+    private Material _material;
+    private static readonly Matrix4x4 CylinderLocal = Matrix4x4.CreateTranslation(0, -1, 0);
+    private static readonly Matrix4x4 ConeLocal = Matrix4x4.CreateTranslation(0, -0.5f, 0);
+    private static readonly Matrix4x4 QuadLocal = Matrix4x4.CreateRotationX(-MathF.PI / 2);
+    private static readonly Matrix4x4 CapsuleBody = Matrix4x4.CreateTranslation(0, -1, 0) * Matrix4x4.CreateScale(1, 0.5f, 1);
+    private static readonly Matrix4x4 CapsuleTop = Matrix4x4.CreateTranslation(0, 0.5f, 0);
+    private static readonly Matrix4x4 CapsuleBottom = Matrix4x4.CreateTranslation(0, -0.5f, 0);
+
+    public ShapeMeshes()
+    {
+        _cube = Raylib.GenMeshCube(1, 1, 1);
+        _sphere = Raylib.GenMeshSphere(0.5f, 14, 18);
+        _cylinder = Raylib.GenMeshCylinder(0.5f, 2, 18);
+        _cone = Raylib.GenMeshCone(0.5f, 1, 18);
+        _plane = Raylib.GenMeshPlane(10, 10, 1, 1);
+        _quad = Raylib.GenMeshPlane(1, 1, 1, 1);
+        _shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
+        _material = Raylib.LoadMaterialDefault();
+        if (Raylib.IsShaderValid(_shader)) _material.Shader = _shader;
+    }
+
+    /// <summary>Draws a shape; <paramref name="world"/> is already in Raylib's (mirrored) space, row-vector convention.</summary>
+    public void Draw(ShapeKind kind, in Matrix4x4 world, Raylib_cs.Color color, bool wire)
+    {
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
+        if (wire) Rlgl.EnableWireMode();
+        switch (kind)
+        {
+            case ShapeKind.Cube: Mesh(_cube, world); break;
+            case ShapeKind.Sphere: Mesh(_sphere, world); break;
+            case ShapeKind.Cylinder: Mesh(_cylinder, CylinderLocal * world); break;
+            case ShapeKind.Cone: Mesh(_cone, ConeLocal * world); break;
+            case ShapeKind.Plane: Mesh(_plane, world); break;
+            case ShapeKind.Quad: Mesh(_quad, QuadLocal * world); break;
+            case ShapeKind.Capsule:
+                Mesh(_cylinder, CapsuleBody * world);
+                Mesh(_sphere, CapsuleTop * world);
+                Mesh(_sphere, CapsuleBottom * world);
+                break;
+        }
+        if (wire) Rlgl.DisableWireMode();
+    }
+
+    // Raylib's matrices are column-major for column vectors: the transpose of System.Numerics' row-vector form.
+    private void Mesh(Mesh mesh, in Matrix4x4 world) => Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(world));
+
+    public void Dispose()
+    {
+        Raylib.UnloadMesh(_cube);
+        Raylib.UnloadMesh(_sphere);
+        Raylib.UnloadMesh(_cylinder);
+        Raylib.UnloadMesh(_cone);
+        Raylib.UnloadMesh(_plane);
+        Raylib.UnloadMesh(_quad);
+        if (Raylib.IsShaderValid(_shader)) Raylib.UnloadShader(_shader);
+    }
+}
