@@ -30,6 +30,11 @@ public static class EngineCheckScene
         private static readonly Color ShipColor = Color.FromHex("#35d0ff");
         private static readonly Color ButtonColor = Color.FromHex("#ff9a1f");
         private static readonly Color ButtonPressed = Color.FromHex("#c86a00");
+        private static readonly Color Red = Color.FromHex("#e8413c");
+        private static readonly Color Violet = Color.FromHex("#b455ff");
+        private static readonly Color Green = Color.FromHex("#4fd66a");
+        private static readonly Color Yellow = Color.FromHex("#ffd23c");
+        private static readonly Color Pink = Color.FromHex("#ff5fa2");
         private readonly Vector3[] _trail = new Vector3[8];
         private float _time;
         private float _shipX;
@@ -92,11 +97,11 @@ public static class EngineCheckScene
 
             var spin = Quaternion.CreateFromYawPitchRoll(_time, _time * 0.7f, 0);
             float flash = MathF.Max(0, MathF.Sin(_time * 5)) > 0.9f ? 0.8f : 0f;
-            Shape(frame, ShapeKind.Cube, new Vector3(-3, 1, 14), spin, new Vector3(1.4f), Color.FromHex("#e8413c"), flash);
-            Shape(frame, ShapeKind.Sphere, new Vector3(-1, 1, 17), Quaternion.Identity, new Vector3(1.6f), Color.FromHex("#b455ff"));
-            Shape(frame, ShapeKind.Cylinder, new Vector3(1, 1, 15), spin, new Vector3(1, 0.6f, 1), Color.FromHex("#4fd66a"));
-            Shape(frame, ShapeKind.Capsule, new Vector3(3, 1, 18), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _time), new Vector3(0.8f), Color.FromHex("#ffd23c"));
-            Shape(frame, ShapeKind.Cone, new Vector3(0, 1.2f, 24), Quaternion.Identity, new Vector3(3, 2.4f, 3), Color.FromHex("#ff5fa2"));
+            Shape(frame, ShapeKind.Cube, new Vector3(-3, 1, 14), spin, new Vector3(1.4f), Red, flash);
+            Shape(frame, ShapeKind.Sphere, new Vector3(-1, 1, 17), Quaternion.Identity, new Vector3(1.6f), Violet);
+            Shape(frame, ShapeKind.Cylinder, new Vector3(1, 1, 15), spin, new Vector3(1, 0.6f, 1), Green);
+            Shape(frame, ShapeKind.Capsule, new Vector3(3, 1, 18), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _time), new Vector3(0.8f), Yellow);
+            Shape(frame, ShapeKind.Cone, new Vector3(0, 1.2f, 24), Quaternion.Identity, new Vector3(3, 2.4f, 3), Pink);
 
             var shipRot = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
             Shape(frame, ShapeKind.Cone, new Vector3(_shipX, 0.6f, 0), shipRot, new Vector3(1.1f, 1.8f, 0.6f), ShipColor);
@@ -131,7 +136,7 @@ public static class EngineCheckScene
             frame.Add(new DrawCommand { Kind = DrawKind.UiRect, Rect = bar, Color = new Color(1, 1, 1, 0.15f) });
             frame.Add(new DrawCommand
             {
-                Kind = DrawKind.UiRect, Rect = bar, Color = Color.FromHex("#4fd66a"), Fill = FillMethod.Horizontal,
+                Kind = DrawKind.UiRect, Rect = bar, Color = Green, Fill = FillMethod.Horizontal,
                 FillAmount = _time * 0.2f % 1,
             });
 
