@@ -9,7 +9,6 @@ namespace LaneShooter.Bench;
 
 /// <summary>One engine frame with 1,000 active objects that move every frame and 300 routines waiting on seconds.</summary>
 [MemoryDiagnoser]
-[SimpleJob(warmupCount: 5, iterationCount: 15)]
 public class FrameBench
 {
     private EngineHost _host = null!;
