@@ -12,6 +12,7 @@ namespace LaneShooter.Desktop;
 internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposable
 {
     private const int GlDepthBufferBit = 0x100;
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
 
     private readonly RaylibFont _font;
@@ -52,11 +53,16 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposabl
     {
         if (!_hasTarget) return;
         Raylib.BeginTextureMode(_target);
-        Raylib.ClearBackground(ColorConvert.ToRaylib(frame.Background));
+        // Colour blends as usual, but coverage only adds up: the game area stays opaque under translucent
+        // panels, so the window and the screenshot show the same picture.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Raylib.ClearBackground(ColorConvert.Opaque(frame.Background));
         var commands = CollectionsMarshal.AsSpan(frame.Commands);
         for (int i = 0; i < commands.Length; i++) Execute(frame, commands, i);
         if (_inCamera) EndCamera(frame, commands);
         _ui.EndUi();
+        Raylib.EndBlendMode();
         Raylib.EndTextureMode();
     }
 
@@ -68,6 +74,7 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposabl
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         var image = Raylib.LoadImageFromTexture(_target.Texture);
         Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         bool ok = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
         return ok;
@@ -121,7 +128,7 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposabl
         int top = Height - _vpY - _vpH;
 
         Raylib.BeginScissorMode(_vpX, top, _vpW, _vpH);
-        if (view.ClearsColor) Raylib.ClearBackground(ColorConvert.ToRaylib(view.ClearColor));
+        if (view.ClearsColor) Raylib.ClearBackground(ColorConvert.Opaque(view.ClearColor));
         else ClearDepth();
         Raylib.EndScissorMode();
 

@@ -70,6 +70,11 @@ internal sealed unsafe class ShapeMeshes : IDisposable
     /// <summary>Draws a shape; <paramref name="world"/> is already in Raylib's (mirrored) space, row-vector convention.</summary>
     public void Draw(ShapeKind kind, in Matrix4x4 world, Raylib_cs.Color color, bool wire)
     {
+        if (wire && kind == ShapeKind.Cube)
+        {
+            CubeEdges(world, color);
+            return;
+        }
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
         if (wire) Rlgl.EnableWireMode();
         switch (kind)
@@ -87,6 +92,15 @@ internal sealed unsafe class ShapeMeshes : IDisposable
                 break;
         }
         if (wire) Rlgl.DisableWireMode();
+    }
+
+    // A cube's outline reads better as its twelve edges than as the wires of its triangles.
+    private static void CubeEdges(in Matrix4x4 world, Raylib_cs.Color color)
+    {
+        Rlgl.PushMatrix();
+        Rlgl.MultMatrixf(Matrix4x4.Transpose(world));
+        Raylib.DrawCubeWires(Vector3.Zero, 1, 1, 1, color);
+        Rlgl.PopMatrix();
     }
 
     // Raylib's matrices are column-major for column vectors: the transpose of System.Numerics' row-vector form.

@@ -61,6 +61,7 @@ internal static class WindowRunner
         host.Quitting += () => quitRequested = true;
         var pause = new PauseTracker(host);
         int targetFps = DefaultFrameRate;
+        var stats = new FrameStats();
         long frames = 0;
 
         while (!quitRequested && (options.Frames is not { } limit || frames < limit))
@@ -80,7 +81,10 @@ internal static class WindowRunner
             audio.Update();
             Present(renderer, area);
             frames++;
+            stats.FrameDone();
         }
+
+        if (options.Frames is not null && stats.Summary() is { } summary) Console.WriteLine(summary);
 
         if (options.ScreenshotPath is { } path && !SaveScreenshot(renderer, path)) return 1;
         if (!quitRequested) host.Quit();

@@ -119,6 +119,30 @@ public static class EngineCheckScene
 
             frame.Add(new DrawCommand { Kind = DrawKind.WorldText, Position = new Vector3(-1, 2.5f, 17), Text = "HP 12", Size = 22, Color = Color.White });
             frame.Add(new DrawCommand { Kind = DrawKind.EndCamera });
+            DrawMap(frame);
+        }
+
+        // A second, orthographic camera in a corner viewport: the lane seen from above.
+        private void DrawMap(DrawList frame)
+        {
+            frame.Add(new DrawCommand
+            {
+                Kind = DrawKind.BeginCamera,
+                Camera = new CameraView
+                {
+                    Position = new Vector3(0, 30, 9), Target = new Vector3(0, 0, 9), Up = Vector3.UnitZ, Orthographic = true,
+                    OrthographicSize = 16, Near = 0.3f, Far = 100, Viewport = new Vector4(0.76f, 0.5f, 0.2f, 0.2f),
+                    ClearColor = Sky * 0.6f, ClearsColor = true,
+                },
+            });
+            Shape(frame, ShapeKind.Plane, new Vector3(0, 0, LaneLength / 2 - 6), Quaternion.Identity,
+                new Vector3(2 * LaneHalfWidth / 10, 1, LaneLength / 10), LaneColor);
+            Shape(frame, ShapeKind.Cube, new Vector3(-3, 1, 14), Quaternion.Identity, new Vector3(1.4f), Red);
+            Shape(frame, ShapeKind.Sphere, new Vector3(3, 1, 18), Quaternion.Identity, new Vector3(1.4f), Yellow);
+            Shape(frame, ShapeKind.Cone, new Vector3(_shipX, 0.6f, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2), new Vector3(1.4f, 2.4f, 1), ShipColor);
+            frame.Add(new DrawCommand { Kind = DrawKind.ShapeWire, Shape = ShapeKind.Cube, Color = Color.White,
+                Transform = Matrix4x4.CreateScale(2 * LaneHalfWidth, 0.1f, LaneLength) * Matrix4x4.CreateTranslation(0, 0, LaneLength / 2 - 6) });
+            frame.Add(new DrawCommand { Kind = DrawKind.EndCamera });
         }
 
         private void DrawInterface(DrawList frame, Vector2 screen)
@@ -139,6 +163,23 @@ public static class EngineCheckScene
                 Kind = DrawKind.UiRect, Rect = bar, Color = Green, Fill = FillMethod.Horizontal,
                 FillAmount = _time * 0.2f % 1,
             });
+
+            var dial = new Vector4(screen.X - 170 * k, 360 * k, 110 * k, 110 * k);
+            frame.Add(new DrawCommand { Kind = DrawKind.UiRect, Rect = dial, CornerRadius = 55 * k, Color = new Color(0, 0, 0, 0.5f) });
+            frame.Add(new DrawCommand
+            {
+                Kind = DrawKind.UiRect, Rect = dial, Color = Yellow, Fill = FillMethod.Radial360, FillAmount = _time * 0.5f % 1,
+            });
+            // A clip narrower than its text: the ticker is cut at the panel's edges.
+            var ticker = new Vector4(60 * k, 360 * k, 560 * k, 80 * k);
+            frame.Add(new DrawCommand { Kind = DrawKind.UiRect, Rect = ticker, CornerRadius = 20 * k, Color = new Color(0, 0, 0, 0.5f) });
+            frame.Add(new DrawCommand { Kind = DrawKind.PushClip, Rect = ticker });
+            frame.Add(new DrawCommand
+            {
+                Kind = DrawKind.UiText, Rect = new Vector4(ticker.X + ticker.Z - (_time * 160 * k % (1600 * k)), ticker.Y, 1200 * k, ticker.W),
+                Text = "WAVE 3  -  BOSS INCOMING  -  WAVE 3", Size = 48 * k, Color = Yellow, Alignment = TextAnchor.MiddleLeft,
+            });
+            frame.Add(new DrawCommand { Kind = DrawKind.PopClip });
 
             var button = ButtonRect(screen);
             frame.Add(new DrawCommand
