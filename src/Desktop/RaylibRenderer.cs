@@ -26,6 +26,7 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposabl
     private Camera3D _camera;
     private Vector3 _camForward, _camRight, _camUp;
     private int _vpX, _vpY, _vpW, _vpH;
+    private float _pixelsPerUnitAtOne;
 
     public RaylibRenderer(RaylibFont font)
     {
@@ -136,6 +137,7 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposabl
         _camForward = Vector3.Normalize(_camera.Target - _camera.Position);
         _camRight = SafeNormalize(Vector3.Cross(_camForward, _camera.Up), Vector3.UnitX);
         _camUp = Vector3.Cross(_camRight, _camForward);
+        _pixelsPerUnitAtOne = _vpH / (2 * MathF.Tan(_camera.FovY * MathF.PI / 360f));
 
         Raylib.BeginMode3D(_camera);
         Rlgl.Viewport(_vpX, _vpY, _vpW, _vpH);
@@ -191,7 +193,18 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposabl
     {
         if (!IsFinite(c.Transform)) return;
         var color = ColorConvert.Flashed(c.Color, c.FlashColor, c.FlashAmount);
-        _shapes.Draw(c.Shape, c.Transform * Mirror, color, c.Kind == DrawKind.ShapeWire);
+        _shapes.Draw(c.Shape, c.Transform * Mirror, color, c.Kind == DrawKind.ShapeWire, ScreenPixels(c.Transform));
+    }
+
+    /// <summary>About how many pixels tall the shape's largest axis looks from this camera.</summary>
+    private float ScreenPixels(in Matrix4x4 m)
+    {
+        float size = MathF.Sqrt(MathF.Max(new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+            MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
+        if (_camera.Projection == CameraProjection.Orthographic) return size * _vpH / _camera.FovY;
+        float depth = Vector3.Dot(MirrorPoint(m.Translation) - _camera.Position, _camForward);
+        if (depth <= 1e-3f) return float.PositiveInfinity;
+        return size * _pixelsPerUnitAtOne / depth;
     }
 
     private void DrawLine(DrawList frame, in DrawCommand c)

@@ -7,7 +7,7 @@ namespace LaneShooter.Desktop;
 /// <summary>
 /// One GPU mesh per shape kind, lit by a fixed light. Unit sizes: cube 1; sphere diameter 1; cylinder and
 /// capsule diameter 1, height 2 along y; cone base diameter 1, height 1, apex up; plane 10 x 10 facing up;
-/// quad 1 x 1 facing -z.
+/// quad 1 x 1 facing -z. Round shapes come in three levels of detail, picked by their size on screen.
 /// </summary>
 internal sealed unsafe class ShapeMeshes : IDisposable
 {
@@ -44,7 +44,11 @@ internal sealed unsafe class ShapeMeshes : IDisposable
         }
         """;
 
-    private readonly Mesh _cube, _sphere, _cylinder, _cone, _plane, _quad;
+    /// <summary>Shapes smaller on screen than this many pixels use the coarser meshes.</summary>
+    public const float FineAbovePixels = 90, MediumAbovePixels = 28;
+
+    private readonly Mesh _cube, _plane, _quad;
+    private readonly Mesh[] _sphere = new Mesh[3], _cylinder = new Mesh[3], _cone = new Mesh[3];
     private readonly Shader _shader;
     private Material _material;
     private static readonly Matrix4x4 CylinderLocal = Matrix4x4.CreateTranslation(0, -1, 0);
@@ -57,9 +61,13 @@ internal sealed unsafe class ShapeMeshes : IDisposable
     public ShapeMeshes()
     {
         _cube = Raylib.GenMeshCube(1, 1, 1);
-        _sphere = Raylib.GenMeshSphere(0.5f, 14, 18);
-        _cylinder = Raylib.GenMeshCylinder(0.5f, 2, 18);
-        _cone = Raylib.GenMeshCone(0.5f, 1, 18);
+        (int Rings, int Slices)[] detail = [(12, 20), (7, 12), (4, 7)];
+        for (int i = 0; i < detail.Length; i++)
+        {
+            _sphere[i] = MeshBuilder.Sphere(0.5f, detail[i].Rings, detail[i].Slices);
+            _cylinder[i] = MeshBuilder.Cylinder(0.5f, 0.5f, 2, detail[i].Slices);
+            _cone[i] = MeshBuilder.Cylinder(0.5f, 0, 1, detail[i].Slices);
+        }
         _plane = Raylib.GenMeshPlane(10, 10, 1, 1);
         _quad = Raylib.GenMeshPlane(1, 1, 1, 1);
         _shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
@@ -68,8 +76,9 @@ internal sealed unsafe class ShapeMeshes : IDisposable
     }
 
     /// <summary>Draws a shape; <paramref name="world"/> is already in Raylib's (mirrored) space, row-vector convention.</summary>
-    public void Draw(ShapeKind kind, in Matrix4x4 world, Raylib_cs.Color color, bool wire)
+    public void Draw(ShapeKind kind, in Matrix4x4 world, Raylib_cs.Color color, bool wire, float screenPixels)
     {
+        int lod = screenPixels > FineAbovePixels ? 0 : screenPixels > MediumAbovePixels ? 1 : 2;
         if (wire && kind == ShapeKind.Cube)
         {
             CubeEdges(world, color);
@@ -80,15 +89,15 @@ internal sealed unsafe class ShapeMeshes : IDisposable
         switch (kind)
         {
             case ShapeKind.Cube: Mesh(_cube, world); break;
-            case ShapeKind.Sphere: Mesh(_sphere, world); break;
-            case ShapeKind.Cylinder: Mesh(_cylinder, CylinderLocal * world); break;
-            case ShapeKind.Cone: Mesh(_cone, ConeLocal * world); break;
+            case ShapeKind.Sphere: Mesh(_sphere[lod], world); break;
+            case ShapeKind.Cylinder: Mesh(_cylinder[lod], CylinderLocal * world); break;
+            case ShapeKind.Cone: Mesh(_cone[lod], ConeLocal * world); break;
             case ShapeKind.Plane: Mesh(_plane, world); break;
             case ShapeKind.Quad: Mesh(_quad, QuadLocal * world); break;
             case ShapeKind.Capsule:
-                Mesh(_cylinder, CapsuleBody * world);
-                Mesh(_sphere, CapsuleTop * world);
-                Mesh(_sphere, CapsuleBottom * world);
+                Mesh(_cylinder[lod], CapsuleBody * world);
+                Mesh(_sphere[lod], CapsuleTop * world);
+                Mesh(_sphere[lod], CapsuleBottom * world);
                 break;
         }
         if (wire) Rlgl.DisableWireMode();
@@ -109,9 +118,9 @@ internal sealed unsafe class ShapeMeshes : IDisposable
     public void Dispose()
     {
         Raylib.UnloadMesh(_cube);
-        Raylib.UnloadMesh(_sphere);
-        Raylib.UnloadMesh(_cylinder);
-        Raylib.UnloadMesh(_cone);
+        foreach (var m in _sphere) Raylib.UnloadMesh(m);
+        foreach (var m in _cylinder) Raylib.UnloadMesh(m);
+        foreach (var m in _cone) Raylib.UnloadMesh(m);
         Raylib.UnloadMesh(_plane);
         Raylib.UnloadMesh(_quad);
         if (Raylib.IsShaderValid(_shader)) Raylib.UnloadShader(_shader);
