@@ -29,9 +29,9 @@ internal static class WindowRunner
         using (var host = makeHost())
         {
             var audio = (IAudioBackend?)RaylibAudioBackend.TryOpen() ?? new SilentAudioBackend();
-            // Audio hand-over: until the audio module takes a backend, the host only owns the device; then this one
-            // line becomes the module's setter (for example host.Audio.UseBackend(audio)), keeping the disposal.
             if (audio is IDisposable device) host.Own(device);
+            // AUDIO HAND-OVER: once the audio module is in, this one line becomes `host.AudioBackend = audio;`.
+            _ = audio;
             host.Renderer = renderer;
             host.TextMeasurer = new RaylibTextMeasurer(font);
             code = Loop(host, renderer, audio, options);
