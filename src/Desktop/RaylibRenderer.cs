@@ -13,6 +13,8 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposabl
 {
     private const int GlDepthBufferBit = 0x100;
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+    /// <summary>World text sizes below this are world units, at or above it pixels.</summary>
+    public const float WorldTextUnitsBelow = 4;
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
 
     private readonly RaylibFont _font;
@@ -61,7 +63,7 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposabl
         Raylib.ClearBackground(ColorConvert.Opaque(frame.Background));
         var commands = CollectionsMarshal.AsSpan(frame.Commands);
         for (int i = 0; i < commands.Length; i++) Execute(frame, commands, i);
-        if (_inCamera) EndCamera(frame, commands);
+        if (_inCamera) EndCamera(commands);
         _ui.EndUi();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
@@ -87,11 +89,11 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposabl
         switch (c.Kind)
         {
             case DrawKind.BeginCamera:
-                if (_inCamera) EndCamera(frame, commands);
+                if (_inCamera) EndCamera(commands);
                 BeginCamera(c.Camera);
                 break;
             case DrawKind.EndCamera:
-                if (_inCamera) EndCamera(frame, commands);
+                if (_inCamera) EndCamera(commands);
                 break;
             case DrawKind.Shape:
             case DrawKind.ShapeWire:
@@ -107,7 +109,7 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposabl
                 if (_inCamera) _worldTexts.Add(index);
                 break;
             case DrawKind.BeginUi:
-                if (_inCamera) EndCamera(frame, commands);
+                if (_inCamera) EndCamera(commands);
                 break;
             case DrawKind.EndUi:
                 _ui.EndUi();
@@ -179,7 +181,7 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposabl
     private static float OrthoHalfHeight(in CameraView view) =>
         Positive(view.OrthographicSize, Positive(view.FieldOfView, 5));
 
-    private void EndCamera(DrawList frame, ReadOnlySpan<DrawCommand> commands)
+    private void EndCamera(ReadOnlySpan<DrawCommand> commands)
     {
         Raylib.EndMode3D();
         Rlgl.EnableBackfaceCulling();
@@ -239,13 +241,23 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposabl
     {
         if (string.IsNullOrEmpty(c.Text)) return;
         var p = MirrorPoint(c.Position);
-        if (Vector3.Dot(p - _camera.Position, _camForward) <= 0) return;
+        float depth = Vector3.Dot(p - _camera.Position, _camForward);
+        if (depth <= 0) return;
         var screen = Raylib.GetWorldToScreenEx(p, _camera, _vpW, _vpH);
         if (!float.IsFinite(screen.X) || !float.IsFinite(screen.Y)) return;
-        float size = c.Size > 0 && float.IsFinite(c.Size) ? c.Size : 24;
+        float size = WorldTextPixels(c.Size, depth);
+        if (size < 1) return;
         var measured = _font.Measure(c.Text, size);
         var at = new Vector2(_vpX + screen.X - measured.X / 2, Height - _vpY - _vpH + screen.Y - measured.Y / 2);
         _font.Draw(c.Text, at, size, ColorConvert.ToRaylib(c.Color));
+    }
+
+    // Text meshes give their height in world units (it shrinks with distance); labels give a pixel font size.
+    private float WorldTextPixels(float size, float depth)
+    {
+        if (!float.IsFinite(size) || size <= 0) return 24;
+        if (size >= WorldTextUnitsBelow) return size;
+        return _camera.Projection == CameraProjection.Orthographic ? size * _vpH / _camera.FovY : size * _pixelsPerUnitAtOne / depth;
     }
 
     private void ClearDepth()
