@@ -20,7 +20,7 @@ public static class EngineCheckScene
     }
 
     /// <summary>Draws the whole check scene through raw draw commands and lets the mouse steer the ship.</summary>
-    public sealed class CheckDrawing : Behaviour, IDrawSource
+    internal sealed class CheckDrawing : Behaviour, IDrawSource
     {
         private const float LaneHalfWidth = 4.5f;
         private const float LaneLength = 40f;
