@@ -29,7 +29,7 @@ public static class Program
         {
             return options.Headless
                 ? RunHeadless(options)
-                : WindowRunner.Run(() => MakeHost(options), options);
+                : WindowRunner.Run(() => MakeHost(options), Start, options);
         }
         catch (Exception e)
         {
@@ -41,6 +41,7 @@ public static class Program
     private static int RunHeadless(LaunchOptions options)
     {
         using var host = MakeHost(options);
+        Start(host);
         return HeadlessRunner.Run(host, options);
     }
 
@@ -55,9 +56,10 @@ public static class Program
         host.Log.Sink = PrintLog;
         LaunchOptions.Current = options;
         GameScenes.RegisterAll(host);
-        host.Scenes.Load(GameScenes.First);
         return host;
     }
+
+    private static void Start(EngineHost host) => host.Scenes.Load(GameScenes.First);
 
     private static void PrintLog(LogLevel level, string message)
     {

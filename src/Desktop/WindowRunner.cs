@@ -14,7 +14,8 @@ internal static class WindowRunner
     public const int StartHeight = 960;
     public const int DefaultFrameRate = 60;
 
-    public static int Run(Func<EngineHost> makeHost, LaunchOptions options)
+    /// <summary>Opens the window, makes the host, gives it the window's drawing, text and sound, then starts the game.</summary>
+    public static int Run(Func<EngineHost> makeHost, Action<EngineHost> start, LaunchOptions options)
     {
         if (!DisplayCheck.HasDisplay() || !OpenWindow())
         {
@@ -34,6 +35,7 @@ internal static class WindowRunner
             _ = audio;
             host.Renderer = renderer;
             host.TextMeasurer = new RaylibTextMeasurer(font);
+            start(host);
             code = Loop(host, renderer, audio, options);
             host.Renderer = null;
         }
