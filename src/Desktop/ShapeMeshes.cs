@@ -50,7 +50,7 @@ internal sealed unsafe class ShapeMeshes : IDisposable
     private readonly Mesh _cube, _plane, _quad;
     private readonly Mesh[] _sphere = new Mesh[3], _cylinder = new Mesh[3], _cone = new Mesh[3];
     private readonly Shader _shader;
-    private Material _material;
+    private Raylib_cs.Material _material;
     private static readonly Matrix4x4 CylinderLocal = Matrix4x4.CreateTranslation(0, -1, 0);
     private static readonly Matrix4x4 ConeLocal = Matrix4x4.CreateTranslation(0, -0.5f, 0);
     private static readonly Matrix4x4 QuadLocal = Matrix4x4.CreateRotationX(-MathF.PI / 2);

@@ -31,8 +31,7 @@ internal static class WindowRunner
         {
             var audio = (IAudioBackend?)RaylibAudioBackend.TryOpen() ?? new SilentAudioBackend();
             if (audio is IDisposable device) host.Own(device);
-            // AUDIO HAND-OVER: once the audio module is in, this one line becomes `host.AudioBackend = audio;`.
-            _ = audio;
+            host.AudioBackend = audio;
             host.Renderer = renderer;
             host.TextMeasurer = new RaylibTextMeasurer(font);
             start(host);
