@@ -14,7 +14,6 @@ public abstract class Collider : Component
     internal int Generation;
     internal int WorldIndex = -1;
     internal bool InSweepOrder;
-    internal long ShapeStamp = -1;
 
     public bool IsTrigger { get; set; }
 

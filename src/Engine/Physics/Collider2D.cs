@@ -11,7 +11,6 @@ public abstract class Collider2D : Component
 {
     internal Shape2D Shape;
     internal int WorldIndex = -1;
-    internal long ShapeStamp = -1;
 
     public bool Enabled { get; set; } = true;
     public bool IsTrigger { get; set; }

@@ -6,11 +6,7 @@ namespace LaneShooter.Engine.Physics;
 /// The host's physics: integrates rigid bodies, finds overlapping colliders and sends trigger and collision
 /// messages each physics step, and answers ray, sphere, box and 2D box queries.
 /// </summary>
-/// <remarks>
-/// Queries see colliders where they stood when the physics last read them in the current phase of the frame
-/// (each physics step, then once for the rest of the frame); call <see cref="SyncTransforms"/> after moving
-/// things to query them at once.
-/// </remarks>
+/// <remarks>Queries read every collider's placement at the moment they run, so moves made just before count.</remarks>
 public sealed class PhysicsWorld
 {
     /// <summary>A layer mask that includes every layer.</summary>
@@ -69,8 +65,7 @@ public sealed class PhysicsWorld
         for (int i = 0; i < _bodies.Count; i++) _bodies[i].Integrate(dt, Gravity);
         for (int i = 0; i < _joints.Count; i++) _joints[i].Apply();
 
-        long stamp = CurrentStamp();
-        for (int i = 0; i < _colliders.Count; i++) Refresh(_colliders[i], stamp);
+        for (int i = 0; i < _colliders.Count; i++) Refresh(_colliders[i]);
         _broadphase.Build(_colliders);
         _candidates.Clear();
         _broadphase.FindPairs(_candidates);
@@ -82,14 +77,6 @@ public sealed class PhysicsWorld
         _contacts.Dispatch();
     }
 
-    /// <summary>Re-reads every collider's placement now, for queries right after objects moved.</summary>
-    public void SyncTransforms()
-    {
-        long stamp = CurrentStamp();
-        for (int i = 0; i < _colliders.Count; i++) Refresh(_colliders[i], stamp);
-        for (int i = 0; i < _colliders2D.Count; i++) Refresh(_colliders2D[i], stamp);
-    }
-
     /// <summary>The nearest collider a ray meets within <paramref name="maxDistance"/>; rays starting inside a shape ignore it.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = AllLayers, bool includeTriggers = true)
@@ -98,13 +85,12 @@ public sealed class PhysicsWorld
         float len = direction.Length();
         if (!MathUtil.IsFinite(origin) || !(len > 1e-12f) || !float.IsFinite(len) || float.IsNaN(maxDistance) || maxDistance < 0) return false;
         var dir = direction / len;
-        long stamp = CurrentStamp();
         bool found = false;
         float best = maxDistance;
         for (int i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
-            if (!Queryable(c, layerMask, includeTriggers, stamp)) continue;
+            if (!Queryable(c, layerMask, includeTriggers)) continue;
             if (!ShapeTests.Ray(in c.Shape, origin, dir, best, out float d, out var n)) continue;
             best = d;
             hit = new RaycastHit(c, origin + dir * d, n, d);
@@ -163,12 +149,11 @@ public sealed class PhysicsWorld
 
     private int Overlap(in ColliderShape probe, int layerMask, Collider[]? array, List<Collider>? list, bool includeTriggers)
     {
-        long stamp = CurrentStamp();
         int n = 0;
         for (int i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
-            if (!Queryable(c, layerMask, includeTriggers, stamp)) continue;
+            if (!Queryable(c, layerMask, includeTriggers)) continue;
             if (!ShapeTests.AabbOverlap(in probe, in c.Shape) || !ShapeTests.Overlap(in probe, in c.Shape)) continue;
             if (array is not null)
             {
@@ -184,23 +169,22 @@ public sealed class PhysicsWorld
     private int Overlap2D(in Shape2D probe, int layerMask, Collider2D[] results)
     {
         ArgumentNullException.ThrowIfNull(results);
-        long stamp = CurrentStamp();
         int n = 0;
         for (int i = 0; i < _colliders2D.Count && n < results.Length; i++)
         {
             var c = _colliders2D[i];
             if (!c.Participates || (layerMask & (1 << (c.SceneObject.Layer & 31))) == 0) continue;
-            Refresh(c, stamp);
+            c.RefreshShape();
             if (Shape2D.Overlap(in probe, in c.Shape)) results[n++] = c;
         }
         return n;
     }
 
-    private bool Queryable(Collider c, int layerMask, bool includeTriggers, long stamp)
+    private static bool Queryable(Collider c, int layerMask, bool includeTriggers)
     {
         if (!c.Participates || (!includeTriggers && c.IsTrigger)) return false;
         if ((layerMask & (1 << (c.SceneObject.Layer & 31))) == 0) return false;
-        Refresh(c, stamp);
+        Refresh(c);
         return true;
     }
 
@@ -266,24 +250,9 @@ public sealed class PhysicsWorld
         }
     }
 
-    private long CurrentStamp()
+    private static void Refresh(Collider c)
     {
-        var t = _host.Time;
-        return (long)t.FrameCount * 1_000_000_000L + t.FixedStepCount * 2 + (t.InFixedStep ? 1 : 0);
-    }
-
-    private static void Refresh(Collider c, long stamp)
-    {
-        if (c.ShapeStamp == stamp) return;
-        c.ShapeStamp = stamp;
         c.Body = c.AttachedRigidbody;
-        c.RefreshShape();
-    }
-
-    private static void Refresh(Collider2D c, long stamp)
-    {
-        if (c.ShapeStamp == stamp) return;
-        c.ShapeStamp = stamp;
         c.RefreshShape();
     }
 
@@ -293,8 +262,7 @@ public sealed class PhysicsWorld
         if (c.Id == 0) c.Id = ++_nextColliderId;
         c.WorldIndex = _colliders.Count;
         _colliders.Add(c);
-        c.ShapeStamp = -1;
-        Refresh(c, CurrentStamp());
+        Refresh(c);
     }
 
     internal void Remove(Collider c)
@@ -309,8 +277,6 @@ public sealed class PhysicsWorld
         if (c.WorldIndex >= 0) return;
         c.WorldIndex = _colliders2D.Count;
         _colliders2D.Add(c);
-        c.ShapeStamp = -1;
-        Refresh(c, CurrentStamp());
     }
 
     internal void Remove(Collider2D c)
