@@ -54,9 +54,10 @@ public abstract class Collider : Component
     /// <summary>Takes part in contacts and queries right now.</summary>
     internal bool Participates => WorldIndex >= 0 && _enabled && !IsDestroyed && (Body is null || Body.DetectCollisions);
 
+    /// <summary>Reads the world placement and the owning body again.</summary>
     internal void RefreshShape()
     {
-        var world = Transform.LocalToWorld;
+        var world = WorldPlacement.Matrix(Transform, out Body);
         BuildShape(in world, ref Shape);
     }
 

@@ -22,7 +22,7 @@ public abstract class Collider2D : Component
 
     internal void RefreshShape()
     {
-        var world = Transform.LocalToWorld;
+        var world = WorldPlacement.Matrix(Transform);
         BuildShape(in world, ref Shape);
     }
 

@@ -65,8 +65,7 @@ public sealed class PhysicsWorld
         for (int i = 0; i < _bodies.Count; i++) _bodies[i].Integrate(dt, Gravity);
         for (int i = 0; i < _joints.Count; i++) _joints[i].Apply();
 
-        for (int i = 0; i < _colliders.Count; i++) Refresh(_colliders[i]);
-        _broadphase.Build(_colliders);
+        _broadphase.Build(_layerMasks);
         _candidates.Clear();
         _broadphase.FindPairs(_candidates);
 
@@ -250,11 +249,7 @@ public sealed class PhysicsWorld
         }
     }
 
-    private static void Refresh(Collider c)
-    {
-        c.Body = c.AttachedRigidbody;
-        c.RefreshShape();
-    }
+    private static void Refresh(Collider c) => c.RefreshShape();
 
     internal void Add(Collider c)
     {
@@ -262,6 +257,7 @@ public sealed class PhysicsWorld
         if (c.Id == 0) c.Id = ++_nextColliderId;
         c.WorldIndex = _colliders.Count;
         _colliders.Add(c);
+        _broadphase.Join(c);
         Refresh(c);
     }
 

@@ -6,62 +6,105 @@ namespace LaneShooter.Engine.Physics;
 /// </summary>
 internal sealed class SweepAndPrune
 {
-    private static readonly ProxyComparer ByMin = new();
     private readonly List<Collider> _order = new(512);
+    private readonly List<Collider> _joining = new(64);
+    private readonly List<Collider> _idle = new(64);
     private Proxy[] _proxies = new Proxy[512];
+    private Proxy[] _sorted = new Proxy[512];
+    private ulong[] _keys = new ulong[512];
     private int _count;
     private int _axis = 2;
 
     public int Count => _count;
 
-    /// <summary>Collects the colliders taking part this step, keeping last step's order, then sorts them.</summary>
-    public void Build(List<Collider> registered)
+    /// <summary>Takes a collider that entered the world into the order; it stays there until it leaves.</summary>
+    public void Join(Collider c)
+    {
+        if (c.InSweepOrder) return;
+        c.InSweepOrder = true;
+        _joining.Add(c);
+    }
+
+    /// <summary>
+    /// Reads the placement of every collider taking part this step, keeping last step's order, then sorts them.
+    /// One pass does both, so each collider's memory is visited once.
+    /// </summary>
+    public void Build(int[] layerMasks)
     {
         _count = 0;
-        for (int i = 0; i < _order.Count; i++)
-        {
-            var c = _order[i];
-            if (c.Participates) Append(c);
-            else c.InSweepOrder = false;
-        }
-        for (int i = 0; i < registered.Count; i++)
-        {
-            var c = registered[i];
-            if (c.InSweepOrder || !c.Participates) continue;
-            c.InSweepOrder = true;
-            Append(c);
-        }
+        _idle.Clear();
+        for (int i = 0; i < _order.Count; i++) Visit(_order[i], layerMasks);
+        for (int i = 0; i < _joining.Count; i++) Visit(_joining[i], layerMasks);
+        _joining.Clear();
         ChooseAxis();
         for (int i = 0; i < _count; i++)
         {
             ref var p = ref _proxies[i];
-            p.Min = Get(p.Collider.Shape.Min, _axis);
-            p.Max = Get(p.Collider.Shape.Max, _axis);
+            p.Min = Get(p.Low, _axis);
+            p.Max = Get(p.High, _axis);
         }
         Sort();
+        if (_sorted.Length < _count) _sorted = new Proxy[_proxies.Length];
         _order.Clear();
-        for (int i = 0; i < _count; i++) _order.Add(_proxies[i].Collider);
-    }
-
-    /// <summary>Adds every pair whose world boxes overlap.</summary>
-    public void FindPairs(List<CandidatePair> into)
-    {
         for (int i = 0; i < _count; i++)
         {
-            var a = _proxies[i].Collider;
-            float max = _proxies[i].Max;
-            for (int j = i + 1; j < _count && _proxies[j].Min <= max; j++)
+            _sorted[i] = _proxies[(int)(_keys[i] & 0xFFFFFFFF)];
+            _order.Add(_sorted[i].Collider);
+        }
+        for (int i = 0; i < _idle.Count; i++) _order.Add(_idle[i]);
+        _idle.Clear();
+    }
+
+    private void Visit(Collider c, int[] layerMasks)
+    {
+        if (!c.InWorld)
+        {
+            c.InSweepOrder = false;
+            return;
+        }
+        if (c.Enabled && !c.IsDestroyed)
+        {
+            // Read first: the body (and whether it detects collisions) may have changed with the hierarchy.
+            c.RefreshShape();
+            if (c.Participates)
             {
-                var b = _proxies[j].Collider;
-                if (ShapeTests.AabbOverlap(in a.Shape, in b.Shape)) into.Add(new CandidatePair(a, b));
+                Append(c, layerMasks);
+                return;
+            }
+        }
+        _idle.Add(c);
+    }
+
+    /// <summary>Adds every pair of layers that meet whose world boxes overlap.</summary>
+    public void FindPairs(List<CandidatePair> into)
+    {
+        var proxies = _sorted;
+        for (int i = 0; i < _count; i++)
+        {
+            ref readonly var a = ref proxies[i];
+            for (int j = i + 1; j < _count && proxies[j].Min <= a.Max; j++)
+            {
+                ref readonly var b = ref proxies[j];
+                if ((a.Meets & b.LayerBit) == 0) continue;
+                if (a.Low.X > b.High.X || a.High.X < b.Low.X || a.Low.Y > b.High.Y || a.High.Y < b.Low.Y
+                    || a.Low.Z > b.High.Z || a.High.Z < b.Low.Z) continue;
+                into.Add(new CandidatePair(a.Collider, b.Collider));
             }
         }
     }
 
-    private void Append(Collider c)
+    private void Append(Collider c, int[] layerMasks)
     {
         if (_count == _proxies.Length) Array.Resize(ref _proxies, _count * 2);
-        _proxies[_count++] = new Proxy { Collider = c };
+        int layer = c.SceneObject.Layer & 31;
+        _proxies[_count++] = new Proxy
+        {
+            Collider = c,
+            Low = c.Shape.Min,
+            High = c.Shape.Max,
+            LayerBit = 1 << layer,
+            Meets = layerMasks[layer],
+        };
     }
 
     /// <summary>Picks the axis with the widest spread of centres; switches only on a clear win to keep the order warm.</summary>
@@ -71,8 +114,8 @@ internal sealed class SweepAndPrune
         double sx = 0, sy = 0, sz = 0, qx = 0, qy = 0, qz = 0;
         for (int i = 0; i < _count; i++)
         {
-            ref readonly var s = ref _proxies[i].Collider.Shape;
-            double x = (s.Min.X + s.Max.X) * 0.5, y = (s.Min.Y + s.Max.Y) * 0.5, z = (s.Min.Z + s.Max.Z) * 0.5;
+            ref readonly var p = ref _proxies[i];
+            double x = (p.Low.X + p.High.X) * 0.5, y = (p.Low.Y + p.High.Y) * 0.5, z = (p.Low.Z + p.High.Z) * 0.5;
             sx += x; sy += y; sz += z;
             qx += x * x; qy += y * y; qz += z * z;
         }
@@ -84,27 +127,40 @@ internal sealed class SweepAndPrune
         _axis = best;
     }
 
+    /// <summary>
+    /// Sorts packed (edge, index) keys: 8-byte moves, and an insertion sort that is linear on the nearly sorted
+    /// order of a smooth step; it gives up for a full sort when the order is cold.
+    /// </summary>
     private void Sort()
     {
-        // Insertion sort is linear on the nearly sorted order of a smooth step; give up on it when the order is cold.
+        if (_keys.Length < _count) _keys = new ulong[_proxies.Length];
+        var keys = _keys;
+        for (int i = 0; i < _count; i++) keys[i] = ((ulong)Sortable(_proxies[i].Min) << 32) | (uint)i;
         long budget = 16L * _count + 64;
         for (int i = 1; i < _count; i++)
         {
-            var p = _proxies[i];
+            ulong k = keys[i];
             int j = i - 1;
-            while (j >= 0 && _proxies[j].Min > p.Min)
+            while (j >= 0 && keys[j] > k)
             {
-                _proxies[j + 1] = _proxies[j];
+                keys[j + 1] = keys[j];
                 j--;
                 if (--budget < 0)
                 {
-                    _proxies[j + 1] = p;
-                    Array.Sort(_proxies, 0, _count, ByMin);
+                    keys[j + 1] = k;
+                    Array.Sort(keys, 0, _count);
                     return;
                 }
             }
-            _proxies[j + 1] = p;
+            keys[j + 1] = k;
         }
+    }
+
+    /// <summary>Maps a float to an unsigned integer with the same order.</summary>
+    private static uint Sortable(float f)
+    {
+        uint bits = BitConverter.SingleToUInt32Bits(f);
+        return (bits & 0x80000000u) != 0 ? ~bits : bits | 0x80000000u;
     }
 
     private static float Get(System.Numerics.Vector3 v, int axis) => axis == 0 ? v.X : axis == 1 ? v.Y : v.Z;
@@ -112,11 +168,10 @@ internal sealed class SweepAndPrune
     private struct Proxy
     {
         public Collider Collider;
+        /// <summary>Extent along the sweep axis.</summary>
         public float Min, Max;
-    }
-
-    private sealed class ProxyComparer : IComparer<Proxy>
-    {
-        public int Compare(Proxy x, Proxy y) => x.Min.CompareTo(y.Min);
+        /// <summary>The world box, copied so the sweep never touches the collider objects.</summary>
+        public System.Numerics.Vector3 Low, High;
+        public int LayerBit, Meets;
     }
 }
