@@ -189,8 +189,8 @@ public sealed class PhysicsWorld
 
     private void Consider(Collider a, Collider b)
     {
+        // The broadphase already dropped pairs of layers that do not meet.
         if (a.Body is not null && a.Body == b.Body) return;
-        if ((_layerMasks[a.SceneObject.Layer & 31] & (1 << (b.SceneObject.Layer & 31))) == 0) return;
         bool trigger = a.IsTrigger || b.IsTrigger;
         if (!trigger && a.Body is null && b.Body is null) return;
         if (!ShapeTests.Overlap(in a.Shape, in b.Shape)) return;

@@ -17,8 +17,8 @@ public sealed class SphereCollider : Collider
 
     internal override void BuildShape(in Matrix4x4 world, ref ColliderShape shape)
     {
-        float s = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
-            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+        float s = MathF.Sqrt(MathF.Max(new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
         shape.Kind = ShapeKind.Sphere;
         shape.Center = Vector3.Transform(Center, world);
         shape.Radius = _radius * s;
