@@ -117,7 +117,9 @@ public sealed class NavAgent : Behaviour
         var dir = to / distance;
         float target = _speed;
         if (AutoBraking && float.IsFinite(_acceleration)) target = MathF.Min(target, MathF.Sqrt(2f * _acceleration * toStop));
-        float current = MathUtil.MoveTowards(_velocity.Length(), target, float.IsFinite(_acceleration) ? _acceleration * dt : float.PositiveInfinity);
+        // Speeding up takes the acceleration; a lower speed (or the braking curve) applies at once.
+        float current = MathF.Min(target,
+            MathUtil.MoveTowards(_velocity.Length(), target, float.IsFinite(_acceleration) ? _acceleration * dt : float.PositiveInfinity));
         float step = MathF.Min(current * dt, toStop);
         // An infinite speed still reports a finite velocity: the distance covered in this frame.
         _velocity = float.IsFinite(current) ? dir * current : dir * (step / dt);

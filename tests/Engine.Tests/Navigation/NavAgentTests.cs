@@ -108,6 +108,7 @@ public class NavAgentTests
         Run(host, 1);
         Assert.Equal(3.5f, agent.Transform.Position.Z, 2);
 
+        agent.Acceleration = 8;
         agent.Speed = 0;
         var held = agent.Transform.Position;
         Run(host, 1);

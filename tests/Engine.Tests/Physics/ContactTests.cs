@@ -243,6 +243,44 @@ public class ContactTests
         }
     }
 
+    [Fact]
+    public void Warm_steps_with_contacts_starting_staying_and_ending_allocate_nothing()
+    {
+        using var host = new EngineHost();
+        var counter = new EnterCounter();
+        var bullets = new List<Transform>();
+        for (int i = 0; i < 60; i++)
+        {
+            var enemy = host.Scenes.CreateObject("enemy");
+            enemy.Transform.Position = new Vector3(i % 10 - 5, 0, i / 10 * 3);
+            enemy.AddComponent(new BoxCollider { IsTrigger = true });
+            enemy.AddComponent(new CountingLog(counter));
+            var bullet = host.Scenes.CreateObject("bullet");
+            bullet.Transform.Position = new Vector3(i % 10 - 5, 0, -2);
+            bullet.AddComponent(new SphereCollider { Radius = 0.2f, IsTrigger = true });
+            bullet.AddComponent(new CountingLog(counter));
+            bullets.Add(bullet.Transform);
+        }
+        void Steps(int n)
+        {
+            for (int s = 0; s < n; s++)
+            {
+                foreach (var b in bullets)
+                {
+                    var p = b.LocalPosition;
+                    b.LocalPosition = p with { Z = p.Z > 18 ? -2 : p.Z + 0.35f };
+                }
+                host.Physics.Step(Step);
+            }
+        }
+        Steps(200);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Steps(100);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(counter.EntersAndStays > 100);
+        Assert.Equal(0, allocated);
+    }
+
     private sealed class EnterCounter { public int EntersAndStays; }
 
     private sealed class CountingLog(EnterCounter counter) : Behaviour
