@@ -11,6 +11,8 @@ public abstract class Collider2D : Component
 {
     internal Shape2D Shape;
     internal int WorldIndex = -1;
+    /// <summary>The physics step whose placement <see cref="Shape"/> holds; -1 when read outside a step.</summary>
+    internal long ShapeStep = -1;
 
     public bool Enabled { get; set; } = true;
     public bool IsTrigger { get; set; }

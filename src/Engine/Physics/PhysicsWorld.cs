@@ -6,7 +6,11 @@ namespace LaneShooter.Engine.Physics;
 /// The host's physics: integrates rigid bodies, finds overlapping colliders and sends trigger and collision
 /// messages each physics step, and answers ray, sphere, box and 2D box queries.
 /// </summary>
-/// <remarks>Queries read every collider's placement at the moment they run, so moves made just before count.</remarks>
+/// <remarks>
+/// Queries read every collider's placement at the moment they run, so moves made just before count; the one
+/// exception is a 2D query made during a physics step, which reads each 2D collider once per step (particle
+/// hit checks ask hundreds of times per step while nothing else moves).
+/// </remarks>
 public sealed class PhysicsWorld
 {
     /// <summary>A layer mask that includes every layer.</summary>
@@ -168,12 +172,17 @@ public sealed class PhysicsWorld
     private int Overlap2D(in Shape2D probe, int layerMask, Collider2D[] results)
     {
         ArgumentNullException.ThrowIfNull(results);
+        long step = _host.Time.InFixedStep ? _host.Time.FixedStepCount : -1;
         int n = 0;
         for (int i = 0; i < _colliders2D.Count && n < results.Length; i++)
         {
             var c = _colliders2D[i];
             if (!c.Participates || (layerMask & (1 << (c.SceneObject.Layer & 31))) == 0) continue;
-            c.RefreshShape();
+            if (step < 0 || c.ShapeStep != step)
+            {
+                c.RefreshShape();
+                c.ShapeStep = step;
+            }
             if (Shape2D.Overlap(in probe, in c.Shape)) results[n++] = c;
         }
         return n;
@@ -272,6 +281,7 @@ public sealed class PhysicsWorld
     {
         if (c.WorldIndex >= 0) return;
         c.WorldIndex = _colliders2D.Count;
+        c.ShapeStep = -1;
         _colliders2D.Add(c);
     }
 

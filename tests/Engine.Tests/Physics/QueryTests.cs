@@ -74,6 +74,42 @@ public class QueryTests
         Assert.Equal(0, host.Physics.OverlapSphere(Vector3.Zero, 0.1f, -1, new Collider[1]));
     }
 
+    private sealed class StepProbe : Behaviour
+    {
+        public readonly List<int> Counts = new();
+        public Action? BeforeQuery;
+        private readonly Collider2D[] _buffer = new Collider2D[4];
+        protected internal override void FixedUpdate()
+        {
+            // The first query fills the step's placements; the second must still see a copy that came back.
+            Host.Physics.OverlapBox2D(new Vector2(5, 0), Vector2.One, 0, -1, _buffer);
+            BeforeQuery?.Invoke();
+            Counts.Add(Host.Physics.OverlapBox2D(new Vector2(5, 0), Vector2.One, 0, -1, _buffer));
+        }
+    }
+
+    [Fact]
+    public void Query_inside_a_physics_step_sees_moves_of_earlier_frames_and_copies_reactivated_in_the_step()
+    {
+        using var host = new EngineHost();
+        var moved = Add(host, new CircleCollider2D(), Vector3.Zero);
+        var pooled = Add(host, new CircleCollider2D(), new Vector3(-5, 0, 0));
+        var probe = host.Scenes.CreateObject("probe").AddComponent<StepProbe>();
+        host.Tick(0.02f);
+        host.Tick(0.02f);
+        moved.Transform.Position = new Vector3(5, 0, 0);
+        host.Tick(0.02f);
+        probe.BeforeQuery = () =>
+        {
+            pooled.SceneObject.SetActive(false);
+            pooled.Transform.Position = new Vector3(5, 0, 0);
+            pooled.SceneObject.SetActive(true);
+        };
+        host.Tick(0.02f);
+
+        Assert.Equal(new[] { 0, 1, 2 }, probe.Counts);
+    }
+
     [Fact]
     public void Raycast_returns_the_nearest_hit_of_the_masked_layers_with_point_and_normal()
     {
