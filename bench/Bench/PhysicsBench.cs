@@ -27,6 +27,23 @@ public class PhysicsBench
         protected override void OnTriggerStay(Collider other) => Hits++;
     }
 
+    /// <summary>Asks what 100 particle boxes touch, as particle hit checks do in every physics step.</summary>
+    private sealed class ParticleProbe : Behaviour
+    {
+        public bool Active;
+        public int Found;
+        private readonly Collider2D[] _hits = new Collider2D[20];
+
+        protected override void FixedUpdate()
+        {
+            if (!Active) return;
+            for (int i = 0; i < 100; i++)
+                Found += Host.Physics.OverlapBox2D(new Vector2(i % 14 - 7, i * 0.9f - 20), new Vector2(0.4f, 0.4f), 0, PhysicsWorld.AllLayers, _hits);
+        }
+    }
+
+    private ParticleProbe _probe = null!;
+
     [GlobalSetup]
     public void Setup()
     {
@@ -55,6 +72,8 @@ public class PhysicsBench
             o.AddComponent(new SphereCollider { Radius = 0.2f, IsTrigger = true });
             _bullets[i] = o.Transform;
         }
+        _probe = _host.Scenes.CreateObject("emitter").AddComponent<ParticleProbe>();
+        _host.Tick(0.02f);
         for (int i = 0; i < 200; i++) MoveAndStep();
     }
 
@@ -68,7 +87,22 @@ public class PhysicsBench
         return HitCounter.Hits;
     }
 
-    [Benchmark(Description = "2D overlap box, 100 queries")]
+    [Benchmark(Description = "frame: physics step + 100 2D overlap boxes in the step")]
+    public int FrameWithParticleQueries()
+    {
+        _probe.Active = true;
+        for (int i = 0; i < Bullets; i++)
+        {
+            var p = _bullets[i].LocalPosition;
+            p.Z = p.Z > 70 ? p.Z - 90 : p.Z + 0.6f;
+            _bullets[i].LocalPosition = p;
+        }
+        _host.Tick(0.02f);
+        _probe.Active = false;
+        return _probe.Found;
+    }
+
+    [Benchmark(Description = "2D overlap box, 100 queries outside a step (fresh reads)")]
     public int OverlapBox2D()
     {
         int n = 0;
