@@ -199,7 +199,7 @@ public sealed class PhysicsWorld
     private void Consider(Collider a, Collider b)
     {
         // The broadphase already dropped pairs of layers that do not meet.
-        if (a.Body is not null && a.Body == b.Body) return;
+        if (SameAssembly(a, b)) return;
         bool trigger = a.IsTrigger || b.IsTrigger;
         if (!trigger && a.Body is null && b.Body is null) return;
         if (!ShapeTests.Overlap(in a.Shape, in b.Shape)) return;
@@ -210,6 +210,18 @@ public sealed class PhysicsWorld
             Separate(a, b);
         }
         _contacts.Touch(a, b, trigger, point);
+    }
+
+    /// <summary>
+    /// Parts of one thing never touch each other: colliders of one rigid body, or, without bodies, colliders
+    /// on one object or on an object and its descendants.
+    /// </summary>
+    private static bool SameAssembly(Collider a, Collider b)
+    {
+        if (a.Body is not null || b.Body is not null) return a.Body == b.Body;
+        var ta = a.Transform;
+        var tb = b.Transform;
+        return ta == tb || tb.IsChildOf(ta) || ta.IsChildOf(tb);
     }
 
     private static Vector3 ContactPoint(in ColliderShape a, in ColliderShape b)

@@ -192,6 +192,27 @@ public class ContactTests
     }
 
     [Fact]
+    public void Colliders_of_one_object_or_one_body_never_touch_each_other()
+    {
+        using var host = new EngineHost();
+        var monster = Box(host, "Enemy", Vector3.Zero, Vector3.One);
+        monster.AddComponent(new SphereCollider { IsTrigger = true });
+        monster.CreateChild("hitbox").AddComponent(new SphereCollider { IsTrigger = true });
+        var ragdoll = host.Scenes.CreateObject("ragdoll");
+        ragdoll.AddComponent<Rigidbody>().UseGravity = false;
+        ragdoll.AddComponent<ContactLog>();
+        ragdoll.AddComponent(new BoxCollider { IsTrigger = true });
+        ragdoll.CreateChild("arm").AddComponent(new BoxCollider { IsTrigger = true });
+        ragdoll.Transform.Position = new Vector3(10, 0, 0);
+
+        host.Tick(Step);
+
+        Assert.Empty(Log(monster));
+        Assert.Empty(Log(ragdoll));
+        Assert.Equal(0, host.Physics.ContactCount);
+    }
+
+    [Fact]
     public void Two_solids_without_a_body_never_collide()
     {
         using var host = new EngineHost();
