@@ -166,4 +166,15 @@ public class PoolTests
     {
         protected internal override void OnDespawned() => Host.Pools.Despawn(SceneObject);
     }
+
+    [Fact]
+    public void Warm_spawn_and_despawn_allocate_nothing()
+    {
+        using var host = new EngineHost();
+        var bullet = host.Templates.Register("quiet bullet", o => o.CreateChild("trail"));
+        for (int i = 0; i < 50; i++) host.Pools.Despawn(host.Pools.Spawn("Bullets", bullet, Vector3.Zero, Quaternion.Identity));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 200; i++) host.Pools.Despawn(host.Pools.Spawn("Bullets", bullet, new Vector3(i, 0, 0), Quaternion.Identity));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
