@@ -10,27 +10,38 @@ namespace LaneShooter.Game.Util;
 public static class GameRandomSource
 {
     public const int DefaultSeed = 12345;
-    private static IRandomSource _source = new SeededRandomSource(DefaultSeed);
+    private static IRandomSource? _source;
 
-    static GameRandomSource() => EngineHost.RegisterStaticReset(() => _source = new SeededRandomSource(DefaultSeed));
+    static GameRandomSource() => EngineHost.RegisterStaticReset(() => _source = null);
 
     /// <summary>Where the draws come from; setting null goes back to a source seeded with <see cref="DefaultSeed"/>.</summary>
     [AllowNull]
     public static IRandomSource Source
     {
-        get => _source;
-        set => _source = value ?? new SeededRandomSource(DefaultSeed);
+        get => _source ??= DefaultSource();
+        set => _source = value;
     }
 
     /// <summary>A uniform float in [0, 1], both ends included.</summary>
-    public static float Value => _source.Value;
+    public static float Value => Source.Value;
 
     /// <summary>A uniform integer in [a, b): the range (2, 3) always gives 2.</summary>
-    public static int Range(int a, int b) => _source.Range(a, b);
+    public static int Range(int a, int b) => Source.Range(a, b);
 
     /// <summary>A uniform float in [a, b], both ends included.</summary>
-    public static float Range(float a, float b) => _source.Range(a, b);
+    public static float Range(float a, float b) => Source.Range(a, b);
 
     /// <summary>Restarts the shared sequence from a seed.</summary>
     public static void Reseed(int seed) => _source = new SeededRandomSource(seed);
+
+    // The running host's generator is the one shared generator; without a host (plain unit tests) a seeded one stands in.
+    private static IRandomSource DefaultSource() =>
+        EngineHost.Current is { } host ? new HostRandomSource(host.Random) : new SeededRandomSource(DefaultSeed);
+
+    private sealed class HostRandomSource(Engine.Platform.GameRandom random) : IRandomSource
+    {
+        public int Range(int a, int b) => random.Range(a, b);
+        public float Range(float a, float b) => random.Range(a, b);
+        public float Value => random.Value;
+    }
 }

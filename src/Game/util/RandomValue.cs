@@ -8,6 +8,9 @@ public sealed class RandomValue
 
     public RandomValue() { }
 
+    /// <summary>A draw in [min, max], both ends included.</summary>
+    public float GetRandom() => GameRandomSource.Range(min, max);
+
     public RandomValue(float min, float max)
     {
         this.min = min;

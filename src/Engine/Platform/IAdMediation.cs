@@ -1,0 +1,50 @@
+namespace LaneShooter.Engine.Platform;
+
+/// <summary>
+/// The ad-mediation service: one banner, one interstitial and one rewarded ad, each loaded ahead and shown,
+/// with plain events for what happened. Events are raised on the main thread.
+/// </summary>
+public interface IAdMediation
+{
+    event Action? Initialized;
+    event Action? BannerLoaded;
+    event Action? BannerLoadFailed;
+    event Action? BannerShown;
+    event Action? BannerClicked;
+    event Action? InterstitialLoaded;
+    event Action? InterstitialLoadFailed;
+    event Action? InterstitialShown;
+    event Action? InterstitialShowFailed;
+    event Action? InterstitialClosed;
+    event Action? InterstitialClicked;
+    event Action? RewardedLoaded;
+    event Action? RewardedLoadFailed;
+    event Action? RewardedOpened;
+    event Action? RewardedShowFailed;
+    /// <summary>The player earned the reward; raised before the ad closes.</summary>
+    event Action? Rewarded;
+    event Action? RewardedClosed;
+    event Action? RewardedClicked;
+
+    bool IsInitialized { get; }
+    bool IsBannerLoaded { get; }
+    bool IsBannerVisible { get; }
+    bool IsInterstitialLoaded { get; }
+    bool IsRewardedLoaded { get; }
+    /// <summary>The full-screen ad on screen now, for the game's overlay; <see cref="AdKind.None"/> when none.</summary>
+    AdKind Showing { get; }
+    /// <summary>Seconds until the ad on screen ends by itself; 0 when none shows.</summary>
+    float ShowingSecondsLeft { get; }
+
+    void Init();
+    void ApplicationPause(bool paused);
+    void RequestBanner();
+    void ShowBanner();
+    void HideBanner();
+    void RequestInterstitial();
+    void ShowInterstitial();
+    void RequestRewarded();
+    void ShowRewarded();
+    /// <summary>The player closes the ad on screen; a rewarded ad closed before its end gives no reward.</summary>
+    void CloseShowingAd();
+}

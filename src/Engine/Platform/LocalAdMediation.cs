@@ -1,0 +1,207 @@
+namespace LaneShooter.Engine.Platform;
+
+/// <summary>
+/// The ad service's stand-in. It only reports events (the game draws the simulated ad as an overlay); a shown ad
+/// lasts a simulated time in real seconds. Settings, services.json "ads": {"initLatency", "loadLatency",
+/// "bannerFill", "interstitialFill", "rewardedFill", "showFails", "rewardedClosesEarly", "interstitialSeconds",
+/// "rewardedSeconds"}.
+/// </summary>
+public sealed class LocalAdMediation : IAdMediation
+{
+    private const string Service = "ads";
+    private readonly ServiceContext _context;
+    private readonly double _initLatency;
+    private readonly double _loadLatency;
+    private readonly bool _bannerFill;
+    private readonly bool _interstitialFill;
+    private readonly bool _rewardedFill;
+    private readonly bool _showFails;
+    private readonly bool _rewardedClosesEarly;
+    private readonly double _interstitialSeconds;
+    private readonly double _rewardedSeconds;
+    private bool _initStarted;
+    private bool _interstitialLoading;
+    private bool _rewardedLoading;
+    private int _showToken;
+    private double _showEnd;
+
+    public LocalAdMediation(ServiceContext context)
+    {
+        _context = context;
+        var s = context.Config.Section(Service);
+        _initLatency = s.Number("initLatency", 0.2, 0, 3600);
+        _loadLatency = s.Number("loadLatency", 0.5, 0, 3600);
+        _bannerFill = s.Bool("bannerFill", true);
+        _interstitialFill = s.Bool("interstitialFill", true);
+        _rewardedFill = s.Bool("rewardedFill", true);
+        _showFails = s.Bool("showFails", false);
+        _rewardedClosesEarly = s.Bool("rewardedClosesEarly", false);
+        _interstitialSeconds = s.Number("interstitialSeconds", 3, 0, 600);
+        _rewardedSeconds = s.Number("rewardedSeconds", 5, 0, 600);
+    }
+
+    public event Action? Initialized;
+    public event Action? BannerLoaded;
+    public event Action? BannerLoadFailed;
+    public event Action? BannerShown;
+    public event Action? BannerClicked;
+    public event Action? InterstitialLoaded;
+    public event Action? InterstitialLoadFailed;
+    public event Action? InterstitialShown;
+    public event Action? InterstitialShowFailed;
+    public event Action? InterstitialClosed;
+    public event Action? InterstitialClicked;
+    public event Action? RewardedLoaded;
+    public event Action? RewardedLoadFailed;
+    public event Action? RewardedOpened;
+    public event Action? RewardedShowFailed;
+    public event Action? Rewarded;
+    public event Action? RewardedClosed;
+    public event Action? RewardedClicked;
+
+    public bool IsInitialized { get; private set; }
+    public bool IsBannerLoaded { get; private set; }
+    public bool IsBannerVisible { get; private set; }
+    public bool IsInterstitialLoaded { get; private set; }
+    public bool IsRewardedLoaded { get; private set; }
+    public AdKind Showing { get; private set; }
+    public float ShowingSecondsLeft => Showing == AdKind.None ? 0f : (float)Math.Max(0, _showEnd - _context.RealTime);
+
+    public void Init()
+    {
+        _context.Requests.Write(Service, "Init");
+        if (_initStarted) return;
+        _initStarted = true;
+        _context.After(_initLatency, () =>
+        {
+            IsInitialized = true;
+            Initialized?.Invoke();
+        });
+    }
+
+    public void ApplicationPause(bool paused) => _context.Requests.Write(Service, "ApplicationPause", paused ? "paused" : "resumed");
+
+    public void RequestBanner()
+    {
+        _context.Requests.Write(Service, "RequestBanner");
+        _context.After(_loadLatency, () =>
+        {
+            IsBannerLoaded = IsInitialized && _bannerFill;
+            (IsBannerLoaded ? BannerLoaded : BannerLoadFailed)?.Invoke();
+        });
+    }
+
+    public void ShowBanner()
+    {
+        _context.Requests.Write(Service, "ShowBanner", IsBannerLoaded ? "" : "not loaded");
+        if (!IsBannerLoaded) return;
+        IsBannerVisible = true;
+        _context.After(0, () => BannerShown?.Invoke());
+    }
+
+    public void HideBanner()
+    {
+        _context.Requests.Write(Service, "HideBanner");
+        IsBannerVisible = false;
+    }
+
+    public void RequestInterstitial()
+    {
+        _context.Requests.Write(Service, "RequestInterstitial");
+        if (_interstitialLoading || IsInterstitialLoaded) return;
+        _interstitialLoading = true;
+        _context.After(_loadLatency, () =>
+        {
+            _interstitialLoading = false;
+            IsInterstitialLoaded = IsInitialized && _interstitialFill;
+            (IsInterstitialLoaded ? InterstitialLoaded : InterstitialLoadFailed)?.Invoke();
+        });
+    }
+
+    public void ShowInterstitial()
+    {
+        _context.Requests.Write(Service, "ShowInterstitial", IsInterstitialLoaded ? "" : "not loaded");
+        if (!IsInterstitialLoaded || Showing != AdKind.None) return;
+        IsInterstitialLoaded = false;
+        if (_showFails)
+        {
+            _context.After(0, () => InterstitialShowFailed?.Invoke());
+            return;
+        }
+        int token = Begin(AdKind.Interstitial, _interstitialSeconds);
+        _context.After(0, () => InterstitialShown?.Invoke());
+        _context.After(_interstitialSeconds, () =>
+        {
+            if (token == _showToken) Close();
+        });
+    }
+
+    public void RequestRewarded()
+    {
+        _context.Requests.Write(Service, "RequestRewarded");
+        if (_rewardedLoading || IsRewardedLoaded) return;
+        _rewardedLoading = true;
+        _context.After(_loadLatency, () =>
+        {
+            _rewardedLoading = false;
+            IsRewardedLoaded = IsInitialized && _rewardedFill;
+            (IsRewardedLoaded ? RewardedLoaded : RewardedLoadFailed)?.Invoke();
+        });
+    }
+
+    public void ShowRewarded()
+    {
+        _context.Requests.Write(Service, "ShowRewarded", IsRewardedLoaded ? "" : "not loaded");
+        if (!IsRewardedLoaded || Showing != AdKind.None) return;
+        IsRewardedLoaded = false;
+        if (_showFails)
+        {
+            _context.After(0, () => RewardedShowFailed?.Invoke());
+            return;
+        }
+        double length = _rewardedClosesEarly ? _rewardedSeconds / 2 : _rewardedSeconds;
+        int token = Begin(AdKind.Rewarded, length);
+        _context.After(0, () => RewardedOpened?.Invoke());
+        _context.After(length, () =>
+        {
+            if (token != _showToken) return;
+            if (!_rewardedClosesEarly) Rewarded?.Invoke();
+            Close();
+        });
+    }
+
+    public void CloseShowingAd()
+    {
+        _context.Requests.Write(Service, "CloseShowingAd", Showing.ToString());
+        if (Showing == AdKind.None) return;
+        _showToken++;
+        Close();
+    }
+
+    /// <summary>Simulates the player tapping the ad on screen, or the banner when no full-screen ad shows.</summary>
+    public void Click()
+    {
+        _context.Requests.Write(Service, "Click", Showing.ToString());
+        var clicked = Showing switch
+        {
+            AdKind.Interstitial => InterstitialClicked,
+            AdKind.Rewarded => RewardedClicked,
+            _ => IsBannerVisible ? BannerClicked : null,
+        };
+        clicked?.Invoke();
+    }
+
+    private int Begin(AdKind kind, double seconds)
+    {
+        Showing = kind;
+        _showEnd = _context.RealTime + seconds;
+        return ++_showToken;
+    }
+
+    private void Close()
+    {
+        var closed = Showing == AdKind.Rewarded ? RewardedClosed : InterstitialClosed;
+        Showing = AdKind.None;
+        closed?.Invoke();
+    }
+}

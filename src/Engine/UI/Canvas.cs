@@ -1,0 +1,79 @@
+using System.Numerics;
+using LaneShooter.Engine.Scenes;
+
+namespace LaneShooter.Engine.UI;
+
+/// <summary>
+/// The root of an interface: sizes its rectangle to the screen divided by the scale factor and is drawn,
+/// with everything under it, in sort order. A nested canvas with <see cref="OverrideSorting"/> draws on its own.
+/// </summary>
+public sealed class Canvas : Behaviour
+{
+    private float _scaleFactor = 1f;
+    private Vector2 _appliedScreen;
+    private float _appliedScale;
+    internal int SortRoot;
+    internal int SortDepth;
+
+    public RenderMode RenderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
+    /// <summary>Higher orders draw later, on top, and receive the pointer first.</summary>
+    public int SortingOrder { get; set; }
+    /// <summary>For a nested canvas: draw and sort on its own instead of inline with its parent canvas.</summary>
+    public bool OverrideSorting { get; set; }
+
+    /// <summary>Canvas units to screen pixels; set by a <see cref="CanvasScaler"/> when there is one.</summary>
+    public float ScaleFactor
+    {
+        get => IsNested && RootCanvas is { } root && root != this ? root.ScaleFactor : _scaleFactor;
+        set { if (float.IsFinite(value) && value > 0) _scaleFactor = value; }
+    }
+
+    public RectTransform? RectTransform => Transform as RectTransform;
+
+    /// <summary>True when another canvas lies above this one in the hierarchy.</summary>
+    public bool IsNested => Transform.Parent?.SceneObject.GetComponentInParent<Canvas>() is not null;
+
+    /// <summary>The outermost canvas this one belongs to.</summary>
+    public Canvas RootCanvas
+    {
+        get
+        {
+            Canvas root = this;
+            for (var t = Transform.Parent; t is not null; t = t.Parent)
+                if (t.SceneObject.GetComponent<Canvas>() is { } c) root = c;
+            return root;
+        }
+    }
+
+    /// <summary>Draws as a unit of its own: a root canvas or a nested one that overrides sorting.</summary>
+    internal bool DrawsOnItsOwn => OverrideSorting || !IsNested;
+
+    protected internal override void OnEnable()
+    {
+        if (Transform is not UI.RectTransform)
+        {
+            Host.Log.Error($"Canvas on \"{Name}\" needs a RectTransform.");
+            return;
+        }
+        Host.Ui.Register(this);
+        FitToScreen();
+    }
+
+    protected internal override void OnDisable() => Host.Ui.Unregister(this);
+
+    /// <summary>Makes a root canvas cover the screen at the current scale; nested canvases are left alone.</summary>
+    internal void FitToScreen()
+    {
+        if (Transform is not UI.RectTransform rt || IsNested) return;
+        var screen = Host.Input.ScreenSize;
+        var scaler = SceneObject.GetComponent<CanvasScaler>();
+        if (scaler is not null && scaler.Enabled) _scaleFactor = scaler.ComputeScaleFactor(screen);
+        if (screen == _appliedScreen && _scaleFactor == _appliedScale && rt.LocalScale.X == _scaleFactor) return;
+        _appliedScreen = screen;
+        _appliedScale = _scaleFactor;
+        rt.Pivot = new Vector2(0.5f, 0.5f);
+        rt.SizeDelta = screen / _scaleFactor;
+        rt.LocalScale = new Vector3(_scaleFactor, _scaleFactor, 1f);
+        rt.AnchoredPosition = screen * 0.5f;
+    }
+}

@@ -1,0 +1,4 @@
+namespace LaneShooter.Engine.UI;
+
+/// <summary>Told when the pointer has moved past the drag threshold.</summary>
+public interface IBeginDragHandler { void OnBeginDrag(PointerEventData data); }

@@ -1,0 +1,4 @@
+namespace LaneShooter.Engine.UI;
+
+/// <summary>How a canvas scaler picks the scale factor.</summary>
+public enum ScaleMode { ConstantPixelSize, ScaleWithScreenSize }

@@ -1,0 +1,33 @@
+using LaneShooter.Engine;
+
+namespace LaneShooter.Game.Core.GameInformation;
+
+/// <summary>Everything loaded from the content folder: the game-information record and the stages.</summary>
+public sealed class GameInformationSet
+{
+    private static GameInformationSet? _shipped;
+
+    static GameInformationSet() => EngineHost.RegisterStaticReset(ResetStatics);
+
+    public GameInformationSet(Zarv_GameInfomation gameInfo, StageCatalog stages)
+    {
+        this.gameInfo = gameInfo;
+        this.stages = stages;
+    }
+
+    public Zarv_GameInfomation gameInfo { get; }
+
+    public StageCatalog stages { get; }
+
+    /// <summary>Makes this the game information and stages every later lookup uses.</summary>
+    public void Install()
+    {
+        Zarv_GameInfomation.Current = gameInfo;
+        StageCatalog.Current = stages;
+    }
+
+    /// <summary>The content shipped next to the game, loaded on first use and kept for the process.</summary>
+    public static GameInformationSet Shipped => _shipped ??= GameInformationLoader.Load(GameInformationLoader.ShippedContentDirectory);
+
+    private static void ResetStatics() => _shipped = null;
+}

@@ -1,0 +1,10 @@
+using LaneShooter.Game.Core.PlayerData;
+
+namespace LaneShooter.Game.Core.GameInformation;
+
+/// <summary>One row of the gold shop: what it costs and what it gives.</summary>
+public sealed class Zarv_MineralShop_Item_Info
+{
+    public PriceInfo? priceInfo;
+    public Zarv_RewardDetail? item;
+}

@@ -1,0 +1,16 @@
+using LaneShooter.Engine;
+
+namespace LaneShooter.Game.Core;
+
+/// <summary>The game's door to the running host's debug log; silent when no host runs.</summary>
+public static class GameLog
+{
+    public static void Info(string message) => EngineHost.Current?.Log.Info(message);
+
+    public static void Warning(string message) => EngineHost.Current?.Log.Warning(message);
+
+    public static void Error(string message) => EngineHost.Current?.Log.Error(message);
+
+    /// <summary>The error every lookup logs when a designer list is unset or empty.</summary>
+    public static void MissingInfo(string listName) => Error("Chưa có thông tin " + listName);
+}

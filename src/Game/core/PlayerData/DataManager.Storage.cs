@@ -1,0 +1,161 @@
+using LaneShooter.Engine.Storage;
+using LaneShooter.Game.Core.SaveFile;
+
+namespace LaneShooter.Game.Core.PlayerData;
+
+/// <summary>The save file of the player data: "PlayerInfo.dat", written through "PlayerInfo.tmp" and an atomic replace.</summary>
+public sealed partial class DataManager
+{
+    public const string SaveFileName = "PlayerInfo.dat";
+    public const string TemporaryFileName = "PlayerInfo.tmp";
+
+    private static string? _encodePassword;
+
+    /// <summary>The folder the save lives in; start-up gives it the data folder (host.Data.Path).</summary>
+    public static string? SaveFolder { get; set; }
+
+    /// <summary>Raised when a save fails; the interface shows "Error while saving data: " and the message.</summary>
+    public static event Action<Exception>? SaveFailed;
+
+    /// <summary>The scramble password, authored in content/settings.json so every build reads the others' files.</summary>
+    public static string encodePassword
+    {
+        get => _encodePassword ??= SaveSettings.LoadShipped().saveScramblePassword!;
+        set => _encodePassword = value;
+    }
+
+    /// <summary>The save folder: the one given, else the running host's data folder.</summary>
+    public static string GetApplicationPersistentPath() =>
+        SaveFolder ?? Engine.EngineHost.Current?.Data.Path ?? "";
+
+    /// <summary>Loads the player data once; does nothing when it is already in memory. Never throws: an unreadable save comes back as such.</summary>
+    public static SaveLoadResult Init(string? saveFolder = null)
+    {
+        if (saveFolder != null) SaveFolder = saveFolder;
+        if (_instance != null) return new SaveLoadResult(SaveLoadStatus.AlreadyLoaded);
+        var result = Load();
+        _instance?.ApplyBulletSpeedMultiplierRule();
+        return result;
+    }
+
+    /// <summary>
+    /// Reads the save into <see cref="Instance"/>. A missing save creates defaults and saves them; when only the
+    /// temporary file survived a stop in the middle of a save, that is read instead. A file that cannot be read is
+    /// left as it is and reported, so the player can still restore or retry before anything overwrites it.
+    /// </summary>
+    public static SaveLoadResult Load()
+    {
+        if (_instance != null)
+        {
+            GameLog.Info("Already loaded");
+            return new SaveLoadResult(SaveLoadStatus.AlreadyLoaded);
+        }
+        var dir = GetApplicationPersistentPath();
+        string savePath = Path.Combine(dir, SaveFileName);
+        string tmpPath = Path.Combine(dir, TemporaryFileName);
+        string source = savePath;
+        var status = SaveLoadStatus.Loaded;
+        try
+        {
+            if (string.IsNullOrEmpty(dir)) throw new IOException("There is no save folder.");
+            if (!File.Exists(savePath))
+            {
+                if (File.Exists(tmpPath))
+                {
+                    source = tmpPath;
+                    status = SaveLoadStatus.LoadedFromTemporary;
+                }
+                else
+                {
+                    ResetToDefault(out var saveError);
+                    if (saveError != null) return new SaveLoadResult(SaveLoadStatus.CreatedDefaults, savePath, saveError);
+                    status = SaveLoadStatus.CreatedDefaults;
+                }
+            }
+            var text = File.ReadAllText(source, DataFolder.Utf8NoBom);
+            RegisterJsonImporter();
+            var data = JsonFieldOnlyMapper.ToObject<DataManager>(SaveGameSimpleEncoder.EncryptDecrypt(text, encodePassword))
+                ?? throw new JsonMappingException("The save holds no player data");
+            // The file keeps each equipped pet as its own copy; binding them to the owned pets keeps level-ups visible in the slots.
+            data._petData?.BindSlotsToList();
+            Instance = data;
+            return new SaveLoadResult(status, source);
+        }
+        catch (Exception e)
+        {
+            GameLog.Error("Error loading file:" + e);
+            return new SaveLoadResult(SaveLoadStatus.Unreadable, source, e);
+        }
+    }
+
+    /// <summary>Parses unscrambled save text (a cloud backup) into new player data without installing it; parse errors pass to the caller.</summary>
+    public static DataManager? Load(string text)
+    {
+        RegisterJsonImporter();
+        return JsonFieldOnlyMapper.ToObject<DataManager>(text);
+    }
+
+    /// <summary>Writes the player data; writes nothing while none is loaded. Reports its own errors and returns whether the file was written.</summary>
+    public static bool Save() => Save(out _);
+
+    private static bool Save(out Exception? error)
+    {
+        error = null;
+        var data = _instance;
+        if (data == null) return false;
+        try
+        {
+            var dir = GetApplicationPersistentPath();
+            if (string.IsNullOrEmpty(dir)) throw new IOException("There is no save folder.");
+            var bytes = DataFolder.Utf8NoBom.GetBytes(SaveGameSimpleEncoder.EncryptDecrypt(GenerateDataJsonString(), encodePassword));
+            string tmpPath = Path.Combine(dir, TemporaryFileName);
+            DataFolder.WriteAtomic(tmpPath, bytes);
+            File.Move(tmpPath, Path.Combine(dir, SaveFileName), overwrite: true);
+            return true;
+        }
+        catch (Exception e)
+        {
+            error = e;
+            GameLog.Error("Error while saving data: " + e.Message);
+            SaveFailed?.Invoke(e);
+            return false;
+        }
+    }
+
+    /// <summary>Replaces the player data with fresh defaults (home tutorial from the first game, both tutorial flags on) and saves it.</summary>
+    public static void ResetToDefault() => ResetToDefault(out _);
+
+    private static void ResetToDefault(out Exception? saveError)
+    {
+        Instance = new DataManager
+        {
+            tutorialStage = TutorialStage.Play1stGame,
+            needShowUpgradeTutorial = true,
+            needShowGamePlayTutorial = true,
+        };
+        Save(out saveError);
+    }
+
+    /// <summary>The unscrambled JSON text of the player data, as the save and the cloud backup hold it.</summary>
+    public static string GenerateDataJsonString()
+    {
+        RegisterJsonImporter();
+        return JsonFieldOnlyMapper.ToJson(_instance);
+    }
+
+    /// <summary>The float writer and the double-to-float and int-to-long readers; registering again replaces the same entries.</summary>
+    public static void RegisterJsonImporter()
+    {
+        JsonFieldOnlyMapper.RegisterExporter<float>(static (value, writer) => writer.WriteNumber(value));
+        JsonFieldOnlyMapper.RegisterImporter<double, float>(static value => (float)value);
+        JsonFieldOnlyMapper.RegisterImporter<int, long>(static value => value);
+    }
+
+    private static void ResetStatics()
+    {
+        _instance = null;
+        SaveFolder = null;
+        SaveFailed = null;
+        _encodePassword = null;
+    }
+}

@@ -1,0 +1,28 @@
+using LaneShooter.Game.Core.GameInformation;
+
+namespace LaneShooter.Game.Core.PlayerData;
+
+/// <summary>The saved energy and the moment the next point regenerates (minimum while none is due).</summary>
+public sealed partial class Zarv_EnergyData
+{
+    public int currentEnergy;
+    public DateTime timeToRegainEnergy;
+
+    public Zarv_IEnergyInfo? myInfo => Zarv_GameInfomation.Current.energyInfo;
+
+    public bool isMaxEnergy => currentEnergy >= (myInfo?.maxEnergy ?? 0);
+
+    /// <summary>A new player starts full, with no regeneration running.</summary>
+    public void InitData()
+    {
+        currentEnergy = myInfo?.maxEnergy ?? 0;
+        timeToRegainEnergy = DateTime.MinValue;
+    }
+
+    /// <summary>Adds energy without an upper bound; at or above the maximum regeneration stops.</summary>
+    public void RecieveEnergy(int quantity)
+    {
+        currentEnergy += quantity;
+        if (isMaxEnergy) timeToRegainEnergy = DateTime.MinValue;
+    }
+}

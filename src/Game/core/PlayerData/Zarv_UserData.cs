@@ -1,0 +1,29 @@
+using LaneShooter.Game.Util;
+using System.Globalization;
+using LaneShooter.Game.Core.GameInformation;
+
+namespace LaneShooter.Game.Core.PlayerData;
+
+/// <summary>The saved profile: ids, name, avatar, name changes, level and experience within the level.</summary>
+public sealed partial class Zarv_UserData
+{
+    public string? deviceId;
+    public string? socialId;
+    public string? myName;
+    public string? avatarUrl;
+    public int changeNameCount;
+    public int level = 1;
+    public float exp;
+
+    /// <summary>Gives a new player a name "Player " with six random digits.</summary>
+    public void InitData() =>
+        myName = "Player " + GameRandomSource.Range(0, 1000000).ToString("D6", CultureInfo.InvariantCulture);
+
+    public string? userId => string.IsNullOrEmpty(socialId) ? deviceId : socialId;
+
+    public Info_Player? infoPlayer => Zarv_GameInfomation.Current.player;
+
+    public float maxExp => infoPlayer?.GetMaxExpByLevel(level) ?? 0f;
+
+    public float maxLevel => infoPlayer?.maxLevel ?? 1f;
+}
