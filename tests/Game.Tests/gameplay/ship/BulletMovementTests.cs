@@ -196,6 +196,8 @@ public sealed class BulletMovementTests : IDisposable
         Assert.InRange(laser.alphaColor1, 0.4f, 0.6f);
         Assert.InRange(laser.startWidth, 0.2f, 0.4f);
         Assert.Equal(target.Transform.Position, laser.linePositions[1]);
+        Assert.Equal(laser.alphaColor1, laser.lineRenderer!.Color.A);
+        Assert.Equal(target.Transform.Position, laser.lineRenderer.GetPosition(1));
 
         _h.RunSeconds(0.25f);
         Assert.True(laser.SceneObject.IsDestroyed);

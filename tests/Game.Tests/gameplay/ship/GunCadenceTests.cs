@@ -1,5 +1,6 @@
 using System.Numerics;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.Ship.Bullets;
 using LaneShooter.Game.Gameplay.Ship.Guns;
 using LaneShooter.Game.Util;
@@ -89,7 +90,7 @@ public sealed class GunCadenceTests : IDisposable
     {
         var gun = Make("normal", delay: 0.5f);
         gun.timeDelayToShotMultiplier = 0.5f;
-        gun.ApplyPassiveSkill([new Skill(1, 100f)]);
+        gun.ApplyPassiveSkill([new Skill(GunPassiveSkillId.IncreasePercentAttackSpeed, 100f)]);
         Assert.Equal(0.125f, gun.Cadence(), 5);
         gun.SetUpShot();
         _h.RunSeconds(0.99f);
@@ -182,5 +183,5 @@ public sealed class GunCadenceTests : IDisposable
         Assert.Equal(IGunController.State.none, gun.state);
     }
 
-    private sealed record Skill(int passiveSkillId, float value) : IGunPassiveSkill;
+    private sealed record Skill(GunPassiveSkillId id, float value) : IGunPassiveSkill;
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LaneShooter.Engine;
+using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.Ship.Bullets;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Guns;
@@ -149,7 +150,7 @@ public sealed class GunPatternTests : IDisposable
         gun.elementOfBullet = BulletInfo.Element.ice;
         gun.additionalSpeed = 0.5f;
         gun.canPenetrated = true;
-        gun.ApplyPassiveSkill([new Skill(0, 50f), new Skill(2, 4f), new Skill(10, 99f)]);
+        gun.ApplyPassiveSkill([new Skill(GunPassiveSkillId.IncreasePercentDamage, 50f), new Skill(GunPassiveSkillId.IncreaseArmorPieceDamage, 4f), new Skill(GunPassiveSkillId.ShotRow2Bullet, 99f)]);
         gun.SetUpShot();
 
         var bullet = Bullets.Single();
@@ -173,5 +174,5 @@ public sealed class GunPatternTests : IDisposable
         Assert.All(Bullets, b => Assert.Equal(BulletControler.State.moveToFirstPointAndShot, b.state));
     }
 
-    private sealed record Skill(int passiveSkillId, float value) : IGunPassiveSkill;
+    private sealed record Skill(GunPassiveSkillId id, float value) : IGunPassiveSkill;
 }

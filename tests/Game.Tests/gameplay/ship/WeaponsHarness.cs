@@ -1,5 +1,6 @@
 using System.Numerics;
 using LaneShooter.Engine;
+using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.Ship;
@@ -29,6 +30,7 @@ internal sealed class WeaponsHarness : IDisposable
         {
             o.Tag = "BulletOfPlayer";
             o.AddComponent<BulletInfo>();
+            if (typeof(T) == typeof(LaserBulletController)) o.AddComponent<LineRenderer>();
             if (typeof(T) == typeof(LaserBulletController) || typeof(T) == typeof(BoomerangController))
                 o.CreateChild(typeof(T) == typeof(LaserBulletController) ? "body" : "compass");
             var bullet = o.AddComponent(new T { size = size });

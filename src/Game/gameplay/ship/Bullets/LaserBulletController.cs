@@ -1,18 +1,18 @@
 using System.Collections;
 using System.Numerics;
 using LaneShooter.Engine;
+using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 
 namespace LaneShooter.Game.Gameplay.Ship.Bullets;
 
 /// <summary>
 /// A beam from the gun to its target that fades and thins over its duration while its hit body slides to the target.
-/// The line's points, colours and widths are kept here for the renderer to draw.
+/// The line's points, colours and widths are kept here and copied to the object's line renderer when it has one.
 /// </summary>
 public class LaserBulletController : BulletControler
 {
-    public const string SortingLayer = "Bullet";
-
+    public LineRenderer? lineRenderer;
     public readonly Vector3[] linePositions = new Vector3[2];
     public Color lineStartColor = Color.White;
     public Color lineEndColor = Color.White;
@@ -30,6 +30,8 @@ public class LaserBulletController : BulletControler
 
     protected override void Awake()
     {
+        lineRenderer = GetComponent<LineRenderer>();
+        if (lineRenderer is not null) lineRenderer.PositionCount = 2;
         saveStartWidth = 0.6f;
         saveEndWidth = 0.6f;
         base.Awake();
@@ -46,6 +48,7 @@ public class LaserBulletController : BulletControler
             body!.Transform.Position = posStart;
             body.SetActive(true);
         }
+        ApplyLine();
         dAlpha = Rate(alphaColorStart, duration);
         dWidth = Rate(saveStartWidth, duration);
         StartRoutine(Fire(target, duration));
@@ -67,6 +70,7 @@ public class LaserBulletController : BulletControler
         startWidth = saveStartWidth;
         endWidth = saveEndWidth;
         if (SceneObject.Exists(body)) body!.SetActive(false);
+        ApplyLine();
     }
 
     private IEnumerator Fire(SceneObject target, float duration)
@@ -97,6 +101,7 @@ public class LaserBulletController : BulletControler
             endWidth = MathF.Max(0f, endWidth - dWidth * dt);
 
             if (bodyShown && targetLive) SlideBody(target, dt, duration - elapsed);
+            ApplyLine();
             elapsed += dt;
             yield return null;
         }
@@ -111,6 +116,16 @@ public class LaserBulletController : BulletControler
         float d = Vector2.Distance(new Vector2(b.X, b.Y), new Vector2(goal.X, goal.Y));
         float k = left > 0f ? MathUtil.Clamp01(d * dt / left) : 1f;
         body.Transform.Position = Vector3.Lerp(b, goal, float.IsFinite(k) ? k : 1f);
+    }
+
+    private void ApplyLine()
+    {
+        if (lineRenderer is null || !lineRenderer.IsAlive) return;
+        lineRenderer.SetPosition(0, linePositions[0]);
+        lineRenderer.SetPosition(1, linePositions[1]);
+        // The line draws one colour and width: the start end's, which fade with the other end's.
+        lineRenderer.Color = lineStartColor;
+        lineRenderer.Width = startWidth;
     }
 
     private static float Rate(float amount, float duration)

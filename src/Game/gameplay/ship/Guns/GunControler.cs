@@ -5,6 +5,7 @@ using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.Tweens;
+using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.Ship.Bullets;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Util;
@@ -150,11 +151,12 @@ public class GunControler : IGunController
         for (int i = 0; i < skills.Count; i++)
         {
             var skill = skills[i];
-            switch (skill.passiveSkillId)
+            // The sub-gun skills add guns, not bonuses; the ship applies them itself.
+            switch (skill.id)
             {
-                case 0: bonusFromPassiveSkill.percentDamageBonus += skill.value; break;
-                case 1: bonusFromPassiveSkill.percentAttackSpeedBonus += skill.value; break;
-                case 2: bonusFromPassiveSkill.armorPierceDamageBonus += skill.value; break;
+                case GunPassiveSkillId.IncreasePercentDamage: bonusFromPassiveSkill.percentDamageBonus += skill.value; break;
+                case GunPassiveSkillId.IncreasePercentAttackSpeed: bonusFromPassiveSkill.percentAttackSpeedBonus += skill.value; break;
+                case GunPassiveSkillId.IncreaseArmorPieceDamage: bonusFromPassiveSkill.armorPierceDamageBonus += skill.value; break;
             }
         }
     }
