@@ -45,6 +45,20 @@ public sealed class GunInstallTests : IDisposable
         Assert.Empty(_h.Spawns);
     }
 
+    [Fact]
+    public void A_table_that_shrinks_after_install_is_read_at_its_last_row()
+    {
+        var template = _h.BulletTemplate<BulletControler>();
+        var gun = _h.Gun<GunMachineController>(template, 1f, rows: 4);
+        gun.Install(4);
+        var effect = new ObjectTemplate("muzzle", _ => { });
+        gun.bulletLevelInfo = [gun.bulletLevelInfo[0], new BulletType { effShot = effect, bulletElementSprite = { normal = template } }];
+
+        Assert.Same(effect, gun.effShot);
+        Assert.Same(template, gun.CurrentBulletTemplate());
+        Assert.Contains(_h.Host.Log.Errors, e => e.Contains(GunControler.LevelMissingError + "4 / 2"));
+    }
+
     [Theory]
     [InlineData(BulletInfo.Element.normal, "normal")]
     [InlineData(BulletInfo.Element.fire, "fire")]

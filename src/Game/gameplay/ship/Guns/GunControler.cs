@@ -58,8 +58,9 @@ public class GunControler : IGunController
     /// <summary>Whether this pattern's cadence is also divided by <see cref="weaponAttackSpeed"/>.</summary>
     protected virtual bool CadenceUsesAttackSpeed => false;
 
+    /// <summary>The row of the installed level; a level past the table (the table changed after install) reads its nearest row.</summary>
     protected BulletType? InstalledRow =>
-        levelOfBullet >= 1 && levelOfBullet <= bulletLevelInfo.Length ? bulletLevelInfo[levelOfBullet - 1] : null;
+        bulletLevelInfo.Length == 0 ? null : bulletLevelInfo[Math.Clamp(levelOfBullet, 1, bulletLevelInfo.Length) - 1];
 
     protected override void Awake() => findTargetController = GetComponent<FindTargetController>();
 
@@ -85,6 +86,8 @@ public class GunControler : IGunController
     {
         var row = InstalledRow;
         if (row is null) return null;
+        if (levelOfBullet < 1 || levelOfBullet > bulletLevelInfo.Length)
+            Host.Log.Error(LevelMissingError + levelOfBullet + " / " + bulletLevelInfo.Length);
         var sprites = row.bulletElementSprite;
         switch (elementOfBullet)
         {
