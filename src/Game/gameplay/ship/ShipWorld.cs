@@ -4,10 +4,11 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.Ship.Damage;
+using LaneShooter.Game.Gameplay.World;
 
 namespace LaneShooter.Game.Gameplay.Ship;
 
-/// <summary>The world the weapons run in; without a run it has no managers, no enemies and no ship.</summary>
+/// <summary>The world the weapons run in; until the run supplies its own it knows only whether the gameplay manager exists.</summary>
 public static class ShipWorld
 {
     private static readonly IShipWorld Empty = new EmptyWorld();
@@ -33,7 +34,7 @@ public static class ShipWorld
 
     private sealed class EmptyWorld : IShipWorld
     {
-        public bool HasGamePlayManager => false;
+        public bool HasGamePlayManager => GamePlayManager.ins is not null;
         public List<IEnemyTarget>? listEnemies => null;
         public float posYEndOfWave => 0f;
         public SceneObject? CurrentShip => null;
