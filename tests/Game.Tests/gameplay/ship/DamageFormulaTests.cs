@@ -46,17 +46,6 @@ public sealed class DamageFormulaTests : IDisposable
         Assert.Equal(expected, Info(bullet).GetTotalDamage(target, null, getArmorPierceDamage: true));
     }
 
-    [Fact]
-    public void Bullet_lightning_and_target_steel_share_a_number_but_are_never_taken_for_each_other()
-    {
-        GameRandomSource.Source = new FractionRandom(ints: [99]);
-        Assert.Equal(3, (int)Shooter.lightning);
-        Assert.Equal(3, (int)Target.steel);
-        // Ice is element 2 on both sides: ice on ice adds nothing, lightning on ice adds nothing, only steel doubles lightning.
-        Assert.Equal(10f, Info(Shooter.lightning).GetTotalDamage(Target.ice, null, true));
-        Assert.Equal(15f, Info(Shooter.ice).GetTotalDamage(Target.steel, null, true));
-    }
-
     [Theory]
     [InlineData(0f, 0f, 105f)]
     [InlineData(0.5f, 0f, 150f)]

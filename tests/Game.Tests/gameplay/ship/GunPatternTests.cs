@@ -68,7 +68,8 @@ public sealed class GunPatternTests : IDisposable
         Assert.Equal(angles, Bullets.Select(b => MathF.Round(b.Transform.EulerAngles.Z, 1) % 360f));
         Assert.Equal([0.0, 0.1, 0.2, 0.3], _h.Spawns.Select(s => Math.Round(s.time, 1)));
         // Each bullet heads along its own x axis on the z = 0 plane.
-        Assert.Equal(new Vector3(0, 10, 0).Y, Bullets[0].destination.Y * (direction == GunSpiralControler.StyteRotate.clockwise ? -1 : 1), 3);
+        Assert.Equal(direction == GunSpiralControler.StyteRotate.clockwise ? -10f : 10f, Bullets[0].destination.Y, 3);
+        Assert.Equal(0f, Bullets[0].destination.Z);
     }
 
     [Fact]
