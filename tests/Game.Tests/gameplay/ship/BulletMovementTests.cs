@@ -14,6 +14,9 @@ public sealed class BulletMovementTests : IDisposable
 
     public void Dispose() => _h.Dispose();
 
+    // An ended bullet is back in its pool: no longer active in the scene.
+    private static bool Ended(BulletControler bullet) => !bullet.SceneObject.ActiveInHierarchy;
+
     private BulletControler Straight(Vector3 from, Vector3 to, float speed)
     {
         var bullet = _h.Bullet<BulletControler>(_h.BulletTemplate<BulletControler>(), from);
@@ -32,10 +35,10 @@ public sealed class BulletMovementTests : IDisposable
         Assert.Equal(5f, bullet.Transform.Position.Z, 0.2f);
         bullet.SetUpMove(Ease.Linear);
         _h.RunFrames(28);
-        Assert.False(bullet.SceneObject.IsDestroyed);
+        Assert.False(Ended(bullet));
 
         _h.RunFrames(3);
-        Assert.True(bullet.SceneObject.IsDestroyed);
+        Assert.True(Ended(bullet));
         Assert.Equal(new Vector3(0, 0, 10), bullet.Transform.Position);
     }
 
@@ -48,7 +51,7 @@ public sealed class BulletMovementTests : IDisposable
         var bullet = Straight(Vector3.Zero, new Vector3(0, 0, 10), speed);
         _h.RunFrames(2);
         Assert.True(MathUtil.IsFinite(bullet.Transform.Position));
-        Assert.True(bullet.SceneObject.IsDestroyed);
+        Assert.True(Ended(bullet));
     }
 
     [Fact]
@@ -81,7 +84,7 @@ public sealed class BulletMovementTests : IDisposable
         Assert.Equal(80f * 0.02f, MathUtil.Angle(Quaternion.Identity, bullet.Transform.Rotation), 1);
 
         _h.RunSeconds(5f);
-        Assert.True(bullet.SceneObject.IsDestroyed);
+        Assert.True(Ended(bullet));
         Assert.True(bullet.Transform.Position.Z > 70f);
     }
 
@@ -101,7 +104,7 @@ public sealed class BulletMovementTests : IDisposable
         Assert.Equal(180f, bullet.Transform.EulerAngles.Z, 1);
 
         _h.RunSeconds(1.1f);
-        Assert.True(bullet.SceneObject.IsDestroyed);
+        Assert.True(Ended(bullet));
         Assert.Equal(new Vector3(3, -6, 0), bullet.Transform.Position);
     }
 
@@ -122,7 +125,7 @@ public sealed class BulletMovementTests : IDisposable
         Assert.Equal(0f, bullet.destination.Z);
 
         _h.RunSeconds(0.6f);
-        Assert.True(bullet.SceneObject.IsDestroyed);
+        Assert.True(Ended(bullet));
     }
 
     private (GunBoomerangController gun, BoomerangController boomerang) Boomerang()
@@ -150,12 +153,12 @@ public sealed class BulletMovementTests : IDisposable
 
         float farthest = 0f;
         int frames = 0;
-        while (!boomerang.SceneObject.IsDestroyed && frames++ < 400)
+        while (!Ended(boomerang) && frames++ < 400)
         {
             farthest = MathF.Max(farthest, boomerang.Transform.Position.X);
             _h.RunFrames(1);
         }
-        Assert.True(boomerang.SceneObject.IsDestroyed);
+        Assert.True(Ended(boomerang));
         // Coasting from 10 down by a thirtieth per step covers 10 x 0.02 x 15.5 = 3.1 units past the outward end.
         Assert.Equal(8.1f, farthest, 0.25f);
         Assert.True(boomerang.Transform.Position.Length() <= 0.5f + 10f * 0.02f);
@@ -169,10 +172,10 @@ public sealed class BulletMovementTests : IDisposable
         gun.SceneObject.SetActive(false);
         _h.RunSeconds(0.8f);
         Assert.Null(boomerang.gun);
-        Assert.False(boomerang.SceneObject.IsDestroyed);
+        Assert.False(Ended(boomerang));
 
         _h.RunSeconds(2f);
-        Assert.True(boomerang.SceneObject.IsDestroyed);
+        Assert.True(Ended(boomerang));
         Assert.True(boomerang.Transform.Position.X < -7.25f);
     }
 
@@ -200,7 +203,7 @@ public sealed class BulletMovementTests : IDisposable
         Assert.Equal(target.Transform.Position, laser.lineRenderer.GetPosition(1));
 
         _h.RunSeconds(0.25f);
-        Assert.True(laser.SceneObject.IsDestroyed);
+        Assert.True(Ended(laser));
     }
 
     [Fact]
@@ -212,8 +215,8 @@ public sealed class BulletMovementTests : IDisposable
         _h.RunFrames(1);
         Assert.False(laser.body!.ActiveSelf);
         _h.RunSeconds(0.15f);
-        Assert.False(laser.SceneObject.IsDestroyed);
+        Assert.False(Ended(laser));
         _h.RunSeconds(0.2f);
-        Assert.True(laser.SceneObject.IsDestroyed);
+        Assert.True(Ended(laser));
     }
 }
