@@ -6,10 +6,11 @@ namespace LaneShooter.Game.Scenes;
 public static class GameScenes
 {
     /// <summary>The scene the executable loads first.</summary>
-    public const string First = EngineCheckScene.Name;
+    public const string First = GamePlayScene.Name;
 
     public static void RegisterAll(EngineHost host)
     {
         host.Scenes.Register(EngineCheckScene.Name, EngineCheckScene.Build);
+        host.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class GamePlayManager : Behaviour
 
     private static GamePlayManager? _ins;
 
-    static GamePlayManager() => EngineHost.RegisterStaticReset(() => _ins = null);
+    static GamePlayManager() => EngineHost.RegisterStaticReset(ResetStatics);
 
     /// <summary>The current manager; null outside the "GamePlay" scene or once it is gone.</summary>
     public static GamePlayManager? ins
@@ -28,10 +28,30 @@ public sealed partial class GamePlayManager : Behaviour
     /// <summary>A back press is being handled (the revive panel holds it while open).</summary>
     public bool pressBtnBack { get; set; }
 
-    protected override void Awake() => ins = this;
+    protected override void Awake()
+    {
+        ins = this;
+        InitRun();
+    }
+
+    protected override void Start() => StartRun();
+
+    protected override void Update()
+    {
+        AndroidOnBackClicked();
+        WatchFirstDrag();
+    }
 
     protected override void OnDestroy()
     {
+        RemoveLeaderboardListener();
         if (_ins == this) _ins = null;
+    }
+
+    private static void ResetStatics()
+    {
+        _ins = null;
+        firstLoadScene = true;
+        appearedAreaInfos.Clear();
     }
 }

@@ -1,0 +1,115 @@
+using System.Numerics;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Devtools.Autoplay;
+
+/// <summary>
+/// The scripted player of <c>--autoplay</c>: it taps Play and then steers with one finger held down, toward the
+/// nearest enemy's column when there are enemies, else in a gentle sweep. Its finger goes in after the window's
+/// mouse and before the frame reads input, so it plays even with a real mouse over the window.
+/// </summary>
+public sealed class AutoplayPlayer : Behaviour
+{
+    public enum Phase { waitForPlay = 0, pressPlay = 1, releasePlay = 2, steer = 3 }
+
+    /// <summary>Frames to wait before tapping Play, so the scene has settled.</summary>
+    public int framesBeforePlay = 30;
+    /// <summary>How far the finger moves per second at most, in screen widths.</summary>
+    public float fingerSpeed = 0.9f;
+    public float sweepPeriod = 4f;
+
+    public Phase phase;
+    private int _frames;
+    private float _time;
+    private Vector2 _finger;
+    private bool _down;
+    private readonly Action _feed;
+
+    public AutoplayPlayer() => _feed = Feed;
+
+    /// <summary>Where the finger is now, in screen pixels, and whether it touches.</summary>
+    public (Vector2 position, bool down) Finger => (_finger, _down);
+
+    protected override void Update()
+    {
+        _frames++;
+        _time += Host.Time.DeltaTime;
+        var manager = GamePlayManager.ins;
+        if (manager is null) return;
+        switch (phase)
+        {
+            case Phase.waitForPlay: WaitForPlay(manager); break;
+            case Phase.pressPlay: phase = Phase.releasePlay; _down = false; break;
+            case Phase.releasePlay: if (manager.state != GamePlayManager.State.none) phase = Phase.steer; break;
+            default: Steer(manager); break;
+        }
+        Host.MainThread.Post(_feed);
+    }
+
+    private void Feed() => Host.Input.FeedPointer(_finger, _down);
+
+    private void WaitForPlay(GamePlayManager manager)
+    {
+        if (manager.state != GamePlayManager.State.none)
+        {
+            phase = Phase.steer;
+            return;
+        }
+        if (_frames < framesBeforePlay) return;
+        var button = manager.HomeHUDController?.playButton;
+        if (button is null || !button.SceneObject.ActiveInHierarchy)
+        {
+            manager.OnButtonPlayClicked();
+            phase = Phase.steer;
+            return;
+        }
+        _finger = ((Engine.UI.RectTransform)button.Transform).ScreenRect.Center;
+        _down = true;
+        phase = Phase.pressPlay;
+    }
+
+    private void Steer(GamePlayManager manager)
+    {
+        var screen = Host.Input.ScreenSize;
+        if (manager.state != GamePlayManager.State.play)
+        {
+            _down = false;
+            return;
+        }
+        if (!_down)
+        {
+            _finger = new Vector2(screen.X / 2f, screen.Y * 0.8f);
+            _down = true;
+            return;
+        }
+        float lane = StaticObj.gamePlayRect.Width > 0f ? StaticObj.gamePlayRect.Width : 14.5f;
+        float shipX = manager.CurrentShipTransform()?.Position.X ?? (_finger.X / screen.X - 0.5f) * lane;
+        float targetX = NearestEnemyX(manager, out float enemyX)
+            ? enemyX
+            : MathF.Sin(_time * MathF.Tau / sweepPeriod) * lane * 0.35f;
+        float step = fingerSpeed * screen.X * Host.Time.DeltaTime;
+        float wanted = (targetX - shipX) / lane * screen.X;
+        float dx = Math.Clamp(wanted, -step, step);
+        _finger = new Vector2(Math.Clamp(_finger.X + dx, 1f, screen.X - 1f), _finger.Y);
+    }
+
+    private static bool NearestEnemyX(GamePlayManager manager, out float x)
+    {
+        x = 0f;
+        var enemies = manager.enemyContainer?.listEnemies;
+        if (enemies is null) return false;
+        float best = float.PositiveInfinity;
+        foreach (var enemy in enemies)
+        {
+            var o = enemy.SceneObject;
+            if (!SceneObject.Exists(o) || !o.ActiveInHierarchy) continue;
+            var p = o.Transform.Position;
+            if (p.Z < 0f || p.Z >= best) continue;
+            best = p.Z;
+            x = p.X;
+        }
+        return best < float.PositiveInfinity;
+    }
+}

@@ -1,0 +1,63 @@
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Tweens;
+using LaneShooter.Engine.UI;
+
+namespace LaneShooter.Game.Gameplay.World;
+
+/// <summary>
+/// Stands in for the home overlay's footer until the home screens exist: one Play button, shown at the start of
+/// the process and faded out by Play. It offers the gameplay manager the overlay's calls it makes.
+/// </summary>
+public sealed class HomeOverlayStandIn : Behaviour
+{
+    public const float FadeSeconds = 0.3f;
+
+    public Button? playButton;
+    public CanvasGroup? group;
+
+    private Action? _onPlay;
+    private Action? _onHidden;
+    private Action? _finishHide;
+
+    /// <summary>Wires the Play button to the gameplay manager's Play action.</summary>
+    public void SetupEvents(Action onPlay)
+    {
+        if (playButton is null) return;
+        if (_onPlay is not null) playButton.OnClick.RemoveListener(_onPlay);
+        _onPlay = onPlay;
+        playButton.OnClick.AddListener(onPlay);
+    }
+
+    public void ShowAtStartGame()
+    {
+        SceneObject.SetActive(true);
+        if (group is not null) group.Alpha = 1f;
+    }
+
+    /// <summary>Hides the overlay, fading it with the effect, then runs <paramref name="onHidden"/>.</summary>
+    public void HideAndDeactive(bool effect, Action onHidden)
+    {
+        _onHidden = onHidden;
+        _finishHide ??= FinishHide;
+        if (!effect || group is null)
+        {
+            _finishHide();
+            return;
+        }
+        group.Interactable = false;
+        group.FadeTo(0f, FadeSeconds).OnComplete(_finishHide);
+    }
+
+    private void FinishHide()
+    {
+        SceneObject.SetActive(false);
+        if (group is not null)
+        {
+            group.Alpha = 1f;
+            group.Interactable = true;
+        }
+        var done = _onHidden;
+        _onHidden = null;
+        done?.Invoke();
+    }
+}

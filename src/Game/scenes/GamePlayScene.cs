@@ -1,0 +1,116 @@
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Physics;
+using LaneShooter.Engine.Rendering;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.CommandLine;
+using LaneShooter.Game.Devtools.Autoplay;
+using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Templates.World;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Scenes;
+
+/// <summary>
+/// The "GamePlay" scene: the lane and its cameras, the wall at the near end, the scrolling ground, the run's
+/// managers and, over it all, the home overlay (for now the Play button that stands in for its footer).
+/// </summary>
+public static class GamePlayScene
+{
+    public const string Name = Constant.kSceneGamePlay;
+    public const string WallBottomTag = "WallBottom";
+
+    private static readonly Color NightSky = Color.FromHex("#0b1020");
+    private static readonly Color[] SkyTints =
+    {
+        Color.FromHex("#0b1020"), Color.FromHex("#120e24"), Color.FromHex("#081a22"),
+    };
+    private static readonly string[] Music = { "gameplay_theme_01", "gameplay_theme_02" };
+    private static readonly string[] StripOrder =
+    {
+        BackgroundTiles.RoadA, BackgroundTiles.RoadB, BackgroundTiles.RoadA, BackgroundTiles.RoadB, BackgroundTiles.RoadA,
+    };
+    private static readonly Color PlayColor = Color.FromHex("#ff9a1f");
+
+    public static void Build(SceneBuilder scene)
+    {
+        var host = scene.Host;
+        BackgroundTiles.RegisterAll(host.Templates);
+        Sky(host);
+        scene.Object("GamePlayEventManager").AddComponent<GamePlayEventManager>();
+        MainCamera(scene);
+        WallBottom(scene);
+        Ground(scene, host.Templates);
+        var home = HomeOverlay(host);
+        scene.Object("GamePlayManager").AddComponent(new GamePlayManager
+        {
+            backgroundMusics = new List<string>(Music),
+            HomeHUDController = home,
+        });
+        if (LaunchOptions.Current.Autoplay) scene.Object("Autoplay").AddComponent<AutoplayPlayer>();
+    }
+
+    private static void Sky(EngineHost host)
+    {
+        host.RenderSettings.SkyColor = NightSky;
+        host.RenderSettings.BackgroundColor = Color.Black;
+        var sky = new Material("Skybox", "_Tint");
+        sky.SetColor("_Tint", NightSky);
+        host.RenderSettings.Skybox = sky;
+    }
+
+    // Authored in the play pose: the shake and the zoom take the pose the camera wakes in as their rest.
+    private static void MainCamera(SceneBuilder scene)
+    {
+        var o = scene.Object("Main Camera");
+        o.Tag = Camera.MainCameraTag;
+        o.Transform.SetPositionAndRotation(GamePlayManager.PlayPosition, MathUtil.FromEulerDegrees(GamePlayManager.PlayEulerAngles));
+        o.AddComponent(new Camera { FieldOfView = 62f, NearClip = 0.3f, FarClip = 200f, ClearMode = CameraClearMode.Skybox });
+        o.AddComponent(new CameraFollowPlayer { minX = -1f, maxX = 1f });
+        o.AddComponent(new CameraZoom
+        {
+            positionWhenUseHelicopter = new Vector3(0f, 20f, -8f),
+            rotationWhenUseHelicopter = new Vector3(60f, 0f, 0f),
+            distanceAddPerDrone = new Vector3(0f, 0.4f, -0.25f),
+            smoothTime = 0.5f,
+        });
+        o.AddComponent(new ShakeController { isChangeRotation = false });
+    }
+
+    // What leaves the lane at the near end meets this wall.
+    private static void WallBottom(SceneBuilder scene)
+    {
+        var rect = StaticObj.StandardGamePlayRect;
+        var o = scene.Object("WallBottom");
+        o.Tag = WallBottomTag;
+        o.Transform.Position = new Vector3(0f, 0f, rect.Y - 6f);
+        o.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(rect.Width + 20f, 10f, 2f) });
+    }
+
+    private static void Ground(SceneBuilder scene, TemplateLibrary templates)
+    {
+        var strip = new List<ObjectTemplate>(StripOrder.Length);
+        foreach (var name in StripOrder) strip.Add(templates.Get(name));
+        scene.Object("Background").AddComponent(new BackgroundManager
+        {
+            backgroundTemplates = strip,
+            skyboxColors = new List<Color>(SkyTints),
+        });
+    }
+
+    // Stand-in for the home overlay's footer until the home screens exist: a Play button only.
+    private static HomeOverlayStandIn HomeOverlay(EngineHost host)
+    {
+        var canvas = host.CreateCanvas("HomeCanvas", sortingOrder: 10);
+        var root = canvas.SceneObject;
+        var footer = root.CreateUiChild("Footer (stand-in)");
+        footer.Rect().Place(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 420f), Vector2.Zero);
+        footer.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.55f) });
+        var play = footer.CreateButton("Play", PlayColor, new Vector2(560f, 180f), "PLAY", 90f);
+        play.SceneObject.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(560f, 180f), Vector2.Zero);
+        var group = root.AddComponent(new CanvasGroup());
+        return root.AddComponent(new HomeOverlayStandIn { playButton = play, group = group });
+    }
+}
