@@ -1,0 +1,282 @@
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Tests.Gameplay.World;
+
+[Collection("GameStatics")]
+public sealed class GamePlayRunTests : IDisposable
+{
+    private readonly GamePlayHarness _game = new();
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        DataManager.Instance = null;
+    }
+
+    private static void AssertPose(Transform camera, Vector3 position, Vector3 euler)
+    {
+        Assert.True(Vector3.Distance(position, camera.Position) < 1e-3f, $"camera at {camera.Position}");
+        var expected = MathUtil.FromEulerDegrees(euler);
+        Assert.True(MathUtil.Angle(expected, camera.Rotation) < 0.1f, $"camera turned {camera.EulerAngles}");
+    }
+
+    [Fact]
+    public void The_first_load_rests_at_the_home_pose_with_the_overlay_up_and_the_ground_stopped()
+    {
+        _game.Load();
+
+        AssertPose(_game.Camera, GamePlayManager.HomePosition, GamePlayManager.HomeEulerAngles);
+        Assert.Equal(GamePlayManager.State.none, _game.Manager.state);
+        Assert.True(_game.Manager.HomeHUDController!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0f, BackgroundManager.ins!.speed);
+        Assert.Equal(1, _game.Count("ApplicationManager.LogEvent qf_game_start"));
+    }
+
+    [Fact]
+    public void Play_tweens_the_camera_to_the_play_pose_hides_the_overlay_and_scrolls_the_ground()
+    {
+        _game.Load();
+        _game.TapPlay();
+
+        Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
+        Assert.NotEqual(GamePlayManager.PlayPosition, _game.Camera.Position);
+        _game.RunSeconds(0.6f);
+
+        AssertPose(_game.Camera, GamePlayManager.PlayPosition, GamePlayManager.PlayEulerAngles);
+        Assert.False(_game.Manager.HomeHUDController!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(1, _game.Count("TutorialController.Show"));
+        Assert.True(BackgroundManager.ins!.speed > 0f);
+        Assert.False(GamePlayManager.firstLoadScene);
+    }
+
+    [Fact]
+    public void The_ground_runs_toward_the_near_end_and_recycles_its_tiles_at_the_world_speed()
+    {
+        _game.Load();
+        _game.TapPlay();
+        var ground = BackgroundManager.ins!;
+        var first = ground.backgrounds[0].Transform;
+        float startZ = first.Position.Z;
+        _game.RunSeconds(0.5f);
+        Assert.True(first.Position.Z < startZ);
+
+        _game.RunSeconds(12f);
+
+        float worldSpeed = _game.Manager.waveManagerInfo!.scrollingSpeed;
+        Assert.Equal(worldSpeed, ground.speed, 2);
+        float near = StaticObj.gamePlayRect.Y;
+        float far = float.NegativeInfinity;
+        foreach (var tile in ground.backgrounds)
+        {
+            Assert.True(tile.Transform.Position.Z + tile.Length / 2f > near, "a tile stayed behind the near end");
+            far = MathF.Max(far, tile.Transform.Position.Z + tile.Length / 2f);
+        }
+        Assert.True(far >= StaticObj.gamePlayRect.YMax, "the strip no longer reaches the far end");
+        Assert.True(first.Position.Z > startZ, "the first tile was never moved to the far end");
+    }
+
+    [Fact]
+    public void The_first_drag_in_play_starts_the_guns_and_then_the_waves()
+    {
+        _game.Load();
+        _game.Drag(80f);
+        Assert.Equal(0, _game.Count("PcPlayerManager.StartShotAll"));
+
+        _game.TapPlay();
+        _game.RunSeconds(0.5f);
+        _game.Drag(80f);
+        Assert.Equal(1, _game.Count("PcPlayerManager.StartShotAll"));
+        _game.RunSeconds(0.2f);
+        Assert.Equal(1, _game.Count("WaveManager.SpawnWaves"));
+
+        _game.Drag(-80f);
+        _game.RunSeconds(1.2f);
+        Assert.Equal(1, _game.Count("PcPlayerManager.StartShotAll"));
+        Assert.Equal(1, _game.Count("WaveManager.SpawnWaves"));
+        Assert.Equal(1, _game.Count("BossInfoPanelController.ShowBossProgressBar"));
+    }
+
+    [Fact]
+    public void A_new_player_drags_into_the_gameplay_tutorial_instead_of_the_waves()
+    {
+        DataManager.Instance = new DataManager { needShowGamePlayTutorial = true };
+        _game.Load();
+        _game.TapPlay();
+        _game.RunSeconds(0.5f);
+        _game.Drag(80f);
+        _game.RunSeconds(1.5f);
+
+        Assert.Equal(1, _game.Count("TutorialGamePlayManager start"));
+        Assert.Equal(0, _game.Count("WaveManager.SpawnWaves"));
+    }
+
+    [Fact]
+    public void The_back_key_pauses_play_and_resumes_the_pause_but_does_nothing_before_play()
+    {
+        _game.Load();
+        _game.PressBack();
+        Assert.Equal(GamePlayManager.State.none, _game.Manager.state);
+
+        _game.TapPlay();
+        _game.RunSeconds(0.6f);
+        _game.PressBack();
+        Assert.Equal(GamePlayManager.State.pause, _game.Manager.state);
+        Assert.Equal(0f, _game.Host.Time.TimeScale);
+        var tile = BackgroundManager.ins!.backgrounds[0].Transform;
+        float z = tile.Position.Z;
+        _game.Run(30);
+        Assert.Equal(z, tile.Position.Z);
+
+        _game.PressBack();
+        Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
+        Assert.Equal(1f, _game.Host.Time.TimeScale);
+        Assert.False(_game.Manager.pressBtnBack);
+    }
+
+    [Fact]
+    public void Holding_the_back_key_pauses_once()
+    {
+        _game.Load();
+        _game.TapPlay();
+        _game.Host.Input.FeedKey(Engine.Input.Key.Escape, true);
+        _game.Run(10);
+
+        Assert.Equal(GamePlayManager.State.pause, _game.Manager.state);
+        Assert.Equal(1, _game.Count("PauseManager.DoShow"));
+    }
+
+    [Fact]
+    public void A_replay_goes_straight_into_play_at_the_play_pose_with_fresh_records()
+    {
+        var data = new DataManager();
+        DataManager.Instance = data;
+        _game.Load();
+        _game.TapPlay();
+        _game.Manager.collectionInfo.killingScore = 500;
+        _game.Manager.collectionInfo.mineral = 30;
+        _game.Manager.killBossInfo.totalScoreKillBoss = 9;
+        var firstManager = _game.Manager;
+
+        _game.Load();
+
+        Assert.NotSame(firstManager, _game.Manager);
+        Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
+        AssertPose(_game.Camera, GamePlayManager.PlayPosition, GamePlayManager.PlayEulerAngles);
+        Assert.False(_game.Manager.HomeHUDController!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0, _game.Manager.collectionInfo.score);
+        Assert.Equal(0, _game.Manager.collectionInfo.mineral);
+        Assert.Equal(0f, _game.Manager.killBossInfo.totalScoreKillBoss);
+        Assert.Equal(1, _game.Count("ApplicationManager.LogEvent qf_game_start"));
+        Assert.Equal(2, data.gameStatisticData.totalTimePlayGame);
+        Assert.Equal(2, data.gameCountForIntertitial);
+        Assert.Equal(2, data.videoAdData.gamePlayCountForDoubleGoldOffer);
+    }
+
+    [Fact]
+    public void Play_after_the_results_reloads_the_scene_without_touching_the_state()
+    {
+        _game.Load();
+        _game.TapPlay();
+        var manager = _game.Manager;
+        manager.state = GamePlayManager.State.end;
+        manager.isEndGame = true;
+
+        manager.OnButtonPlayClicked();
+        Assert.Equal(GamePlayManager.State.end, manager.state);
+        _game.Run(4);
+
+        Assert.False(manager.IsAlive);
+        Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
+    }
+
+    [Fact]
+    public void Areas_of_a_stage_do_not_repeat_until_all_were_played()
+    {
+        var seen = new HashSet<string>();
+        for (int run = 0; run < 2; run++)
+        {
+            _game.Load();
+            Assert.True(seen.Add(_game.Manager.areaInfo!.name!), $"area {_game.Manager.areaInfo!.name} came twice");
+        }
+        int errors = _game.Host.Log.Errors.Count;
+
+        _game.Load();
+
+        Assert.Contains(_game.Manager.areaInfo!.name!, seen);
+        Assert.Equal(errors + 1, _game.Host.Log.Errors.Count);
+        Assert.Contains("BUG!!", _game.Host.Log.Errors[^1]);
+    }
+
+    [Theory]
+    [InlineData(0, "Stage01")]
+    [InlineData(1, "Stage02")]
+    [InlineData(999, null)]
+    public void The_stage_is_the_players_current_level_and_the_last_one_past_the_end(int level, string? stage)
+    {
+        DataManager.Instance = new DataManager { currentLevel = level };
+        _game.Load();
+
+        var stages = _game.Manager.stageInfos!;
+        Assert.Same(stage is null ? stages[^1] : stages.Find(s => s.name == stage), _game.Manager.stageInfo);
+        Assert.Same(_game.Manager.areaInfo!.normalZombieTemplate, _game.Manager.normalZombieTemplate);
+    }
+
+    [Fact]
+    public void The_play_rectangle_and_the_wave_lines_are_set_when_the_run_starts()
+    {
+        _game.Load();
+
+        Assert.Equal(StaticObj.StandardGamePlayRect, StaticObj.gamePlayRect);
+        Assert.Equal(85f, _game.Manager.waveManagerInfo!.posYStartOfWave);
+        Assert.Equal(-25f, _game.Manager.waveManagerInfo.posYEndOfWave);
+    }
+
+    [Fact]
+    public void The_remote_flag_for_one_zombie_falls_back_to_its_default_after_two_seconds()
+    {
+        _game.Load();
+        _game.Manager.use1ZombieTemplateForAllStage = true;
+        _game.RunSeconds(1.5f);
+        Assert.True(_game.Manager.use1ZombieTemplateForAllStage);
+
+        _game.RunSeconds(0.7f);
+        Assert.False(_game.Manager.use1ZombieTemplateForAllStage);
+    }
+
+    [Theory]
+    [InlineData(new[] { false, false, true }, 3)]
+    [InlineData(new[] { true }, 1)]
+    [InlineData(new[] { false, false }, 0)]
+    public void The_leaderboard_answer_gives_the_players_rank(bool[] me, int rank)
+    {
+        var data = new DataManager();
+        DataManager.Instance = data;
+        _game.Load();
+        var response = new WSLeaderBoardResponse { leaderboards = new List<WSLeaderboardItem>() };
+        foreach (bool isMe in me) response.leaderboards.Add(new WSLeaderboardItem { me = isMe });
+
+        _game.Manager.OnLeaderboardLoaded(response);
+
+        Assert.True(_game.Manager.canShowPassUser);
+        Assert.Equal(rank, data.lastLeagueRank);
+    }
+
+    [Fact]
+    public void No_leaderboard_answer_keeps_the_passed_player_overlay_off()
+    {
+        _game.Load();
+        _game.Manager.OnLeaderboardLoaded(null);
+        _game.TapPlay();
+        _game.RunSeconds(0.5f);
+        _game.Drag(50f);
+        Assert.Equal(1, _game.Count("PcPlayerManager.StartShotAll"));
+
+        Assert.False(_game.Manager.canShowPassUser);
+        Assert.Equal(0, _game.Count("PassOtherPlayer loop"));
+    }
+}
