@@ -149,7 +149,12 @@ public sealed class BackgroundManager : Behaviour, IGamePlayCallbackReceiver
         {
             float c = speed;
             if (Approximately(c, targetSpeed)) break;
-            _speed = SmoothDamping.Step(c, targetSpeed, ref currentVelocity, SpeedSmoothTime, Host.Time.DeltaTime);
+            float dt = Host.Time.DeltaTime;
+            float next = SmoothDamping.Step(c, targetSpeed, ref currentVelocity, SpeedSmoothTime, dt);
+            // A few millionths away the step can be smaller than a float's resolution and the speed stops changing
+            // short of the equality test; that is as close as it gets, so the easing is over.
+            if (next == c && dt > 0f) break;
+            _speed = next;
             yield return null;
         }
         lerpSpeedToRoutine = null;
