@@ -1,0 +1,86 @@
+using System.Numerics;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Core.CommandLine;
+using LaneShooter.Game.Devtools.Autoplay;
+using LaneShooter.Game.Gameplay.Ship;
+using LaneShooter.Game.Gameplay.World;
+
+namespace LaneShooter.Game.Tests.Gameplay.World;
+
+[Collection("GameStatics")]
+public sealed class AutoplayTests : IDisposable
+{
+    private readonly GamePlayHarness _game = new();
+
+    public AutoplayTests() => LaunchOptions.Current = new LaunchOptions { Autoplay = true };
+
+    public void Dispose() => _game.Dispose();
+
+    private sealed class Target(SceneObject o) : IEnemyTarget
+    {
+        public SceneObject SceneObject => o;
+        public Vector3 centerPos => Vector3.Zero;
+        public Vector3 sizeOnCamera => Vector3.One;
+        public bool canBeDamaged => true;
+    }
+
+    private AutoplayPlayer Player => _game.Host.Scenes.FindComponent<AutoplayPlayer>()!;
+
+    [Fact]
+    public void Autoplay_taps_play_and_its_drags_start_the_run()
+    {
+        _game.Load();
+        _game.RunSeconds(2f);
+
+        Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
+        Assert.False(_game.Manager.HomeHUDController!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(1, _game.Count("PcPlayerManager.StartShotAll"));
+        Assert.True(BackgroundManager.ins!.speed > 0f);
+        Assert.True(_game.Host.Input.PointerHeld);
+    }
+
+    [Fact]
+    public void Without_autoplay_the_scene_has_no_scripted_player()
+    {
+        LaunchOptions.Current = new LaunchOptions();
+        _game.Load();
+        _game.RunSeconds(2f);
+
+        Assert.Null(_game.Host.Scenes.FindComponent<AutoplayPlayer>());
+        Assert.Equal(GamePlayManager.State.none, _game.Manager.state);
+    }
+
+    [Theory]
+    [InlineData(5f)]
+    [InlineData(-5f)]
+    public void Autoplay_steers_toward_the_nearest_enemys_column(float x)
+    {
+        _game.Load();
+        _game.RunSeconds(1f);
+        var near = _game.Host.Scenes.CreateObject("enemy");
+        near.Transform.Position = new Vector3(x, 0f, 15f);
+        var far = _game.Host.Scenes.CreateObject("far enemy");
+        far.Transform.Position = new Vector3(-x, 0f, 40f);
+        _game.Manager.enemyContainer!.AddEnemy(new Target(far));
+        _game.Manager.enemyContainer.AddEnemy(new Target(near));
+
+        _game.RunSeconds(2f);
+
+        float centre = _game.Host.Input.ScreenSize.X / 2f;
+        float finger = Player.Finger.position.X;
+        Assert.True(MathF.Sign(finger - centre) == MathF.Sign(x) && MathF.Abs(finger - centre) > 100f, $"finger at {finger}");
+        Assert.Equal(finger, _game.Host.Input.PointerPosition.X, 1);
+    }
+
+    [Fact]
+    public void Autoplay_lifts_its_finger_while_the_game_is_paused()
+    {
+        _game.Load();
+        _game.RunSeconds(1.5f);
+        _game.PressBack();
+        _game.Run(3);
+
+        Assert.Equal(GamePlayManager.State.pause, _game.Manager.state);
+        Assert.False(_game.Host.Input.PointerHeld);
+    }
+}
