@@ -78,8 +78,9 @@ public sealed class SceneLoader : Behaviour
         LoadingCanvas.Hide();
         var screen = GetController();
         screen.SceneObject.SetActive(true);
-        isLoading = true;
+        // The tip comes first: without a tip list the load fails here, before it could block every later load.
         screen.DoGenerateTip();
+        isLoading = true;
         screen.Anim.SetTrigger(LoadingScreenAnimator.FadeIn);
 
         float musicVolume = AudioManager.VolumeMusic;
