@@ -14,7 +14,7 @@ public enum DrawKind
     ShapeWire,
     /// <summary>A connected line through <see cref="DrawCommand.PointCount"/> points from <see cref="DrawList.Points"/>.</summary>
     Line,
-    /// <summary>A camera-facing quad at <see cref="DrawCommand.Position"/> of size <see cref="DrawCommand.Size"/> (particles, sprites).</summary>
+    /// <summary>A camera-facing quad at <see cref="DrawCommand.Position"/> of size <see cref="DrawCommand.Size"/> (particles, sprites); <see cref="DrawCommand.Width"/>, when set, is its width.</summary>
     Billboard,
     /// <summary>Text in the world at <see cref="DrawCommand.Position"/>, drawn facing the screen.</summary>
     WorldText,
@@ -32,6 +32,10 @@ public enum DrawKind
     UiLine,
 }
 
+/// <summary>
+/// Unit shapes, centred on their origin: cube 1 on a side; sphere 1 across; cylinder and capsule 1 across and 2 tall
+/// along y; cone 1 across and 1 tall along y, tip up; plane 10 by 10 in x-z facing +y; quad 1 by 1 in x-y facing -z.
+/// </summary>
 public enum ShapeKind { Cube, Sphere, Cylinder, Cone, Capsule, Plane, Quad }
 
 /// <summary>Horizontal and vertical placement of text in its rectangle.</summary>
@@ -45,7 +49,7 @@ public enum TextAnchor
 /// <summary>How a partly filled image is cut.</summary>
 public enum FillMethod { None, Horizontal, Vertical, Radial360 }
 
-/// <summary>A camera's view for the backend.</summary>
+/// <summary>A camera's view for the backend. The world is left-handed: looking along +z with +y up, +x is to the right of the screen.</summary>
 public struct CameraView
 {
     public Vector3 Position;
@@ -90,4 +94,6 @@ public struct DrawCommand
     public CameraView Camera;
     /// <summary>Name of a texture from content, or null for a flat colour.</summary>
     public string? Texture;
+    /// <summary>Offset of <see cref="Texture"/> in texture units (scrolling grounds).</summary>
+    public Vector2 TextureOffset;
 }

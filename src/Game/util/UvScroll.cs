@@ -1,4 +1,5 @@
 using System.Numerics;
+using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 
 namespace LaneShooter.Game.Util;
@@ -8,15 +9,15 @@ public sealed class UvScroll : Behaviour
 {
     public float x_scrollSpeed = 0.5f;
     public float y_scrollSpeed = 0.5f;
-    public ITextureOffsetTarget? rend;
+    public ShapeRenderer? rend;
     public Vector2 offset;
 
-    protected override void Start() => rend ??= SceneObject.GetComponent<ITextureOffsetTarget>();
+    protected override void Start() => rend ??= SceneObject.GetComponent<ShapeRenderer>();
 
     protected override void Update()
     {
         float t = (float)Host.Time.GameTime;
         offset = new Vector2(-t * x_scrollSpeed, -t * y_scrollSpeed);
-        if (rend is not null) rend.MainTextureOffset = offset;
+        if (rend is not null) rend.TextureOffset = offset;
     }
 }

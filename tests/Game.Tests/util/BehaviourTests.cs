@@ -1,5 +1,6 @@
 using System.Numerics;
 using LaneShooter.Engine;
+using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Util;
 
@@ -20,11 +21,6 @@ public sealed class BehaviourTests : IDisposable
     {
         public List<(SceneObject obj, string pool)> Calls { get; } = new();
         public void Despawn(SceneObject obj, string poolName) => Calls.Add((obj, poolName));
-    }
-
-    private sealed class FakeTextureRenderer : Component, ITextureOffsetTarget
-    {
-        public Vector2 MainTextureOffset { get; set; }
     }
 
     private static float ZAngle(Transform t)
@@ -195,6 +191,7 @@ public sealed class BehaviourTests : IDisposable
     {
         var camera = _host.Scenes.CreateObject("Main Camera");
         camera.Tag = "MainCamera";
+        camera.AddComponent<Camera>();
         camera.Transform.Position = new Vector3(50f, 10f, -10f);
         var label = UtilHarness.Add<LookAtScreen>(_host, "label");
         _host.Run(2);
@@ -225,11 +222,11 @@ public sealed class BehaviourTests : IDisposable
     public void Texture_scroll_moves_the_offset_back_half_a_unit_per_second()
     {
         var o = _host.Scenes.CreateObject("ground");
-        var renderer = o.AddComponent(new FakeTextureRenderer());
+        var renderer = o.AddComponent(new ShapeRenderer());
         o.AddComponent(new UvScroll());
         _host.Run(60);
-        Assert.Equal(-0.5f, renderer.MainTextureOffset.X, 3);
-        Assert.Equal(-0.5f, renderer.MainTextureOffset.Y, 3);
+        Assert.Equal(-0.5f, renderer.TextureOffset.X, 3);
+        Assert.Equal(-0.5f, renderer.TextureOffset.Y, 3);
     }
 
     [Fact]

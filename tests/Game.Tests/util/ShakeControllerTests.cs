@@ -16,6 +16,7 @@ public sealed class ShakeControllerTests : IDisposable
         GameRandomSource.Reseed(5);
         var camera = _host.Scenes.CreateObject("Main Camera");
         camera.Tag = MainCameraTransform.Tag;
+        camera.AddComponent<LaneShooter.Engine.Rendering.Camera>();
         camera.Transform.Position = Rest;
         _shake = camera.AddComponent(new ShakeController { m_shakeIntensity = 0.3f, isChangeRotation = true });
         _host.Run(1);

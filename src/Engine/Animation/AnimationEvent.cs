@@ -1,0 +1,42 @@
+namespace LaneShooter.Engine.Animation;
+
+/// <summary>
+/// A call of a named method on the animated object's behaviours when playback passes a time, with an optional
+/// string, float or int argument. The method may take no argument, the argument's type, or this event.
+/// </summary>
+public sealed class AnimationEvent
+{
+    private object?[]? _stringArgs;
+    private object?[]? _floatArgs;
+    private object?[]? _intArgs;
+    private object?[]? _eventArgs;
+
+    public AnimationEvent(float time, string functionName, bool normalized = false)
+    {
+        Time = float.IsFinite(time) ? MathF.Max(0f, time) : 0f;
+        FunctionName = functionName;
+        IsNormalizedTime = normalized;
+    }
+
+    /// <summary>Seconds into the clip, or a fraction of its length when <see cref="IsNormalizedTime"/>.</summary>
+    public float Time { get; }
+    public bool IsNormalizedTime { get; }
+    public string FunctionName { get; }
+    public string? StringParameter { get; init; }
+    public float FloatParameter { get; init; }
+    public int IntParameter { get; init; }
+
+    internal float SecondsIn(float length) => IsNormalizedTime ? Time * length : Time;
+
+    /// <summary>The argument list for a method taking <paramref name="kind"/>, built once so firing the event does not box again.</summary>
+    internal object?[] ArgsFor(ArgumentKind kind) => kind switch
+    {
+        ArgumentKind.String => _stringArgs ??= new object?[] { StringParameter },
+        ArgumentKind.Float => _floatArgs ??= new object?[] { FloatParameter },
+        ArgumentKind.Int => _intArgs ??= new object?[] { IntParameter },
+        ArgumentKind.Event => _eventArgs ??= new object?[] { this },
+        _ => Array.Empty<object?>(),
+    };
+
+    internal enum ArgumentKind { None, String, Float, Int, Event }
+}

@@ -1,0 +1,37 @@
+using LaneShooter.Engine;
+using LaneShooter.Engine.Scenes;
+
+namespace LaneShooter.Game.Gameplay.World;
+
+/// <summary>The coordinator of one run in the "GamePlay" scene; one per load of the scene.</summary>
+public sealed partial class GamePlayManager : Behaviour
+{
+    public enum State { none = 0, play = 1, pause = 2, end = 3 }
+
+    public enum StatusEndGame { win = 0, lose = 1 }
+
+    private static GamePlayManager? _ins;
+
+    static GamePlayManager() => EngineHost.RegisterStaticReset(() => _ins = null);
+
+    /// <summary>The current manager; null outside the "GamePlay" scene or once it is gone.</summary>
+    public static GamePlayManager? ins
+    {
+        get => _ins is { IsAlive: true } ? _ins : null;
+        set => _ins = value;
+    }
+
+    public static GamePlayManager? GetInstance() => ins;
+
+    public State state { get; set; } = State.none;
+
+    /// <summary>A back press is being handled (the revive panel holds it while open).</summary>
+    public bool pressBtnBack { get; set; }
+
+    protected override void Awake() => ins = this;
+
+    protected override void OnDestroy()
+    {
+        if (_ins == this) _ins = null;
+    }
+}
