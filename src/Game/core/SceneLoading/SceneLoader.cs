@@ -81,25 +81,25 @@ public sealed class SceneLoader : Behaviour
         // The tip comes first: without a tip list the load fails here, before it could block every later load.
         screen.DoGenerateTip();
         isLoading = true;
-        screen.Anim.SetTrigger(LoadingScreenAnimator.FadeIn);
+        screen.Anim.SetTrigger(LoadingScreenAnimation.FadeIn);
 
         float musicVolume = AudioManager.VolumeMusic;
-        float fadeTime = screen.Anim.GetCurrentStateLength();
+        float fadeTime = screen.Anim.GetCurrentAnimatorStateInfo(0).Length;
         AudioManager.FadeMusic(fadeTime, 0f);
         AudioManager.FadeSound(fadeTime, 0f);
         AudioManager.IsMuteSound = true;
-        yield return screen.Anim.WaitForFinish(LoadingScreenAnimator.FadeIn);
+        yield return LoadingScreenAnimation.WaitForFinish(screen.Anim, LoadingScreenAnimation.FadeIn);
 
         yield return Host.Scenes.LoadAsync(name);
         yield return Yielders.Get(PauseAfterLoad);
 
         screen.SceneObject.SetActive(true);
         screen.Transform.SetAsLastSibling();
-        screen.Anim.SetTrigger(LoadingScreenAnimator.FadeOut);
+        screen.Anim.SetTrigger(LoadingScreenAnimation.FadeOut);
         AudioManager.FadeMusic(fadeTime, musicVolume);
         AudioManager.FadeSound(fadeTime, 1f);
         AudioManager.IsMuteSound = false;
-        yield return screen.Anim.WaitForFinish(LoadingScreenAnimator.FadeOut);
+        yield return LoadingScreenAnimation.WaitForFinish(screen.Anim, LoadingScreenAnimation.FadeOut);
         yield return Yielders.Get(PauseBeforeCleanUp);
 
         Host.Resources.UnloadUnused();

@@ -1,3 +1,4 @@
+using LaneShooter.Engine.Animation;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Util;
@@ -10,7 +11,8 @@ public sealed class SceneLoaderController : Behaviour
     public const string TipFormat = "- TIPS -\n{0}";
 
     public Text? textTip;
-    public LoadingScreenAnimator Anim = null!;
+    /// <summary>The states and triggers "FadeIn" and "FadeOut".</summary>
+    public Animator Anim = null!;
     public Image? panelBG;
     public Image? background;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LaneShooter.Engine;
+using LaneShooter.Engine.Animation;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
@@ -29,7 +30,7 @@ public static class SceneLoadingTemplates
     {
         o.AddComponent(new CanvasScaler());
         o.AddComponent(new Canvas { SortingOrder = LoadingScreenOrder });
-        var group = o.AddComponent(new CanvasGroup { Alpha = 0f });
+        o.AddComponent(new CanvasGroup { Alpha = 0f });
         var background = o.CreateStretched("Background").AddComponent(new Image { Color = Night });
         var tip = o.CreateUiChild("Tip");
         tip.Rect().Place(new Vector2(0.08f, 0.1f), new Vector2(0.92f, 0.3f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
@@ -37,7 +38,7 @@ public static class SceneLoadingTemplates
         {
             Value = "", FontSize = 44, Alignment = TextAnchor.MiddleCenter, Wrap = true, Color = TipColor, RaycastTarget = false,
         });
-        var anim = o.AddComponent(new LoadingScreenAnimator { group = group });
+        var anim = o.AddComponent(new Animator { Controller = LoadingScreenAnimation.Create() });
         o.AddComponent(new SceneLoaderController { textTip = text, Anim = anim, panelBG = background, background = background });
     }
 

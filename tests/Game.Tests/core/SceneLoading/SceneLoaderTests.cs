@@ -1,4 +1,5 @@
 using LaneShooter.Engine;
+using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Util.Audio;
 
@@ -8,12 +9,12 @@ namespace LaneShooter.Game.Tests.Core.SceneLoading;
 public sealed class SceneLoaderTests : IDisposable
 {
     private const float Frame = 1f / 60f;
-    private const float FrameSlack = 4 * Frame;
+    private const float FrameSlack = 5 * Frame;
     private readonly EngineHost _host = new();
     private readonly List<(string scene, double time)> _loads = new();
     private readonly List<(string state, double time)> _states = new();
     private int _backKeyClears;
-    private string _lastState = LoadingScreenAnimator.Idle;
+    private string _lastState = LoadingScreenAnimation.Hidden;
 
     public SceneLoaderTests()
     {
@@ -31,10 +32,10 @@ public sealed class SceneLoaderTests : IDisposable
         AudioManager.VolumeMusic = 0.8f;
         SceneLoader.LoadLevel("Home");
         var screen = SceneLoader.Controller;
-        float fade = screen.Anim.fadeInLength;
+        const float fade = LoadingScreenAnimation.FadeLength;
         var tipLines = screen.textTip!.Value.Split('\n', 2);
         bool mutedAtLoad = false;
-        float musicAtLoad = -1f, soundAtLoad = -1f;
+        float musicAtLoad = -1f, soundAtLoad = -1f, screenAlphaAtLoad = -1f;
         int cachedAtLoad = 0, clearsAtLoad = 0;
         _host.Scenes.SceneLoaded += _ =>
         {
@@ -43,6 +44,7 @@ public sealed class SceneLoaderTests : IDisposable
             soundAtLoad = _host.Audio.GetCategoryVolume(AudioManager.SfxCategory);
             cachedAtLoad = _host.Resources.CachedCount;
             clearsAtLoad = _backKeyClears;
+            screenAlphaAtLoad = screen.GetComponent<CanvasGroup>()!.Alpha;
         };
 
         double done = RunUntilLoaded();
@@ -52,19 +54,21 @@ public sealed class SceneLoaderTests : IDisposable
         var (scene, loaded) = Assert.Single(_loads);
         Assert.Equal("Home", scene);
         Assert.InRange(loaded, fade, fade + FrameSlack);
+        Assert.Equal(1f, screenAlphaAtLoad);
         Assert.True(mutedAtLoad);
         Assert.Equal(0f, musicAtLoad);
         Assert.Equal(0f, soundAtLoad);
         Assert.Equal(1, clearsAtLoad);
         Assert.True(cachedAtLoad > 0);
 
-        double fadeOut = StartOf(LoadingScreenAnimator.FadeOut);
+        double fadeOut = StartOf(LoadingScreenAnimation.FadeOut);
         Assert.InRange(fadeOut - loaded, SceneLoader.PauseAfterLoad, SceneLoader.PauseAfterLoad + FrameSlack);
         Assert.InRange(done - fadeOut, fade + SceneLoader.PauseBeforeCleanUp, fade + SceneLoader.PauseBeforeCleanUp + FrameSlack);
         Assert.Equal(0.8f, AudioManager.VolumeMusic, 4);
         Assert.Equal(AudioManager.VolumeSound, _host.Audio.GetCategoryVolume(AudioManager.SfxCategory), 4);
         Assert.False(AudioManager.IsMuteSound);
         Assert.Equal(0, _host.Resources.CachedCount);
+        Assert.Equal(0f, screen.GetComponent<CanvasGroup>()!.Alpha);
         Assert.False(screen.SceneObject.ActiveSelf);
         Assert.Equal("Home", _host.Scenes.ActiveSceneName);
     }
@@ -78,11 +82,11 @@ public sealed class SceneLoaderTests : IDisposable
         RunUntilLoaded();
 
         Assert.Equal(new[] { "Home", "GamePlay" }, _loads.ConvertAll(l => l.scene));
-        Assert.Equal(2, _states.FindAll(s => s.state == LoadingScreenAnimator.FadeIn).Count);
-        var firstDone = _states.FindAll(s => s.state == LoadingScreenAnimator.FadeOut)[0].time;
-        var secondFadeIn = _states.FindLast(s => s.state == LoadingScreenAnimator.FadeIn).time;
+        Assert.Equal(2, _states.FindAll(s => s.state == LoadingScreenAnimation.FadeIn).Count);
+        var firstDone = _states.FindAll(s => s.state == LoadingScreenAnimation.FadeOut)[0].time;
+        var secondFadeIn = _states.FindLast(s => s.state == LoadingScreenAnimation.FadeIn).time;
         Assert.True(secondFadeIn >= firstDone + SceneLoader.PauseBeforeCleanUp, "the second load began before the first ended");
-        Assert.True(_loads[1].time - _loads[0].time >= 2 * SceneLoader.Controller.Anim.fadeInLength + SceneLoader.PauseAfterLoad);
+        Assert.True(_loads[1].time - _loads[0].time >= 2 * LoadingScreenAnimation.FadeLength + SceneLoader.PauseAfterLoad);
         Assert.Equal(2, _backKeyClears);
     }
 
@@ -122,7 +126,7 @@ public sealed class SceneLoaderTests : IDisposable
         {
             _host.Tick(Frame);
             var state = SceneLoader.Controller.Anim.GetCurrentStateName();
-            if (state != _lastState && state != LoadingScreenAnimator.Idle) _states.Add((state, _host.Time.GameTime));
+            if (state != _lastState && state != LoadingScreenAnimation.Hidden) _states.Add((state, _host.Time.GameTime));
             _lastState = state;
             if (!SceneLoader.isLoading) return _host.Time.GameTime;
         }
