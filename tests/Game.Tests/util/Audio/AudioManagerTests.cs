@@ -1,4 +1,5 @@
 using LaneShooter.Engine.Storage;
+using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Util.Audio;
 
@@ -170,5 +171,44 @@ public sealed class AudioManagerTests
 
         Assert.False(fade.IsRunning);
         Assert.Equal(0.25f, AudioManager.VolumeMusic);
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 2)]
+    public void A_clip_on_activation_plays_each_time_and_the_first_time_only_when_asked(bool playOn1stTime, int heard)
+    {
+        using var run = new AudioHarness();
+        var o = run.Host.Scenes.CreateObject("chest");
+        o.SetActive(false);
+        o.AddComponent(new AudioManagerPlayerOnActivate
+        {
+            playOn1stTime = playOn1stTime, clip = GameAudioClips.Acquire(run.Host, "chestAppear"),
+        });
+
+        for (int i = 0; i < 3; i++)
+        {
+            o.SetActive(true);
+            o.SetActive(false);
+        }
+
+        Assert.Equal(heard, run.Device.OneShots.FindAll(n => n == "chestAppear").Count);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_press_sound_plays_only_while_its_button_can_be_used(bool interactable, int heard)
+    {
+        using var run = new AudioHarness();
+        var o = run.Host.Scenes.CreateObject("button");
+        var button = o.AddComponent(new Button { Interactable = interactable });
+        var player = o.AddComponent(new AudioManagerPlayerOnTouchDown { clip = GameAudioClips.Acquire(run.Host, "clickOnButton") });
+        run.Run(1);
+
+        player.OnPointerDown(null!);
+
+        Assert.Same(button, player.button);
+        Assert.Equal(heard, run.Device.OneShots.Count);
     }
 }
