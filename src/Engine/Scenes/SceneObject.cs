@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace LaneShooter.Engine.Scenes;
@@ -199,21 +200,45 @@ public sealed class SceneObject
     private void SetHierarchyActive(bool active)
     {
         ActiveInHierarchy = active;
-        // Copies: a hook may add or remove components or children.
-        var comps = _components.ToArray();
-        foreach (var c in comps)
+        // Rented copies: a hook may add or remove components or children, and pooled spawns must not allocate.
+        int compCount = _components.Count;
+        var comps = ArrayPool<Component>.Shared.Rent(compCount);
+        _components.CopyTo(comps);
+        try
         {
-            if (c.IsDestroyed) continue;
-            if (active != ActiveInHierarchy) return;
-            c.OnHierarchyActiveChanged(active);
+            for (int i = 0; i < compCount; i++)
+            {
+                var c = comps[i];
+                if (c.IsDestroyed) continue;
+                if (active != ActiveInHierarchy) return;
+                c.OnHierarchyActiveChanged(active);
+            }
         }
-        var children = Transform.Children.ToArray();
-        foreach (var child in children)
+        finally
         {
-            var o = child.SceneObject;
-            if (o.IsDestroyed || !o._activeSelf || o.ActiveInHierarchy == active) continue;
-            if (active && !o.ComputeActiveInHierarchy()) continue;
-            o.SetHierarchyActive(active);
+            Array.Clear(comps, 0, compCount);
+            ArrayPool<Component>.Shared.Return(comps);
+        }
+
+        var childList = Transform.Children;
+        int childCount = childList.Count;
+        if (childCount == 0) return;
+        var children = ArrayPool<Transform>.Shared.Rent(childCount);
+        for (int i = 0; i < childCount; i++) children[i] = childList[i];
+        try
+        {
+            for (int i = 0; i < childCount; i++)
+            {
+                var o = children[i].SceneObject;
+                if (o.IsDestroyed || !o._activeSelf || o.ActiveInHierarchy == active) continue;
+                if (active && !o.ComputeActiveInHierarchy()) continue;
+                o.SetHierarchyActive(active);
+            }
+        }
+        finally
+        {
+            Array.Clear(children, 0, childCount);
+            ArrayPool<Transform>.Shared.Return(children);
         }
     }
 

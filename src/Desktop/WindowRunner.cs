@@ -1,0 +1,119 @@
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Audio;
+using LaneShooter.Game;
+using LaneShooter.Game.Core.CommandLine;
+using Raylib_cs;
+
+namespace LaneShooter.Desktop;
+
+/// <summary>Runs the game in a resizable window: input in, one engine frame, the game area letterboxed out.</summary>
+internal static class WindowRunner
+{
+    public const int StartWidth = 540;
+    public const int StartHeight = 960;
+    public const int DefaultFrameRate = 60;
+
+    /// <summary>Opens the window, makes the host, gives it the window's drawing, text and sound, then starts the game.</summary>
+    public static int Run(Func<EngineHost> makeHost, Action<EngineHost> start, LaunchOptions options)
+    {
+        if (!DisplayCheck.HasDisplay() || !OpenWindow())
+        {
+            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            return 1;
+        }
+
+        int code;
+        // Everything on the GPU and the audio device goes before the window closes.
+        using (var font = new RaylibFont())
+        using (var renderer = new RaylibRenderer(font))
+        using (var host = makeHost())
+        {
+            var audio = (IAudioBackend?)RaylibAudioBackend.TryOpen() ?? new SilentAudioBackend();
+            if (audio is IDisposable device) host.Own(device);
+            host.AudioBackend = audio;
+            host.Renderer = renderer;
+            host.TextMeasurer = new RaylibTextMeasurer(font);
+            start(host);
+            code = Loop(host, renderer, audio, options);
+            host.Renderer = null;
+        }
+        Raylib.CloseWindow();
+        return code;
+    }
+
+    private static bool OpenWindow()
+    {
+        // Raylib's own start-up lines would bury the one line that matters when there is no display.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(StartWidth, StartHeight, GameInfo.Title);
+        if (!Raylib.IsWindowReady()) return false;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetWindowMinSize(90, 160);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(DefaultFrameRate);
+        return true;
+    }
+
+    private static int Loop(EngineHost host, RaylibRenderer renderer, IAudioBackend audio, LaunchOptions options)
+    {
+        bool quitRequested = false;
+        host.Quitting += () => quitRequested = true;
+        var pause = new PauseTracker(host);
+        int targetFps = DefaultFrameRate;
+        var stats = new FrameStats();
+        long frames = 0;
+
+        while (!quitRequested && (options.Frames is not { } limit || frames < limit))
+        {
+            if (Raylib.WindowShouldClose())
+            {
+                host.Quit();
+                break;
+            }
+            pause.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+            targetFps = ApplyFrameRate(host, targetFps);
+
+            var area = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            renderer.EnsureSize(area.Width, area.Height);
+            DesktopInput.Feed(host.Input, area);
+            host.Tick(Raylib.GetFrameTime());
+            audio.Update();
+            Present(renderer, area);
+            frames++;
+            stats.FrameDone();
+        }
+
+        if (options.Frames is not null && stats.Summary() is { } summary) Console.WriteLine(summary);
+
+        if (options.ScreenshotPath is { } path && !SaveScreenshot(renderer, path)) return 1;
+        if (!quitRequested) host.Quit();
+        return 0;
+    }
+
+    private static int ApplyFrameRate(EngineHost host, int current)
+    {
+        int wanted = host.Time.TargetFrameRate > 0 ? host.Time.TargetFrameRate : DefaultFrameRate;
+        if (wanted != current) Raylib.SetTargetFPS(wanted);
+        return wanted;
+    }
+
+    private static void Present(RaylibRenderer renderer, Letterbox area)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // Render textures are stored bottom-up: a negative source height turns them the right way.
+        var source = new Rectangle(0, 0, renderer.Width, -renderer.Height);
+        var dest = new Rectangle(area.X, area.Y, area.Width, area.Height);
+        Raylib.DrawTexturePro(renderer.Texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.EndDrawing();
+    }
+
+    private static bool SaveScreenshot(RaylibRenderer renderer, string path)
+    {
+        if (renderer.SaveScreenshot(path) && File.Exists(path)) return true;
+        Console.Error.WriteLine($"LaneShooter: could not write the screenshot \"{path}\".");
+        return false;
+    }
+}

@@ -1,0 +1,43 @@
+using LaneShooter.Engine;
+
+namespace LaneShooter.Game.Core.CommandLine;
+
+/// <summary>How the game was started: the command-line options of the desktop executable.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>No window: fixed 1/60 s frames as fast as possible.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Stop after this many frames; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>PNG file that receives the last frame; needs a window.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Data folder given on the command line; null means the default folder.</summary>
+    public string? DataDirectory { get; init; }
+
+    public int? Seed { get; init; }
+
+    /// <summary>A scripted player drives the game (smoke runs and benchmarks).</summary>
+    public bool Autoplay { get; init; }
+
+    public bool ShowHelp { get; init; }
+
+    /// <summary>The options of the running game; back to the defaults when its host is disposed.</summary>
+    public static LaunchOptions Current
+    {
+        get => _current;
+        set
+        {
+            _current = value ?? Default;
+            EngineHost.RegisterStaticReset(ResetCurrent);
+        }
+    }
+
+    public static readonly LaunchOptions Default = new();
+
+    private static LaunchOptions _current = Default;
+
+    private static void ResetCurrent() => _current = Default;
+}
