@@ -14,7 +14,7 @@ namespace LaneShooter.Game.Gameplay.Ship.Bullets;
 /// A pooled object bullet: installed once per pool life with its gun's damage data, it flies straight, homes,
 /// moves to a first point and then shoots, or follows, and returns itself to the pool "Bullets".
 /// </summary>
-public class BulletControler : Behaviour, IPooledReset
+public class BulletControler : Behaviour
 {
     public enum StyleMove { normal = 0, follow = 1 }
 
@@ -59,11 +59,6 @@ public class BulletControler : Behaviour, IPooledReset
     }
 
     protected override void OnDespawned() => ResetData();
-
-    void IPooledReset.OnReturnedToPool() => OnReturnToPool();
-
-    /// <summary>What a return to the pool resets; the laser resets its own way.</summary>
-    protected virtual void OnReturnToPool() => ResetData();
 
     public void Install(BulletInfo.Element element, float speed, float damage, float armorPierceDamage, float criticalChance,
         float slowRatio, bool penetration, Vector3 destination, KnockBackInfo knockBackInfo, BlackHoleInfo blackHoleInfo,
