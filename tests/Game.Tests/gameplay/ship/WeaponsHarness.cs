@@ -23,7 +23,7 @@ internal sealed class WeaponsHarness : IDisposable
 
     public EngineHost Host { get; }
     public FakeShipWorld World { get; } = new();
-    public List<(double time, SceneObject bullet)> Spawns { get; } = new();
+    public List<(double time, SceneObject bullet)> Spawns { get; } = new(4096);
 
     public ObjectTemplate BulletTemplate<T>(Vector2 size = default, Action<T>? setup = null) where T : BulletControler, new() =>
         new(typeof(T).Name, o =>
