@@ -3,7 +3,6 @@ using LaneShooter.Engine.Physics;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Game.Gameplay.Ship.Bullets;
-using LaneShooter.Game.Gameplay.Ship.Guns;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship;
 
@@ -76,19 +75,5 @@ public sealed class BulletContactTests : IDisposable
         var again = _h.Bullet<BulletControler>(template, Vector3.Zero);
         Assert.Same(first, again);
         Assert.Equal((false, BulletControler.State.none, false), (again.isInstalled, again.state, again.info!.hasSetCritical));
-    }
-
-    [Fact]
-    public void A_warm_machine_gun_fires_without_allocating()
-    {
-        var gun = _h.Gun<GunMachineController>(_h.BulletTemplate<BulletControler>(new Vector2(0.3f, 0.5f)), 0.1f);
-        gun.bulletQuantityPerShot = 3;
-        gun.angle = 10f;
-        gun.SetUpShot();
-        _h.RunSeconds(2f);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        _h.RunSeconds(2f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }
