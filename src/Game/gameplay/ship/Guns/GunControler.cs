@@ -259,9 +259,8 @@ public class GunControler : IGunController
     protected BulletControler? SpawnBullet(Vector3 position, Quaternion rotation)
     {
         if (bulletTemplate is null) return null;
-        var o = ShipPools.Spawn(Host, Constant.poolNameBullets, bulletTemplate, position, rotation, parentOfBullet);
-        o.Transform.SetPositionAndRotation(position, rotation);
-        return o.GetComponent<BulletControler>();
+        return ShipPools.Spawn(Host, Constant.poolNameBullets, bulletTemplate, position, rotation, parentOfBullet)
+            .GetComponent<BulletControler>();
     }
 
     protected void InstallBullet(BulletControler bullet, Vector3 destination, float speed) =>
