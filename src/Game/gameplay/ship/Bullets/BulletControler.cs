@@ -18,6 +18,9 @@ public class BulletControler : Behaviour
 
     public enum State { none = 0, move = 1, moveToFirstPointAndShot = 2 }
 
+    /// <summary>The ship's, pets' and enemies' bullets share this class; only bullets with this tag react to contacts.</summary>
+    public const string TagOfEnemyBullet = "BulletOfEnemy";
+
     protected const float HomingTurnRate = 80f;
     protected const float AimTurnRate = 480f;
     protected const float HomingReleaseZ = 5f;
@@ -50,9 +53,6 @@ public class BulletControler : Behaviour
     private bool _orientate;
     private SceneObject? _aimTarget;
     private Ease _easeToShot;
-
-    /// <summary>Lane-rule bullets and the enemy's own bullets share this class; the tag tells them apart.</summary>
-    public const string TagOfEnemyBullet = "BulletOfEnemy";
 
     protected override void Awake()
     {
