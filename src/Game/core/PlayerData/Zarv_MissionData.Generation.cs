@@ -130,7 +130,8 @@ public sealed partial class Zarv_MissionData
 
     private static Zarv_MissionMultiplier LevelMultiplier()
     {
-        var info = Info!;
+        var info = Info;
+        if (info == null) return new Zarv_MissionMultiplier();
         int steps = (DataManager.Instance?.userData.level ?? 1) - 1;
         return new Zarv_MissionMultiplier
         {
