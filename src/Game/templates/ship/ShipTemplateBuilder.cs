@@ -66,7 +66,7 @@ public static class ShipTemplateBuilder
         var hullSize = new Vector3(look.HullWidth, 0.6f, look.HullLength);
         var hull = Piece(holder, "Hull", Vector3.Zero, 0f, hullSize, look.HullShape, look.Hull, bodies, colliders, null, joints);
         ragdoll.mainBody = bodies[0];
-        ship.renderer = hull.GetComponentInChildren<ShapeRenderer>();
+        ship.renderer = hull.GetComponentInChildren<ShapeRenderer>(includeInactive: true);
 
         float wingLength = look.HullLength * 0.45f;
         float wingX = look.HullWidth * 0.5f + look.WingSpan * 0.25f + Gap;

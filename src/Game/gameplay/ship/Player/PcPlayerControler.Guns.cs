@@ -53,7 +53,7 @@ public partial class PcPlayerControler
         callbackManager?.onInstallGunMore?.Invoke();
     }
 
-    /// <summary>Starts the main gun at once and sub gun k after (k + 1) × 0.3 s; a gun already firing starts over, so nothing fires twice.</summary>
+    /// <summary>Starts the main gun at once and sub gun k after (k + 1) × 0.3 s; a gun already firing keeps its loop, so nothing fires twice.</summary>
     public void StartShot()
     {
         if (isUsingSpeedUpItem) return;
@@ -63,7 +63,6 @@ public partial class PcPlayerControler
         {
             var gun = subGuns[k];
             if (!Component.Exists(gun)) continue;
-            if (gun.state == Guns.IGunController.State.shot) gun.SetUpStopShot();
             _subGunStarts.Add(this.Invoke(() => StartIfAlive(gun), (k + 1) * SubGunStartSpacing));
         }
     }
@@ -240,12 +239,26 @@ public partial class PcPlayerControler
         subGuns.Add(gun);
     }
 
-    private static void Restart(GunControler gun)
+    /// <summary>
+    /// Starts a gun's shot loop unless one runs already (then it only resumes), so a second start never doubles the
+    /// cadence; a gun whose loop died with its object (a swapped-out main gun) starts afresh.
+    /// </summary>
+    internal static void StartOnce(IGunController gun)
     {
         if (!gun.SceneObject.ActiveInHierarchy) return;
-        if (gun.state == Guns.IGunController.State.shot) gun.SetUpStopShot();
+        if (gun.state == IGunController.State.shot)
+        {
+            if (gun is GunControler { shotAction.IsRunning: true })
+            {
+                gun.ResumeShot();
+                return;
+            }
+            gun.SetUpStopShot();
+        }
         gun.SetUpShot();
     }
+
+    private static void Restart(GunControler gun) => StartOnce(gun);
 
     private static void StartIfAlive(GunControler gun)
     {

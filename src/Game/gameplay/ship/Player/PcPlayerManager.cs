@@ -125,11 +125,7 @@ public sealed class PcPlayerManager : Behaviour
     public void StartShotAll()
     {
         if (GetCurrentControlerOfShip() is { } ship) ship.StartShot();
-        ForEachPetGun(static g =>
-        {
-            if (g.state == IGunController.State.shot) g.SetUpStopShot();
-            g.SetUpShot();
-        });
+        ForEachPetGun(PcPlayerControler.StartOnce);
     }
 
     public void StopShotAll()
