@@ -169,6 +169,27 @@ public sealed class DamageFormulaTests : IDisposable
         Assert.Equal((Shooter.fire, 7f), (bullet.info.element, bullet.info.damageBasic));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Hit_effect_follows_its_target_and_a_missing_effect_manager_skips_only_the_effect(bool effectManager)
+    {
+        _h.World.HasEffectManager = effectManager;
+        var info = Info(Shooter.ice);
+        info.effectHit = new ObjectTemplate("hit", _ => { });
+        var target = _h.Host.Scenes.CreateObject("enemy");
+        target.Transform.Position = new System.Numerics.Vector3(2, 0, 30);
+        info.AddEffectHit(target.Transform, 4f);
+
+        Assert.Equal(["hit"], _h.World.Sounds);
+        Assert.Equal(effectManager ? 1 : 0, _h.World.Effects.Count);
+        if (!effectManager) return;
+        var (_, position, follow) = _h.World.Effects[0];
+        Assert.Same(target, follow);
+        Assert.InRange(position.X, 1.9f, 2.1f);
+        Assert.Equal(30f, position.Z);
+    }
+
     [Fact]
     public void Explosion_takes_the_critical_template_only_when_the_roll_shows_a_critical()
     {

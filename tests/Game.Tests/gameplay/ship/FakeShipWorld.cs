@@ -19,7 +19,7 @@ internal sealed class FakeShipWorld : IShipWorld
     /// <summary>Catch areas overlap when their objects are closer than this.</summary>
     public float CatchDistance { get; set; } = 0.5f;
 
-    public List<string> Sounds { get; } = new();
+    public List<string> Sounds { get; } = new(4096);
     public List<(ObjectTemplate template, Vector3 position, SceneObject? follow)> Effects { get; } = new();
     public List<ObjectTemplate> Explosions { get; } = new();
 
@@ -38,5 +38,8 @@ internal sealed class FakeShipWorld : IShipWorld
     public void CreateExplosion(ObjectTemplate template, Vector3 position, float speed, BulletInfo info, string? sound, Transform? parent) =>
         Explosions.Add(template);
 
-    public bool TryDestroySurvivor(SceneObject playerCollider) => false;
+    /// <summary>Objects that count as live survivors; a hit one is removed (dead).</summary>
+    public HashSet<SceneObject> Survivors { get; } = new();
+
+    public bool TryDestroySurvivor(SceneObject playerCollider) => Survivors.Remove(playerCollider);
 }

@@ -183,5 +183,40 @@ public sealed class GunCadenceTests : IDisposable
         Assert.Equal(IGunController.State.none, gun.state);
     }
 
+    [Theory]
+    [InlineData("machine")]
+    [InlineData("normalDelayed")]
+    [InlineData("spiral")]
+    [InlineData("wave")]
+    [InlineData("pursue")]
+    [InlineData("boomerang")]
+    [InlineData("spreadAndPursue")]
+    [InlineData("laser")]
+    public void A_warm_gun_fires_without_allocating(string pattern)
+    {
+        var gun = Make(pattern == "normalDelayed" ? "normal" : pattern, delay: 0.1f);
+        gun.bulletQuantityPerShot = 3;
+        switch (gun)
+        {
+            case GunNormalControler normal: normal.delayBetweenEachBullet = 0.02f; break;
+            case GunSpiralControler spiral: spiral.dTimeRotate = 0.02f; spiral.angleZ = 90f; break;
+            case GunWaveController wave: wave.numWavePerShot = 3; wave.timeDelayForEachWave = 0.02f; break;
+            case GunPursueControler:
+                _h.Enemy(new Vector3(2, 0, 30));
+                gun.findTargetController = gun.SceneObject.AddComponent(new FindTargetController { targetType = FindTargetController.TargetType.enemy });
+                break;
+            case GunBoomerangController boomerang:
+                boomerang.myCollider = boomerang.Transform;
+                boomerang.bulletTemplate = _h.BulletTemplate<BoomerangController>(setup: b => { b.myCollider = b.Transform; b.rotSpeed = 720f; });
+                boomerang.bulletFlyingRange = 3f;
+                break;
+        }
+        gun.SetUpShot();
+        // Long enough for the slowest bullets (homing ones leave the lane after about five seconds) to come back to the pool.
+        _h.RunSeconds(6f);
+
+        Assert.Equal(0, _h.LeastAllocatedOver(windows: 3, seconds: 1f));
+    }
+
     private sealed record Skill(GunPassiveSkillId id, float value) : IGunPassiveSkill;
 }

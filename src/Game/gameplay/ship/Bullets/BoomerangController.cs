@@ -1,10 +1,8 @@
-using System.Collections;
 using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Game.Gameplay.Ship.Guns;
-using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Gameplay.Ship.Bullets;
 
@@ -13,8 +11,14 @@ public class BoomerangController : BulletControler
 {
     public enum SubState { none = 0, returning = 1 }
 
+    private enum ReturnPhase { none, coasting, turning, accelerating, homing }
+
+    private const float TurnPause = 0.1f;
     private static readonly Vector3 ReturnOutOfCameraMargin = new(2f, 0f, 2f);
     private Action? _onOutwardDone;
+    private ReturnPhase _phase;
+    private float _workingSpeed;
+    private double _turnEndsAt;
 
     public SubState currentSubState { get; private set; }
 
@@ -55,7 +59,9 @@ public class BoomerangController : BulletControler
     {
         if (!isInstalled || state != State.move || currentSubState == SubState.returning) return;
         currentSubState = SubState.returning;
-        StartRoutine(Return());
+        _workingSpeed = speed;
+        _phase = ReturnPhase.coasting;
+        StepReturn();
     }
 
     public override void ResetData()
@@ -64,6 +70,13 @@ public class BoomerangController : BulletControler
         styleMove = StyleMove.normal;
         currentSubState = SubState.none;
         moveTween = default;
+        _phase = ReturnPhase.none;
+    }
+
+    protected override void FixedUpdate()
+    {
+        base.FixedUpdate();
+        if (_phase != ReturnPhase.none) StepReturn();
     }
 
     private void OnOutwardDone()
@@ -76,42 +89,64 @@ public class BoomerangController : BulletControler
 
     private bool GunIsLive => gun is not null && gun.IsAlive && gun.SceneObject.ActiveInHierarchy;
 
-    private IEnumerator Return()
+    // One physics step of the way back: coast to a stop, turn, pause, speed up again, then home on the gun.
+    private void StepReturn()
     {
-        float s = speed;
         float change = speed / 30f;
-        while (s > 0f)
+        switch (_phase)
         {
-            Fly(s);
-            s -= change;
-            yield return Yielders.PhysicsStep;
+            case ReturnPhase.coasting:
+                if (!(_workingSpeed > 0f))
+                {
+                    Turn();
+                    return;
+                }
+                Fly(_workingSpeed);
+                _workingSpeed -= change;
+                return;
+            case ReturnPhase.turning:
+                if (Host.Time.GameTime < _turnEndsAt) return;
+                _phase = ReturnPhase.accelerating;
+                goto case ReturnPhase.accelerating;
+            case ReturnPhase.accelerating:
+                if (!(_workingSpeed < speed))
+                {
+                    _phase = ReturnPhase.homing;
+                    goto case ReturnPhase.homing;
+                }
+                Fly(_workingSpeed);
+                _workingSpeed += change;
+                return;
+            case ReturnPhase.homing:
+                StepHomingBack();
+                return;
         }
+    }
 
+    private void Turn()
+    {
         zAngle = GunIsLive ? AngleToGun() : TurnAround();
         Compass.Rotation = MathUtil.FromEulerDegrees(0f, 0f, zAngle);
-        yield return Yielders.Get(0.1f);
+        _turnEndsAt = Host.Time.GameTime + TurnPause;
+        _phase = ReturnPhase.turning;
+    }
 
-        while (s < speed)
+    private void StepHomingBack()
+    {
+        if (state != State.move || currentSubState != SubState.returning)
         {
-            Fly(s);
-            s += change;
-            yield return Yielders.PhysicsStep;
+            _phase = ReturnPhase.none;
+            return;
         }
-
-        while (state == State.move && currentSubState == SubState.returning)
+        bool live = GunIsLive;
+        if (!live) gun = null;
+        var wanted = MathUtil.FromEulerDegrees(0f, 0f, live ? AngleToGun() : zAngle);
+        Compass.Rotation = MathUtil.RotateTowards(Compass.Rotation, wanted, rotSpeed * Host.Time.FixedDeltaTime);
+        Fly(speed);
+        if (live ? ShipWorld.Current.IsOverLap(myCollider, gun!.myCollider) : IsOutOfCamera(ReturnOutOfCameraMargin))
         {
-            float step = Host.Time.FixedDeltaTime;
-            bool live = GunIsLive;
-            if (!live) gun = null;
-            var wanted = MathUtil.FromEulerDegrees(0f, 0f, live ? AngleToGun() : zAngle);
-            Compass.Rotation = MathUtil.RotateTowards(Compass.Rotation, wanted, rotSpeed * step);
-            Fly(speed);
-            if (live ? ShipWorld.Current.IsOverLap(myCollider, gun!.myCollider) : IsOutOfCamera(ReturnOutOfCameraMargin))
-            {
-                DestroyBullet();
-                yield break;
-            }
-            yield return Yielders.PhysicsStep;
+            _phase = ReturnPhase.none;
+            DestroyBullet();
         }
     }
 

@@ -1,8 +1,6 @@
-using System.Collections;
 using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Physics;
-using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Game.Gameplay.Ship.Damage;
@@ -14,11 +12,14 @@ namespace LaneShooter.Game.Gameplay.Ship.Bullets;
 /// A pooled object bullet: installed once per pool life with its gun's damage data, it flies straight, homes,
 /// moves to a first point and then shoots, or follows, and returns itself to the pool "Bullets".
 /// </summary>
-public class BulletControler : Behaviour, IPooledReset
+public class BulletControler : Behaviour
 {
     public enum StyleMove { normal = 0, follow = 1 }
 
     public enum State { none = 0, move = 1, moveToFirstPointAndShot = 2 }
+
+    /// <summary>The ship's, pets' and enemies' bullets share this class; only bullets with this tag react to contacts.</summary>
+    public const string TagOfEnemyBullet = "BulletOfEnemy";
 
     protected const float HomingTurnRate = 80f;
     protected const float AimTurnRate = 480f;
@@ -37,6 +38,13 @@ public class BulletControler : Behaviour, IPooledReset
     public Vector2 size;
     public BulletInfo? info;
 
+    // Flights that run every physics step are stepped from the physics hook rather than routines, so a shot allocates nothing.
+    private enum Flight { none, homing, pursueAim, follow }
+
+    private Flight _flight;
+    private SceneObject? _homingTarget;
+    private float _fixY;
+    private float _aimElapsed;
     private Action? _destroyBullet;
     private Action? _afterFirstPoint;
     private Action? _shootAfterTurn;
@@ -45,9 +53,6 @@ public class BulletControler : Behaviour, IPooledReset
     private bool _orientate;
     private SceneObject? _aimTarget;
     private Ease _easeToShot;
-
-    /// <summary>Lane-rule bullets and the enemy's own bullets share this class; the tag tells them apart.</summary>
-    public const string TagOfEnemyBullet = "BulletOfEnemy";
 
     protected override void Awake()
     {
@@ -59,11 +64,6 @@ public class BulletControler : Behaviour, IPooledReset
     }
 
     protected override void OnDespawned() => ResetData();
-
-    void IPooledReset.OnReturnedToPool() => OnReturnToPool();
-
-    /// <summary>What a return to the pool resets; the laser resets its own way.</summary>
-    protected virtual void OnReturnToPool() => ResetData();
 
     public void Install(BulletInfo.Element element, float speed, float damage, float armorPierceDamage, float criticalChance,
         float slowRatio, bool penetration, Vector3 destination, KnockBackInfo knockBackInfo, BlackHoleInfo blackHoleInfo,
@@ -100,7 +100,13 @@ public class BulletControler : Behaviour, IPooledReset
     }
 
     /// <summary>Homes on the target until the bullet comes below the lane line z = 5, then flies straight.</summary>
-    public void FollowTarget(SceneObject? target) => StartRoutine(Homing(target));
+    public void FollowTarget(SceneObject? target)
+    {
+        _homingTarget = target;
+        _fixY = Transform.Position.Y;
+        _flight = Flight.homing;
+        StepHoming();
+    }
 
     public void SetUpMoveToFirstPointAndShot(Vector2 firstPoint, float timeDelayToShot, float rangeShot, bool orientate,
         SceneObject? target, Ease typeMoveToFirstPoint, Ease typeToShot)
@@ -127,7 +133,8 @@ public class BulletControler : Behaviour, IPooledReset
         targetLocked = target;
         if (SceneObject.Exists(target)) zAngle = HeadingXY(target!.Transform.Position - Transform.Position);
         Transform.Rotation = MathUtil.FromEulerDegrees(0f, 0f, zAngle);
-        StartRoutine(Follow());
+        _flight = Flight.follow;
+        StepFollow();
     }
 
     public Vector2 GetSize() => size;
@@ -149,6 +156,8 @@ public class BulletControler : Behaviour, IPooledReset
         isInstalled = false;
         targetLocked = null;
         _aimTarget = null;
+        _homingTarget = null;
+        _flight = Flight.none;
         info?.Reset();
     }
 
@@ -194,27 +203,32 @@ public class BulletControler : Behaviour, IPooledReset
     /// <summary>Scaled time of the whole frame, also inside a physics step.</summary>
     protected float FrameDeltaTime => Host.Time.UnscaledDeltaTime * Host.Time.TimeScale;
 
-    private IEnumerator Homing(SceneObject? target)
+    protected override void FixedUpdate()
     {
-        float fixY = Transform.Position.Y;
-        while (true)
+        switch (_flight)
         {
-            float step = Host.Time.FixedDeltaTime;
-            if (SceneObject.Exists(target))
-            {
-                var p = Transform.Position;
-                var t = target!.Transform.Position;
-                var wanted = MathUtil.LookRotation(new Vector3(t.X - p.X, fixY - p.Y, t.Z - p.Z), Vector3.UnitY);
-                Transform.Rotation = MathUtil.RotateTowards(Transform.Rotation, wanted, HomingTurnRate * step);
-                if (p.Z < HomingReleaseZ) target = null;
-            }
-            Transform.Position += Transform.Forward * (speed * FrameDeltaTime);
-            if (IsOutOfCamera(OutOfCameraMargin))
-            {
-                DestroyBullet();
-                yield break;
-            }
-            yield return Yielders.PhysicsStep;
+            case Flight.homing: StepHoming(); break;
+            case Flight.pursueAim: StepPursueAim(); break;
+            case Flight.follow: StepFollow(); break;
+        }
+    }
+
+    private void StepHoming()
+    {
+        float step = Host.Time.FixedDeltaTime;
+        if (SceneObject.Exists(_homingTarget))
+        {
+            var p = Transform.Position;
+            var t = _homingTarget!.Transform.Position;
+            var wanted = MathUtil.LookRotation(new Vector3(t.X - p.X, _fixY - p.Y, t.Z - p.Z), Vector3.UnitY);
+            Transform.Rotation = MathUtil.RotateTowards(Transform.Rotation, wanted, HomingTurnRate * step);
+            if (p.Z < HomingReleaseZ) _homingTarget = null;
+        }
+        Transform.Position += Transform.Forward * (speed * FrameDeltaTime);
+        if (IsOutOfCamera(OutOfCameraMargin))
+        {
+            _flight = Flight.none;
+            DestroyBullet();
         }
     }
 
@@ -222,7 +236,9 @@ public class BulletControler : Behaviour, IPooledReset
     {
         if (_orientate && IsLive(_aimTarget))
         {
-            StartRoutine(PursueAim());
+            _aimElapsed = 0f;
+            _flight = Flight.pursueAim;
+            StepPursueAim();
             return;
         }
         Transform.RotateTo(new Vector3(0f, 0f, 180f), _delayToShot).OnComplete(_shootAfterTurn);
@@ -230,19 +246,24 @@ public class BulletControler : Behaviour, IPooledReset
 
     private void ShootAfterTurn() => SetUpMove(_easeToShot);
 
-    private IEnumerator PursueAim()
+    private void StepPursueAim()
     {
-        float elapsed = 0f;
-        while (state == State.moveToFirstPointAndShot && elapsed < _delayToShot)
+        if (state != State.moveToFirstPointAndShot || !(_aimElapsed < _delayToShot))
         {
-            float step = Host.Time.FixedDeltaTime;
-            var p = Transform.Position;
-            var aim = IsLive(_aimTarget) ? _aimTarget!.Transform.Position : p - new Vector3(0f, 0f, _rangeShot);
-            var wanted = MathUtil.FromEulerDegrees(0f, 0f, HeadingXY(new Vector3(aim.X - p.X, aim.Y - p.Y, 0f)));
-            Transform.Rotation = MathUtil.RotateTowards(Transform.Rotation, wanted, AimTurnRate * step);
-            elapsed += step;
-            yield return Yielders.PhysicsStep;
+            _flight = Flight.none;
+            ShootAlongHeading();
+            return;
         }
+        float step = Host.Time.FixedDeltaTime;
+        var p = Transform.Position;
+        var aim = IsLive(_aimTarget) ? _aimTarget!.Transform.Position : p - new Vector3(0f, 0f, _rangeShot);
+        var wanted = MathUtil.FromEulerDegrees(0f, 0f, HeadingXY(new Vector3(aim.X - p.X, aim.Y - p.Y, 0f)));
+        Transform.Rotation = MathUtil.RotateTowards(Transform.Rotation, wanted, AimTurnRate * step);
+        _aimElapsed += step;
+    }
+
+    private void ShootAlongHeading()
+    {
         // Every turn on this path is about z, so the shot's end sits at the bullet's own x-y at z = 0.
         var r = Vector3.Transform(new Vector3(0f, 0f, _rangeShot), Transform.Rotation);
         var pos = Transform.Position;
@@ -250,25 +271,21 @@ public class BulletControler : Behaviour, IPooledReset
         SetUpMove(_easeToShot);
     }
 
-    private IEnumerator Follow()
+    private void StepFollow()
     {
-        while (true)
+        if (SceneObject.Exists(targetLocked))
         {
-            if (SceneObject.Exists(targetLocked))
-            {
-                var d = targetLocked!.Transform.Position - Transform.Position;
-                zAngle = MathF.Atan2(d.Y, d.X) * MathUtil.Rad2Deg;
-                if (Host.Log.Sink is not null) Host.Log.Info("zAngle: " + zAngle);
-            }
-            else targetLocked = null;
-            var wanted = MathUtil.FromEulerDegrees(0f, zAngle, 0f);
-            Transform.Rotation = MathUtil.RotateTowards(Transform.Rotation, wanted, AimTurnRate * Host.Time.FixedDeltaTime);
-            if (IsOutOfCamera(OutOfCameraMargin))
-            {
-                DestroyBullet();
-                yield break;
-            }
-            yield return Yielders.PhysicsStep;
+            var d = targetLocked!.Transform.Position - Transform.Position;
+            zAngle = MathF.Atan2(d.Y, d.X) * MathUtil.Rad2Deg;
+            if (Host.Log.Sink is not null) Host.Log.Info("zAngle: " + zAngle);
+        }
+        else targetLocked = null;
+        var wanted = MathUtil.FromEulerDegrees(0f, zAngle, 0f);
+        Transform.Rotation = MathUtil.RotateTowards(Transform.Rotation, wanted, AimTurnRate * Host.Time.FixedDeltaTime);
+        if (IsOutOfCamera(OutOfCameraMargin))
+        {
+            _flight = Flight.none;
+            DestroyBullet();
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
@@ -28,6 +27,11 @@ public class LaserBulletController : BulletControler
     public float startWidth = 0.6f;
     public float endWidth = 0.6f;
 
+    private SceneObject? _fireTarget;
+    private float _fireDuration;
+    private float _fireElapsed;
+    private bool _firing;
+
     protected override void Awake()
     {
         lineRenderer = GetComponent<LineRenderer>();
@@ -51,13 +55,19 @@ public class LaserBulletController : BulletControler
         ApplyLine();
         dAlpha = Rate(alphaColorStart, duration);
         dWidth = Rate(saveStartWidth, duration);
-        StartRoutine(Fire(target, duration));
+        _fireTarget = target;
+        _fireDuration = duration;
+        _fireElapsed = 0f;
+        _firing = true;
+        StepFire();
     }
 
     /// <summary>The laser's own reset: it keeps the bullet's critical roll for the object's whole life.</summary>
     public override void ResetData()
     {
         StopAllRoutines();
+        _firing = false;
+        _fireTarget = null;
         state = State.none;
         isInstalled = false;
         targetLocked = null;
@@ -73,38 +83,50 @@ public class LaserBulletController : BulletControler
         ApplyLine();
     }
 
-    private IEnumerator Fire(SceneObject target, float duration)
+    protected override void Update()
     {
-        float elapsed = 0f;
-        while (elapsed < duration)
+        if (_firing) StepFire();
+    }
+
+    // One frame of the beam: fade and thin, follow the target with the line and slide the body to it.
+    private void StepFire()
+    {
+        if (!(_fireElapsed < _fireDuration))
         {
-            float dt = FrameDeltaTime;
-            bool bodyShown = SceneObject.Exists(body) && body!.ActiveSelf;
-            bool targetLive = IsLive(target);
-            if (bodyShown && !targetLive)
-            {
-                body!.SetActive(false);
-                bodyShown = false;
-            }
-
-            alphaColor1 -= dAlpha * dt;
-            alphaColor2 -= dAlpha * dt;
-            if (alphaColor1 < 0f || alphaColor2 < 0f)
-            {
-                DestroyBullet();
-                yield break;
-            }
-
-            lineStartColor = Color.White.WithAlpha(alphaColor1);
-            lineEndColor = Color.White.WithAlpha(alphaColor2);
-            startWidth = MathF.Max(0f, startWidth - dWidth * dt);
-            endWidth = MathF.Max(0f, endWidth - dWidth * dt);
-
-            if (bodyShown && targetLive) SlideBody(target, dt, duration - elapsed);
-            ApplyLine();
-            elapsed += dt;
-            yield return null;
+            EndBeam();
+            return;
         }
+        float dt = FrameDeltaTime;
+        var target = _fireTarget!;
+        bool bodyShown = SceneObject.Exists(body) && body!.ActiveSelf;
+        bool targetLive = IsLive(target);
+        if (bodyShown && !targetLive)
+        {
+            body!.SetActive(false);
+            bodyShown = false;
+        }
+
+        alphaColor1 -= dAlpha * dt;
+        alphaColor2 -= dAlpha * dt;
+        if (alphaColor1 < 0f || alphaColor2 < 0f)
+        {
+            EndBeam();
+            return;
+        }
+
+        lineStartColor = Color.White.WithAlpha(alphaColor1);
+        lineEndColor = Color.White.WithAlpha(alphaColor2);
+        startWidth = MathF.Max(0f, startWidth - dWidth * dt);
+        endWidth = MathF.Max(0f, endWidth - dWidth * dt);
+
+        if (bodyShown && targetLive) SlideBody(target, dt, _fireDuration - _fireElapsed);
+        ApplyLine();
+        _fireElapsed += dt;
+    }
+
+    private void EndBeam()
+    {
+        _firing = false;
         DestroyBullet();
     }
 

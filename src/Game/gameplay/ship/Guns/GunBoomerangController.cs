@@ -16,8 +16,9 @@ public class GunBoomerangController : GunControler
 
     public override IEnumerator Shot(Ease type) => ShotLoop(type);
 
-    protected override IEnumerator? FireShot(Ease type)
+    protected override bool FireShot(Ease type, int step, out object? wait)
     {
+        wait = null;
         int n = bulletQuantityPerShot;
         if (n > 0) Muzzle();
         if (orientate) AimXY(TakeTarget());
@@ -37,6 +38,6 @@ public class GunBoomerangController : GunControler
             }
             bullet.SetUpMove(type);
         }
-        return null;
+        return false;
     }
 }

@@ -46,6 +46,8 @@ public class GunControler : IGunController
     public float slowRatio;
     public float additionalSpeed;
 
+    private object? _shotWait;
+
     public override float CurrentRangeShot
     {
         get => bulletFlyingRange;
@@ -185,7 +187,7 @@ public class GunControler : IGunController
 
     /// <summary>
     /// The loop every pattern runs: stop when not shooting, wait while paused, fire, count when the shots are limited,
-    /// wait the cadence. A pattern's shot that takes time returns the routine of it; one that does not returns null.
+    /// wait the cadence. A shot that takes time is stepped inside the loop, so no shot allocates.
     /// </summary>
     protected IEnumerator ShotLoop(Ease type)
     {
@@ -202,8 +204,8 @@ public class GunControler : IGunController
                 SetUpStopShot();
                 yield break;
             }
-            var timed = FireShot(type);
-            if (timed is not null) yield return timed;
+            int step = 0;
+            while (FireShot(type, step++, out _shotWait)) yield return _shotWait;
             AfterShot();
             if (numShotLoop >= 0 && ++countTimeShot >= numShotLoop)
             {
@@ -214,8 +216,15 @@ public class GunControler : IGunController
         }
     }
 
-    /// <summary>One shot of the pattern.</summary>
-    protected virtual IEnumerator? FireShot(Ease type) => null;
+    /// <summary>
+    /// One step of the pattern's shot, from step 0. A shot that goes on answers true with the wait before its next
+    /// step (null for the next frame); the last step answers false.
+    /// </summary>
+    protected virtual bool FireShot(Ease type, int step, out object? wait)
+    {
+        wait = null;
+        return false;
+    }
 
     /// <summary>Runs after each shot and each paused wait.</summary>
     protected virtual void AfterShot() { }
@@ -250,9 +259,8 @@ public class GunControler : IGunController
     protected BulletControler? SpawnBullet(Vector3 position, Quaternion rotation)
     {
         if (bulletTemplate is null) return null;
-        var o = ShipPools.Spawn(Host, Constant.poolNameBullets, bulletTemplate, position, rotation, parentOfBullet);
-        o.Transform.SetPositionAndRotation(position, rotation);
-        return o.GetComponent<BulletControler>();
+        return ShipPools.Spawn(Host, Constant.poolNameBullets, bulletTemplate, position, rotation, parentOfBullet)
+            .GetComponent<BulletControler>();
     }
 
     protected void InstallBullet(BulletControler bullet, Vector3 destination, float speed) =>

@@ -18,8 +18,9 @@ public class GunMachineController : GunControler
 
     public override IEnumerator Shot(Ease type) => ShotLoop(type);
 
-    protected override IEnumerator? FireShot(Ease type)
+    protected override bool FireShot(Ease type, int step, out object? wait)
     {
+        wait = null;
         int n = bulletQuantityPerShot;
         if (n > 0) Muzzle();
         if (orientate) AimLook(TakeTarget());
@@ -35,6 +36,6 @@ public class GunMachineController : GunControler
             InstallBullet(bullet, destination);
             bullet.SetUpMove(type);
         }
-        return null;
+        return false;
     }
 }

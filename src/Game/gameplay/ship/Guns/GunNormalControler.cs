@@ -13,27 +13,26 @@ public class GunNormalControler : GunControler
 
     public override IEnumerator Shot(Ease type) => ShotLoop(type);
 
-    protected override IEnumerator? FireShot(Ease type)
+    protected override bool FireShot(Ease type, int step, out object? wait)
     {
+        wait = null;
         int n = bulletQuantityPerShot;
-        if (n <= 0) return null;
-        Muzzle();
-        if (orientate) Aim3D(TakeTarget());
+        if (n <= 0) return false;
+        if (step == 0)
+        {
+            Muzzle();
+            if (orientate) Aim3D(TakeTarget());
+        }
         if (MathF.Abs(delayBetweenEachBullet) < 1e-5f)
         {
             for (int i = 0; i < n; i++) FireOne(SideBySideOffset(i, n), type);
-            return null;
+            return false;
         }
-        return OneAfterAnother(n, type);
-    }
-
-    private IEnumerator OneAfterAnother(int n, Ease type)
-    {
-        for (int i = 0; i < n; i++)
-        {
-            FireOne(0f, type);
-            yield return Yielders.Get(delayBetweenEachBullet);
-        }
+        // One bullet per step from the centre line, each followed by the delay.
+        if (step >= n) return false;
+        FireOne(0f, type);
+        wait = Yielders.Get(delayBetweenEachBullet);
+        return true;
     }
 
     private void FireOne(float across, Ease type)

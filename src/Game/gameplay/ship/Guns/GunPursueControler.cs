@@ -12,8 +12,9 @@ public class GunPursueControler : GunControler
 
     public override IEnumerator Shot(Ease type) => ShotLoop(type);
 
-    protected override IEnumerator? FireShot(Ease type)
+    protected override bool FireShot(Ease type, int step, out object? wait)
     {
+        wait = null;
         int n = bulletQuantityPerShot;
         if (n > 0) Muzzle();
         var target = TakeTarget();
@@ -35,6 +36,6 @@ public class GunPursueControler : GunControler
                 bullet.SetUpMove(type);
             }
         }
-        return null;
+        return false;
     }
 }

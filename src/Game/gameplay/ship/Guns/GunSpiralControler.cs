@@ -17,6 +17,8 @@ public class GunSpiralControler : GunControler
     public float dDegree;
 
     private float _angle;
+    private double _shotStart;
+    private int _fired;
 
     public override IEnumerator Shot(Ease type)
     {
@@ -27,32 +29,39 @@ public class GunSpiralControler : GunControler
         return ShotLoop(type);
     }
 
-    protected override IEnumerator? FireShot(Ease type)
+    protected override bool FireShot(Ease type, int step, out object? wait)
     {
+        wait = null;
         int n = bulletQuantityPerShot;
-        if (n <= 0) return null;
-        Muzzle();
-        Transform.Rotation = MathUtil.FromEulerDegrees(0f, 0f, _angle);
-        return Sweep(n, type);
+        if (n <= 0) return false;
+        if (step == 0)
+        {
+            Muzzle();
+            Transform.Rotation = MathUtil.FromEulerDegrees(0f, 0f, _angle);
+            _shotStart = Host.Time.GameTime;
+            _fired = 0;
+        }
+        // Bullet i fires in the first frame in which its time has come; a late frame fires several.
+        while (_fired < n && Host.Time.GameTime >= _shotStart + _fired * (double)dTimeRotate)
+        {
+            FireNext(type);
+            _fired++;
+        }
+        return _fired < n;
     }
 
     protected override void AfterShot() => _angle = degreeStart % 360f;
 
-    private IEnumerator Sweep(int n, Ease type)
+    private void FireNext(Ease type)
     {
-        double start = Host.Time.GameTime;
-        for (int i = 0; i < n; i++)
-        {
-            while (Host.Time.GameTime < start + i * (double)dTimeRotate) yield return null;
-            _angle += dDegree;
-            var rotation = MathUtil.FromEulerDegrees(0f, 0f, _angle);
-            Transform.Rotation = rotation;
-            var bullet = SpawnBullet(Transform.Position, rotation);
-            if (bullet is null) continue;
-            var r = Vector3.Transform(new Vector3(bulletFlyingRange, 0f, 0f), rotation);
-            var p = bullet.Transform.Position;
-            InstallBullet(bullet, new Vector3(p.X + r.X, p.Y + r.Y, 0f));
-            bullet.SetUpMove(type);
-        }
+        _angle += dDegree;
+        var rotation = MathUtil.FromEulerDegrees(0f, 0f, _angle);
+        Transform.Rotation = rotation;
+        var bullet = SpawnBullet(Transform.Position, rotation);
+        if (bullet is null) return;
+        var r = Vector3.Transform(new Vector3(bulletFlyingRange, 0f, 0f), rotation);
+        var p = bullet.Transform.Position;
+        InstallBullet(bullet, new Vector3(p.X + r.X, p.Y + r.Y, 0f));
+        bullet.SetUpMove(type);
     }
 }

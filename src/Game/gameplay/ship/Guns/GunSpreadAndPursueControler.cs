@@ -14,29 +14,39 @@ public class GunSpreadAndPursueControler : GunControler
     public float timeDelayToPursue;
     public float dTime;
 
+    private Engine.Scenes.SceneObject? _shotTarget;
+
     public override IEnumerator Shot(Ease type) => ShotLoop(type);
 
-    protected override IEnumerator? FireShot(Ease type)
+    protected override bool FireShot(Ease type, int step, out object? wait)
     {
-        if (anchorPoints.Count == 0) return null;
-        Muzzle();
-        return Spread(TakeTarget(), type);
+        wait = null;
+        if (step == 0)
+        {
+            if (anchorPoints.Count == 0) return false;
+            Muzzle();
+            _shotTarget = TakeTarget();
+        }
+        if (step >= anchorPoints.Count) return false;
+        FireAt(anchorPoints[step], type);
+        if (step + 1 >= anchorPoints.Count)
+        {
+            _shotTarget = null;
+            return false;
+        }
+        wait = Yielders.Get(dTime);
+        return true;
     }
 
-    private IEnumerator Spread(Engine.Scenes.SceneObject? target, Ease type)
+    private void FireAt(AnchorPointToStartPursue anchor, Ease type)
     {
-        for (int k = 0; k < anchorPoints.Count; k++)
-        {
-            if (k > 0) yield return Yielders.Get(dTime);
-            var anchor = anchorPoints[k];
-            var gun = Transform.Position;
-            var rotation = MathUtil.FromEulerDegrees(0f, 0f, anchor.angleZ - 90f);
-            var bullet = SpawnBullet(gun, rotation);
-            if (bullet is null) continue;
-            var reach = Vector3.Transform(new Vector3(0f, 0f, anchor.r), rotation);
-            var first = new Vector2(gun.X + reach.X, gun.Y + reach.Y);
-            InstallBullet(bullet, new Vector3(first.X, first.Y, 0f));
-            bullet.SetUpMoveToFirstPointAndShot(first, timeDelayToPursue, bulletFlyingRange, orientate, target, Ease.OutCirc, type);
-        }
+        var gun = Transform.Position;
+        var rotation = MathUtil.FromEulerDegrees(0f, 0f, anchor.angleZ - 90f);
+        var bullet = SpawnBullet(gun, rotation);
+        if (bullet is null) return;
+        var reach = Vector3.Transform(new Vector3(0f, 0f, anchor.r), rotation);
+        var first = new Vector2(gun.X + reach.X, gun.Y + reach.Y);
+        InstallBullet(bullet, new Vector3(first.X, first.Y, 0f));
+        bullet.SetUpMoveToFirstPointAndShot(first, timeDelayToPursue, bulletFlyingRange, orientate, _shotTarget, Ease.OutCirc, type);
     }
 }

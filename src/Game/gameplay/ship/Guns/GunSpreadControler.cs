@@ -15,8 +15,9 @@ public class GunSpreadControler : GunControler
 
     public override IEnumerator Shot(Ease type) => ShotLoop(type);
 
-    protected override IEnumerator? FireShot(Ease type)
+    protected override bool FireShot(Ease type, int step, out object? wait)
     {
+        wait = null;
         int n = bulletQuantityPerShot;
         if (n > 0) Muzzle();
         if (orientate) AimXY(TakeTarget());
@@ -30,6 +31,6 @@ public class GunSpreadControler : GunControler
             InstallBullet(bullet, bullet.Transform.Position + Vector3.Transform(new Vector3(0f, 0f, bulletFlyingRange), rotation));
             bullet.SetUpMove(type);
         }
-        return null;
+        return false;
     }
 }

@@ -15,8 +15,9 @@ public class GunSpreadRandomController : GunControler
 
     public override IEnumerator Shot(Ease type) => ShotLoop(type);
 
-    protected override IEnumerator? FireShot(Ease type)
+    protected override bool FireShot(Ease type, int step, out object? wait)
     {
+        wait = null;
         int n = (int)MathF.Floor(GameRandomSource.Range(randomBullet.min, randomBullet.max + 1f));
         bulletQuantityPerShot = n;
         if (n > 0) Muzzle();
@@ -31,6 +32,6 @@ public class GunSpreadRandomController : GunControler
             InstallBullet(bullet, new Vector3(gun.X + r.X, gun.Y + r.Y, 0f), bulletFlyingSpeed);
             bullet.SetUpMove(type);
         }
-        return null;
+        return false;
     }
 }

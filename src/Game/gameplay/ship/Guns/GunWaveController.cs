@@ -11,32 +11,37 @@ public class GunWaveController : GunControler
     public int numWavePerShot;
     public float timeDelayForEachWave;
 
+    private int _wavesFired;
+    private bool _counting;
+    private float _counted;
+
     public override IEnumerator Shot(Ease type) => ShotLoop(type);
 
-    protected override IEnumerator? FireShot(Ease type)
+    protected override bool FireShot(Ease type, int step, out object? wait)
     {
-        if (numWavePerShot <= 1)
-        {
-            if (numWavePerShot == 1) FireWave(type);
-            return null;
-        }
-        return Waves(type);
-    }
-
-    private IEnumerator Waves(Ease type)
-    {
-        for (int w = 0; w < numWavePerShot; w++)
+        wait = null;
+        if (numWavePerShot <= 0) return false;
+        if (step == 0)
         {
             FireWave(type);
-            if (w == numWavePerShot - 1) yield break;
-            yield return null;
-            float counted = 0f;
-            while (counted < timeDelayForEachWave)
-            {
-                counted += Host.Time.DeltaTime;
-                yield return null;
-            }
+            _wavesFired = 1;
+            _counting = false;
+            return _wavesFired < numWavePerShot;
         }
+        // After a wave: one frame, then frame times are summed until they reach the delay.
+        if (!_counting)
+        {
+            _counting = true;
+            _counted = 0f;
+        }
+        if (_counted < timeDelayForEachWave)
+        {
+            _counted += Host.Time.DeltaTime;
+            return true;
+        }
+        _counting = false;
+        FireWave(type);
+        return ++_wavesFired < numWavePerShot;
     }
 
     private void FireWave(Ease type)

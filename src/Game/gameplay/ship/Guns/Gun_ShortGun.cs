@@ -14,8 +14,9 @@ public class Gun_ShortGun : GunControler
 
     public override IEnumerator Shot(Ease type) => ShotLoop(type);
 
-    protected override IEnumerator? FireShot(Ease type)
+    protected override bool FireShot(Ease type, int step, out object? wait)
     {
+        wait = null;
         int n = bulletQuantityPerShot;
         if (n > 0) Muzzle();
         if (orientate) Aim3D(TakeTarget());
@@ -28,6 +29,6 @@ public class Gun_ShortGun : GunControler
             InstallBullet(bullet, bullet.Transform.Position + Vector3.Transform(new Vector3(0f, 0f, bulletFlyingRange), rotation));
             bullet.SetUpMove(type);
         }
-        return null;
+        return false;
     }
 }
