@@ -27,6 +27,9 @@ public static class UiFactory
     public static RectTransform Rect(this SceneObject o) =>
         o.Transform as RectTransform ?? throw new InvalidOperationException($"\"{o.Name}\" has no RectTransform.");
 
+    /// <summary>The rect transform of a component's object.</summary>
+    public static RectTransform Rect(this Component c) => c.SceneObject.Rect();
+
     /// <summary>Places a rectangle: anchors, pivot, size and position in one call.</summary>
     public static RectTransform Place(this RectTransform rt, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 sizeDelta, Vector2 anchoredPosition)
     {

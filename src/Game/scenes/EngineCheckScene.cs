@@ -1,221 +1,307 @@
+using System.Collections;
 using System.Numerics;
 using LaneShooter.Engine;
+using LaneShooter.Engine.Particles;
+using LaneShooter.Engine.Physics;
 using LaneShooter.Engine.Rendering;
+using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Engine.Tweens;
+using LaneShooter.Engine.UI;
 
 namespace LaneShooter.Game.Scenes;
 
 /// <summary>
-/// A scene that shows the window works: shapes on a lane, a bullet stream, a label and a button.
-/// Its drawing goes straight into the draw list; once the shape renderers and the interface exist it
-/// becomes a few renderer components and a canvas (swap <see cref="CheckDrawing"/> for them).
+/// A developer scene that shows the engine works end to end: cameras and shapes on a lane, a pooled bullet stream that
+/// hits targets through trigger contacts, hit flashes and particle bursts, a trail, world text, and an interface canvas.
 /// </summary>
 public static class EngineCheckScene
 {
     public const string Name = "EngineCheck";
+    private const float LaneHalfWidth = 4.5f;
+    private const float LaneLength = 40f;
+    private const string BulletPool = "Bullets";
+    private const string BulletTag = "BulletOfPlayer";
+
+    private static readonly Color Sky = Color.FromHex("#101a33");
+    private static readonly Color LaneColor = Color.FromHex("#2b3245");
+    private static readonly Color StripeColor = Color.FromHex("#5b6a8c");
+    private static readonly Color ShipColor = Color.FromHex("#35d0ff");
+    private static readonly Color ButtonColor = Color.FromHex("#ff9a1f");
 
     public static void Build(SceneBuilder scene)
     {
-        scene.Object("Engine check").AddComponent<CheckDrawing>();
+        var host = scene.Host;
+        host.RenderSettings.BackgroundColor = Color.Black;
+        var bullet = host.Templates.Contains("CheckBullet") ? host.Templates.Get("CheckBullet") : host.Templates.Register("CheckBullet", BuildBullet);
+
+        AddMainCamera(scene);
+        AddMapCamera(scene);
+        AddLane(scene);
+        AddTarget(scene, "Cube", ShapeKind.Cube, new Vector3(-3, 1, 14), new Vector3(1.4f), Color.FromHex("#e8413c"));
+        AddTarget(scene, "Sphere", ShapeKind.Sphere, new Vector3(0, 1, 17), new Vector3(1.6f), Color.FromHex("#b455ff"));
+        AddTarget(scene, "Cylinder", ShapeKind.Cylinder, new Vector3(1.8f, 1, 15), new Vector3(1, 0.6f, 1), Color.FromHex("#4fd66a"));
+        AddTarget(scene, "Capsule", ShapeKind.Capsule, new Vector3(3.3f, 1, 18), new Vector3(0.8f), Color.FromHex("#ffd23c"));
+        AddTarget(scene, "Cone", ShapeKind.Cone, new Vector3(-1.5f, 1.2f, 24), new Vector3(3, 2.4f, 3), Color.FromHex("#ff5fa2"));
+        var label = scene.Object("Label");
+        label.Transform.Position = new Vector3(0, 2.6f, 17);
+        label.AddComponent(new TextMesh { Text = "HP 12", FontSize = 22, Color = Color.White });
+        AddShip(scene, bullet);
+        AddInterface(scene);
     }
 
-    /// <summary>Draws the whole check scene through raw draw commands and lets the mouse steer the ship.</summary>
-    internal sealed class CheckDrawing : Behaviour, IDrawSource
+    private static void AddMainCamera(SceneBuilder scene)
     {
-        private const float LaneHalfWidth = 4.5f;
-        private const float LaneLength = 40f;
-        private static readonly Color Sky = Color.FromHex("#101a33");
-        private static readonly Color LaneColor = Color.FromHex("#2b3245");
-        private static readonly Color StripeColor = Color.FromHex("#5b6a8c");
-        private static readonly Color ShipColor = Color.FromHex("#35d0ff");
-        private static readonly Color ButtonColor = Color.FromHex("#ff9a1f");
-        private static readonly Color ButtonPressed = Color.FromHex("#c86a00");
-        private static readonly Color Red = Color.FromHex("#e8413c");
-        private static readonly Color Violet = Color.FromHex("#b455ff");
-        private static readonly Color Green = Color.FromHex("#4fd66a");
-        private static readonly Color Yellow = Color.FromHex("#ffd23c");
-        private static readonly Color Pink = Color.FromHex("#ff5fa2");
-        private readonly Vector3[] _trail = new Vector3[8];
-        private float _time;
-        private float _shipX;
-        private bool _buttonHeld;
-        private string _buttonLabel = "PLAY";
+        var o = scene.Object("Main Camera");
+        o.Tag = Camera.MainCameraTag;
+        o.Transform.Position = new Vector3(0, 13, -9);
+        o.Transform.LookAt(new Vector3(0, 0, 9));
+        o.AddComponent(new Camera { FieldOfView = 55, ClearMode = CameraClearMode.SolidColor, BackgroundColor = Sky, FarClip = 200 });
+    }
 
-        public int DrawOrder => 0;
+    // A second, orthographic camera in a corner viewport: the lane seen from above.
+    private static void AddMapCamera(SceneBuilder scene)
+    {
+        var o = scene.Object("Map Camera");
+        o.Transform.Position = new Vector3(0, 30, 9);
+        o.Transform.LookAt(new Vector3(0, 0, 9), Vector3.UnitZ);
+        o.AddComponent(new Camera
+        {
+            Orthographic = true, OrthographicSize = 16, Rect = new Vector4(0.76f, 0.5f, 0.2f, 0.2f), Depth = 1,
+            ClearMode = CameraClearMode.SolidColor, BackgroundColor = Sky * 0.6f, FarClip = 100,
+        });
+    }
 
-        /// <summary>Times the button was clicked.</summary>
-        public int Clicks { get; private set; }
+    private static void AddLane(SceneBuilder scene)
+    {
+        var lane = scene.Object("Lane");
+        lane.Transform.Position = new Vector3(0, 0, LaneLength / 2 - 6);
+        lane.Transform.LocalScale = new Vector3(2 * LaneHalfWidth / 10, 1, LaneLength / 10);
+        lane.AddComponent(new ShapeRenderer { Shape = ShapeKind.Plane, Color = LaneColor });
+        for (int i = 0; i < 11; i++)
+        {
+            foreach (float side in new[] { -LaneHalfWidth, LaneHalfWidth })
+            {
+                var stripe = scene.Object("Stripe");
+                stripe.Transform.Position = new Vector3(side, 0.05f, i * 4 - 4);
+                stripe.Transform.LocalScale = new Vector3(0.15f, 0.1f, 2f);
+                stripe.AddComponent(new ShapeRenderer { Shape = ShapeKind.Cube, Color = StripeColor });
+                stripe.AddComponent(new ScrollTowardCamera { Speed = 6, WrapLength = 44, NearEnd = -6 });
+            }
+        }
+    }
 
-        protected override void OnEnable() => Host.AddDrawSource(this);
-        protected override void OnDisable() => Host.RemoveDrawSource(this);
+    private static void AddTarget(SceneBuilder scene, string name, ShapeKind shape, Vector3 position, Vector3 scale, Color color)
+    {
+        var o = scene.Object(name);
+        o.Tag = "Enemy";
+        o.Transform.Position = position;
+        o.Transform.LocalScale = scale;
+        o.AddComponent(new ShapeRenderer { Shape = shape, Color = color });
+        o.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(1.2f) });
+        o.AddComponent<Spin>();
+        var burst = o.CreateChild("Burst");
+        var particles = burst.AddComponent(new ParticleSystem());
+        particles.Main.Loop = false;
+        particles.Main.PlayOnAwake = false;
+        particles.Main.StartLifetime = new MinMaxValue(0.3f, 0.6f);
+        particles.Main.StartSpeed = new MinMaxValue(3f, 6f);
+        particles.Main.StartSize = 0.25f;
+        particles.Main.StartColor = color;
+        particles.Main.SimulationSpace = ParticleSimulationSpace.World;
+        particles.Emission.RateOverTime = 0f;
+        particles.Shape.Kind = ParticleShapeKind.Sphere;
+        o.AddComponent<HitTarget>();
+    }
+
+    private static void AddShip(SceneBuilder scene, ObjectTemplate bullet)
+    {
+        var ship = scene.Object("Ship");
+        ship.Tag = "Player";
+        ship.Transform.Position = new Vector3(0, 0.6f, 0);
+        var body = ship.CreateChild("Body");
+        body.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        body.Transform.LocalScale = new Vector3(1.1f, 1.8f, 0.6f);
+        body.AddComponent(new ShapeRenderer { Shape = ShapeKind.Cone, Color = ShipColor });
+        var wings = ship.CreateChild("Wings");
+        wings.Transform.LocalPosition = new Vector3(0, -0.1f, -0.4f);
+        wings.Transform.LocalScale = new Vector3(2.2f, 0.15f, 0.5f);
+        wings.AddComponent(new ShapeRenderer { Shape = ShapeKind.Cube, Color = ShipColor * 0.8f });
+        var exhaust = ship.CreateChild("Exhaust");
+        exhaust.Transform.LocalPosition = new Vector3(0, -0.2f, -0.9f);
+        exhaust.AddComponent(new TrailRenderer { Time = 0.6f, StartWidth = 0.35f, StartColor = ShipColor.WithAlpha(0.8f), EndColor = ShipColor.WithAlpha(0f) });
+        ship.AddComponent<DragAlongLane>();
+        ship.AddComponent(new CheckGun { Bullet = bullet });
+    }
+
+    private static void BuildBullet(SceneObject o)
+    {
+        o.Tag = BulletTag;
+        o.Transform.LocalScale = new Vector3(0.3f);
+        o.AddComponent(new ShapeRenderer { Shape = ShapeKind.Sphere, Color = Color.White });
+        o.AddComponent(new SphereCollider { IsTrigger = true, Radius = 0.5f });
+        o.AddComponent<CheckBullet>();
+    }
+
+    private static void AddInterface(SceneBuilder scene)
+    {
+        var canvas = scene.Host.CreateCanvas("Interface").SceneObject;
+
+        var panel = canvas.CreateImage("Title panel", new Color(0, 0, 0, 0.55f), new Vector2(960, 230));
+        panel.CornerRadius = 30;
+        panel.Rect().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(960, 230), new Vector2(0, -80));
+        var title = panel.SceneObject.CreateText("Title", "Engine check", 80, new Vector2(960, 110));
+        title.Alignment = TextAnchor.MiddleCenter;
+        title.Rect().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(960, 110), new Vector2(0, -20));
+        var track = panel.SceneObject.CreateImage("Bar", new Color(1, 1, 1, 0.15f), new Vector2(880, 36));
+        track.Rect().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(880, 36), new Vector2(0, 40));
+        var fill = track.SceneObject.CreateImage("Fill", Color.FromHex("#4fd66a"), new Vector2(880, 36));
+        fill.Rect().Stretch();
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0;
+        scene.Host.Tweens.To(fill, static f => f.FillAmount, static (f, v) => f.FillAmount = v, 1f, 5f).SetLoops(-1, LoopType.Restart);
+
+        var ticker = canvas.CreateImage("Ticker", new Color(0, 0, 0, 0.5f), new Vector2(560, 80));
+        ticker.CornerRadius = 20;
+        ticker.Rect().Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(560, 80), new Vector2(60, -360));
+        ticker.SceneObject.AddComponent<RectMask2D>();
+        var news = ticker.SceneObject.CreateText("News", "WAVE 3  -  BOSS INCOMING  -  WAVE 3", 48, new Vector2(1200, 80));
+        news.Color = Color.FromHex("#ffd23c");
+        news.Alignment = TextAnchor.MiddleLeft;
+        news.Rect().Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(1200, 80), new Vector2(560, 0));
+        news.Rect().AnchorPosXTo(-1200, 9f).SetLoops(-1, LoopType.Restart);
+
+        var button = canvas.CreateButton("Play button", ButtonColor, new Vector2(520, 170), "PLAY", 90);
+        ((Image)button.TargetGraphic!).CornerRadius = 40;
+        button.Rect().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(520, 170), new Vector2(0, 390));
+        var counter = button.SceneObject.AddComponent<ClickCounter>();
+        button.OnClick.AddListener(counter.Count);
+
+        var hint = canvas.CreateText("Hint", "Drag anywhere to steer the ship. Escape is the back key.", 44, new Vector2(960, 120));
+        hint.Alignment = TextAnchor.UpperCenter;
+        hint.Wrap = true;
+        hint.Color = new Color(1, 1, 1, 0.8f);
+        hint.Rect().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(960, 120), new Vector2(0, 130));
+    }
+
+    /// <summary>Moves an object toward the camera at a steady speed and sends it back to the far end, like the ground.</summary>
+    internal sealed class ScrollTowardCamera : Behaviour
+    {
+        public float Speed;
+        public float WrapLength;
+        public float NearEnd;
 
         protected override void Update()
         {
-            _time += Host.Time.DeltaTime;
+            var p = Transform.Position;
+            p.Z -= Speed * Host.Time.DeltaTime;
+            if (p.Z < NearEnd) p.Z += WrapLength;
+            Transform.Position = p;
+        }
+    }
+
+    internal sealed class Spin : Behaviour
+    {
+        protected override void Update() =>
+            Transform.LocalRotation = Quaternion.Concatenate(Transform.LocalRotation,
+                Quaternion.CreateFromYawPitchRoll(Host.Time.DeltaTime, Host.Time.DeltaTime * 0.7f, 0));
+    }
+
+    /// <summary>Follows the finger along x, as the real ship will.</summary>
+    internal sealed class DragAlongLane : Behaviour
+    {
+        protected override void Update()
+        {
             var input = Host.Input;
-            var button = ButtonRect(input.ScreenSize);
-            bool over = Contains(button, input.PointerPosition);
-            if (input.PointerDown && over) _buttonHeld = true;
-            if (input.PointerUp)
+            if (!input.PointerHeld || Host.EventSystem.IsPointerOverUi || input.ScreenSize.X <= 0) return;
+            var p = Transform.Position;
+            p.X = Math.Clamp(p.X + input.PointerDelta.X / input.ScreenSize.X * 2 * LaneHalfWidth, -LaneHalfWidth + 0.6f, LaneHalfWidth - 0.6f);
+            Transform.Position = p;
+        }
+    }
+
+    /// <summary>Fires a pooled bullet straight down the lane at a fixed cadence.</summary>
+    internal sealed class CheckGun : Behaviour
+    {
+        private static readonly WaitForSeconds Cadence = new(0.12f);
+        public ObjectTemplate Bullet = null!;
+        public int Shots { get; private set; }
+
+        protected override void OnEnable() => StartRoutine(Fire());
+
+        private IEnumerator Fire()
+        {
+            while (true)
             {
-                if (_buttonHeld && over) _buttonLabel = "PLAY  x" + ++Clicks;
-                _buttonHeld = false;
+                var start = Transform.Position + new Vector3(0, 0, 1.2f);
+                Host.Pools.Spawn(BulletPool, Bullet, start, Quaternion.Identity);
+                Shots++;
+                yield return Cadence;
             }
-            if (input.PointerHeld && !_buttonHeld && input.ScreenSize.X > 0)
-                _shipX = Math.Clamp(_shipX + input.PointerDelta.X / input.ScreenSize.X * 2 * LaneHalfWidth, -LaneHalfWidth + 0.6f, LaneHalfWidth - 0.6f);
+        }
+    }
+
+    /// <summary>Flies to the far end of the lane and goes back to its pool when it gets there or hits.</summary>
+    internal sealed class CheckBullet : Behaviour
+    {
+        private Tween _flight;
+        private Action? _finish;
+
+        protected override void OnSpawned()
+        {
+            _finish ??= Finish;
+            _flight = Transform.MoveZTo(Transform.Position.Z + 28f, 24f).SetSpeedBased().SetEase(Ease.Linear)
+                .SetTarget(this).OnComplete(_finish);
         }
 
-        public void Collect(DrawList frame)
+        protected override void OnTriggerEnter(Collider other)
         {
-            frame.Background = Color.Black;
-            DrawWorld(frame);
-            DrawInterface(frame, Host.Input.ScreenSize);
+            if (other.SceneObject.Tag == "Enemy") Finish();
         }
 
-        private void DrawWorld(DrawList frame)
+        private void Finish()
         {
-            frame.Add(new DrawCommand
-            {
-                Kind = DrawKind.BeginCamera,
-                Camera = new CameraView
-                {
-                    Position = new Vector3(0, 13, -9), Target = new Vector3(0, 0, 9), Up = Vector3.UnitY,
-                    FieldOfView = 55, Near = 0.3f, Far = 200, Viewport = new Vector4(0, 0, 1, 1),
-                    ClearColor = Sky, ClearsColor = true,
-                },
-            });
+            _flight.Kill();
+            if (Host.Pools.IsSpawned(SceneObject)) Host.Pools.Despawn(SceneObject);
+        }
+    }
 
-            Shape(frame, ShapeKind.Plane, new Vector3(0, 0, LaneLength / 2 - 6), Quaternion.Identity,
-                new Vector3(2 * LaneHalfWidth / 10, 1, LaneLength / 10), LaneColor);
-            float scroll = _time * 6 % 4;
-            for (int i = 0; i < 11; i++)
-            {
-                var z = i * 4 - scroll - 4;
-                Shape(frame, ShapeKind.Cube, new Vector3(-LaneHalfWidth, 0.05f, z), Quaternion.Identity, new Vector3(0.15f, 0.1f, 2f), StripeColor);
-                Shape(frame, ShapeKind.Cube, new Vector3(LaneHalfWidth, 0.05f, z), Quaternion.Identity, new Vector3(0.15f, 0.1f, 2f), StripeColor);
-            }
+    /// <summary>Flashes white and bursts into particles when a bullet touches it.</summary>
+    internal sealed class HitTarget : Behaviour
+    {
+        private ShapeRenderer _renderer = null!;
+        private ParticleSystem _burst = null!;
+        public int Hits { get; private set; }
 
-            var spin = Quaternion.CreateFromYawPitchRoll(_time, _time * 0.7f, 0);
-            float flash = MathF.Max(0, MathF.Sin(_time * 5)) > 0.9f ? 0.8f : 0f;
-            Shape(frame, ShapeKind.Cube, new Vector3(-3, 1, 14), spin, new Vector3(1.4f), Red, flash);
-            Shape(frame, ShapeKind.Sphere, new Vector3(-1, 1, 17), Quaternion.Identity, new Vector3(1.6f), Violet);
-            Shape(frame, ShapeKind.Cylinder, new Vector3(1, 1, 15), spin, new Vector3(1, 0.6f, 1), Green);
-            Shape(frame, ShapeKind.Capsule, new Vector3(3, 1, 18), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _time), new Vector3(0.8f), Yellow);
-            Shape(frame, ShapeKind.Cone, new Vector3(0, 1.2f, 24), Quaternion.Identity, new Vector3(3, 2.4f, 3), Pink);
-
-            var shipRot = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
-            Shape(frame, ShapeKind.Cone, new Vector3(_shipX, 0.6f, 0), shipRot, new Vector3(1.1f, 1.8f, 0.6f), ShipColor);
-            Shape(frame, ShapeKind.Cube, new Vector3(_shipX, 0.5f, -0.4f), Quaternion.Identity, new Vector3(2.2f, 0.15f, 0.5f), ShipColor * 0.8f);
-
-            for (int i = 0; i < 12; i++)
-            {
-                float z = 1.5f + (_time * 20 + i * 2) % 24;
-                frame.Add(new DrawCommand { Kind = DrawKind.Billboard, Position = new Vector3(_shipX, 0.6f, z), Size = 0.35f, Color = Color.White });
-            }
-
-            for (int i = 0; i < _trail.Length; i++)
-                _trail[i] = new Vector3(_shipX + MathF.Sin(_time * 3 + i * 0.5f) * 0.3f, 0.4f, -1 - i * 0.5f);
-            frame.AddLine(_trail, ShipColor.WithAlpha(0.7f), 0.2f);
-
-            frame.Add(new DrawCommand { Kind = DrawKind.WorldText, Position = new Vector3(-1, 2.5f, 17), Text = "HP 12", Size = 22, Color = Color.White });
-            frame.Add(new DrawCommand { Kind = DrawKind.EndCamera });
-            DrawMap(frame);
+        protected override void Awake()
+        {
+            _renderer = SceneObject.GetComponent<ShapeRenderer>()!;
+            _burst = SceneObject.GetComponentInChildren<ParticleSystem>()!;
+            _renderer.SetColor("_FlashColor", Color.White);
         }
 
-        // A second, orthographic camera in a corner viewport: the lane seen from above.
-        private void DrawMap(DrawList frame)
+        protected override void OnTriggerEnter(Collider other)
         {
-            frame.Add(new DrawCommand
-            {
-                Kind = DrawKind.BeginCamera,
-                Camera = new CameraView
-                {
-                    Position = new Vector3(0, 30, 9), Target = new Vector3(0, 0, 9), Up = Vector3.UnitZ, Orthographic = true,
-                    OrthographicSize = 16, Near = 0.3f, Far = 100, Viewport = new Vector4(0.76f, 0.5f, 0.2f, 0.2f),
-                    ClearColor = Sky * 0.6f, ClearsColor = true,
-                },
-            });
-            Shape(frame, ShapeKind.Plane, new Vector3(0, 0, LaneLength / 2 - 6), Quaternion.Identity,
-                new Vector3(2 * LaneHalfWidth / 10, 1, LaneLength / 10), LaneColor);
-            Shape(frame, ShapeKind.Cube, new Vector3(-3, 1, 14), Quaternion.Identity, new Vector3(1.4f), Red);
-            Shape(frame, ShapeKind.Sphere, new Vector3(3, 1, 18), Quaternion.Identity, new Vector3(1.4f), Yellow);
-            Shape(frame, ShapeKind.Cone, new Vector3(_shipX, 0.6f, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2), new Vector3(1.4f, 2.4f, 1), ShipColor);
-            frame.Add(new DrawCommand { Kind = DrawKind.ShapeWire, Shape = ShapeKind.Cube, Color = Color.White,
-                Transform = Matrix4x4.CreateScale(2 * LaneHalfWidth, 0.1f, LaneLength) * Matrix4x4.CreateTranslation(0, 0, LaneLength / 2 - 6) });
-            frame.Add(new DrawCommand { Kind = DrawKind.EndCamera });
+            if (other.SceneObject.Tag != BulletTag) return;
+            Hits++;
+            _renderer.SetFloat("_FlashAmount", 0.8f);
+            Host.Tweens.KillAll(_renderer);
+            Host.Tweens.To(_renderer, static r => r.GetFloat("_FlashAmount"), static (r, v) => r.SetFloat("_FlashAmount", v), 0f, 0.15f);
+            _burst.Emit(6);
         }
+    }
 
-        private void DrawInterface(DrawList frame, Vector2 screen)
+    internal sealed class ClickCounter : Behaviour
+    {
+        public int Clicks { get; private set; }
+
+        public void Count()
         {
-            float k = screen.Y / 1920f;
-            frame.Add(new DrawCommand { Kind = DrawKind.BeginUi });
-            var panel = new Vector4(60 * k, 80 * k, screen.X - 120 * k, 230 * k);
-            frame.Add(new DrawCommand { Kind = DrawKind.UiRect, Rect = panel, CornerRadius = 30 * k, Color = new Color(0, 0, 0, 0.55f) });
-            frame.Add(new DrawCommand
-            {
-                Kind = DrawKind.UiText, Rect = new Vector4(panel.X, panel.Y + 20 * k, panel.Z, 110 * k), Text = "Engine check",
-                Size = 80 * k, Color = Color.White, Alignment = TextAnchor.MiddleCenter,
-            });
-            var bar = new Vector4(panel.X + 40 * k, panel.Y + 150 * k, panel.Z - 80 * k, 36 * k);
-            frame.Add(new DrawCommand { Kind = DrawKind.UiRect, Rect = bar, Color = new Color(1, 1, 1, 0.15f) });
-            frame.Add(new DrawCommand
-            {
-                Kind = DrawKind.UiRect, Rect = bar, Color = Green, Fill = FillMethod.Horizontal,
-                FillAmount = _time * 0.2f % 1,
-            });
-
-            var dial = new Vector4(screen.X - 170 * k, 360 * k, 110 * k, 110 * k);
-            frame.Add(new DrawCommand { Kind = DrawKind.UiRect, Rect = dial, CornerRadius = 55 * k, Color = new Color(0, 0, 0, 0.5f) });
-            frame.Add(new DrawCommand
-            {
-                Kind = DrawKind.UiRect, Rect = dial, Color = Yellow, Fill = FillMethod.Radial360, FillAmount = _time * 0.5f % 1,
-            });
-            // A clip narrower than its text: the ticker is cut at the panel's edges.
-            var ticker = new Vector4(60 * k, 360 * k, 560 * k, 80 * k);
-            frame.Add(new DrawCommand { Kind = DrawKind.UiRect, Rect = ticker, CornerRadius = 20 * k, Color = new Color(0, 0, 0, 0.5f) });
-            frame.Add(new DrawCommand { Kind = DrawKind.PushClip, Rect = ticker });
-            frame.Add(new DrawCommand
-            {
-                Kind = DrawKind.UiText, Rect = new Vector4(ticker.X + ticker.Z - (_time * 160 * k % (1600 * k)), ticker.Y, 1200 * k, ticker.W),
-                Text = "WAVE 3  -  BOSS INCOMING  -  WAVE 3", Size = 48 * k, Color = Yellow, Alignment = TextAnchor.MiddleLeft,
-            });
-            frame.Add(new DrawCommand { Kind = DrawKind.PopClip });
-
-            var button = ButtonRect(screen);
-            frame.Add(new DrawCommand
-            {
-                Kind = DrawKind.UiRect, Rect = button, CornerRadius = 40 * k, Color = _buttonHeld ? ButtonPressed : ButtonColor,
-            });
-            frame.Add(new DrawCommand
-            {
-                Kind = DrawKind.UiText, Rect = button, Text = _buttonLabel, Size = 90 * k,
-                Color = Color.White, Alignment = TextAnchor.MiddleCenter,
-            });
-            frame.Add(new DrawCommand
-            {
-                Kind = DrawKind.UiText, Rect = new Vector4(60 * k, screen.Y - 250 * k, screen.X - 120 * k, 120 * k),
-                Text = "Drag anywhere to steer the ship. Escape is the back key.", Size = 44 * k,
-                Color = new Color(1, 1, 1, 0.8f), Alignment = TextAnchor.UpperCenter, Wrap = true,
-            });
-            frame.Add(new DrawCommand { Kind = DrawKind.UiLine, Position = new Vector3(60 * k, screen.Y - 270 * k, 0), Position2 = new Vector3(screen.X - 60 * k, screen.Y - 270 * k, 0), Width = 3 * k, Color = StripeColor });
-            frame.Add(new DrawCommand { Kind = DrawKind.EndUi });
-        }
-
-        private static Vector4 ButtonRect(Vector2 screen)
-        {
-            float k = screen.Y / 1920f;
-            return new Vector4(screen.X / 2 - 260 * k, screen.Y - 560 * k, 520 * k, 170 * k);
-        }
-
-        private static bool Contains(Vector4 r, Vector2 p) => p.X >= r.X && p.Y >= r.Y && p.X <= r.X + r.Z && p.Y <= r.Y + r.W;
-
-        private static void Shape(DrawList frame, ShapeKind kind, Vector3 position, Quaternion rotation, Vector3 scale, Color color, float flash = 0)
-        {
-            frame.Add(new DrawCommand
-            {
-                Kind = DrawKind.Shape, Shape = kind, Color = color, FlashColor = Color.White, FlashAmount = flash,
-                Transform = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position),
-            });
+            Clicks++;
+            var label = SceneObject.GetComponentInChildren<Text>();
+            if (label is not null) label.Value = "PLAY  x" + Clicks;
         }
     }
 }
