@@ -8,8 +8,11 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Devtools.Autoplay;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.World;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Audio;
 
 namespace LaneShooter.Game.Scenes;
 
@@ -27,11 +30,13 @@ public static class GamePlayScene
     {
         Color.FromHex("#0b1020"), Color.FromHex("#120e24"), Color.FromHex("#081a22"),
     };
-    private static readonly string[] Music = { "gameplay_theme_01", "gameplay_theme_02" };
+    private static readonly string[] Music = { GameAudioClips.MusicGamePlay1, GameAudioClips.MusicGamePlay2 };
     private static readonly string[] StripOrder =
     {
         BackgroundTiles.RoadA, BackgroundTiles.RoadB, BackgroundTiles.RoadA, BackgroundTiles.RoadB, BackgroundTiles.RoadA,
     };
+    // The ship is made 10 behind the line-up, on the lane's near line.
+    private static readonly Vector3 LineUpPosition = new(0f, 0f, PcPlayerManager.StartBehind);
     private static readonly Color PlayColor = Color.FromHex("#ff9a1f");
 
     public static void Build(SceneBuilder scene)
@@ -43,6 +48,7 @@ public static class GamePlayScene
         MainCamera(scene);
         WallBottom(scene);
         Ground(scene, host.Templates);
+        LineUpTemplate.Create(host, LineUpPosition);
         var home = HomeOverlay(host);
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {
@@ -67,7 +73,7 @@ public static class GamePlayScene
         var o = scene.Object("Main Camera");
         o.Tag = Camera.MainCameraTag;
         o.Transform.SetPositionAndRotation(GamePlayManager.PlayPosition, MathUtil.FromEulerDegrees(GamePlayManager.PlayEulerAngles));
-        o.AddComponent(new Camera { FieldOfView = 62f, NearClip = 0.3f, FarClip = 200f, ClearMode = CameraClearMode.Skybox });
+        o.AddComponent(new Camera { FieldOfView = 74f, NearClip = 0.3f, FarClip = 200f, ClearMode = CameraClearMode.Skybox });
         o.AddComponent(new CameraFollowPlayer { minX = -1f, maxX = 1f });
         o.AddComponent(new CameraZoom
         {

@@ -19,6 +19,7 @@ public sealed class AutoplayPlayer : Behaviour
     /// <summary>How far the finger moves per second at most, in screen widths.</summary>
     public float fingerSpeed = 0.9f;
     public float sweepPeriod = 4f;
+    private const float EdgeMargin = 0.08f;
 
     public Phase phase;
     private int _frames;
@@ -91,8 +92,14 @@ public sealed class AutoplayPlayer : Behaviour
             : MathF.Sin(_time * MathF.Tau / sweepPeriod) * lane * 0.35f;
         float step = fingerSpeed * screen.X * Host.Time.DeltaTime;
         float wanted = (targetX - shipX) / lane * screen.X;
-        float dx = Math.Clamp(wanted, -step, step);
-        _finger = new Vector2(Math.Clamp(_finger.X + dx, 1f, screen.X - 1f), _finger.Y);
+        float x = _finger.X + Math.Clamp(wanted, -step, step);
+        // A finger at the edge of the screen lifts and starts again from the middle.
+        if (x < screen.X * EdgeMargin || x > screen.X * (1f - EdgeMargin))
+        {
+            _down = false;
+            return;
+        }
+        _finger = new Vector2(x, _finger.Y);
     }
 
     private static bool NearestEnemyX(GamePlayManager manager, out float x)

@@ -1,6 +1,13 @@
+using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Gameplay.Ship.Damage;
+using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Audio;
 
 namespace LaneShooter.Game.Gameplay.World;
 
@@ -13,13 +20,26 @@ public sealed partial class GamePlayManager
     /// <summary>Default of "same_zombie_in_all_stage" while no remote configuration is read.</summary>
     private const string SameZombieDefault = "false";
 
+    private const int PrewarmBullets = 45;
+    private const int PrewarmShotEffects = 60;
+    private const int PrewarmHitEffects = 30;
+
     private float _timeScaleBeforePause = 1f;
+    private readonly List<SceneObject> _prewarmed = new(PrewarmShotEffects);
 
     /// <summary>The calls made to neighbours that stand in for now, in order, for tests and the log.</summary>
     internal List<string> standInCalls { get; } = new();
 
     /// <summary>The run's ship, which the gameplay camera follows; null until the ship line-up exists.</summary>
-    internal Transform? CurrentShipTransform() => null; // PcPlayerManager.ins?.shipController
+    internal Transform? CurrentShipTransform() => Ship?.Transform;
+
+    private static PcPlayerControler? Ship => PcPlayerManager.ins?.GetCurrentControlerOfShip();
+
+    // The application object loads the player data at start-up; until it is part of the game the run does.
+    private static void EnsureApplicationStarted()
+    {
+        if (DataManager.Instance is null) DataManager.Init();
+    }
 
     private void StandIn(string call)
     {
@@ -29,7 +49,7 @@ public sealed partial class GamePlayManager
 
     private int WaveIndexInStage() => 0; // WaveManager.instance.waveIndexInStage
 
-    private void InstallShipLineUp() => StandIn("PcPlayerManager.Install");
+    private static void InstallShipLineUp() => PcPlayerManager.ins?.Install();
 
     private void InstallWaveManager() => StandIn("WaveManager.Install");
 
@@ -37,14 +57,36 @@ public sealed partial class GamePlayManager
 
     private static bool IsStoryMode() => true; // GamePlaySetting.gamePlayMode == StoryMode, its default
 
-    private void PrewarmPools() => StandIn("Prewarm Bullets 45, Effects 60 + 30");
+    // Pools fill once now, so the first shots of the run do not build objects.
+    private void PrewarmPools()
+    {
+        var gun = Ship?.mainGun;
+        if (gun is null) return;
+        var hitEffect = Prewarm(Constant.poolNameBullets, gun.CurrentBulletTemplate(), PrewarmBullets);
+        var rows = gun.bulletLevelInfo;
+        Prewarm(Constant.poolNameEffects, rows.Length > 0 ? rows[0]?.effShot : null, PrewarmShotEffects);
+        Prewarm(Constant.poolNameEffects, hitEffect, PrewarmHitEffects);
+    }
+
+    // Spawns a batch and puts it straight back; answers the hit effect the batch's bullets carry.
+    private ObjectTemplate? Prewarm(string pool, ObjectTemplate? template, int count)
+    {
+        if (template is null) return null;
+        var pools = Host.Pools;
+        for (int i = 0; i < count; i++) _prewarmed.Add(pools.Spawn(pool, template, Vector3.Zero, Quaternion.Identity));
+        var hit = _prewarmed[0].GetComponent<BulletInfo>()?.effectHit;
+        foreach (var o in _prewarmed)
+            if (pools.IsSpawned(o)) pools.Despawn(pool, o);
+        _prewarmed.Clear();
+        return hit;
+    }
 
     private void PlayBackgroundMusic()
     {
         if (backgroundMusics.Count == 0) return;
         string clip = backgroundMusics[GameRandomSource.Range(0, backgroundMusics.Count)];
-        StandIn("AudioManager.PlayMusic " + clip);
-        StandIn("AudioManager.RestartMusic");
+        AudioManager.PlayMusic(clip, 1f);
+        AudioManager.RestartMusic();
     }
 
     private void LoadLeaderboard()
@@ -63,15 +105,31 @@ public sealed partial class GamePlayManager
     private static string GetRemoteConfigValue(string key) =>
         key == "same_zombie_in_all_stage" ? SameZombieDefault : ""; // FirebaseInit.GetValueRemoteConfig(key)
 
-    private static bool IsLoadingScreenShowing() => false; // SceneLoader's controller object is active
+    private static bool IsLoadingScreenShowing() =>
+        SceneLoader.IsCreated() && SceneLoader.Controller.SceneObject.ActiveSelf;
 
-    private static bool IsSceneLoading() => false; // SceneLoader.isLoading
+    private static bool IsSceneLoading() => SceneLoader.isLoading;
 
-    private void PlayShipIntro() => StandIn("PcPlayerControler.SetUpIntro 0.7 then SetUpFly");
+    private static void PlayShipIntro()
+    {
+        if (Ship is { } ship) ship.SetUpIntro(0.7f, ship.SetUpFly);
+    }
 
     private void ScreenShowWhenTutorial() => StandIn("ScreenManager.ShowWhenTutorial");
 
-    private void TurnShipToTheCamera() => StandIn("Ship faces the camera, canTouch false");
+    // On the home screen the ship faces the camera and does not answer drags.
+    private static void TurnShipToTheCamera() => PoseShip(flying: false);
+
+    private static void PoseShip(bool flying)
+    {
+        if (Ship is not { } ship) return;
+        ship.canTouch = flying;
+        if (flying) ship.state = PcPlayerControler.State.fly;
+        if (ship.autoZRotation is { } tilt) tilt.Enabled = flying;
+        ship.Transform.EulerAngles = flying ? Vector3.Zero : new Vector3(0f, 180f, 0f);
+        ship.anim?.SetBool("run_b", flying);
+        ship.anim?.SetBool("shoot_b", flying);
+    }
 
     private void ShowUpgradeBadge() => StandIn("NoticeBadgeController upgrade badge");
 
@@ -81,15 +139,11 @@ public sealed partial class GamePlayManager
         _hintShowing = true;
     }
 
-    private void SetShipReadyToFly() => StandIn("Ship canTouch, fly, run_b and shoot_b");
+    private static void SetShipReadyToFly() => PoseShip(flying: true);
 
     private void LogEvent(string eventName) => StandIn("ApplicationManager.LogEvent " + eventName);
 
-    private void LoadGamePlayScene()
-    {
-        StandIn("SceneLoader.LoadLevel GamePlay");
-        Host.Scenes.LoadAsync(Constant.kSceneGamePlay);
-    }
+    private static void LoadGamePlayScene() => SceneLoader.LoadLevel(Constant.kSceneGamePlay, true);
 
     // Until the pause panel exists, pausing does to the run what the panel would: time stops and the state is pause.
     private void ShowPausePanel()
@@ -111,7 +165,7 @@ public sealed partial class GamePlayManager
 
     private void StartPassOtherPlayer() => StandIn("PassOtherPlayer loop");
 
-    private void StartShotAll() => StandIn("PcPlayerManager.StartShotAll");
+    private static void StartShotAll() => PcPlayerManager.ins?.StartShotAll();
 
     private void StartGamePlayTutorial() => StandIn("TutorialGamePlayManager start");
 
@@ -121,14 +175,22 @@ public sealed partial class GamePlayManager
 
     private void ShowAfterTutorialFinish() => StandIn("ScreenManager.ShowAfterTutorialFinish");
 
-    // Until the ship's drag handler hides the hint, the first drag in play (time running) is noticed here.
-    private void WatchFirstDrag()
+    // The ship's first accepted drag hides the hint; until the hint exists its hiding is over at once.
+    private void OnShipFirstDrag(PcPlayerControler ship) => HideTouchToStartHint();
+
+    private void HideTouchToStartHint()
     {
-        if (!_hintShowing || state != State.play || Host.Time.TimeScale <= 0f) return;
-        var input = Host.Input;
-        if (!input.PointerHeld || input.PointerDelta == System.Numerics.Vector2.Zero) return;
+        if (!_hintShowing) return;
         _hintShowing = false;
         StandIn("TutorialController.Hide");
         OnTouchToStartHidden();
+    }
+
+    // Without a ship (no player data, or no template for the selected ship) the first drag in play is noticed here.
+    private void WatchFirstDrag()
+    {
+        if (!_hintShowing || Ship is not null || state != State.play || Host.Time.TimeScale <= 0f) return;
+        var input = Host.Input;
+        if (input.PointerHeld && input.PointerDelta != Vector2.Zero) HideTouchToStartHint();
     }
 }

@@ -1,5 +1,7 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Gameplay.Ship;
+using LaneShooter.Game.Gameplay.Ship.Player;
 
 namespace LaneShooter.Game.Gameplay.World;
 
@@ -11,6 +13,8 @@ public sealed partial class GamePlayManager : Behaviour
     public enum StatusEndGame { win = 0, lose = 1 }
 
     private static GamePlayManager? _ins;
+    private IShipWorld? _shipWorld;
+    private Action<PcPlayerControler>? _onShipFirstDrag;
 
     static GamePlayManager() => EngineHost.RegisterStaticReset(ResetStatics);
 
@@ -31,6 +35,9 @@ public sealed partial class GamePlayManager : Behaviour
     protected override void Awake()
     {
         ins = this;
+        EnsureApplicationStarted();
+        ShipWorld.Current = _shipWorld = new GamePlayShipWorld(this);
+        PcPlayerRunLinks.firstDrag += _onShipFirstDrag = OnShipFirstDrag;
         InitRun();
     }
 
@@ -45,6 +52,8 @@ public sealed partial class GamePlayManager : Behaviour
     protected override void OnDestroy()
     {
         RemoveLeaderboardListener();
+        PcPlayerRunLinks.firstDrag -= _onShipFirstDrag;
+        if (ReferenceEquals(ShipWorld.Current, _shipWorld)) ShipWorld.Current = null;
         if (_ins == this) _ins = null;
     }
 

@@ -34,7 +34,7 @@ public sealed class AutoplayTests : IDisposable
 
         Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
         Assert.False(_game.Manager.HomeHUDController!.SceneObject.ActiveInHierarchy);
-        Assert.Equal(1, _game.Count("PcPlayerManager.StartShotAll"));
+        Assert.True(_game.GunsFiring);
         Assert.True(BackgroundManager.ins!.speed > 0f);
         Assert.True(_game.Host.Input.PointerHeld);
     }
@@ -66,10 +66,7 @@ public sealed class AutoplayTests : IDisposable
 
         _game.RunSeconds(2f);
 
-        float centre = _game.Host.Input.ScreenSize.X / 2f;
-        float finger = Player.Finger.position.X;
-        Assert.True(MathF.Sign(finger - centre) == MathF.Sign(x) && MathF.Abs(finger - centre) > 100f, $"finger at {finger}");
-        Assert.Equal(finger, _game.Host.Input.PointerPosition.X, 1);
+        Assert.Equal(Math.Clamp(x, -5.23f, 5.23f), _game.Ship.Transform.Position.X, 0);
     }
 
     [Fact]

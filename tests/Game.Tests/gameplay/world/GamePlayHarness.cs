@@ -3,6 +3,9 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Input;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.Ship.Guns;
+using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
@@ -14,16 +17,27 @@ internal sealed class GamePlayHarness : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public GamePlayHarness(int seed = 7)
+    /// <param name="data">The player data in memory, as start-up leaves it; a fresh player's by default.</param>
+    public GamePlayHarness(int seed = 7, DataManager? data = null)
     {
-        Host = new EngineHost(new EngineOptions { Seed = seed });
+        DataManager.Instance = data ?? new DataManager();
+        DataFolderPath = Path.Combine(Path.GetTempPath(), "laneshooter-lane-" + Guid.NewGuid().ToString("N"));
+        Host = new EngineHost(new EngineOptions { Seed = seed, DataDirectory = DataFolderPath });
         GameRandomSource.Reseed(seed);
         GameScenes.RegisterAll(Host);
     }
 
     public EngineHost Host { get; }
 
+    /// <summary>The host's own data folder, where a save goes; deleted with the harness.</summary>
+    public string DataFolderPath { get; }
+
     public GamePlayManager Manager => GamePlayManager.ins ?? throw new InvalidOperationException("No gameplay manager.");
+
+    public PcPlayerControler Ship => PcPlayerManager.ins?.GetCurrentControlerOfShip() ?? throw new InvalidOperationException("No ship.");
+
+    /// <summary>Whether the ship's main gun is in its shot loop.</summary>
+    public bool GunsFiring => Ship.mainGun is { } gun && gun.state == IGunController.State.shot;
 
     public Transform Camera => MainCameraTransform.Find(Host) ?? throw new InvalidOperationException("No main camera.");
 
@@ -88,6 +102,8 @@ internal sealed class GamePlayHarness : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        DataManager.Instance = null;
+        try { Directory.Delete(DataFolderPath, recursive: true); } catch (DirectoryNotFoundException) { }
         GameRandomSource.Source = null;
     }
 }

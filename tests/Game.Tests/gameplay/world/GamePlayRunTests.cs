@@ -12,11 +12,7 @@ public sealed class GamePlayRunTests : IDisposable
 {
     private readonly GamePlayHarness _game = new();
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        DataManager.Instance = null;
-    }
+    public void Dispose() => _game.Dispose();
 
     private static void AssertPose(Transform camera, Vector3 position, Vector3 euler)
     {
@@ -81,22 +77,38 @@ public sealed class GamePlayRunTests : IDisposable
     }
 
     [Fact]
-    public void The_first_drag_in_play_starts_the_guns_and_then_the_waves()
+    public void The_ship_ignores_drags_on_the_home_screen_and_faces_the_camera()
     {
         _game.Load();
         _game.Drag(80f);
-        Assert.Equal(0, _game.Count("PcPlayerManager.StartShotAll"));
 
+        Assert.Equal(0f, _game.Ship.Transform.Position.X);
+        Assert.False(_game.Ship.canTouch);
+        Assert.Equal(180f, _game.Ship.Transform.EulerAngles.Y, 2);
+        Assert.False(_game.GunsFiring);
+        Assert.Equal(0, _game.Count("TutorialController.Hide"));
+    }
+
+    [Fact]
+    public void The_first_drag_in_play_steers_the_ship_and_starts_the_guns_and_then_the_waves()
+    {
+        _game.Load();
         _game.TapPlay();
         _game.RunSeconds(0.5f);
+        Assert.True(_game.Ship.canTouch);
+        Assert.Equal(0f, _game.Ship.Transform.EulerAngles.Y, 2);
+        Assert.False(_game.GunsFiring);
+
         _game.Drag(80f);
-        Assert.Equal(1, _game.Count("PcPlayerManager.StartShotAll"));
+        Assert.True(_game.Ship.Transform.Position.X > 0f);
+        Assert.True(_game.GunsFiring);
         _game.RunSeconds(0.2f);
         Assert.Equal(1, _game.Count("WaveManager.SpawnWaves"));
+        Assert.True(_game.Host.Pools.SpawnedCount(Constant.poolNameBullets) > 0);
 
         _game.Drag(-80f);
         _game.RunSeconds(1.2f);
-        Assert.Equal(1, _game.Count("PcPlayerManager.StartShotAll"));
+        Assert.Equal(1, _game.Count("TutorialController.Hide"));
         Assert.Equal(1, _game.Count("WaveManager.SpawnWaves"));
         Assert.Equal(1, _game.Count("BossInfoPanelController.ShowBossProgressBar"));
     }
@@ -188,7 +200,8 @@ public sealed class GamePlayRunTests : IDisposable
 
         manager.OnButtonPlayClicked();
         Assert.Equal(GamePlayManager.State.end, manager.state);
-        _game.Run(4);
+        Assert.True(File.Exists(Path.Combine(_game.DataFolderPath, DataManager.SaveFileName)), "the replay did not save");
+        _game.RunSeconds(4f);
 
         Assert.False(manager.IsAlive);
         Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
@@ -274,7 +287,7 @@ public sealed class GamePlayRunTests : IDisposable
         _game.TapPlay();
         _game.RunSeconds(0.5f);
         _game.Drag(50f);
-        Assert.Equal(1, _game.Count("PcPlayerManager.StartShotAll"));
+        Assert.True(_game.GunsFiring);
 
         Assert.False(_game.Manager.canShowPassUser);
         Assert.Equal(0, _game.Count("PassOtherPlayer loop"));

@@ -1,0 +1,45 @@
+using System.Numerics;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Gameplay.Ship;
+using LaneShooter.Game.Gameplay.Ship.Damage;
+using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Audio;
+using LaneShooter.Game.Util.Physics2D;
+
+namespace LaneShooter.Game.Gameplay.World;
+
+/// <summary>
+/// What the weapons see of a run: its gameplay manager's enemy list and wave line, the play rectangle, the line-up's
+/// ship, the 2D overlap and the sounds. Effects, explosions and the survivor chain join as their managers do.
+/// </summary>
+public sealed class GamePlayShipWorld(GamePlayManager manager) : IShipWorld
+{
+    public bool HasGamePlayManager => manager.IsAlive;
+
+    public List<IEnemyTarget>? listEnemies => manager.IsAlive ? manager.enemyContainer?.listEnemies : null;
+
+    public float posYEndOfWave => manager.waveManagerInfo?.posYEndOfWave ?? StaticObj.gamePlayRect.Y - 5f;
+
+    public SceneObject? CurrentShip => PcPlayerManager.ins?.GetCurrentShip();
+
+    public bool IsOutOfCamera(Vector3 point, Vector3 size) => StaticObj.IsOutOfCamera(point, size);
+
+    public bool IsOverLap(Component? a, Component? b) =>
+        a is MyCollider2D first && b is MyCollider2D second && first.IsAlive && second.IsAlive && first.IsOverLap(second);
+
+    public void PlayGamePlaySound(string clipName, float volume) => AudioManager.PlaySound(clipName, volume);
+
+    public void PlaySound(string clip, float volume) => AudioManager.PlaySound(clip, volume);
+
+    public bool HasEffectManager => false;
+
+    public void CreateEffect(ObjectTemplate template, Vector3 position, SceneObject? follow, float speed, Vector3 destination) { }
+
+    public bool HasExplosionManager => false;
+
+    public void CreateExplosion(ObjectTemplate template, Vector3 position, float speed, BulletInfo info, string? sound, Transform? parent) { }
+
+    public bool TryDestroySurvivor(SceneObject playerCollider) => false;
+}
