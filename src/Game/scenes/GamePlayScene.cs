@@ -8,6 +8,7 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Devtools.Autoplay;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.World;
@@ -42,6 +43,7 @@ public static class GamePlayScene
     public static void Build(SceneBuilder scene)
     {
         var host = scene.Host;
+        ShipWorld.Current = new GamePlayShipWorld();
         BackgroundTiles.RegisterAll(host.Templates);
         Sky(host);
         scene.Object("GamePlayEventManager").AddComponent<GamePlayEventManager>();

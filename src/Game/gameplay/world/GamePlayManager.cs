@@ -1,6 +1,6 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
-using LaneShooter.Game.Gameplay.Ship;
+using LaneShooter.Game.Util;
 using LaneShooter.Game.Gameplay.Ship.Player;
 
 namespace LaneShooter.Game.Gameplay.World;
@@ -13,7 +13,6 @@ public sealed partial class GamePlayManager : Behaviour
     public enum StatusEndGame { win = 0, lose = 1 }
 
     private static GamePlayManager? _ins;
-    private IShipWorld? _shipWorld;
     private Action<PcPlayerControler>? _onShipFirstDrag;
 
     static GamePlayManager() => EngineHost.RegisterStaticReset(ResetStatics);
@@ -36,12 +35,16 @@ public sealed partial class GamePlayManager : Behaviour
     {
         ins = this;
         EnsureApplicationStarted();
-        ShipWorld.Current = _shipWorld = new GamePlayShipWorld(this);
         PcPlayerRunLinks.firstDrag += _onShipFirstDrag = OnShipFirstDrag;
         InitRun();
     }
 
-    protected override void Start() => StartRun();
+    // The run belongs to the gameplay scene; a manager that other parts' test benches place in an empty world only
+    // keeps the run's records and rectangle, and lines nothing up by itself.
+    protected override void Start()
+    {
+        if (SceneObject.SceneName == Constant.kSceneGamePlay) StartRun();
+    }
 
     protected override void Update()
     {
@@ -53,7 +56,6 @@ public sealed partial class GamePlayManager : Behaviour
     {
         RemoveLeaderboardListener();
         PcPlayerRunLinks.firstDrag -= _onShipFirstDrag;
-        if (ReferenceEquals(ShipWorld.Current, _shipWorld)) ShipWorld.Current = null;
         if (_ins == this) _ins = null;
     }
 

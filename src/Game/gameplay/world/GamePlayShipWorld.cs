@@ -11,16 +11,16 @@ using LaneShooter.Game.Util.Physics2D;
 namespace LaneShooter.Game.Gameplay.World;
 
 /// <summary>
-/// What the weapons see of a run: its gameplay manager's enemy list and wave line, the play rectangle, the line-up's
+/// What the weapons see of a run (the gameplay scene installs it): the gameplay manager's enemy list and wave line, the play rectangle, the line-up's
 /// ship, the 2D overlap and the sounds. Effects, explosions and the survivor chain join as their managers do.
 /// </summary>
-public sealed class GamePlayShipWorld(GamePlayManager manager) : IShipWorld
+public sealed class GamePlayShipWorld : IShipWorld
 {
-    public bool HasGamePlayManager => manager.IsAlive;
+    public bool HasGamePlayManager => GamePlayManager.ins is not null;
 
-    public List<IEnemyTarget>? listEnemies => manager.IsAlive ? manager.enemyContainer?.listEnemies : null;
+    public List<IEnemyTarget>? listEnemies => GamePlayManager.ins?.enemyContainer?.listEnemies;
 
-    public float posYEndOfWave => manager.waveManagerInfo?.posYEndOfWave ?? StaticObj.gamePlayRect.Y - 5f;
+    public float posYEndOfWave => GamePlayManager.ins?.waveManagerInfo?.posYEndOfWave ?? StaticObj.gamePlayRect.Y - 5f;
 
     public SceneObject? CurrentShip => PcPlayerManager.ins?.GetCurrentShip();
 
