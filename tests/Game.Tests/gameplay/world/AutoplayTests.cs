@@ -3,6 +3,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Devtools.Autoplay;
 using LaneShooter.Game.Gameplay.Ship;
+using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
@@ -67,6 +68,21 @@ public sealed class AutoplayTests : IDisposable
         _game.RunSeconds(2f);
 
         Assert.Equal(Math.Clamp(x, -5.23f, 5.23f), _game.Ship.Transform.Position.X, 0);
+    }
+
+    [Fact]
+    public void A_scrolling_run_with_its_cameras_and_scripted_finger_allocates_nothing_per_frame()
+    {
+        _game.Load();
+        _game.RunSeconds(2f);
+        PcPlayerManager.ins!.StopShotAll(); // the guns' own pools are measured with the weapons
+        _game.RunSeconds(3f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _game.Run(300);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(BackgroundManager.ins!.speed > 0f);
     }
 
     [Fact]
