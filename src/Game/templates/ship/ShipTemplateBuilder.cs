@@ -108,7 +108,9 @@ public static class ShipTemplateBuilder
         // Capsules and cylinders stand along y; the hull lies along the lane.
         bool upright = shape is ShapeKind.Capsule or ShapeKind.Cylinder or ShapeKind.Cone;
         view.Transform.LocalRotation = upright ? MathUtil.FromEulerDegrees(90f, 0f, 0f) : Quaternion.Identity;
-        view.Transform.LocalScale = upright ? new Vector3(size.X, size.Z * 0.5f, size.Y) : size;
+        // Capsules and cylinders are two units tall, cones one.
+        float height = shape == ShapeKind.Cone ? size.Z : size.Z * 0.5f;
+        view.Transform.LocalScale = upright ? new Vector3(size.X, height, size.Y) : size;
         view.AddComponent(new ShapeRenderer { Shape = shape, Color = color });
         return o;
     }
@@ -118,7 +120,7 @@ public static class ShipTemplateBuilder
         var shadow = root.CreateChild("Shadow");
         shadow.Transform.LocalPosition = new Vector3(0f, 0.02f, -0.4f);
         shadow.Transform.LocalScale = new Vector3(look.HullWidth + look.WingSpan * 0.6f, 0.01f, look.HullLength);
-        shadow.AddComponent(new ShapeRenderer { Shape = ShapeKind.Cylinder, Color = new Color(0f, 0f, 0f, 0.35f) });
+        shadow.AddComponent(new ShapeRenderer { Shape = ShapeKind.Cylinder, Color = new Color(0f, 0f, 0f, 0.25f) });
         ship.transformShadow = shadow.Transform;
     }
 
