@@ -72,15 +72,16 @@ public static class ShipTemplateBuilder
         float wingX = look.HullWidth * 0.5f + look.WingSpan * 0.25f + Gap;
         float yaw = look.WingSweep * 30f;
         var wingSize = new Vector3(look.WingSpan * 0.5f, 0.12f, wingLength);
-        Piece(holder, "WingL", new Vector3(-wingX, 0f, -look.WingSweep * 0.5f), -yaw, wingSize, ShapeKind.Cube, look.Accent, bodies, colliders, bodies[0], joints);
-        Piece(holder, "WingR", new Vector3(wingX, 0f, -look.WingSweep * 0.5f), yaw, wingSize, ShapeKind.Cube, look.Accent, bodies, colliders, bodies[0], joints);
+        // Wings and fins hang free, so a dead ship sheds them while its hull is thrown; the cockpit stays on the hull.
+        Piece(holder, "WingL", new Vector3(-wingX, 0f, -look.WingSweep * 0.5f), -yaw, wingSize, ShapeKind.Cube, look.Accent, bodies, colliders, null, joints);
+        Piece(holder, "WingR", new Vector3(wingX, 0f, -look.WingSweep * 0.5f), yaw, wingSize, ShapeKind.Cube, look.Accent, bodies, colliders, null, joints);
         Piece(holder, "Cockpit", new Vector3(0f, 0.3f + 0.2f + Gap, look.HullLength * 0.15f), 0f, new Vector3(0.45f, 0.4f, 0.6f),
             look.CockpitShape, new Color(0.7f, 0.9f, 1f), bodies, colliders, bodies[0], joints);
         for (int i = 0; i < look.Fins; i++)
         {
             float x = look.Fins == 1 ? 0f : (i == 0 ? -1f : 1f) * look.HullWidth * 0.3f;
             Piece(holder, "Fin" + i, new Vector3(x, 0.3f + 0.3f + Gap, -look.HullLength * 0.4f), 0f, new Vector3(0.1f, 0.6f, 0.5f),
-                ShapeKind.Cube, look.Accent, bodies, colliders, bodies[0], joints);
+                ShapeKind.Cube, look.Accent, bodies, colliders, null, joints);
         }
         // Engine glows at the back, part of the hull so they fall with it.
         var glow = hull.CreateChild("Engine");
