@@ -34,7 +34,7 @@ public sealed record ShipLook(
         // A heavy guard: a broad green drum with short stubby wings.
         new(new Color(0.2f, 0.7f, 0.3f), new Color(0.6f, 0.9f, 0.5f), ShapeKind.Cylinder, 1.8f, 1.5f, 2.2f, 0f, 0, ShapeKind.Cube),
         // A magpie: a black-and-white dart with a forward sweep.
-        new(new Color(0.12f, 0.12f, 0.16f), new Color(1f, 1f, 1f), ShapeKind.Cone, 2.8f, 1f, 3f, -0.5f, 2, ShapeKind.Sphere),
+        new(new Color(0.45f, 0.45f, 0.55f), new Color(1f, 1f, 1f), ShapeKind.Cone, 2.8f, 1.3f, 3f, -0.5f, 2, ShapeKind.Sphere),
         // A storm: a purple sphere body with wide thin wings.
         new(new Color(0.6f, 0.25f, 0.9f), new Color(0.4f, 0.95f, 1f), ShapeKind.Sphere, 1.6f, 1.6f, 4f, 0.3f, 1, ShapeKind.Capsule),
         // A juggernaut: a huge red block with twin fins.

@@ -72,15 +72,16 @@ public static class ShipTemplateBuilder
         float wingX = look.HullWidth * 0.5f + look.WingSpan * 0.25f + Gap;
         float yaw = look.WingSweep * 30f;
         var wingSize = new Vector3(look.WingSpan * 0.5f, 0.12f, wingLength);
-        Piece(holder, "WingL", new Vector3(-wingX, 0f, -look.WingSweep * 0.5f), -yaw, wingSize, ShapeKind.Cube, look.Accent, bodies, colliders, bodies[0], joints);
-        Piece(holder, "WingR", new Vector3(wingX, 0f, -look.WingSweep * 0.5f), yaw, wingSize, ShapeKind.Cube, look.Accent, bodies, colliders, bodies[0], joints);
+        // Wings and fins hang free, so a dead ship sheds them while its hull is thrown; the cockpit stays on the hull.
+        Piece(holder, "WingL", new Vector3(-wingX, 0f, -look.WingSweep * 0.5f), -yaw, wingSize, ShapeKind.Cube, look.Accent, bodies, colliders, null, joints);
+        Piece(holder, "WingR", new Vector3(wingX, 0f, -look.WingSweep * 0.5f), yaw, wingSize, ShapeKind.Cube, look.Accent, bodies, colliders, null, joints);
         Piece(holder, "Cockpit", new Vector3(0f, 0.3f + 0.2f + Gap, look.HullLength * 0.15f), 0f, new Vector3(0.45f, 0.4f, 0.6f),
             look.CockpitShape, new Color(0.7f, 0.9f, 1f), bodies, colliders, bodies[0], joints);
         for (int i = 0; i < look.Fins; i++)
         {
             float x = look.Fins == 1 ? 0f : (i == 0 ? -1f : 1f) * look.HullWidth * 0.3f;
             Piece(holder, "Fin" + i, new Vector3(x, 0.3f + 0.3f + Gap, -look.HullLength * 0.4f), 0f, new Vector3(0.1f, 0.6f, 0.5f),
-                ShapeKind.Cube, look.Accent, bodies, colliders, bodies[0], joints);
+                ShapeKind.Cube, look.Accent, bodies, colliders, null, joints);
         }
         // Engine glows at the back, part of the hull so they fall with it.
         var glow = hull.CreateChild("Engine");
@@ -108,7 +109,9 @@ public static class ShipTemplateBuilder
         // Capsules and cylinders stand along y; the hull lies along the lane.
         bool upright = shape is ShapeKind.Capsule or ShapeKind.Cylinder or ShapeKind.Cone;
         view.Transform.LocalRotation = upright ? MathUtil.FromEulerDegrees(90f, 0f, 0f) : Quaternion.Identity;
-        view.Transform.LocalScale = upright ? new Vector3(size.X, size.Z * 0.5f, size.Y) : size;
+        // Capsules and cylinders are two units tall, cones one.
+        float height = shape == ShapeKind.Cone ? size.Z : size.Z * 0.5f;
+        view.Transform.LocalScale = upright ? new Vector3(size.X, height, size.Y) : size;
         view.AddComponent(new ShapeRenderer { Shape = shape, Color = color });
         return o;
     }
@@ -118,7 +121,7 @@ public static class ShipTemplateBuilder
         var shadow = root.CreateChild("Shadow");
         shadow.Transform.LocalPosition = new Vector3(0f, 0.02f, -0.4f);
         shadow.Transform.LocalScale = new Vector3(look.HullWidth + look.WingSpan * 0.6f, 0.01f, look.HullLength);
-        shadow.AddComponent(new ShapeRenderer { Shape = ShapeKind.Cylinder, Color = new Color(0f, 0f, 0f, 0.35f) });
+        shadow.AddComponent(new ShapeRenderer { Shape = ShapeKind.Cylinder, Color = new Color(0f, 0f, 0f, 0.25f) });
         ship.transformShadow = shadow.Transform;
     }
 

@@ -1,6 +1,7 @@
 using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Guns;
 using LaneShooter.Game.Util;
@@ -191,7 +192,7 @@ public partial class PcPlayerControler
     }
 
     /// <summary>Fire, ice, lightning and dark keep their element; normal and the combined elements fire normal bullets.</summary>
-    private static BulletInfo.Element BulletElementOf(Core.PlayerData.Zarv_ShipDetail detail)
+    private static BulletInfo.Element BulletElementOf(Zarv_ShipDetail detail)
     {
         int e = (int)detail.bulletElement;
         return e is >= 1 and <= 4 ? (BulletInfo.Element)e : BulletInfo.Element.normal;

@@ -105,4 +105,46 @@ public sealed class ShipFiringTests
         Assert.Same(ship.pistonGun, ship.mainGun);
         Assert.Equal(IGunController.State.shot, ship.mainGun!.state);
     }
+
+    [Fact]
+    public void A_revived_ship_takes_over_the_dead_ships_main_gun_and_levels_and_fires_at_once()
+    {
+        using var h = new LineUpHarness();
+        var dead = h.InstallAndFly();
+        PcPlayerRunLinks.poolGunPassiveSkillInfos =
+            ShipGunTemplates.PassiveSkillPool(h.Host, dead.arrayAdditionAttackDamageMultiplierPerLevel.Length)
+                .FindAll(s => s.id == GunPassiveSkillId.ShotRow2Bullet);
+        dead.OnCollectTripleGun(GunRarity.Rare);
+        dead.OnCollectLevelUpItem();
+        dead.OnCollectFireRateUpItem();
+        h.Touch("Enemy");
+        Assert.Equal(PcPlayerControler.State.die, dead.state);
+
+        // What the gameplay manager's revive does.
+        dead.SceneObject.Destroy();
+        h.Manager.ForceReloadPlayer();
+        var ship = h.Ship;
+        ship.gunId = dead.gunId;
+        ship.gunRarity = dead.gunRarity;
+        ship.additionalGunLevelIngame = dead.additionalGunLevelIngame;
+        ship.additionalFireRateLevelIngame = dead.additionalFireRateLevelIngame;
+        ship.gunPassiveSkills = dead.gunPassiveSkills;
+        ship.ApplyMainGun();
+        ship.ApplyMainGunAndSubGunsPassiveSkills();
+        ship.ApplyMainGunAndSubGunsAttackPower();
+        ship.ApplyMainGunAndSubGunsFireRate();
+        ship.SetUpIntro(1f, ship.SetUpFly);
+        ship.StartShot();
+        ship.FlashAfterRevive(3f);
+        h.RunSeconds(1f);
+
+        Assert.Same(ship.tripleGun, ship.mainGun);
+        Assert.Equal(2, ship.mainGun!.levelOfBullet);
+        Assert.Equal(ship.ShotDelay(2), ship.mainGun.timeDelayBetweenShots);
+        Assert.Single(ship.subGuns);
+        Assert.Equal(IGunController.State.shot, ship.subGuns[0].state);
+        Assert.True(h.CountActive(ShipBulletTemplates.TagBulletOfPlayer) > 0);
+        h.Touch("Enemy");
+        Assert.Equal(PcPlayerControler.State.fly, ship.state);
+    }
 }
