@@ -6,6 +6,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.CommandLine;
+using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Devtools.Autoplay;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.Ship;
@@ -55,10 +56,19 @@ public static class GamePlayScene
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {
             backgroundMusics = new List<string>(Music),
+            poolGunPassiveSkillInfos = GunSkills(),
             HomeHUDController = home,
         });
         if (LaunchOptions.Current.Autoplay) scene.Object("Autoplay").AddComponent<AutoplayPlayer>();
     }
+
+    // What a rare or better gun item may bring besides its gun: more damage, faster fire, armour piercing.
+    private static List<GunPassiveSkillInfo> GunSkills() => new()
+    {
+        new GunPassiveSkillInfo { id = GunPassiveSkillId.IncreasePercentDamage, value = 20f },
+        new GunPassiveSkillInfo { id = GunPassiveSkillId.IncreasePercentAttackSpeed, value = 15f },
+        new GunPassiveSkillInfo { id = GunPassiveSkillId.IncreaseArmorPieceDamage, value = 10f },
+    };
 
     private static void Sky(EngineHost host)
     {

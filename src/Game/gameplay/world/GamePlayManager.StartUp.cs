@@ -3,6 +3,7 @@ using System.Numerics;
 using LaneShooter.Game.Core;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Gameplay.World;
@@ -24,6 +25,8 @@ public sealed partial class GamePlayManager
     public List<StageInfo>? stageInfos;
     /// <summary>Music clip names, one picked per run (scene data).</summary>
     public List<string> backgroundMusics = new();
+    /// <summary>The passive skills gun items draw from (scene data); the line-up reads them for the run.</summary>
+    public List<GunPassiveSkillInfo>? poolGunPassiveSkillInfos;
     /// <summary>The home overlay of the scene; may be absent.</summary>
     public HomeOverlayStandIn? HomeHUDController;
 
@@ -41,6 +44,7 @@ public sealed partial class GamePlayManager
 
     private void InitRun()
     {
+        if (poolGunPassiveSkillInfos is not null) PcPlayerRunLinks.poolGunPassiveSkillInfos = poolGunPassiveSkillInfos;
         var data = DataManager.instance;
         stageIndex = data?.currentLevel ?? 0;
         InitStageAndArea();

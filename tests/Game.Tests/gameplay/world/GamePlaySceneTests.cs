@@ -2,6 +2,7 @@ using System.Numerics;
 using LaneShooter.Engine.Physics;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Gameplay.Ship;
+using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
@@ -26,6 +27,8 @@ public sealed class GamePlaySceneTests : IDisposable
         Assert.True(wall.Transform.Position.Z < StaticObj.gamePlayRect.Y);
 
         Assert.Equal(0f, _game.Ship.Transform.Position.Z);
+        Assert.Same(_game.Manager.poolGunPassiveSkillInfos, PcPlayerRunLinks.poolGunPassiveSkillInfos);
+        Assert.NotEmpty(PcPlayerRunLinks.poolGunPassiveSkillInfos!);
         var sky = _game.Host.RenderSettings.EffectiveSkyColor;
         Assert.True(sky.R + sky.G + sky.B < 0.5f, $"sky {sky}");
     }
