@@ -280,6 +280,21 @@ public sealed class GamePlayRunTests : IDisposable
     }
 
     [Fact]
+    public void A_leaderboard_answer_after_a_replay_reaches_no_old_manager()
+    {
+        var data = new DataManager { lastLeagueRank = 7 };
+        DataManager.Instance = data;
+        _game.Load();
+        var old = _game.Manager;
+        _game.Load();
+
+        old.OnLeaderboardLoaded(new WSLeaderBoardResponse { leaderboards = new List<WSLeaderboardItem> { new() { me = true } } });
+
+        Assert.False(old.canShowPassUser);
+        Assert.Equal(7, data.lastLeagueRank);
+    }
+
+    [Fact]
     public void No_leaderboard_answer_keeps_the_passed_player_overlay_off()
     {
         _game.Load();
