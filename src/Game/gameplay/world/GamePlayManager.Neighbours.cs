@@ -30,7 +30,7 @@ public sealed partial class GamePlayManager
     /// <summary>The calls made to neighbours that stand in for now, in order, for tests and the log.</summary>
     internal List<string> standInCalls { get; } = new();
 
-    /// <summary>The run's ship, which the gameplay camera follows; null until the ship line-up exists.</summary>
+    /// <summary>The run's ship, which the gameplay camera follows; null without one.</summary>
     internal Transform? CurrentShipTransform() => Ship?.Transform;
 
     private static PcPlayerControler? Ship => PcPlayerManager.ins?.GetCurrentControlerOfShip();

@@ -34,6 +34,15 @@ public sealed class GamePlaySceneTests : IDisposable
     }
 
     [Fact]
+    public void The_pools_are_warm_before_the_first_shot()
+    {
+        var pools = _game.Host.Pools;
+        Assert.True(pools.DespawnedCount(Constant.poolNameBullets) >= 45);
+        Assert.Equal(0, pools.SpawnedCount(Constant.poolNameBullets));
+        Assert.Equal(0, pools.SpawnedCount(Constant.poolNameEffects));
+    }
+
+    [Fact]
     public void One_of_the_runs_music_clips_plays()
     {
         var clip = _game.Host.Audio.Music.Clip;
