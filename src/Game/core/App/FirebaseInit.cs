@@ -196,7 +196,8 @@ public sealed class FirebaseInit : Behaviour
     private static void OnFetchComplete(IRemoteConfig remote)
     {
         // Fetched values become active only when this later call completes, so readers right after the flag see the earlier ones.
-        if (remote.LastFetchStatus == FetchStatus.Success) remote.FetchAndActivate(null);
+        // A callback is always given: some implementations only activate when someone listens.
+        if (remote.LastFetchStatus == FetchStatus.Success) remote.FetchAndActivate(static _ => { });
         didRemoteConfigLoaded = true;
     }
 
