@@ -4,10 +4,11 @@ using BenchmarkDotNet.Attributes;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Tweens;
 
 namespace LaneShooter.Bench;
 
-/// <summary>One engine frame with 1,000 active objects that move every frame and 300 routines waiting on seconds.</summary>
+/// <summary>One engine frame with 1,000 active objects that move every frame, 300 routines waiting on seconds and 300 looping tweens.</summary>
 [MemoryDiagnoser]
 public class FrameBench
 {
@@ -18,6 +19,9 @@ public class FrameBench
 
     [Params(300)]
     public int Routines { get; set; }
+
+    [Params(300)]
+    public int Tweens { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -31,6 +35,7 @@ public class FrameBench
                 o.Transform.Position = new Vector3(i % 9 - 4, 0, i / 9);
                 var mover = o.AddComponent<Mover>();
                 if (i < Routines) mover.StartRoutine(mover.Pulse());
+                if (i < Tweens) o.Transform.ScaleTo(1.5f, 0.5f + i % 7 * 0.1f).SetLoops(-1, LoopType.Yoyo);
             }
         });
         _host.Scenes.Load("Bench");

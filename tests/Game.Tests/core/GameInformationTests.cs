@@ -31,6 +31,23 @@ public sealed class GameInformationTests : IDisposable
     }
 
     [Fact]
+    public void The_shipped_content_gives_every_player_data_feature_something_to_show()
+    {
+        var info = GameInformationSet.Shipped.gameInfo;
+
+        var ships = info.listShipInfo!.Where(s => s.canEnable).ToList();
+        Assert.True(ships.Count >= 6);
+        Assert.All(ships, s => Assert.NotEmpty(s.listAbilityLevelDetails!));
+        Assert.All(ships.SelectMany(s => s.arraySkillType!), t => Assert.NotNull(info.GetSkillInfo(t)));
+        var hatched = info.normalPetEggInfo!.poolPetCanCreate!.Concat(info.specialPetEggInfo!.poolPetCanCreate!).Select(p => p.nameOfPet).ToHashSet();
+        Assert.All(info.listPetInfo!.Where(p => p.canEnable), p => Assert.Contains(p.nameOfPet, hatched));
+        Assert.True(info.missionInfo!.missions!.Where(m => m.minLevel <= 1).Select(m => m.myType).Distinct().Count() >= 3);
+        Assert.Equal(Enum.GetValues<Zarv_IConsumableItemInfo.Type>().Length, info.listConsumableItemInfo!.Count(c => c.canEnable));
+        Assert.Equal(Enum.GetValues<Zarv_IGameFunctionInfo.Type>().Length, info.listGameFunctionInfo!.Count(g => g.canEnable));
+        Assert.Equal(Enum.GetValues<Zarv_IAchievementInfo.Type>().Length - 1, info.listAchievementInfo!.Select(a => a.myType).Distinct().Count());
+    }
+
+    [Fact]
     public void Stage_curves_of_the_first_stage_rise_from_the_minimum_toward_the_maximum()
     {
         var stage = GameInformationSet.Shipped.stages.GetStage(0)!;
@@ -163,6 +180,12 @@ public sealed class GameInformationTests : IDisposable
     [InlineData("missions.json", "\"timeResetMission\": 14400,", "\"timeResetMission\": 14400", "missionInfo")]
     [InlineData("stages.json", "\"complexityMax\"", "\"waveTypeRules\": null, \"complexityMax\"", "stages[0].waveTypeRules")]
     [InlineData("items.json", "\"listItemInfo\": [", "\"listItemInfo\": [null,", "listItemInfo[0]")]
+    [InlineData("ships.json", "{ \"shipAbilityType\": \"dualGunBooster\"", "{ \"shipAbilityType\": \"magnetBooster\"", "listShipInfo[0].listAbilityLevelDetails[1].shipAbilityType")]
+    [InlineData("ships.json", "\"skillType\": \"Sharpshooter\"", "\"skillType\": \"Coaching\"", "listSkillInfo[24].skillType")]
+    [InlineData("pets.json", "\"petExpPerLevel\": [100, 215", "\"petExpPerLevel\": [100, 90", "petExpPerLevel[1]")]
+    [InlineData("pets.json", "{ \"abilityType\": \"increaseAttack\", \"weight\": 30.0 }", "null", "listPetInfo[0].poolAbilities[0]")]
+    [InlineData("consumables.json", "\"listConsumableItemInfo\": [", "\"listConsumableItemInfo\": [null,", "listConsumableItemInfo[0]")]
+    [InlineData("gamefunctions.json", "\"levelUnlock\": 2", "\"levelUnlock\": -2", "listGameFunctionInfo[0].levelUnlock")]
     public void Broken_content_names_the_file_and_field(string file, string find, string replace, string field)
     {
         using var content = new ContentFixture();

@@ -219,13 +219,14 @@ public sealed class PlayerDataRulesTests : IDisposable
         ships.EquipShip(ships.listShipDetail[1]);
         Assert.Equal(1, ships.selectedShip);
 
+        int held = ships.listShipDetail.Count;
         _info.listShipInfo![1].canEnable = false;
-        _info.listShipInfo[5].canEnable = true;
+        _info.GetShipInfo(Zarv_IShipInfo.Type.Ship05)!.canEnable = true;
         ships.CheckWhenLogin();
 
         Assert.Equal(0, ships.selectedShip);
-        Assert.Equal(6, ships.listShipDetail.Count);
-        Assert.Equal(Zarv_IShipInfo.Type.Ship05, ships.listShipDetail[5].shipType);
+        Assert.Equal(held + 1, ships.listShipDetail.Count);
+        Assert.Equal((Zarv_IShipInfo.Type.Ship05, held), (ships.listShipDetail[^1].shipType, ships.listShipDetail[^1].id));
         ships.EquipShip(ships.listShipDetail[2]);
         Assert.Contains("Ship chưa unlock!", _f.Host.Log.Errors);
     }

@@ -21,7 +21,7 @@ public static class GameInformationLoader
             "intertitialStartAt", "intertitialShowAgainAt", "intertitialMinDelayInSecond", "commonSprites",
         }),
         new("player.json", true, new[] { "player" }),
-        new("ships.json", true, new[] { "listShipInfo", "listShipAbilitiesInfo" }),
+        new("ships.json", true, new[] { "listShipInfo", "listShipAbilitiesInfo", "listSkillInfo" }),
         new("items.json", true, new[] { "listItemInfo" }),
         new("dailyrewards.json", true, new[] { "dailyRewardInfo" }),
         new("missions.json", true, new[] { "missionInfo" }),

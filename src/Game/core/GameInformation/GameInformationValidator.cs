@@ -6,7 +6,7 @@ using LaneShooter.Game.Core.PlayerData;
 namespace LaneShooter.Game.Core.GameInformation;
 
 /// <summary>Checks loaded game information against the rules the game relies on, naming the file and field of the first fault.</summary>
-internal static class GameInformationValidator
+internal static partial class GameInformationValidator
 {
     private const int StarLevels = 5;
 
@@ -21,6 +21,11 @@ internal static class GameInformationValidator
         CheckDailyRewards(info);
         CheckMissions(info.missionInfo!);
         CheckShops(info);
+        CheckShipExtras(info);
+        CheckPets(info);
+        CheckConsumables(info);
+        CheckGameFunctions(info);
+        CheckAchievements(info);
         CheckStages(stages);
         LinkLeagues(info, stages);
     }

@@ -12,6 +12,7 @@ public sealed class Zarv_GameInfomation
     public Info_Player? player;
     public List<Zarv_IShipInfo>? listShipInfo;
     public List<Zarv_IShipAbilityInfo>? listShipAbilitiesInfo;
+    public List<SkillInfo>? listSkillInfo;
     public List<Zarv_IItemInfo>? listItemInfo;
     public Zarv_IEnergyInfo? energyInfo;
     public int numberOfRewardedOfferIgnoredBeforeShowIntertitial;
@@ -69,6 +70,9 @@ public sealed class Zarv_GameInfomation
 
     public Zarv_IShipAbilityInfo? GetShipAbilityInfo(Zarv_IShipAbilityInfo.Type shipAbilityType) =>
         Find(listShipAbilitiesInfo, nameof(listShipAbilitiesInfo), shipAbilityType, static (i, k) => i.shipAbilityType == k);
+
+    public SkillInfo? GetSkillInfo(SkillType skillType) =>
+        Find(listSkillInfo, nameof(listSkillInfo), skillType, static (i, k) => i.skillType == k);
 
     public Zarv_IItemInfo? GetItemInfo(Zarv_IItemInfo.NameOfItem nameOfItem) =>
         Find(listItemInfo, nameof(listItemInfo), nameOfItem, static (i, k) => i.nameOfItem == k);

@@ -1,6 +1,6 @@
 namespace LaneShooter.Game.Core.GameInformation;
 
-/// <summary>A ship's designer record: stats, star and level tables, prices and power-up durations.</summary>
+/// <summary>A ship's designer record: stats, star and level tables, prices, skills, abilities and power-up durations.</summary>
 public sealed class Zarv_IShipInfo
 {
     public enum Type { Ship00 = 0, Ship01 = 1, Ship02 = 2, Ship03 = 3, Ship04 = 4, Ship05 = 5, Ship06 = 6, Ship07 = 7, Ship08 = 8, Ship09 = 9 }
@@ -16,6 +16,7 @@ public sealed class Zarv_IShipInfo
     public int initialStar;
     public List<int>? upgradePriceInfos;
     public SkillType[]? arraySkillType;
+    public List<Zarv_ShipAbilityLevelDetail>? listAbilityLevelDetails;
     public List<float>? dronePowers;
     public float[]? arrayAttackSpeedMultiplierPerLevel;
     public int[]? arrayCardsRequiredPerStarLevel;

@@ -76,8 +76,6 @@ public sealed partial class DataManager
             RegisterJsonImporter();
             var data = JsonFieldOnlyMapper.ToObject<DataManager>(SaveGameSimpleEncoder.EncryptDecrypt(text, encodePassword))
                 ?? throw new JsonMappingException("The save holds no player data");
-            // The file keeps each equipped pet as its own copy; binding them to the owned pets keeps level-ups visible in the slots.
-            data._petData?.BindSlotsToList();
             Instance = data;
             return new SaveLoadResult(status, source);
         }
@@ -92,7 +90,10 @@ public sealed partial class DataManager
     public static DataManager? Load(string text)
     {
         RegisterJsonImporter();
-        return JsonFieldOnlyMapper.ToObject<DataManager>(text);
+        var data = JsonFieldOnlyMapper.ToObject<DataManager>(text);
+        // The text keeps each equipped pet as its own copy; bound to the owned pets, a level-up shows in the slot too.
+        data?._petData?.BindSlotsToList();
+        return data;
     }
 
     /// <summary>Writes the player data; writes nothing while none is loaded. Reports its own errors and returns whether the file was written.</summary>

@@ -63,13 +63,15 @@ public sealed partial class DataManager
 
     static DataManager() => EngineHost.RegisterStaticReset(ResetStatics);
 
-    /// <summary>The current player data; null only before the first load. Setting it (a reset or a cloud restore) re-applies the speed-multiplier rule.</summary>
+    /// <summary>The current player data; null only before the first load. Setting it (a load, a reset or a cloud restore) re-applies the speed-multiplier rule and re-binds the equipped pets.</summary>
     public static DataManager? Instance
     {
         get => _instance;
         set
         {
             value?.ApplyBulletSpeedMultiplierRule();
+            // A restored copy holds each equipped pet as its own record; binding keeps the slots in step with the owned pets.
+            value?._petData?.BindSlotsToList();
             _instance = value;
         }
     }
@@ -91,13 +93,13 @@ public sealed partial class DataManager
 
     public Zarv_ShipData shipData
     {
-        get => _shipData ??= Created(new Zarv_ShipData(), static d => d.InitData());
+        get => _shipData ?? Create(ref _shipData, static d => d.InitData());
         set => _shipData = value;
     }
 
     public Zarv_MissionData missionData
     {
-        get => _missionData ??= Created(new Zarv_MissionData(), static d => d.InitData());
+        get => _missionData ?? Create(ref _missionData, static d => d.InitData());
         set => _missionData = value;
     }
 
@@ -109,19 +111,19 @@ public sealed partial class DataManager
 
     public Zarv_EnergyData energyData
     {
-        get => _energyData ??= Created(new Zarv_EnergyData(), static d => d.InitData());
+        get => _energyData ?? Create(ref _energyData, static d => d.InitData());
         set => _energyData = value;
     }
 
     public Zarv_DailyRewardData dailyReward
     {
-        get => _dailyReward ??= Created(new Zarv_DailyRewardData(), static d => d.InitData());
+        get => _dailyReward ?? Create(ref _dailyReward, static d => d.InitData());
         set => _dailyReward = value;
     }
 
     public Zarv_UserData userData
     {
-        get => _userData ??= Created(new Zarv_UserData(), static d => d.InitData());
+        get => _userData ?? Create(ref _userData, static d => d.InitData());
         set => _userData = value;
     }
 
@@ -133,25 +135,25 @@ public sealed partial class DataManager
 
     public Zarv_PettodexData pettodexData
     {
-        get => _pettodexData ??= Created(new Zarv_PettodexData(), static d => d.InitData());
+        get => _pettodexData ?? Create(ref _pettodexData, static d => d.InitData());
         set => _pettodexData = value;
     }
 
     public Zarv_PetData petData
     {
-        get => _petData ??= Created(new Zarv_PetData(), static d => d.InitData());
+        get => _petData ?? Create(ref _petData, static d => d.InitData());
         set => _petData = value;
     }
 
     public Zarv_ConsumableItemData consumableItemData
     {
-        get => _consumableItemData ??= Created(new Zarv_ConsumableItemData(), static d => d.InitData());
+        get => _consumableItemData ?? Create(ref _consumableItemData, static d => d.InitData());
         set => _consumableItemData = value;
     }
 
     public Zarv_GameFunctionData gameFunctionData
     {
-        get => _gameFunctionData ??= Created(new Zarv_GameFunctionData(), static d => d.InitData());
+        get => _gameFunctionData ?? Create(ref _gameFunctionData, static d => d.InitData());
         set => _gameFunctionData = value;
     }
 
@@ -237,8 +239,11 @@ public sealed partial class DataManager
             bulletSpeedMultiplier = 1f;
     }
 
-    private static T Created<T>(T record, Action<T> init)
+    // The record is stored before its InitData runs, so code it calls that reads the player data finds the new record, not a second one.
+    private static T Create<T>(ref T? field, Action<T> init) where T : class, new()
     {
+        var record = new T();
+        field = record;
         init(record);
         return record;
     }

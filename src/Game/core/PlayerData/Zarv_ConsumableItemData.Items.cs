@@ -22,6 +22,7 @@ public sealed partial class Zarv_ConsumableItemData
         listConsumableItemDetail.Add(new Zarv_ConsumableItemDetail(itemType));
     }
 
+    /// <summary>Adds an entry for every enabled consumable kind that has none; entries whose kind left the designer data stay untouched.</summary>
     public void CheckWhenLogin()
     {
         listConsumableItemDetail ??= new List<Zarv_ConsumableItemDetail>();
@@ -30,7 +31,7 @@ public sealed partial class Zarv_ConsumableItemData
         foreach (var info in infos)
         {
             if (info == null || !info.canEnable) continue;
-            if (!listConsumableItemDetail.Exists(d => d.myInfo != null && d.myInfo.myType == info.myType)) AddNewConsumableItem(info.myType);
+            if (!listConsumableItemDetail.Exists(d => d?.myInfo != null && d.myInfo.myType == info.myType)) AddNewConsumableItem(info.myType);
         }
     }
 
@@ -43,7 +44,7 @@ public sealed partial class Zarv_ConsumableItemData
             GameLog.MissingInfo("listItemCanCreateFromRandomEffect");
             return Zarv_IConsumableItemInfo.Type.superHyperDash;
         }
-        return pool[WeightedPick.Index(pool, static p => p.weight)].itemType;
+        return pool[WeightedPick.Index(pool, static p => p?.weight ?? 0f)]?.itemType ?? Zarv_IConsumableItemInfo.Type.superHyperDash;
     }
 
     public static void SetNewRandomEffect()

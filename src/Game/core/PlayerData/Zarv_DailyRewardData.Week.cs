@@ -1,3 +1,5 @@
+using LaneShooter.Game.Core.GameInformation;
+
 namespace LaneShooter.Game.Core.PlayerData;
 
 public sealed partial class Zarv_DailyRewardData
@@ -6,13 +8,13 @@ public sealed partial class Zarv_DailyRewardData
     {
         currentIndexReward = 0;
         if (listDailyRewardDetail != null)
-            foreach (var detail in listDailyRewardDetail) detail.ResetData();
+            foreach (var detail in listDailyRewardDetail) detail?.ResetData();
         currentDailyRewardDate = PlayerDataClock.SteadyNow().Date;
     }
 
     /// <summary>
     /// Moves the offer on by one day for each later day the game is opened after a claim; a Monday or a new month
-    /// starts the week over. A saved week whose length no longer matches the designer list is rebuilt.
+    /// starts the week over. A saved week that no longer matches the designer list is first brought into line with it.
     /// </summary>
     public void CheckWhenLogin()
     {
@@ -25,8 +27,19 @@ public sealed partial class Zarv_DailyRewardData
             return;
         }
         var details = listDailyRewardDetail!;
-        if (currentIndexReward < 0 || currentIndexReward >= details.Count) currentIndexReward = 0;
-        if (details.Count > 0 && details[currentIndexReward].isReceived)
+        if (details.Count == 0)
+        {
+            currentIndexReward = 0;
+            currentDailyRewardDate = today;
+            return;
+        }
+        // An offered day beyond a shortened week means that week is over.
+        if (currentIndexReward < 0 || currentIndexReward >= details.Count)
+        {
+            ResetData();
+            return;
+        }
+        if (details[currentIndexReward].isReceived)
         {
             if (now.Year != currentDailyRewardDate.Year || now.Month != currentDailyRewardDate.Month)
             {
@@ -40,13 +53,33 @@ public sealed partial class Zarv_DailyRewardData
         currentDailyRewardDate = today;
     }
 
+    /// <summary>
+    /// Rebuilds the saved days when their number or order differs from the designer list (or an entry is missing),
+    /// keeping each day's claim; days the designer list no longer has are dropped.
+    /// </summary>
     private void MatchDesignerWeek()
     {
-        int days = GameInformation.Zarv_GameInfomation.Current.dailyRewardInfo?.listRewards?.Count ?? 0;
-        if (listDailyRewardDetail != null && listDailyRewardDetail.Count == days) return;
+        int days = Zarv_GameInfomation.Current.dailyRewardInfo?.listRewards?.Count ?? 0;
+        if (MatchesDesignerWeek(days)) return;
         var old = listDailyRewardDetail;
         listDailyRewardDetail = new List<Zarv_DailyRewardDetail>(days);
         for (int i = 0; i < days; i++)
-            listDailyRewardDetail.Add(new Zarv_DailyRewardDetail(i) { isReceived = old != null && i < old.Count && old[i].isReceived });
+            listDailyRewardDetail.Add(new Zarv_DailyRewardDetail(i) { isReceived = WasReceived(old, i) });
+    }
+
+    private bool MatchesDesignerWeek(int days)
+    {
+        if (listDailyRewardDetail == null || listDailyRewardDetail.Count != days) return false;
+        for (int i = 0; i < days; i++)
+            if (listDailyRewardDetail[i] == null || listDailyRewardDetail[i].indexReward != i) return false;
+        return true;
+    }
+
+    private static bool WasReceived(List<Zarv_DailyRewardDetail>? old, int index)
+    {
+        if (old == null) return false;
+        foreach (var detail in old)
+            if (detail != null && detail.indexReward == index) return detail.isReceived;
+        return false;
     }
 }

@@ -4,26 +4,37 @@ public sealed partial class Zarv_EnergyData
 {
     private int RegenSeconds => Math.Max(1, myInfo?.timeForRegen1Energy ?? 1);
 
-    /// <summary>Credits one point per elapsed interval, counted from each due time, until full; then clears the timer.</summary>
+    private int MaxEnergy => myInfo?.maxEnergy ?? 0;
+
+    /// <summary>
+    /// Credits one point per elapsed interval, each counted from the previous due time, until full; then clears the timer.
+    /// The intervals are counted in one step rather than point by point, so a long absence or a deeply spent balance costs nothing.
+    /// </summary>
     public void ReCaculateEnergy()
     {
-        var now = PlayerDataClock.SteadyNow();
-        while (true)
+        if (isMaxEnergy)
         {
-            if (isMaxEnergy)
-            {
-                timeToRegainEnergy = DateTime.MinValue;
-                return;
-            }
-            if (timeToRegainEnergy == DateTime.MinValue)
-            {
-                timeToRegainEnergy = now.AddSeconds(RegenSeconds);
-                return;
-            }
-            if (now <= timeToRegainEnergy) return;
-            currentEnergy += 1;
-            timeToRegainEnergy = timeToRegainEnergy.AddSeconds(RegenSeconds);
+            timeToRegainEnergy = DateTime.MinValue;
+            return;
         }
+        var now = PlayerDataClock.SteadyNow();
+        long interval = TimeSpan.TicksPerSecond * RegenSeconds;
+        if (timeToRegainEnergy == DateTime.MinValue)
+        {
+            timeToRegainEnergy = now.AddTicks(interval);
+            return;
+        }
+        if (now <= timeToRegainEnergy) return;
+        long elapsedIntervals = (now.Ticks - timeToRegainEnergy.Ticks + interval - 1) / interval;
+        long missing = (long)MaxEnergy - currentEnergy;
+        if (elapsedIntervals >= missing)
+        {
+            currentEnergy = MaxEnergy;
+            timeToRegainEnergy = DateTime.MinValue;
+            return;
+        }
+        currentEnergy += (int)elapsedIntervals;
+        timeToRegainEnergy = timeToRegainEnergy.AddTicks(elapsedIntervals * interval);
     }
 
     /// <summary>Spends energy without a lower bound (callers check first) and starts regeneration when none runs.</summary>
@@ -35,7 +46,7 @@ public sealed partial class Zarv_EnergyData
 
     public void ResetStaminaInfo()
     {
-        currentEnergy = Math.Max(currentEnergy, myInfo?.maxEnergy ?? 0);
+        currentEnergy = Math.Max(currentEnergy, MaxEnergy);
         timeToRegainEnergy = DateTime.MinValue;
     }
 

@@ -10,6 +10,7 @@ public sealed partial class Zarv_GameFunctionData
         lockedFunctions.Add(new Zarv_GameFunctionDetail(myType));
     }
 
+    /// <summary>Adds a locked entry for every enabled function neither unlocked nor locked yet; entries whose function left the designer data stay untouched.</summary>
     public void CheckWhenLogin()
     {
         lockedFunctions ??= new List<Zarv_GameFunctionDetail>();
@@ -19,7 +20,7 @@ public sealed partial class Zarv_GameFunctionData
         {
             if (info == null || !info.canEnable) continue;
             if (unlockedNameFunctions != null && unlockedNameFunctions.Contains(info.myType)) continue;
-            if (!lockedFunctions.Exists(d => d.myType == info.myType)) AddNewGameFunction(info.myType);
+            if (!lockedFunctions.Exists(d => d != null && d.myType == info.myType)) AddNewGameFunction(info.myType);
         }
     }
 

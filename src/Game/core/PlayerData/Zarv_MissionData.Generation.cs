@@ -36,8 +36,8 @@ public sealed partial class Zarv_MissionData
             if (m != null && !m.isReceived) { first = m; break; }
         }
         if (first == null || first.type != type) return;
-        first.currentValue += value;
-        if (first.currentValue > first.valueTarget) first.currentValue = first.valueTarget;
+        long reached = (long)first.currentValue + value;
+        first.currentValue = reached > first.valueTarget ? first.valueTarget : (int)Math.Max(reached, int.MinValue);
     }
 
     public Zarv_MissionDetail CreateNewMissionDetail(Zarv_MissionItemInfo missionItemInfo, Zarv_MissionMultiplier missionMul)
@@ -101,9 +101,10 @@ public sealed partial class Zarv_MissionData
         var candidates = Candidates();
         while (missions.Count < numberOfMission && candidates.Count > 0)
         {
-            int index = GameRandomSource.Range(0, candidates.Count);
-            missions.Add(CreateNewMissionDetail(candidates[index], mul));
-            candidates.RemoveAt(index);
+            var pick = candidates[GameRandomSource.Range(0, candidates.Count)];
+            missions.Add(CreateNewMissionDetail(pick, mul));
+            // The pool may hold several entries of one type; none of them may be drawn again in this batch.
+            candidates.RemoveAll(c => c.myType == pick.myType);
             numberOfCreatedMission += 1;
         }
         timeReset = now.AddSeconds(Info?.timeResetMission ?? 0);
@@ -129,7 +130,8 @@ public sealed partial class Zarv_MissionData
 
     private static Zarv_MissionMultiplier LevelMultiplier()
     {
-        var info = Info!;
+        var info = Info;
+        if (info == null) return new Zarv_MissionMultiplier();
         int steps = (DataManager.Instance?.userData.level ?? 1) - 1;
         return new Zarv_MissionMultiplier
         {
@@ -139,5 +141,11 @@ public sealed partial class Zarv_MissionData
         };
     }
 
-    private static int RoundHalfEven(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
+    // Designer products far outside the int range (or not numbers at all) stay whole numbers instead of wrapping.
+    private static int RoundHalfEven(float value)
+    {
+        if (float.IsNaN(value)) return 0;
+        double rounded = Math.Round((double)value, MidpointRounding.ToEven);
+        return (int)Math.Clamp(rounded, int.MinValue, int.MaxValue);
+    }
 }

@@ -55,7 +55,7 @@ public sealed partial class Zarv_PetData
     /// <summary>Empties every slot holding a pet with the same id, then removes the pet.</summary>
     public void RemovePet(Zarv_PetDetail petDetail)
     {
-        if (listPetDetail == null || listPetDetail.Count == 0) return;
+        if (petDetail == null || listPetDetail == null || listPetDetail.Count == 0) return;
         if (currentPetOnLeftDetail != null && currentPetOnLeftDetail.id == petDetail.id) currentPetOnLeftDetail = null;
         if (currentPetOnRightDetail != null && currentPetOnRightDetail.id == petDetail.id) currentPetOnRightDetail = null;
         int index = listPetDetail.FindIndex(p => p != null && p.id == petDetail.id);
@@ -67,10 +67,13 @@ public sealed partial class Zarv_PetData
     public void FusePet(Zarv_PetDetail mainPetDetail, Zarv_PetDetail foodPetDetail)
     {
         RemovePet(foodPetDetail);
-        mainPetDetail.UpgradeBullet();
+        mainPetDetail?.UpgradeBullet();
     }
 
-    /// <summary>Points each equipped slot back at the list entry with its id, so changes to the pet reach the slot (the file holds separate copies).</summary>
+    /// <summary>
+    /// Points each equipped slot back at the list entry with its id, so changes to the pet reach the slot (the file holds
+    /// separate copies). A slot whose pet is not in the list keeps its own copy. Loading and restoring call it.
+    /// </summary>
     public void BindSlotsToList()
     {
         currentPetOnLeftDetail = Bound(currentPetOnLeftDetail);

@@ -30,7 +30,7 @@ public sealed partial class Zarv_PettodexData
         if (infos == null) return;
         foreach (var info in infos)
         {
-            if (info == null || !info.canEnable || listPettoDexDetail.Exists(e => e.nameOfPet == info.nameOfPet)) continue;
+            if (info == null || !info.canEnable || listPettoDexDetail.Exists(e => e != null && e.nameOfPet == info.nameOfPet)) continue;
             AddNewPetToPettodex(info.nameOfPet);
         }
     }

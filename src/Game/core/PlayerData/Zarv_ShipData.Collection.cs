@@ -6,13 +6,13 @@ public sealed partial class Zarv_ShipData
 {
     public void EquipShip(Zarv_ShipDetail shipDetail)
     {
-        int index = listShipDetail?.IndexOf(shipDetail) ?? -1;
+        int index = shipDetail == null || listShipDetail == null ? -1 : listShipDetail.IndexOf(shipDetail);
         if (index < 0)
         {
             GameLog.Error("Ship chưa có trong list Ship detail!");
             return;
         }
-        if (!shipDetail.isUnLocked)
+        if (!shipDetail!.isUnLocked)
         {
             GameLog.Error("Ship chưa unlock!");
             return;
@@ -20,7 +20,10 @@ public sealed partial class Zarv_ShipData
         selectedShip = index;
     }
 
-    /// <summary>Adds entries for newly enabled ships (never removes any) and falls back to ship 0 when the selected one was disabled.</summary>
+    /// <summary>
+    /// Adds entries for newly enabled ships (never removes any), brings every ship's abilities and skills up to date,
+    /// and falls back to ship 0 when the selection is out of range or its ship was disabled or removed.
+    /// </summary>
     public void CheckWhenLogin()
     {
         listShipDetail ??= new List<Zarv_ShipDetail>();
@@ -33,7 +36,8 @@ public sealed partial class Zarv_ShipData
                 AddNewShip(info.shipType);
             }
         }
-        if (currentShipDetail?.myInfo?.canEnable != true) selectedShip = 0;
+        foreach (var ship in listShipDetail) ship?.CheckWhenLogin();
+        if (!IsSelectionInRange || currentShipDetail?.myInfo?.canEnable != true) selectedShip = 0;
     }
 
     public bool CanUpgradeAnyShip()
@@ -44,10 +48,11 @@ public sealed partial class Zarv_ShipData
         return false;
     }
 
+    // Compares the saved type, so an entry whose ship left the designer data still counts and is not added twice.
     private bool HasEntryFor(Zarv_IShipInfo.Type type)
     {
         foreach (var ship in listShipDetail!)
-            if (ship?.myInfo != null && ship.myInfo.shipType == type) return true;
+            if (ship != null && ship.shipType == type) return true;
         return false;
     }
 }

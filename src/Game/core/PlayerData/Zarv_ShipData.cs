@@ -29,8 +29,17 @@ public sealed partial class Zarv_ShipData
         currentIdCreated += 1;
     }
 
-    public Zarv_ShipDetail? currentShipDetail =>
-        listShipDetail != null && selectedShip >= 0 && selectedShip < listShipDetail.Count ? listShipDetail[selectedShip] : null;
+    /// <summary>The ship flown; a selection outside the list (a damaged or restored file) reads as the first ship until the login check mends it.</summary>
+    public Zarv_ShipDetail? currentShipDetail
+    {
+        get
+        {
+            if (listShipDetail == null || listShipDetail.Count == 0) return null;
+            return IsSelectionInRange ? listShipDetail[selectedShip] : listShipDetail[0];
+        }
+    }
+
+    private bool IsSelectionInRange => listShipDetail != null && selectedShip >= 0 && selectedShip < listShipDetail.Count;
 
     public Zarv_ShipDetail? GetShipDetail(Zarv_IShipInfo.Type shipType)
     {

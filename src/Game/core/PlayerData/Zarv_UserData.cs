@@ -15,7 +15,10 @@ public sealed partial class Zarv_UserData
     public int level = 1;
     public float exp;
 
-    /// <summary>Gives a new player a name "Player " with six random digits.</summary>
+    /// <summary>
+    /// Names this new record "Player " with six random zero-padded digits. The player data stores the record before
+    /// calling this, so the record named is the one the player data holds.
+    /// </summary>
     public void InitData() =>
         myName = "Player " + GameRandomSource.Range(0, 1000000).ToString("D6", CultureInfo.InvariantCulture);
 

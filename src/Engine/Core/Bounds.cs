@@ -1,8 +1,8 @@
 using System.Numerics;
 
-namespace LaneShooter.Engine.Rendering;
+namespace LaneShooter.Engine;
 
-/// <summary>An axis-aligned box in world space: what a renderer covers.</summary>
+/// <summary>An axis-aligned box in world space: what a renderer covers or a collider fills.</summary>
 public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 {
     public Vector3 Extents => Size * 0.5f;
@@ -16,6 +16,12 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
         var min = Min;
         var max = Max;
         return p.X >= min.X && p.X <= max.X && p.Y >= min.Y && p.Y <= max.Y && p.Z >= min.Z && p.Z <= max.Z;
+    }
+
+    public bool Intersects(Bounds other)
+    {
+        Vector3 a0 = Min, a1 = Max, b0 = other.Min, b1 = other.Max;
+        return a0.X <= b1.X && a1.X >= b0.X && a0.Y <= b1.Y && a1.Y >= b0.Y && a0.Z <= b1.Z && a1.Z >= b0.Z;
     }
 
     public Bounds Encapsulate(Vector3 p) => FromMinMax(Vector3.Min(Min, p), Vector3.Max(Max, p));

@@ -1,0 +1,71 @@
+using System.Reflection;
+using System.Text.Json;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Audio;
+using LaneShooter.Game.Util.Audio;
+
+namespace LaneShooter.Game.Core.SceneLoading;
+
+/// <summary>The audio list, "ListAudio": clips by the names the audio system knows them under.</summary>
+public sealed class DataAudioList : DataObject<DataAudioList>
+{
+    public const string ResourceName = "ListAudio";
+    private static readonly FieldInfo[] GamePlayFields = typeof(ListAudioInGamePlay).GetFields(BindingFlags.Public | BindingFlags.Instance);
+    private static DataAudioList? _instance;
+
+    public ListAudioInGamePlay listAudioInGamePlay = new();
+    public ListAudioInUi listAudioInUi = new();
+
+    static DataAudioList() => EngineHost.RegisterStaticReset(static () => _instance = null);
+
+    public static DataAudioList? instance => _instance ??= LoadAsset(ResourceName);
+
+    public static DataAudioList? Instance => instance;
+
+    /// <summary>The names of the gameplay fields, in list order.</summary>
+    public static IEnumerable<string> GamePlayFieldNames
+    {
+        get
+        {
+            foreach (var info in GamePlayFields) yield return info.Name;
+        }
+    }
+
+    internal override void Read(DataListReader reader)
+    {
+        reader.RejectUnknown(reader.Root, "", new[] { nameof(listAudioInGamePlay), nameof(listAudioInUi) });
+        ReadGamePlay(reader, reader.Required(reader.Root, "", nameof(listAudioInGamePlay), JsonValueKind.Object));
+        ReadUi(reader, reader.Required(reader.Root, "", nameof(listAudioInUi), JsonValueKind.Object));
+    }
+
+    private void ReadGamePlay(DataListReader reader, JsonElement obj)
+    {
+        const string prefix = nameof(listAudioInGamePlay);
+        var known = new List<string>(GamePlayFieldNames);
+        reader.RejectUnknown(obj, prefix, known);
+        foreach (var field in GamePlayFields)
+        {
+            if (field.FieldType == typeof(AudioClip))
+            {
+                var name = reader.RequiredText(obj, prefix, field.Name);
+                field.SetValue(listAudioInGamePlay, Clip(reader, DataListReader.Path(prefix, field.Name), name));
+                continue;
+            }
+            var names = reader.TextList(obj, prefix, field.Name);
+            var clips = new List<AudioClip>(names.Count);
+            for (int i = 0; i < names.Count; i++) clips.Add(Clip(reader, $"{prefix}.{field.Name}[{i}]", names[i]));
+            field.SetValue(listAudioInGamePlay, clips);
+        }
+    }
+
+    private void ReadUi(DataListReader reader, JsonElement obj)
+    {
+        const string prefix = nameof(listAudioInUi);
+        reader.RejectUnknown(obj, prefix, new[] { nameof(ListAudioInUi.sfxUpgrade) });
+        var name = reader.OptionalText(obj, prefix, nameof(ListAudioInUi.sfxUpgrade));
+        listAudioInUi.sfxUpgrade = name is null ? null : Clip(reader, prefix + "." + nameof(ListAudioInUi.sfxUpgrade), name);
+    }
+
+    private static AudioClip Clip(DataListReader reader, string field, string name) =>
+        GameAudioClips.Acquire(reader.Host, name) ?? throw reader.Error(field, $"names no clip: \"{name}\"");
+}

@@ -1,0 +1,28 @@
+using LaneShooter.Engine;
+
+namespace LaneShooter.Game.Core.SceneLoading;
+
+/// <summary>The reminder templates, "ListReminder": the names of the invite-friend and the rating reminders.</summary>
+public sealed class DataReminder : DataObject<DataReminder>
+{
+    public const string ResourceName = "ListReminder";
+    private static DataReminder? _instance;
+
+    /// <summary>Template name of the invite-friend reminder.</summary>
+    public string inviteFriendTemplate = "";
+    /// <summary>Template name of the rating reminder.</summary>
+    public string rateTemplate = "";
+
+    static DataReminder() => EngineHost.RegisterStaticReset(static () => _instance = null);
+
+    public static DataReminder? instance => _instance ??= LoadAsset(ResourceName);
+
+    public static DataReminder? Instance => instance;
+
+    internal override void Read(DataListReader reader)
+    {
+        reader.RejectUnknown(reader.Root, "", new[] { nameof(inviteFriendTemplate), nameof(rateTemplate) });
+        inviteFriendTemplate = reader.RequiredText(reader.Root, "", nameof(inviteFriendTemplate));
+        rateTemplate = reader.RequiredText(reader.Root, "", nameof(rateTemplate));
+    }
+}

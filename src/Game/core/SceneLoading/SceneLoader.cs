@@ -1,0 +1,110 @@
+using System.Collections;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Routines;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Audio;
+
+namespace LaneShooter.Game.Core.SceneLoading;
+
+/// <summary>
+/// Changes scene behind the loading screen, one load at a time: a tip and a fade-in while music and sounds fade out,
+/// the load, a second's pause, a fade-out while they come back, then unused content is let go.
+/// </summary>
+public sealed class SceneLoader : Behaviour
+{
+    public const float PauseAfterLoad = 1f;
+    public const float PauseBeforeCleanUp = 0.1f;
+
+    private static SceneLoader? _instance;
+    private SceneLoaderController? _controller;
+
+    static SceneLoader() => EngineHost.RegisterStaticReset(static () =>
+    {
+        _instance = null;
+        isLoading = false;
+        onClearBackHandlers = null;
+    });
+
+    /// <summary>True from the start of a load until its last step.</summary>
+    public static bool isLoading { get; private set; }
+
+    /// <summary>Empties the back-key handler stack; the application object sets it, every load calls it first.</summary>
+    public static Action? onClearBackHandlers { get; set; }
+
+    public static SceneLoader? instance => _instance is { IsAlive: true } l && ReferenceEquals(l.Host, EngineHost.Current) ? l : null;
+
+    /// <summary>The loader, made on first use as a hidden object that survives scene loads.</summary>
+    public static SceneLoader Instance => instance ?? Create(EngineHost.Current
+        ?? throw new InvalidOperationException("The scene loader needs a running engine host."));
+
+    public static bool IsCreated() => instance is not null;
+
+    /// <summary>The loading screen, made on first use from the panel list, hidden, surviving scene loads.</summary>
+    public static SceneLoaderController Controller => Instance.GetController();
+
+    /// <summary>Starts loading the scene behind the loading screen; a load asked for while one runs waits for it.</summary>
+    public static Routine LoadLevel(string name, bool isAnimated = true)
+    {
+        var loader = Instance;
+        if (!loader.Host.Scenes.IsRegistered(name))
+            throw new ArgumentException($"No scene named \"{name}\" is registered.", nameof(name));
+        return loader.StartRoutine(loader.Load(name));
+    }
+
+    private static SceneLoader Create(EngineHost host)
+    {
+        var o = host.Scenes.CreateObject("SceneLoader");
+        o.KeepOnSceneLoad();
+        return _instance = o.AddComponent<SceneLoader>();
+    }
+
+    private SceneLoaderController GetController()
+    {
+        if (_controller is { IsAlive: true }) return _controller;
+        SceneLoadingTemplates.EnsureRegistered(Host);
+        var template = DataPanelList.Load<SceneLoaderController>()
+            ?? throw new InvalidOperationException("No template of the panel list carries a SceneLoaderController.");
+        var screen = Host.InstantiateAdvance<SceneLoaderController>(template, null)!;
+        screen.SceneObject.KeepOnSceneLoad();
+        return _controller = screen;
+    }
+
+    private IEnumerator Load(string name)
+    {
+        while (isLoading) yield return null;
+
+        onClearBackHandlers?.Invoke();
+        LoadingCanvas.Hide();
+        var screen = GetController();
+        screen.SceneObject.SetActive(true);
+        // The tip comes first: without a tip list the load fails here, before it could block every later load.
+        screen.DoGenerateTip();
+        isLoading = true;
+        screen.Anim.SetTrigger(LoadingScreenAnimation.FadeIn);
+
+        float musicVolume = AudioManager.VolumeMusic;
+        float fadeTime = screen.Anim.GetCurrentAnimatorStateInfo(0).Length;
+        AudioManager.FadeMusic(fadeTime, 0f);
+        AudioManager.FadeSound(fadeTime, 0f);
+        AudioManager.IsMuteSound = true;
+        yield return LoadingScreenAnimation.WaitForFinish(screen.Anim, LoadingScreenAnimation.FadeIn);
+
+        yield return Host.Scenes.LoadAsync(name);
+        yield return Yielders.Get(PauseAfterLoad);
+
+        screen.SceneObject.SetActive(true);
+        screen.Transform.SetAsLastSibling();
+        screen.Anim.SetTrigger(LoadingScreenAnimation.FadeOut);
+        AudioManager.FadeMusic(fadeTime, musicVolume);
+        AudioManager.FadeSound(fadeTime, 1f);
+        AudioManager.IsMuteSound = false;
+        yield return LoadingScreenAnimation.WaitForFinish(screen.Anim, LoadingScreenAnimation.FadeOut);
+        yield return Yielders.Get(PauseBeforeCleanUp);
+
+        Host.Resources.UnloadUnused();
+        GC.Collect();
+        isLoading = false;
+        screen.SceneObject.SetActive(false);
+    }
+}

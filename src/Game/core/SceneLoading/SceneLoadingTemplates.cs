@@ -1,0 +1,55 @@
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Animation;
+using LaneShooter.Engine.Rendering;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
+
+namespace LaneShooter.Game.Core.SceneLoading;
+
+/// <summary>The templates of the loading screen and the busy overlay: full-screen canvases above everything else.</summary>
+public static class SceneLoadingTemplates
+{
+    public const string LoadingScreen = "LoadingScreen";
+    public const int LoadingScreenOrder = 1000;
+    public const int BusyOverlayOrder = 900;
+
+    private static readonly Color Night = new(0.04f, 0.05f, 0.09f, 1f);
+    private static readonly Color Veil = new(0f, 0f, 0f, 0.6f);
+    private static readonly Color TipColor = new(0.85f, 0.9f, 1f, 1f);
+
+    /// <summary>Registers both templates on the host unless templates of those names are there already.</summary>
+    public static void EnsureRegistered(EngineHost host)
+    {
+        if (!host.Templates.Contains(LoadingScreen)) host.Templates.RegisterUi(LoadingScreen, BuildLoadingScreen, active: false);
+        if (!host.Templates.Contains(LoadingCanvas.TemplateName))
+            host.Templates.RegisterUi(LoadingCanvas.TemplateName, BuildBusyOverlay, active: false);
+    }
+
+    private static void BuildLoadingScreen(SceneObject o)
+    {
+        o.AddComponent(new CanvasScaler());
+        o.AddComponent(new Canvas { SortingOrder = LoadingScreenOrder });
+        o.AddComponent(new CanvasGroup { Alpha = 0f });
+        var background = o.CreateStretched("Background").AddComponent(new Image { Color = Night });
+        var tip = o.CreateUiChild("Tip");
+        tip.Rect().Place(new Vector2(0.08f, 0.1f), new Vector2(0.92f, 0.3f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        var text = tip.AddComponent(new Text
+        {
+            Value = "", FontSize = 44, Alignment = TextAnchor.MiddleCenter, Wrap = true, Color = TipColor, RaycastTarget = false,
+        });
+        var anim = o.AddComponent(new Animator { Controller = LoadingScreenAnimation.Create() });
+        o.AddComponent(new SceneLoaderController { textTip = text, Anim = anim, panelBG = background, background = background });
+    }
+
+    private static void BuildBusyOverlay(SceneObject o)
+    {
+        o.AddComponent(new CanvasScaler());
+        o.AddComponent(new Canvas { SortingOrder = BusyOverlayOrder });
+        o.CreateStretched("Veil").AddComponent(new Image { Color = Veil });
+        var label = o.CreateUiChild("Label");
+        label.Rect().SizeDelta = new Vector2(800, 120);
+        label.AddComponent(new Text { Value = "Loading...", FontSize = 56, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false });
+        o.AddComponent(new LoadingCanvas());
+    }
+}

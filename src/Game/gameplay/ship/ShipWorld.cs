@@ -1,0 +1,51 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Gameplay.Ship.Damage;
+using LaneShooter.Game.Gameplay.World;
+
+namespace LaneShooter.Game.Gameplay.Ship;
+
+/// <summary>The world the weapons run in; until the run supplies its own it knows only whether the gameplay manager exists.</summary>
+public static class ShipWorld
+{
+    private static readonly IShipWorld Empty = new EmptyWorld();
+    private static IShipWorld _current = Empty;
+
+    static ShipWorld() => EngineHost.RegisterStaticReset(() => _current = Empty);
+
+    /// <summary>The world in use; setting null goes back to the empty one.</summary>
+    [AllowNull]
+    public static IShipWorld Current
+    {
+        get => _current;
+        set => _current = value ?? Empty;
+    }
+
+    /// <summary>The play rectangle of a run: x from −7.25 to 7.25, world z from −20 to 70.</summary>
+    public static bool IsOutOfLane(Vector3 point, Vector3 size)
+    {
+        const float xMin = -7.25f, xMax = 7.25f, zMin = -20f, zMax = 70f;
+        float hx = size.X * 0.5f, hz = size.Z * 0.5f;
+        return point.X + hx < xMin || point.X - hx > xMax || point.Z + hz < zMin || point.Z - hz > zMax;
+    }
+
+    private sealed class EmptyWorld : IShipWorld
+    {
+        public bool HasGamePlayManager => GamePlayManager.ins is not null;
+        public List<IEnemyTarget>? listEnemies => null;
+        public float posYEndOfWave => 0f;
+        public SceneObject? CurrentShip => null;
+        public bool IsOutOfCamera(Vector3 point, Vector3 size) => IsOutOfLane(point, size);
+        public bool IsOverLap(Component? a, Component? b) => false;
+        public void PlayGamePlaySound(string clipName, float volume) { }
+        public void PlaySound(string clip, float volume) { }
+        public bool HasEffectManager => false;
+        public void CreateEffect(ObjectTemplate template, Vector3 position, SceneObject? follow, float speed, Vector3 destination) { }
+        public bool HasExplosionManager => false;
+        public void CreateExplosion(ObjectTemplate template, Vector3 position, float speed, BulletInfo info, string? sound, Transform? parent) { }
+        public bool TryDestroySurvivor(SceneObject playerCollider) => false;
+    }
+}
