@@ -1,6 +1,7 @@
 using LaneShooter.Engine.Platform;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.Util;
 
@@ -159,8 +160,8 @@ public sealed class StartupTests : IDisposable
         _f.Host.SetApplicationPaused(false);
 
         _f.Host.Scenes.Load(Constant.kSceneGamePlay);
-        var run = Gameplay.World.GamePlayManager.ins!;
-        run.state = Gameplay.World.GamePlayManager.State.play;
+        var run = GamePlayManager.ins!;
+        run.state = GamePlayManager.State.play;
         int shown = 0;
         run.showPausePanel = () => shown++;
         DataManager.Instance.mineral = 88;
