@@ -49,7 +49,8 @@ public sealed class AlertPanel : Behaviour
     }
 
     /// <summary>The alert, built on the host when none exists yet, so start-up can always ask the player.</summary>
-    public static AlertPanel EnsureCreated(EngineHost host) => instance ?? AlertPanelView.Build(host);
+    public static AlertPanel EnsureCreated(EngineHost host) =>
+        instance ?? AlertPanelView.Create(host) ?? throw new InvalidOperationException("The alert could not be made.");
 
     /// <summary>True while an alert exists and shows.</summary>
     public static bool isShowing() => instance is { } alert && alert.SceneObject.ActiveSelf;

@@ -1,14 +1,18 @@
 using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
+using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 
 namespace LaneShooter.Game.UI.Framework;
 
-/// <summary>Builds the alert's interface: a dimmed screen, a dark translucent panel, a title, a message and bright buttons.</summary>
+/// <summary>
+/// The alert's template "AlertPanel" of the panel list: a dimmed screen, a dark translucent panel, a title, a
+/// message and bright buttons on its own top-most canvas.
+/// </summary>
 public static class AlertPanelView
 {
-    public const string ObjectName = "AlertPanel";
+    public const string TemplateName = "AlertPanel";
     public const int SortingOrder = 1000;
 
     private static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
@@ -18,11 +22,23 @@ public static class AlertPanelView
     private static readonly Color SingleColor = new(0.2f, 0.62f, 1f);
     private static readonly Vector2 ButtonSize = new(340, 130);
 
-    /// <summary>Makes the alert on its own top-most canvas; it hides itself and survives scene loads once awake.</summary>
-    public static AlertPanel Build(EngineHost host)
+    /// <summary>Registers the template once per host.</summary>
+    public static void EnsureRegistered(EngineHost host)
     {
-        var canvas = host.CreateCanvas(ObjectName, SortingOrder);
-        var root = canvas.SceneObject;
+        if (!host.Templates.Contains(TemplateName)) host.Templates.RegisterUi(TemplateName, Build);
+    }
+
+    /// <summary>Makes an alert from the template; it hides itself and survives scene loads once awake. Null when an alert already existed, as the copy then gives way.</summary>
+    public static AlertPanel? Create(EngineHost host)
+    {
+        EnsureRegistered(host);
+        return host.Templates.Instantiate(TemplateName).GetComponent<AlertPanel>();
+    }
+
+    private static void Build(SceneObject root)
+    {
+        root.AddComponent(new CanvasScaler());
+        var canvas = root.AddComponent(new Canvas { SortingOrder = SortingOrder });
 
         var dim = root.CreateStretched("Dim").AddComponent(new Image { Color = Dim });
         dim.RaycastTarget = true;
@@ -47,7 +63,7 @@ public static class AlertPanelView
         var cancel = box.CreateButton("ButtonCancel", CancelColor, ButtonSize, "", 48);
         cancel.Rect().AnchoredPosition = new Vector2(200, -240);
 
-        return root.AddComponent(new AlertPanel
+        root.AddComponent(new AlertPanel
         {
             canvas = canvas,
             _title = title,
