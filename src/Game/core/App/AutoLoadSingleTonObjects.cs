@@ -25,6 +25,7 @@ public sealed class AutoLoadSingleTonObjects : Behaviour
         }
         _ins = this;
         SceneObject.KeepOnSceneLoad();
-        foreach (var template in singletonObjects) Host.Templates.Instantiate(template);
+        // Made once per process, so they outlive the scene that made them.
+        foreach (var template in singletonObjects) Host.Templates.Instantiate(template).KeepOnSceneLoad();
     }
 }

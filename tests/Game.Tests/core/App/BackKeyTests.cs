@@ -1,4 +1,5 @@
 using LaneShooter.Game.Core.App;
+using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Util;
 
@@ -72,6 +73,18 @@ public sealed class BackKeyTests : IDisposable
         _f.PressBack();
 
         Assert.Equal(expected, _calls.Count);
+    }
+
+    [Fact]
+    public void The_busy_overlay_blocks_the_key_while_it_shows()
+    {
+        ApplicationManager.RegisterBackKeyHandler(Top);
+        LoadingCanvas.Show();
+        _f.PressBack();
+        LoadingCanvas.Hide();
+        _f.PressBack();
+
+        Assert.Single(_calls);
     }
 
     [Fact]

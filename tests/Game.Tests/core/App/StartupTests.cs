@@ -1,4 +1,7 @@
 using LaneShooter.Engine.Platform;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World;
@@ -31,6 +34,25 @@ public sealed class StartupTests : IDisposable
         Assert.Same(app, ApplicationManager.instance);
         Assert.True(app.IsAlive);
         Assert.False(copy.IsAlive);
+    }
+
+    [Fact]
+    public void Tap_to_play_loads_the_game_behind_the_loading_screen_with_an_empty_back_key_stack()
+    {
+        _f.Boot();
+        var app = _f.App;
+        ApplicationManager.RegisterBackKeyHandler(static () => { });
+
+        _f.Host.Scenes.Find(BootScene.PlayButtonName)!.GetComponent<Button>()!.OnClick.Invoke();
+        _f.RunSeconds(1f, 0.1f);
+        Assert.True(SceneLoader.isLoading);
+        _f.RunSeconds(4f, 0.1f);
+
+        Assert.Equal(Constant.kSceneGamePlay, _f.Host.Scenes.ActiveSceneName);
+        Assert.False(SceneLoader.isLoading);
+        Assert.Same(app, ApplicationManager.instance);
+        Assert.True(AlertPanel.instance!.IsAlive);
+        Assert.Empty(ApplicationManager.onKeyBackClicked);
     }
 
     [Fact]
