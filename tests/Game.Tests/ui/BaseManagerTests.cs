@@ -5,15 +5,6 @@ using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Tests.UI;
 
-/// <summary>A popup standing in for a real one; its template takes a name the panel list holds.</summary>
-public sealed class ProbePopup : Behaviour
-{
-}
-
-public sealed class ProbePopupManager : BaseManager<ProbePopupManager, ProbePopup>
-{
-}
-
 [Collection("GameStatics")]
 public sealed class BaseManagerTests : IDisposable
 {
@@ -33,6 +24,15 @@ public sealed class BaseManagerTests : IDisposable
     }
 
     public void Dispose() => _host.Dispose();
+
+    /// <summary>A popup standing in for a real one; its template takes a name the panel list holds.</summary>
+    public sealed class ProbePopup : Behaviour
+    {
+    }
+
+    public sealed class ProbePopupManager : BaseManager<ProbePopupManager, ProbePopup>
+    {
+    }
 
     [Fact]
     public void Two_accesses_make_one_hidden_popup_under_the_canvas()
