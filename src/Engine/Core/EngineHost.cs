@@ -90,6 +90,7 @@ public sealed partial class EngineHost : IDisposable
 
         Render();
         Routines.RunPhase(RoutinePhase.EndOfFrame);
+        Scenes.RunDeferredDestroys();
         Time.EndFrame();
     }
 

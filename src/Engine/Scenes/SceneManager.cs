@@ -7,6 +7,7 @@ public sealed class SceneManager
     private readonly List<SceneObject> _roots = new(256);
     private readonly Dictionary<string, Action<SceneBuilder>> _builders = new(StringComparer.Ordinal);
     private SceneLoadOperation? _pending;
+    private readonly List<SceneObject> _destroyLater = new();
 
     internal SceneManager(EngineHost host) => _host = host;
 
@@ -136,6 +137,19 @@ public sealed class SceneManager
 
     internal void RemoveRoot(SceneObject o) => _roots.Remove(o);
     internal int RootIndex(SceneObject o) => _roots.IndexOf(o);
+
+    /// <summary>Queues an object for destruction at the end of the frame; until then it stays in place.</summary>
+    internal void DestroyLater(SceneObject o)
+    {
+        if (!o.IsDestroyed && !_destroyLater.Contains(o)) _destroyLater.Add(o);
+    }
+
+    internal void RunDeferredDestroys()
+    {
+        if (_destroyLater.Count == 0) return;
+        for (int i = 0; i < _destroyLater.Count; i++) _destroyLater[i].Destroy();
+        _destroyLater.Clear();
+    }
 
     internal void DestroyEverything()
     {

@@ -153,6 +153,9 @@ public sealed class SceneObject
         Host.Scenes.RemoveRoot(this);
     }
 
+    /// <summary>Destroys the object at the end of this frame, after drawing; it keeps its place until then.</summary>
+    public void DestroyAtEndOfFrame() => Host.Scenes.DestroyLater(this);
+
     /// <summary>Removes one component (not the transform).</summary>
     public void DestroyComponent(Component component)
     {

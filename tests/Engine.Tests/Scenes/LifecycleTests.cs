@@ -69,4 +69,18 @@ public class LifecycleTests
         Assert.True(child.IsDestroyed);
         Assert.Null(host.Scenes.Find("c"));
     }
+
+    [Fact]
+    public void Deferred_destroy_keeps_the_object_in_place_until_the_frame_ends()
+    {
+        using var host = new EngineHost();
+        var parent = host.Scenes.CreateObject("p");
+        var child = parent.CreateChild("c");
+        child.DestroyAtEndOfFrame();
+        Assert.False(child.IsDestroyed);
+        Assert.Equal(1, parent.Transform.ChildCount);
+        host.Tick(1 / 60f);
+        Assert.True(child.IsDestroyed);
+        Assert.Equal(0, parent.Transform.ChildCount);
+    }
 }

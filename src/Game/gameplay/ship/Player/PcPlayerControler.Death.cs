@@ -1,0 +1,197 @@
+using System.Collections;
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Physics;
+using LaneShooter.Engine.Rendering;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Gameplay.Ship.Player;
+
+public partial class PcPlayerControler
+{
+    public const string TagMeteor = "Meteor";
+    public const float FlashStep = 0.08f;
+
+    /// <summary>A killing contact: it kills the ship unless the ship cannot die now or a shield takes it.</summary>
+    public void SetUpHit(Collider other)
+    {
+        if (!CanDie() || CanProtectedByShield(true)) return;
+        if (effect.effHitTemplate is not null)
+        {
+            var world = ShipWorld.Current;
+            if (world.HasGamePlayManager) world.PlayGamePlaySound("hit", 1f);
+            CreateShipEffect(effect.effHitTemplate);
+        }
+        if (other.SceneObject.CompareTag(TagMeteor))
+        {
+            CountDeathByMeteor();
+            SetUpDie(true);
+            return;
+        }
+        SetUpDie(false);
+    }
+
+    public bool CanDie()
+    {
+        if (!isInstalled) return false;
+        if (forceDie) return true;
+        if (isImmortal) return false;
+        return state == State.fly && !isUsingFinalDash && !isUsingSpeedUpItem
+               && GamePlayManager.ins?.state != GamePlayManager.State.end;
+    }
+
+    /// <summary>
+    /// Whether a shield takes the hit. With <paramref name="protectAndBreakShield"/> the first protecting shield
+    /// breaks; the shield aura hides when no other shield still protects.
+    /// </summary>
+    public bool CanProtectedByShield(bool protectAndBreakShield)
+    {
+        if (forceDie || isUsingFinalDash || isUsingSpeedUpItem || shields is null) return false;
+        ShieldController? first = null;
+        foreach (var s in shields)
+            if (Component.Exists(s) && s.canProtect)
+            {
+                first = s;
+                break;
+            }
+        if (first is null) return false;
+        if (!protectAndBreakShield) return true;
+        if (effect.effBreakShieldTemplate is not null) CreateShipEffect(effect.effBreakShieldTemplate);
+        first.SetUpBreakShield();
+        foreach (var s in shields)
+            if (s != first && Component.Exists(s) && s.canProtect) return true;
+        if (SceneObject.Exists(shieldAura)) shieldAura!.SetActive(false);
+        return true;
+    }
+
+    public void SetUpDie(bool flyToCameraBeforeDie)
+    {
+        if (!CanDie()) return;
+        state = State.die;
+        if (Component.Exists(shakeCameraController)) shakeCameraController!.SetUpShakeWorldPoint(0f, 0.5f);
+        if (effect.effDieTemplate is not null) CreateShipEffect(effect.effDieTemplate);
+        var world = ShipWorld.Current;
+        if (world.HasGamePlayManager) world.PlayGamePlaySound("playerDie", 1f);
+        StopUsingMagnetItem();
+        if (flyToCameraBeforeDie) FlyToCameraAndDestroy();
+        else KnockUpAndDestroy();
+        if (GamePlayManager.ins is not null) PcPlayerRunLinks.RaisePcDied(this, flyToCameraBeforeDie);
+    }
+
+    public void KnockUpAndDestroy()
+    {
+        LetRagdollGo();
+        if (dragdoll?.mainBody is { IsAlive: true } main)
+            main.Velocity = new Vector3(Draw(dieForceMin.X, dieForceMax.X), Draw(dieForceMin.Y, dieForceMax.Y), Draw(dieForceMin.Z, dieForceMax.Z));
+        StopShot();
+    }
+
+    /// <summary>Throws the ragdoll at the main camera; the world's speed is the gameplay manager's to stop.</summary>
+    public void FlyToCameraAndDestroy()
+    {
+        LetRagdollGo();
+        if (dragdoll?.mainBody is { IsAlive: true } main)
+        {
+            var camera = Camera.GetMain(Host);
+            var d = camera is null ? Vector3.Zero : camera.Transform.Position - main.Transform.Position;
+            main.Velocity = d.Length() < 1e-5f || !MathUtil.IsFinite(d) ? Vector3.Zero : Vector3.Normalize(d) * flyToCameraForce;
+        }
+        StopShot();
+    }
+
+    public void ExplodeAndDetroy()
+    {
+        if (Component.Exists(bodyCollider)) bodyCollider!.Enabled = false;
+        if (transformShadow is { IsAlive: true }) transformShadow.SceneObject.SetActive(false);
+        canTouch = false;
+        StopAnimator();
+        DestroyOwnBody();
+        if (Component.Exists(dragdoll))
+        {
+            dragdoll!.EnableAllDragdollParts();
+            dragdoll.ResetVelocity();
+            if (dragdoll.mainBody is { IsAlive: true } main)
+                main.Velocity = new Vector3(Draw(dieForceMin.X, dieForceMax.X), Draw(dieForceMin.Y, dieForceMax.Y), Draw(dieForceMin.Z, dieForceMax.Z));
+            dragdoll.Explode(explosionOffset, explosionForce);
+        }
+        StopShot();
+    }
+
+    /// <summary>Flashes the ship red and white for <paramref name="duration"/> seconds, untouchable meanwhile.</summary>
+    public void FlashAfterRevive(float duration) => StartRoutine(Flash(duration));
+
+    private IEnumerator Flash(float duration)
+    {
+        isImmortal = true;
+        bool flashing = true;
+        float t = 0f;
+        float step = duration > 0f && float.IsFinite(duration) ? FlashStep / duration : 1f;
+        while (true)
+        {
+            SetFlash(flashing);
+            t += step;
+            yield return Yielders.Get(FlashStep);
+            if (t >= 1f)
+            {
+                SetFlash(false);
+                isImmortal = false;
+                yield break;
+            }
+            flashing = !flashing;
+        }
+    }
+
+    private void SetFlash(bool red)
+    {
+        if (!Component.Exists(renderer)) return;
+        renderer!.SetColor(Material.FlashColorProperty, Color.Red);
+        renderer.SetFloat(Material.FlashAmountProperty, red ? 1f : 0f);
+    }
+
+    private void LetRagdollGo()
+    {
+        if (Component.Exists(bodyCollider)) bodyCollider!.Enabled = false;
+        canTouch = false;
+        StopAnimator();
+        DestroyOwnBody();
+        if (!Component.Exists(dragdoll)) return;
+        dragdoll!.EnableAllDragdollParts();
+        dragdoll.ResetVelocity();
+    }
+
+    private void StopAnimator()
+    {
+        if (anim is { IsAlive: true }) anim.Enabled = false;
+        if (Component.Exists(autoZRotation)) autoZRotation!.Enabled = false;
+    }
+
+    private void DestroyOwnBody()
+    {
+        if (!Component.Exists(rigidbody)) return;
+        rigidbody!.SceneObject.DestroyComponent(rigidbody);
+        rigidbody = null;
+    }
+
+    private void CreateShipEffect(ObjectTemplate template)
+    {
+        var world = ShipWorld.Current;
+        if (!world.HasEffectManager) return;
+        var p = Transform.Position;
+        world.CreateEffect(template, p, SceneObject, 0f, new Vector3(p.X, world.posYEndOfWave, 0f));
+    }
+
+    private static void CountDeathByMeteor()
+    {
+        var data = DataManager.Instance;
+        if (data is null) return;
+        data.gameStatisticData.totalTimeDieByMeteor += 1;
+        data.achievementData.AddValueToAchivement(Zarv_IAchievementInfo.Type.DieByMeteor, 1f);
+    }
+
+    private static float Draw(float a, float b) => GameRandomSource.Range(MathF.Min(a, b), MathF.Max(a, b));
+}

@@ -1,0 +1,188 @@
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.Ship.Pets;
+using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Templates.Ship;
+using Xunit;
+
+namespace LaneShooter.Game.Tests.Gameplay.Ship.LineUp;
+
+[Collection("GameStatics")]
+public sealed class LineUpInstallTests
+{
+    [Fact]
+    public void Installing_twice_and_reloading_skills_keeps_one_ship_one_shield_and_one_set_of_bonuses()
+    {
+        using var h = new LineUpHarness();
+        h.EquipShieldPets(left: true, right: true);
+        h.Manager.Install();
+        var ship = h.Ship;
+        var gunsBefore = ship.guns.ToArray();
+
+        h.Manager.Install();
+        h.Manager.LoadSkillForPlayer();
+        h.Manager.LoadSkillForPlayer();
+
+        Assert.Same(ship, h.Ship);
+        Assert.Single(h.Host.Scenes.FindComponents<PcPlayerControler>());
+        Assert.Equal(gunsBefore, ship.guns);
+        Assert.Equal(2, ship.listPets!.Count);
+        Assert.Equal(2, ship.GetShields().Count);
+        Assert.Equal(2 * ShieldPet.DamageBonus, ship.parameterBonus!.percentDamageBonus);
+        Assert.Equal(2, h.Host.Scenes.FindComponents<ShieldController>().Count);
+    }
+
+    [Fact]
+    public void A_revive_builds_a_new_ship_with_its_own_single_set_of_pets_shields_and_bonuses()
+    {
+        using var h = new LineUpHarness();
+        h.EquipShieldPets(left: true);
+        h.InstallAndFly();
+        var dead = h.Ship;
+        dead.SceneObject.Destroy();
+
+        h.Manager.ForceReloadPlayer();
+        h.Manager.ForceReloadPlayer();
+        h.RunFrames(3);
+
+        Assert.NotSame(dead, h.Ship);
+        Assert.Single(h.Host.Scenes.FindComponents<PcPlayerControler>());
+        Assert.Single(h.Host.Scenes.FindComponents<PetController>());
+        Assert.Single(h.Ship.GetShields());
+        Assert.Equal(ShieldPet.DamageBonus, h.Ship.parameterBonus!.percentDamageBonus);
+    }
+
+    [Fact]
+    public void Starting_every_gun_twice_fires_no_more_than_starting_once()
+    {
+        int Fired(int starts)
+        {
+            using var h = new LineUpHarness();
+            h.InstallAndFly();
+            for (int i = 0; i < starts; i++) h.Manager.StartShotAll();
+            h.RunSeconds(1f);
+            return h.CountActive(ShipBulletTemplates.TagBulletOfPlayer);
+        }
+
+        int once = Fired(1);
+        Assert.True(once > 0);
+        Assert.Equal(once, Fired(3));
+    }
+
+    [Fact]
+    public void With_only_a_right_pet_the_left_entry_stays_empty()
+    {
+        using var h = new LineUpHarness();
+        h.EquipShieldPets(left: false, right: true);
+        h.Manager.Install();
+
+        var pets = h.Manager.GetPets()!;
+        Assert.Null(pets[0]);
+        Assert.NotNull(pets[1]);
+        Assert.Null(h.Manager.GetSavePetInLeftTemplate());
+        Assert.NotNull(h.Manager.GetSavePetInRightTemplate());
+        Assert.Single(h.Ship.listPets!);
+        Assert.Same(h.Manager.Transform, pets[1]!.Transform.Parent);
+    }
+
+    [Theory]
+    [InlineData(0, Zarv_IBulletElementInfo.Type.neutral)]
+    [InlineData(-7, Zarv_IBulletElementInfo.Type.fire)]
+    [InlineData(100000, Zarv_IBulletElementInfo.Type.electricFire)]
+    [InlineData(1, (Zarv_IBulletElementInfo.Type)42)]
+    public void A_saved_ship_level_or_element_from_a_file_never_breaks_the_line_up(int bulletLevel, Zarv_IBulletElementInfo.Type element)
+    {
+        using var h = new LineUpHarness();
+        var detail = h.Data.shipData.currentShipDetail!;
+        detail.bulletLevel = bulletLevel;
+        detail.bulletElement = element;
+
+        h.Manager.Install();
+
+        Assert.True(h.Manager.isInstalled);
+        Assert.Equal(4, h.Ship.guns.Count);
+        foreach (var gun in h.Ship.guns)
+        {
+            Assert.Equal(1, gun.levelOfBullet);
+            Assert.True(float.IsFinite(gun.currentDamage) && gun.currentDamage > 0f);
+            Assert.True(float.IsFinite(gun.timeDelayBetweenShots) && gun.timeDelayBetweenShots > 0f);
+            Assert.NotNull(gun.bulletTemplate);
+        }
+    }
+
+    [Fact]
+    public void Levels_past_the_end_of_a_table_take_its_last_row_and_are_logged()
+    {
+        using var h = new LineUpHarness();
+        h.Manager.Install();
+        var ship = h.Ship;
+        int errors = h.Host.Log.Errors.Count;
+
+        Assert.Equal(ship.ShotDelay(ship.arrayAdditionAttackSpeedMultiplierPerLevel.Length), ship.ShotDelay(99));
+        Assert.Equal(ship.ShotDelay(1), ship.ShotDelay(0));
+        ship.mainGun!.Install(0);
+        Assert.Equal(1, ship.mainGun.levelOfBullet);
+        ship.mainGun.Install(99);
+        Assert.Equal(ship.mainGun.bulletLevelInfo.Length, ship.mainGun.levelOfBullet);
+        Assert.True(h.Host.Log.Errors.Count >= errors + 4);
+    }
+
+    [Fact]
+    public void Damage_rows_follow_the_ship_level_and_the_multipliers_and_the_cadence_its_attack_speed()
+    {
+        using var h = new LineUpHarness();
+        var detail = h.Data.shipData.currentShipDetail!;
+        detail.bulletLevel = 7;
+        h.Manager.Install();
+        var ship = h.Ship;
+        var multipliers = ship.arrayAdditionAttackDamageMultiplierPerLevel;
+
+        foreach (var gun in ship.guns)
+        {
+            Assert.Equal(multipliers.Length, gun.bulletLevelInfo.Length);
+            for (int i = 0; i < multipliers.Length; i++)
+                Assert.Equal(detail.GetAttackPowerPerLevel(7) + detail.baseAttackPower * multipliers[i], gun.bulletLevelInfo[i].damage, 4);
+            Assert.Equal(1f / detail.GetAttackSpeedPerLevel(7), gun.timeDelayBetweenShots, 5);
+        }
+    }
+
+    [Fact]
+    public void Every_ship_of_the_game_information_has_a_template_with_two_pet_slots_and_its_own_colours()
+    {
+        using var h = new LineUpHarness();
+        var hulls = new HashSet<LaneShooter.Engine.Color>();
+        foreach (var info in Zarv_GameInfomation.Current.listShipInfo!)
+        {
+            var o = h.Host.Templates.Instantiate(ShipTemplates.Find(h.Host, info)!);
+            var ship = o.GetComponent<PcPlayerControler>()!;
+            Assert.Equal(2, o.Transform.Find(PcPlayerManager.PetSlotsName)!.ChildCount);
+            Assert.NotNull(ship.survivorAnchor);
+            Assert.NotNull(ship.dragdoll!.mainBody);
+            Assert.All(ship.dragdoll.dragdollBodies, b => Assert.True(b.IsKinematic));
+            Assert.NotNull(ship.finalDashBar);
+            Assert.NotNull(ship.shieldAura);
+            Assert.True(hulls.Add(ship.renderer!.Color), info.shipType + " shares its hull colour");
+            o.Destroy();
+        }
+    }
+
+    [Fact]
+    public void A_ship_without_two_pet_slots_runs_without_pets()
+    {
+        using var h = new LineUpHarness();
+        h.EquipShieldPets(left: true);
+        var info = h.Data.shipData.currentShipDetail!.myInfo!;
+        h.Host.Templates.Register(new Engine.Templates.ObjectTemplate(ShipTemplates.NameOf(info), o =>
+        {
+            ShipTemplateBuilder.Build(o, 0);
+            o.Transform.Find(PcPlayerManager.PetSlotsName)!.SceneObject.CreateChild("Third");
+        }));
+
+        h.Manager.Install();
+
+        Assert.Null(h.Manager.GetPets());
+        Assert.Null(h.Ship.listPets);
+        Assert.Empty(h.Host.Scenes.FindComponents<PetController>());
+    }
+}

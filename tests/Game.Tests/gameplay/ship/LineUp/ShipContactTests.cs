@@ -1,0 +1,203 @@
+using System.Numerics;
+using LaneShooter.Engine.Rendering;
+using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.World;
+using Xunit;
+
+namespace LaneShooter.Game.Tests.Gameplay.Ship.LineUp;
+
+[Collection("GameStatics")]
+public sealed class ShipContactTests
+{
+    [Theory]
+    [InlineData("Enemy", true)]
+    [InlineData("Obstacle", true)]
+    [InlineData("Meteor", true)]
+    [InlineData("BulletOfEnemy", true)]
+    [InlineData("Item", false)]
+    [InlineData("BulletOfPlayer", false)]
+    [InlineData("Untagged", false)]
+    public void Only_a_killing_contact_kills_the_ship(string tag, bool kills)
+    {
+        using var h = new LineUpHarness();
+        var ship = h.InstallAndFly();
+
+        h.Touch(tag);
+
+        Assert.Equal(kills ? PcPlayerControler.State.die : PcPlayerControler.State.fly, ship.state);
+        Assert.Equal(!kills, ship.bodyCollider!.Enabled);
+    }
+
+    [Fact]
+    public void A_death_reports_once_to_the_gameplay_side_and_the_ship_falls_apart_without_firing()
+    {
+        using var h = new LineUpHarness();
+        var reports = new List<(PcPlayerControler ship, bool byMeteor)>();
+        PcPlayerRunLinks.pcDied += (s, m) => reports.Add((s, m));
+        var ship = h.InstallAndFly();
+        h.Manager.StartShotAll();
+
+        h.Touch("Enemy");
+        h.Touch("Enemy");
+
+        Assert.Equal([(ship, false)], reports);
+        var main = ship.dragdoll!.mainBody!;
+        Assert.All(ship.dragdoll.dragdollBodies, b => Assert.False(b.IsKinematic));
+        Assert.True(main.Velocity.Y > 0f, "the knock-up throws the ship upward");
+        Assert.Null(ship.rigidbody);
+        Assert.False(ship.canTouch);
+        Assert.Equal(LaneShooter.Game.Gameplay.Ship.Guns.IGunController.State.none, ship.mainGun!.state);
+        Assert.Contains("playerDie", h.World.Sounds);
+    }
+
+    [Fact]
+    public void Without_a_gameplay_manager_a_death_reports_nothing()
+    {
+        using var h = new LineUpHarness(withGamePlayManager: false);
+        int reports = 0;
+        PcPlayerRunLinks.pcDied += (_, _) => reports++;
+        var ship = h.InstallAndFly();
+
+        h.Touch("Enemy");
+
+        Assert.Equal(PcPlayerControler.State.die, ship.state);
+        Assert.Equal(0, reports);
+    }
+
+    [Fact]
+    public void A_meteor_counts_a_death_by_meteor_and_throws_the_ship_at_the_camera()
+    {
+        using var h = new LineUpHarness();
+        var camera = h.Host.Scenes.CreateObject("Main Camera");
+        camera.Tag = Camera.MainCameraTag;
+        camera.AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0f, 30f, -30f);
+        bool? byMeteor = null;
+        PcPlayerRunLinks.pcDied += (_, m) => byMeteor = m;
+        var ship = h.InstallAndFly();
+        long before = h.Data.gameStatisticData.totalTimeDieByMeteor;
+
+        ship.SetUpHit(MeteorCollider(h));
+
+        Assert.Equal(true, byMeteor);
+        Assert.Equal(before + 1, h.Data.gameStatisticData.totalTimeDieByMeteor);
+        var main = ship.dragdoll!.mainBody!;
+        var toCamera = Vector3.Normalize(camera.Transform.Position - main.Transform.Position);
+        Assert.Equal(ship.flyToCameraForce, main.Velocity.Length(), 3);
+        Assert.True(Vector3.Dot(Vector3.Normalize(main.Velocity), toCamera) > 0.999f);
+    }
+
+    [Theory]
+    [InlineData("speed-up")]
+    [InlineData("final dash")]
+    [InlineData("revive flash")]
+    [InlineData("run ended")]
+    public void A_contact_while_the_ship_cannot_die_neither_kills_it_nor_breaks_a_shield(string why)
+    {
+        using var h = new LineUpHarness();
+        h.EquipShieldPets();
+        var ship = h.InstallAndFly();
+        switch (why)
+        {
+            case "speed-up": ship.isUsingSpeedUpItem = true; break;
+            case "final dash": ship.isUsingFinalDash = true; break;
+            case "revive flash": ship.FlashAfterRevive(3f); break;
+            default: h.GamePlay!.state = GamePlayManager.State.end; break;
+        }
+
+        h.Touch("Enemy");
+
+        Assert.Equal(PcPlayerControler.State.fly, ship.state);
+        Assert.True(ship.GetShields()[0].canProtect);
+        Assert.Null(ship.GetShields()[0].actionBreakShield);
+    }
+
+    [Fact]
+    public void The_revive_flash_ends_after_its_time_and_the_ship_can_die_again()
+    {
+        using var h = new LineUpHarness();
+        var ship = h.InstallAndFly();
+        ship.FlashAfterRevive(3f);
+        var seen = new HashSet<float>();
+        for (int i = 0; i < 60; i++)
+        {
+            h.RunFrames(1);
+            seen.Add(ship.renderer!.Material.FlashAmount);
+        }
+        Assert.True(ship.isImmortal);
+        Assert.Equal([0f, 1f], seen.Order());
+
+        h.RunSeconds(2.2f);
+        Assert.False(ship.isImmortal);
+        Assert.Equal(0f, ship.renderer!.Material.FlashAmount);
+        h.Touch("Enemy");
+        Assert.Equal(PcPlayerControler.State.die, ship.state);
+    }
+
+    [Fact]
+    public void A_shield_absorbs_one_contact_leaves_a_gap_and_re_arms_after_its_delay()
+    {
+        using var h = new LineUpHarness();
+        h.EquipShieldPets();
+        var ship = h.InstallAndFly();
+        var shield = ship.GetShields()[0];
+        Assert.True(ship.shieldAura!.ActiveSelf);
+
+        h.Touch("Enemy");
+        Assert.Equal(PcPlayerControler.State.fly, ship.state);
+        Assert.False(ship.shieldAura.ActiveSelf);
+        Assert.True(ship.isImmortal);
+        h.Touch("Obstacle");
+        Assert.Equal(PcPlayerControler.State.fly, ship.state);
+
+        h.RunSeconds(ShieldPet.ShieldDelay);
+        Assert.True(shield.canProtect);
+        Assert.True(ship.shieldAura.ActiveSelf);
+        Assert.False(ship.isImmortal);
+        h.Touch("BulletOfEnemy");
+        Assert.Equal(PcPlayerControler.State.fly, ship.state);
+        Assert.Contains("breakShield", h.World.Sounds);
+        Assert.Contains("createShield", h.World.Sounds);
+    }
+
+    [Fact]
+    public void A_contact_in_the_unprotected_gap_after_a_break_kills()
+    {
+        using var h = new LineUpHarness();
+        h.EquipShieldPets();
+        var ship = h.InstallAndFly();
+
+        h.Touch("Enemy");
+        h.RunSeconds(2.5f);
+        h.Touch("Enemy");
+
+        Assert.Equal(PcPlayerControler.State.die, ship.state);
+    }
+
+    [Fact]
+    public void With_two_shields_the_first_break_keeps_the_aura_and_the_second_hides_it()
+    {
+        using var h = new LineUpHarness();
+        h.EquipShieldPets(left: true, right: true);
+        var ship = h.InstallAndFly();
+        var shields = ship.GetShields();
+
+        h.Touch("Enemy");
+        Assert.True(ship.shieldAura!.ActiveSelf);
+        h.RunSeconds(2.2f);
+        Assert.False(shields[0].canProtect);
+        Assert.True(shields[1].canProtect);
+
+        h.Touch("Enemy");
+        Assert.Equal(PcPlayerControler.State.fly, ship.state);
+        Assert.False(ship.shieldAura.ActiveSelf);
+    }
+
+    private static Engine.Physics.Collider MeteorCollider(LineUpHarness h)
+    {
+        var o = h.Host.Scenes.CreateObject("meteor");
+        o.Tag = PcPlayerControler.TagMeteor;
+        o.Transform.Position = new Vector3(40f, 0f, 40f);
+        return o.AddComponent(new Engine.Physics.SphereCollider { IsTrigger = true });
+    }
+}

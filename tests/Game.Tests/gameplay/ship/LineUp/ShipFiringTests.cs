@@ -1,0 +1,150 @@
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Gameplay.Ship.Damage;
+using LaneShooter.Game.Gameplay.Ship.Guns;
+using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Templates.Ship;
+using Xunit;
+
+namespace LaneShooter.Game.Tests.Gameplay.Ship.LineUp;
+
+[Collection("GameStatics")]
+public sealed class ShipFiringTests
+{
+    [Fact]
+    public void Once_every_gun_starts_bullets_leave_the_ship_up_the_lane_at_its_cadence()
+    {
+        using var h = new LineUpHarness();
+        var ship = h.InstallAndFly();
+        h.Manager.StartShotAll();
+        float delay = ship.mainGun!.Cadence();
+
+        h.RunSeconds(1f);
+
+        var bullets = h.Host.Scenes.FindWithTag(ShipBulletTemplates.TagBulletOfPlayer).FindAll(o => o.ActiveInHierarchy);
+        Assert.InRange(bullets.Count, (int)(1f / delay) - 1, (int)(1f / delay) + 1);
+        float shipZ = ship.Transform.Position.Z;
+        Assert.All(bullets, b => Assert.True(b.Transform.Position.Z > shipZ));
+        Assert.Contains(bullets, b => b.Transform.Position.Z > shipZ + 10f);
+        Assert.Contains("playerAttack", h.World.Sounds);
+    }
+
+    [Fact]
+    public void Pausing_every_gun_holds_fire_and_resuming_fires_again()
+    {
+        using var h = new LineUpHarness();
+        h.InstallAndFly();
+        h.Manager.StartShotAll();
+        h.RunSeconds(0.5f);
+        h.Manager.PauseShotAll();
+        h.RunSeconds(3f);
+        Assert.Equal(0, h.CountActive(ShipBulletTemplates.TagBulletOfPlayer));
+
+        h.Manager.ResumeShotAll();
+        h.RunSeconds(0.5f);
+        Assert.True(h.CountActive(ShipBulletTemplates.TagBulletOfPlayer) > 0);
+    }
+
+    [Fact]
+    public void A_ship_of_a_fire_element_fires_fire_bullets_and_a_combined_element_fires_normal_ones()
+    {
+        using var h = new LineUpHarness();
+        h.Data.shipData.currentShipDetail!.bulletElement = Zarv_IBulletElementInfo.Type.fire;
+        h.Manager.Install();
+        Assert.All(h.Ship.guns, g => Assert.Equal(BulletInfo.Element.fire, g.elementOfBullet));
+        Assert.Contains("_fire", h.Ship.mainGun!.bulletTemplate!.Name);
+
+        h.Ship.shipDetail!.bulletElement = Zarv_IBulletElementInfo.Type.electricFire;
+        h.Manager.LoadSkillForPlayer();
+        Assert.Equal(BulletInfo.Element.normal, h.Ship.mainGun.elementOfBullet);
+    }
+
+    [Fact]
+    public void Level_and_fire_rate_items_rise_to_the_top_of_their_tables_and_no_further()
+    {
+        using var h = new LineUpHarness();
+        var ship = h.InstallAndFly();
+        int levels = ship.arrayAdditionAttackDamageMultiplierPerLevel.Length;
+        int rates = ship.arrayAdditionAttackSpeedMultiplierPerLevel.Length;
+        float slowest = ship.mainGun!.timeDelayBetweenShots;
+
+        for (int i = 0; i < levels + 3; i++) ship.OnCollectLevelUpItem();
+        for (int i = 0; i < rates + 3; i++) ship.OnCollectFireRateUpItem();
+
+        Assert.Equal(levels, ship.additionalGunLevelIngame);
+        Assert.Equal(levels, ship.mainGun.levelOfBullet);
+        Assert.Equal(rates, ship.additionalFireRateLevelIngame);
+        Assert.True(ship.mainGun.timeDelayBetweenShots < slowest);
+        Assert.All(ship.guns, g => Assert.Equal(ship.ShotDelay(rates), g.timeDelayBetweenShots));
+    }
+
+    [Fact]
+    public void A_legendary_gun_item_adds_its_sub_guns_one_after_another_and_a_normal_one_removes_them()
+    {
+        using var h = new LineUpHarness();
+        var ship = h.InstallAndFly();
+        var row3 = ShipGunTemplates.PassiveSkillPool(h.Host, ship.arrayAdditionAttackDamageMultiplierPerLevel.Length)
+            .Find(s => s.id == GunPassiveSkillId.ShotRow3Bullet)!;
+        PcPlayerRunLinks.poolGunPassiveSkillInfos = [row3];
+
+        ship.OnCollectSpreadGun(GunRarity.Legendary);
+
+        Assert.Same(ship.spreadGun, ship.mainGun);
+        Assert.False(ship.pistonGun!.SceneObject.ActiveSelf);
+        Assert.Equal(3, ship.subGuns.Count);
+        Assert.All(ship.subGuns, g => Assert.Equal(ship.mainGun!.bulletLevelInfo[0].damage, g.bulletLevelInfo[0].damage));
+        h.RunSeconds(0.2f);
+        Assert.All(ship.subGuns, g => Assert.Equal(IGunController.State.none, g.state));
+        h.RunSeconds(0.15f);
+        Assert.Equal(IGunController.State.shot, ship.subGuns[0].state);
+        Assert.Equal(IGunController.State.none, ship.subGuns[1].state);
+        h.RunSeconds(0.6f);
+        Assert.All(ship.subGuns, g => Assert.Equal(IGunController.State.shot, g.state));
+
+        ship.OnCollectPistolGun(GunRarity.Normal);
+        Assert.Empty(ship.subGuns);
+        Assert.Same(ship.pistonGun, ship.mainGun);
+        Assert.Equal(IGunController.State.shot, ship.mainGun!.state);
+    }
+
+    [Fact]
+    public void A_revived_ship_takes_over_the_dead_ships_main_gun_and_levels_and_fires_at_once()
+    {
+        using var h = new LineUpHarness();
+        var dead = h.InstallAndFly();
+        PcPlayerRunLinks.poolGunPassiveSkillInfos =
+            ShipGunTemplates.PassiveSkillPool(h.Host, dead.arrayAdditionAttackDamageMultiplierPerLevel.Length)
+                .FindAll(s => s.id == GunPassiveSkillId.ShotRow2Bullet);
+        dead.OnCollectTripleGun(GunRarity.Rare);
+        dead.OnCollectLevelUpItem();
+        dead.OnCollectFireRateUpItem();
+        h.Touch("Enemy");
+        Assert.Equal(PcPlayerControler.State.die, dead.state);
+
+        // What the gameplay manager's revive does.
+        dead.SceneObject.Destroy();
+        h.Manager.ForceReloadPlayer();
+        var ship = h.Ship;
+        ship.gunId = dead.gunId;
+        ship.gunRarity = dead.gunRarity;
+        ship.additionalGunLevelIngame = dead.additionalGunLevelIngame;
+        ship.additionalFireRateLevelIngame = dead.additionalFireRateLevelIngame;
+        ship.gunPassiveSkills = dead.gunPassiveSkills;
+        ship.ApplyMainGun();
+        ship.ApplyMainGunAndSubGunsPassiveSkills();
+        ship.ApplyMainGunAndSubGunsAttackPower();
+        ship.ApplyMainGunAndSubGunsFireRate();
+        ship.SetUpIntro(1f, ship.SetUpFly);
+        ship.StartShot();
+        ship.FlashAfterRevive(3f);
+        h.RunSeconds(1f);
+
+        Assert.Same(ship.tripleGun, ship.mainGun);
+        Assert.Equal(2, ship.mainGun!.levelOfBullet);
+        Assert.Equal(ship.ShotDelay(2), ship.mainGun.timeDelayBetweenShots);
+        Assert.Single(ship.subGuns);
+        Assert.Equal(IGunController.State.shot, ship.subGuns[0].state);
+        Assert.True(h.CountActive(ShipBulletTemplates.TagBulletOfPlayer) > 0);
+        h.Touch("Enemy");
+        Assert.Equal(PcPlayerControler.State.fly, ship.state);
+    }
+}
