@@ -3,6 +3,7 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Core.App;
+using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.UI.Framework;
@@ -84,12 +85,26 @@ public sealed class StartupTests : IDisposable
     public void A_save_that_reads_is_never_reported_as_damaged()
     {
         _f.Boot();
+        DataManager.Instance!.sensitive = float.NaN;
+        _f.Host.Quit();
         _f.Restart();
         _f.Boot();
 
         Assert.False(AlertPanel.isShowing());
         Assert.True(_f.App.isInited);
         Assert.DoesNotContain(ApplicationManager.kSavedDataCorrupted, _f.EventNames(ApplicationManager.EngineAnalytics));
+    }
+
+    [Fact]
+    public void Designer_data_missing_its_lists_does_not_turn_a_readable_save_into_a_damaged_one()
+    {
+        GameBoot.Prepare(_f.Host);
+        Zarv_GameInfomation.Current = new Zarv_GameInfomation();
+        _f.Host.Scenes.Load(Constant.kSceneLogin);
+        _f.Run(2);
+
+        Assert.False(AlertPanel.isShowing());
+        Assert.True(_f.App.isInited);
     }
 
     [Fact]
