@@ -86,9 +86,8 @@ public sealed partial class ApplicationManager
 
     private IEnumerator WaitForRemoteConfig()
     {
-        bool timedOut = false;
-        this.Invoke(() => timedOut = true, RemoteConfigWait);
-        while (!FirebaseInit.didRemoteConfigLoaded && !timedOut) yield return null;
+        var wait = FirebaseInit.WaitForRemoteConfig(RemoteConfigWait);
+        while (wait.MoveNext()) yield return wait.Current;
         ApplyRemoteSpeedModifier();
     }
 

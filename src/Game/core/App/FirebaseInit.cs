@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Platform;
@@ -134,6 +135,14 @@ public sealed class FirebaseInit : Behaviour
         if (bool.TryParse(text, out bool v)) return v;
         GameLog.Warning($"Remote value {key} \"{text}\" is not true or false; using {(fallback ? "true" : "false")}.");
         return fallback;
+    }
+
+    /// <summary>Routine steps that end once the fetch attempt has ended or after <paramref name="seconds"/> of game time.</summary>
+    public static IEnumerator WaitForRemoteConfig(float seconds = 2f)
+    {
+        var clock = (EngineHost.Current ?? throw new InvalidOperationException("No engine host runs.")).Time;
+        double end = clock.GameTime + seconds;
+        while (!didRemoteConfigLoaded && clock.GameTime < end) yield return null;
     }
 
     /// <summary>True for a finite number above 0 in invariant form.</summary>
