@@ -2,7 +2,8 @@ using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
-using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Core.App;
+using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Player;
@@ -17,9 +18,6 @@ namespace LaneShooter.Game.Gameplay.World;
 // needs its effect to go on (pause, resume, the hint's first drag), the smallest stand-in takes its place.
 public sealed partial class GamePlayManager
 {
-    /// <summary>Default of "same_zombie_in_all_stage" while no remote configuration is read.</summary>
-    private const string SameZombieDefault = "false";
-
     private const int PrewarmBullets = 45;
     private const int PrewarmShotEffects = 60;
     private const int PrewarmHitEffects = 30;
@@ -35,11 +33,12 @@ public sealed partial class GamePlayManager
 
     private static PcPlayerControler? Ship => PcPlayerManager.ins?.GetCurrentControlerOfShip();
 
-    // The application object loads the player data at start-up; until it is part of the game the run does.
-    private static void EnsureApplicationStarted()
-    {
-        if (DataManager.Instance is null) DataManager.Init();
-    }
+    // Reaching the application object starts it when the game was opened straight on this scene.
+    private static ApplicationManager App => ApplicationManager.instance;
+
+    private static void EnsureApplicationStarted() => _ = App;
+
+    private static Zarv_GameInfomation? GameInfo => App.gameInfo ?? Zarv_GameInfomation.CurrentOrNull;
 
     private void StandIn(string call)
     {
@@ -100,10 +99,9 @@ public sealed partial class GamePlayManager
 
     private void InstallPopups() => StandIn("BossWarningManager.DoInstall, ResultsManager.DoInstall");
 
-    private static bool RemoteConfigLoaded() => false; // FirebaseInit.didRemoteConfigLoaded
+    private static bool RemoteConfigLoaded() => FirebaseInit.didRemoteConfigLoaded;
 
-    private static string GetRemoteConfigValue(string key) =>
-        key == "same_zombie_in_all_stage" ? SameZombieDefault : ""; // FirebaseInit.GetValueRemoteConfig(key)
+    private static string GetRemoteConfigValue(string key) => FirebaseInit.Instance.GetValueRemoteConfig(key);
 
     private static bool IsLoadingScreenShowing() =>
         SceneLoader.IsCreated() && SceneLoader.Controller.SceneObject.ActiveSelf;
@@ -141,7 +139,7 @@ public sealed partial class GamePlayManager
 
     private static void SetShipReadyToFly() => PoseShip(flying: true);
 
-    private void LogEvent(string eventName) => StandIn("ApplicationManager.LogEvent " + eventName);
+    private static void LogEvent(string eventName) => App.LogEvent(eventName);
 
     private static void LoadGamePlayScene() => SceneLoader.LoadLevel(Constant.kSceneGamePlay, true);
 

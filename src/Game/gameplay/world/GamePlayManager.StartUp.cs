@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using LaneShooter.Game.Core;
+using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Ship.Player;
@@ -49,7 +50,7 @@ public sealed partial class GamePlayManager
         stageIndex = data?.currentLevel ?? 0;
         InitStageAndArea();
         normalZombieTemplate = areaInfo?.normalZombieTemplate;
-        collectionInfo.ResetForRun(Zarv_GameInfomation.Current.player, data?.userData.level ?? 1, stageInfo,
+        collectionInfo.ResetForRun(GameInfo?.player, data?.userData.level ?? 1, stageInfo,
             (float)Host.Time.GameTime);
         killBossInfo.ResetKillBossInfo();
         StaticObj.ReCalculateGamePlayRect();
@@ -84,8 +85,8 @@ public sealed partial class GamePlayManager
 
     private void StartRun()
     {
+        // The state is none from the manager's creation, so nothing done before this first frame is undone here.
         StartRoutine(WaitForRemoteConfig());
-        state = State.none;
         var data = DataManager.instance;
         if (data is not null) data.gameCountForIntertitial += 1;
         _waveIndexInStage ??= WaveIndexInStage;
@@ -110,7 +111,7 @@ public sealed partial class GamePlayManager
         bool timedOut = false;
         InvokeAction(() => timedOut = true, RemoteConfigWaitSeconds);
         while (!timedOut && !RemoteConfigLoaded()) yield return null;
-        use1ZombieTemplateForAllStage = bool.TryParse(GetRemoteConfigValue("same_zombie_in_all_stage"), out bool same) && same;
+        use1ZombieTemplateForAllStage = bool.TryParse(GetRemoteConfigValue(FirebaseRemoteConfigKey.kSameZombieInAllStage), out bool same) && same;
     }
 
     private IEnumerator DoActionStartGame()

@@ -1,8 +1,10 @@
 using System.Numerics;
+using System.Text.Json;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Input;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Ship.Guns;
 using LaneShooter.Game.Gameplay.Ship.Player;
@@ -18,10 +20,13 @@ internal sealed class GamePlayHarness : IDisposable
     public const float Frame = 1f / 60f;
 
     /// <param name="data">The player data in memory, as start-up leaves it; a fresh player's by default.</param>
-    public GamePlayHarness(int seed = 7, DataManager? data = null)
+    /// <param name="servicesJson">How the outside services' stand-ins behave (services.json), when not by default.</param>
+    public GamePlayHarness(int seed = 7, DataManager? data = null, string? servicesJson = null)
     {
         DataManager.Instance = data ?? new DataManager();
         DataFolderPath = Path.Combine(Path.GetTempPath(), "laneshooter-lane-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataFolderPath);
+        if (servicesJson is not null) File.WriteAllText(Path.Combine(DataFolderPath, "services.json"), servicesJson);
         Host = new EngineHost(new EngineOptions { Seed = seed, DataDirectory = DataFolderPath });
         GameRandomSource.Reseed(seed);
         GameScenes.RegisterAll(Host);
@@ -90,6 +95,22 @@ internal sealed class GamePlayHarness : IDisposable
         Host.Input.FeedKey(Key.Escape, false);
         Run(1);
     }
+
+    /// <summary>The names of the events the engine's analytics destination wrote to its log, in order.</summary>
+    public List<string> AnalyticsEvents()
+    {
+        var names = new List<string>();
+        var file = Path.Combine(DataFolderPath, "analytics-" + ApplicationManager.EngineAnalytics + ".jsonl");
+        if (!File.Exists(file)) return names;
+        foreach (var line in File.ReadAllLines(file))
+        {
+            using var doc = JsonDocument.Parse(line);
+            names.Add(doc.RootElement.GetProperty("event").GetString()!);
+        }
+        return names;
+    }
+
+    public int CountEvent(string name) => AnalyticsEvents().FindAll(e => e == name).Count;
 
     public int Count(string call)
     {

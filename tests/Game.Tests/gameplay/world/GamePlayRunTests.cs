@@ -30,7 +30,7 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.Equal(GamePlayManager.State.none, _game.Manager.state);
         Assert.True(_game.Manager.HomeHUDController!.SceneObject.ActiveInHierarchy);
         Assert.Equal(0f, BackgroundManager.ins!.speed);
-        Assert.Equal(1, _game.Count("ApplicationManager.LogEvent qf_game_start"));
+        Assert.Equal(1, _game.CountEvent("qf_game_start"));
     }
 
     [Fact]
@@ -183,7 +183,7 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.Equal(0, _game.Manager.collectionInfo.score);
         Assert.Equal(0, _game.Manager.collectionInfo.mineral);
         Assert.Equal(0f, _game.Manager.killBossInfo.totalScoreKillBoss);
-        Assert.Equal(1, _game.Count("ApplicationManager.LogEvent qf_game_start"));
+        Assert.Equal(2, _game.CountEvent("qf_game_start"));
         Assert.Equal(2, data.gameStatisticData.totalTimePlayGame);
         Assert.Equal(2, data.gameCountForIntertitial);
         Assert.Equal(2, data.videoAdData.gamePlayCountForDoubleGoldOffer);
@@ -247,18 +247,6 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.Equal(StaticObj.StandardGamePlayRect, StaticObj.gamePlayRect);
         Assert.Equal(85f, _game.Manager.waveManagerInfo!.posYStartOfWave);
         Assert.Equal(-25f, _game.Manager.waveManagerInfo.posYEndOfWave);
-    }
-
-    [Fact]
-    public void The_remote_flag_for_one_zombie_falls_back_to_its_default_after_two_seconds()
-    {
-        _game.Load();
-        _game.Manager.use1ZombieTemplateForAllStage = true;
-        _game.RunSeconds(1.5f);
-        Assert.True(_game.Manager.use1ZombieTemplateForAllStage);
-
-        _game.RunSeconds(0.7f);
-        Assert.False(_game.Manager.use1ZombieTemplateForAllStage);
     }
 
     [Theory]

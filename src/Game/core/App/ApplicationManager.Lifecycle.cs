@@ -1,0 +1,100 @@
+using System.Collections;
+using LaneShooter.Engine.Platform;
+using LaneShooter.Engine.Routines;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Core.App;
+
+public sealed partial class ApplicationManager
+{
+    public const int DailyRewardNotificationId = 10000;
+    public const string DailyRewardNotificationText = "Daily Reward Available!";
+    public const string NotificationChannelId = "android_notification_chanel";
+    public const float NotificationLaunchWindow = 10f;
+
+    private Routine? _notificationWindow;
+
+    /// <summary>The device's local notifications, on the game's one channel.</summary>
+    private ILocalNotifications Notifications
+    {
+        get
+        {
+            var notifications = Host.Services.Notifications;
+            foreach (var channel in notifications.Channels)
+                if (channel.Id == NotificationChannelId) return notifications;
+            notifications.CreateChannel(new NotificationChannel(NotificationChannelId, "Notications Chanel", "Main notification chanel", 3));
+            return notifications;
+        }
+    }
+
+    /// <summary>Schedules the daily-reward notification for 09:00 of the next day by the clock that ignores device-clock changes.</summary>
+    public void SetUpNotification()
+    {
+        var now = Host.Services.Clock.Now;
+        long delay = (long)(now.Date.AddHours(33) - now).TotalSeconds;
+        ScheduleNotification(DailyRewardNotificationId, DailyRewardNotificationText, DailyRewardNotificationText, delay, 28800, false);
+    }
+
+    /// <summary>Logs "notification_click" when called within 10 s of game time after a resume; once per resume.</summary>
+    public void OnNotificationReceived(string data)
+    {
+        if (!isCheckingForAppLaunchFromNotification) return;
+        isCheckingForAppLaunchFromNotification = false;
+        LogEvent("notification_click");
+    }
+
+    protected override void OnApplicationPause(bool pauseStatus)
+    {
+        GameLog.Info("OnApplicationPause: " + pauseStatus);
+        if (pauseStatus) GoToBackground();
+        else ComeBackFromBackground();
+        paused = pauseStatus;
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        DataManager.Save();
+        Host.Preferences.Save();
+    }
+
+    private void GoToBackground()
+    {
+        SetUpNotification();
+        if (paused) return;
+        if (Host.Scenes.ActiveSceneName == Constant.kSceneGamePlay
+            && GamePlayManager.ins is { state: GamePlayManager.State.play } run && enableShowPausePanel)
+        {
+            // Play keeps its state for the pause panel; the run is saved when it ends, not here.
+            if (!SceneLoader.isLoading && run.canShowPausePanel()) run.showPausePanel?.Invoke();
+            return;
+        }
+        if (!enableSave) return;
+        DataManager.Save();
+        Host.Preferences.Save();
+    }
+
+    private void ComeBackFromBackground()
+    {
+        isCheckingForAppLaunchFromNotification = true;
+        StopRoutine(_notificationWindow);
+        _notificationWindow = StartRoutine(CloseNotificationWindow());
+        Notifications.CancelAll();
+        if (enableSave && Host.Services.Social.IsInitialized) Host.Services.Social.ActivateApp();
+    }
+
+    private IEnumerator CloseNotificationWindow()
+    {
+        yield return Yielders.Get(NotificationLaunchWindow);
+        isCheckingForAppLaunchFromNotification = false;
+    }
+
+    private void ScheduleNotification(int id, string title, string text, long timeLeftSecond, long interval, bool isRepeat)
+    {
+        var fireTime = Host.Services.Clock.Now.AddSeconds(timeLeftSecond);
+        TimeSpan? repeat = isRepeat ? TimeSpan.FromSeconds(interval) : null;
+        Notifications.Schedule(new ScheduledNotification(id, title, text, fireTime, repeat, NotificationChannelId));
+    }
+}

@@ -1,0 +1,110 @@
+using LaneShooter.Engine.Platform;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.UI.Framework;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Core.App;
+
+public sealed partial class ApplicationManager
+{
+    public const string kSavedDataCorrupted = "error_saved_data_corrupted";
+    public const string kRestoreData = "Restore Data";
+    public const string kResetData = "Reset Data";
+    public const string kAskRestore = "Ops! Can't read the saved file. Would you like to try restore it?";
+    public const string kAskAgain = "Ops! Can't read the saved file. Would you like to try again?";
+    public const string kNoBackup = "Can't find backed up Data";
+    public const string kCloudNotReady = "Ops! The cloud backup can't be reached right now. Would you like to try again?";
+
+    /// <summary>
+    /// Loads the player data and runs <paramref name="onFinished"/>; when the save cannot be read it logs the
+    /// event and asks the player to restore, try again or reset, leaving the file untouched until they choose.
+    /// </summary>
+    private void InitDataManager(Action onFinished)
+    {
+        try
+        {
+            var result = DataManager.Init(Host.Data.Path);
+            if (result.IsUnreadable) throw result.Error ?? new IOException("The save file cannot be read.");
+            onFinished();
+            return;
+        }
+        catch (Exception e)
+        {
+            GameLog.Error("The player data could not be started: " + e.Message);
+        }
+        LogEvent(kSavedDataCorrupted);
+        var loginType = (LoginType)Host.Preferences.GetInt(Constant.kLoginType, 0);
+        if (loginType != LoginType.Guest) AskRestore(onFinished);
+        else AskAgain(onFinished);
+    }
+
+    private void AskRestore(Action onFinished) =>
+        Alert.show(Constant.kError, kAskRestore, kRestoreData, kResetData, (_, index) =>
+        {
+            if (index == AlertPanel.FirstButton) RestoreFromCloud(onFinished);
+            else ResetAfterFailure(onFinished);
+        }, willNotCloseOnclick: true);
+
+    private void AskAgain(Action onFinished) =>
+        Alert.show(Constant.kError, kAskAgain, Constant.kTryAgain, kResetData, (_, index) =>
+        {
+            if (index == AlertPanel.FirstButton) InitDataManager(onFinished);
+            else ResetAfterFailure(onFinished);
+        }, willNotCloseOnclick: false);
+
+    /// <summary>The cloud could not answer (not ready, or a failed download): the player may try again rather than lose the backup.</summary>
+    private void AskRestoreAgain(Action onFinished) =>
+        Alert.show(Constant.kError, kCloudNotReady, Constant.kTryAgain, kResetData, (_, index) =>
+        {
+            if (index == AlertPanel.FirstButton) RestoreFromCloud(onFinished);
+            else ResetAfterFailure(onFinished);
+        }, willNotCloseOnclick: true);
+
+    private void RestoreFromCloud(Action onFinished)
+    {
+        var services = Host.Services;
+        void Download(string id) =>
+            StartRoutine(DownloadFromFirebaseStorageWithStream(id, (code, data) => OnRestoreDownloaded(code, data, onFinished)));
+
+        switch ((LoginType)Host.Preferences.GetInt(Constant.kLoginType, 0))
+        {
+            case LoginType.Facebook:
+                LoginFB(() => Download(services.Social.AccessToken?.UserId ?? ""));
+                break;
+            case LoginType.GooglePlay:
+                LoginGooglePlay(() => Download(services.GamesPlatform.UserId), silentLogin: false);
+                break;
+            default:
+                LoginGameCenter(() => Download(services.GamesPlatform.UserId), silentLogin: false);
+                break;
+        }
+    }
+
+    private void OnRestoreDownloaded(int code, DataManager? data, Action onFinished)
+    {
+        if (code == 0 && data is not null)
+        {
+            DataManager.Instance = data;
+            Alert.Hide();
+            onFinished();
+            return;
+        }
+        if (code == CloudResult.ObjectNotFound)
+        {
+            Alert.show(Constant.kError, kNoBackup, Constant.kOk, (_, _) => ResetAfterFailure(onFinished), willNotCloseOnclick: false);
+            return;
+        }
+        // (0, none) means the cloud platform was not ready, not that no backup exists.
+        AskRestoreAgain(onFinished);
+    }
+
+    private void ResetAfterFailure(Action onFinished)
+    {
+        Alert.Hide();
+        DataManager.ResetToDefault();
+        DeleteAllPreferences();
+        onFinished();
+    }
+
+    private AlertPanel Alert => AlertPanel.EnsureCreated(Host);
+}

@@ -1,0 +1,19 @@
+using LaneShooter.Engine;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Core.App;
+
+/// <summary>Sends the first start of the process to the "Login" scene when another scene came first; later copies do nothing.</summary>
+public sealed class AutoLoadLogin : Behaviour
+{
+    static AutoLoadLogin() => EngineHost.RegisterStaticReset(static () => loadedLogin = false);
+
+    public static bool loadedLogin { get; private set; }
+
+    protected override void Start()
+    {
+        if (!loadedLogin && Host.Scenes.ActiveSceneName != Constant.kSceneLogin) Host.Scenes.LoadAsync(Constant.kSceneLogin);
+        loadedLogin = true;
+    }
+}

@@ -1,0 +1,33 @@
+using LaneShooter.Engine;
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Scenes;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Core.App;
+
+/// <summary>The game's start on a host: game information, scenes, the player data's clock and folder, then the first scene.</summary>
+public static class GameBoot
+{
+    /// <summary>The content folder: the host's option, else "content" beside the executable.</summary>
+    public static string ContentDirectory(EngineHost host) =>
+        host.Options.ContentDirectory ?? Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Prepares the game on the host and loads the first scene, whose application object starts everything else.</summary>
+    public static void Start(EngineHost host, string firstScene = Constant.kSceneLogin)
+    {
+        Prepare(host);
+        host.Scenes.Load(firstScene);
+    }
+
+    /// <summary>Everything before the first scene: game information installed, scenes registered, clocks and save folder set.</summary>
+    public static void Prepare(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        GameInformationLoader.Load(ContentDirectory(host)).Install();
+        PlayerDataClock.SteadyNow = () => host.Services.Clock.Now;
+        DataManager.SaveFolder = host.Data.Path;
+        GameScenes.RegisterAll(host);
+        BootScene.Register(host);
+    }
+}

@@ -1,0 +1,15 @@
+using LaneShooter.Engine;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Core.App;
+
+/// <summary>The page switch: the play page loads "GamePlay" directly, without the loading screen.</summary>
+public static class GameMain
+{
+    public enum PageID { GamePlay = 0 }
+
+    public static void ChangePage(PageID page)
+    {
+        if (page == PageID.GamePlay) EngineHost.Current?.Scenes.LoadAsync(Constant.kSceneGamePlay);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Rendering;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.App;
+using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.UI.Framework;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Scenes;
+
+/// <summary>
+/// Stand-in scenes until the real ones exist: a "Login" scene with the start-up objects and a tap-to-play button,
+/// and a bare "GamePlay" scene with its gameplay manager. A scene registered by its own builder is left alone.
+/// </summary>
+public static class BootScene
+{
+    public const string PlayButtonName = "ButtonTapToPlay";
+
+    private static readonly Color Backdrop = new(0.05f, 0.06f, 0.1f);
+    private static readonly Color PlayColor = new(0.2f, 0.78f, 0.42f);
+
+    public static void Register(EngineHost host)
+    {
+        if (!host.Scenes.IsRegistered(Constant.kSceneLogin)) host.Scenes.Register(Constant.kSceneLogin, BuildLogin);
+        if (!host.Scenes.IsRegistered(Constant.kSceneGamePlay)) host.Scenes.Register(Constant.kSceneGamePlay, BuildGamePlay);
+    }
+
+    public static void BuildLogin(SceneBuilder scene)
+    {
+        var host = scene.Host;
+        AlertPanel.EnsureCreated(host);
+        scene.Object(FirebaseInit.ObjectName).AddComponent<FirebaseInit>();
+        var app = scene.Object(ApplicationManager.ObjectName);
+        app.AddComponent<FrameRateSetter>();
+        app.AddComponent<ApplicationManager>();
+
+        var canvas = Backdropped(host, "LaneShooter");
+        var play = canvas.CreateButton(PlayButtonName, PlayColor, new Vector2(600, 160), "Tap to play", 56);
+        play.Rect().AnchoredPosition = new Vector2(0, -300);
+        play.OnClick.AddListener(static () =>
+        {
+            // Start-up may still wait for the player's choice in a recovery dialog.
+            if (ApplicationManager.Live is { isInited: true }) SceneLoader.LoadLevel(Constant.kSceneGamePlay);
+        });
+    }
+
+    public static void BuildGamePlay(SceneBuilder scene)
+    {
+        scene.Object(nameof(GamePlayManager)).AddComponent<GamePlayManager>();
+        Backdropped(scene.Host, "GamePlay");
+    }
+
+    private static SceneObject Backdropped(EngineHost host, string title)
+    {
+        var root = host.CreateCanvas("Canvas").SceneObject;
+        root.CreateStretched("Background").AddComponent(new Image { Color = Backdrop, RaycastTarget = false });
+        var text = root.CreateText("Title", title, 96, new Vector2(1000, 160));
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.Rect().AnchoredPosition = new Vector2(0, 300);
+        return root;
+    }
+}

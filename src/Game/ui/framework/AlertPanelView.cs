@@ -1,0 +1,81 @@
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Rendering;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
+
+namespace LaneShooter.Game.UI.Framework;
+
+/// <summary>
+/// The alert's template "AlertPanel" of the panel list: a dimmed screen, a dark translucent panel, a title, a
+/// message and bright buttons on its own top-most canvas.
+/// </summary>
+public static class AlertPanelView
+{
+    public const string TemplateName = "AlertPanel";
+    public const int SortingOrder = 1000;
+
+    private static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
+    private static readonly Color PanelColor = new(0.07f, 0.09f, 0.15f, 0.92f);
+    private static readonly Color FirstColor = new(0.2f, 0.78f, 0.42f);
+    private static readonly Color CancelColor = new(1f, 0.55f, 0.2f);
+    private static readonly Color SingleColor = new(0.2f, 0.62f, 1f);
+    private static readonly Vector2 ButtonSize = new(340, 130);
+
+    /// <summary>Registers the template once per host.</summary>
+    public static void EnsureRegistered(EngineHost host)
+    {
+        if (!host.Templates.Contains(TemplateName)) host.Templates.RegisterUi(TemplateName, Build);
+    }
+
+    /// <summary>Makes an alert from the template; it hides itself and survives scene loads once awake. Null when an alert already existed, as the copy then gives way.</summary>
+    public static AlertPanel? Create(EngineHost host)
+    {
+        EnsureRegistered(host);
+        return host.Templates.Instantiate(TemplateName).GetComponent<AlertPanel>();
+    }
+
+    private static void Build(SceneObject root)
+    {
+        root.AddComponent(new CanvasScaler());
+        var canvas = root.AddComponent(new Canvas { SortingOrder = SortingOrder });
+
+        var dim = root.CreateStretched("Dim").AddComponent(new Image { Color = Dim });
+        dim.RaycastTarget = true;
+
+        var panel = root.CreateImage("Panel", PanelColor, new Vector2(900, 720));
+        panel.CornerRadius = 28;
+        var box = panel.SceneObject;
+
+        var title = box.CreateText("Title", "", 64, new Vector2(820, 100));
+        title.Alignment = TextAnchor.MiddleCenter;
+        title.Rect().AnchoredPosition = new Vector2(0, 260);
+
+        var message = box.CreateText("Message", "", 44, new Vector2(800, 300));
+        message.Alignment = TextAnchor.MiddleCenter;
+        message.Wrap = true;
+        message.Rect().AnchoredPosition = new Vector2(0, 40);
+
+        var done = box.CreateButton("ButtonDone", SingleColor, ButtonSize, "", 48);
+        done.Rect().AnchoredPosition = new Vector2(0, -240);
+        var ok = box.CreateButton("ButtonOk", FirstColor, ButtonSize, "", 48);
+        ok.Rect().AnchoredPosition = new Vector2(-200, -240);
+        var cancel = box.CreateButton("ButtonCancel", CancelColor, ButtonSize, "", 48);
+        cancel.Rect().AnchoredPosition = new Vector2(200, -240);
+
+        root.AddComponent(new AlertPanel
+        {
+            canvas = canvas,
+            _title = title,
+            _message = message,
+            _buttonDone = done,
+            _buttonDoneTitle = Label(done),
+            _buttonOk = ok,
+            _buttonOkTitle = Label(ok),
+            _buttonCancel = cancel,
+            _buttonCancelTitle = Label(cancel),
+        });
+    }
+
+    private static Text? Label(Button button) => button.SceneObject.GetComponentInChildren<Text>(includeInactive: true);
+}

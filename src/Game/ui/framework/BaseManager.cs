@@ -1,0 +1,74 @@
+using LaneShooter.Engine;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Core;
+using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.UI.Framework;
+
+/// <summary>
+/// The base of the popup managers: the manager lives on the hidden popup host, and its popup is made from the
+/// panel list on first use, hidden, and made again once its scene took it away.
+/// </summary>
+public abstract class BaseManager<TManager, TController> : Behaviour
+    where TManager : BaseManager<TManager, TController>, new()
+    where TController : Component
+{
+    public const string PausePanelName = "Panel_Pause";
+    public const string CanvasName = "Canvas";
+
+    private static TManager? _instance;
+
+    static BaseManager() => EngineHost.RegisterStaticReset(static () => _instance = null);
+
+    /// <summary>The popup's controller; none until first use.</summary>
+    public TController? controller;
+
+    /// <summary>The manager on the popup host, added on first use.</summary>
+    public static TManager Instance
+    {
+        get
+        {
+            if (_instance is { IsAlive: true } live && ReferenceEquals(live.Host, EngineHost.Current)) return live;
+            return _instance = BaseManagerController.Instance.SceneObject.AddComponent<TManager>();
+        }
+    }
+
+    public static TManager? instance => _instance is { IsAlive: true } live && ReferenceEquals(live.Host, EngineHost.Current) ? live : null;
+
+    /// <summary>The popup host's component.</summary>
+    public static BaseManagerInstance BaseInstance => BaseManagerController.Instance;
+
+    /// <summary>The popup, made on first use (and after its scene destroyed it) under the manager's parent.</summary>
+    public static TController Controller => Instance.GetOrCreateController(withParent: true);
+
+    /// <summary>The popup, made without a parent when it has to be made.</summary>
+    public static TController ControllerWithoutParent => Instance.GetOrCreateController(withParent: false);
+
+    /// <summary>Makes the popup now and says so in the log.</summary>
+    public static void DoInstall()
+    {
+        if (Controller is not null) GameLog.Info(typeof(TManager).Name + " is Installed");
+    }
+
+    /// <summary>A resource path some managers name; nothing reads it.</summary>
+    public virtual string? GetTemplatePath() => null;
+
+    /// <summary>The popup's parent: an active "Panel_Pause", else "Canvas", else none.</summary>
+    public virtual Transform? GetParent()
+    {
+        var scenes = Host.Scenes;
+        return (scenes.Find(PausePanelName) ?? scenes.Find(CanvasName))?.Transform;
+    }
+
+    private TController GetOrCreateController(bool withParent)
+    {
+        if (controller is { IsAlive: true }) return controller;
+        var template = DataPanelList.Load<TController>()
+            ?? throw new InvalidOperationException($"No template of the panel list carries a {typeof(TController).Name}.");
+        var parent = withParent ? GetParent() : null;
+        controller = Host.InstantiateAdvance<TController>(template, parent)
+            ?? throw new InvalidOperationException($"The template \"{template.Name}\" has no {typeof(TController).Name}.");
+        return controller;
+    }
+}

@@ -1,0 +1,263 @@
+using LaneShooter.Engine.Platform;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Scenes;
+using LaneShooter.Game.Core.App;
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.UI.Framework;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Tests.Core.App;
+
+[Collection("GameStatics")]
+public sealed class StartupTests : IDisposable
+{
+    private readonly AppFixture _f = new();
+
+    public void Dispose() => _f.Dispose();
+
+    [Fact]
+    public void First_start_creates_the_save_and_the_application_object_outlives_scene_loads()
+    {
+        _f.Boot();
+
+        Assert.True(File.Exists(_f.SavePath));
+        var app = _f.App;
+        Assert.True(app.isInited);
+        Assert.Equal(ApplicationManager.TargetFrameRate, _f.Host.Time.TargetFrameRate);
+
+        _f.Host.Scenes.Load(Constant.kSceneGamePlay);
+        var copy = _f.Host.Scenes.CreateObject("Another").AddComponent<ApplicationManager>();
+        _f.Run(2);
+
+        Assert.Same(app, ApplicationManager.instance);
+        Assert.True(app.IsAlive);
+        Assert.False(copy.IsAlive);
+    }
+
+    [Fact]
+    public void Tap_to_play_loads_the_game_behind_the_loading_screen_with_an_empty_back_key_stack()
+    {
+        _f.Boot();
+        var app = _f.App;
+        ApplicationManager.RegisterBackKeyHandler(static () => { });
+
+        _f.Host.Scenes.Find(BootScene.PlayButtonName)!.GetComponent<Button>()!.OnClick.Invoke();
+        _f.RunSeconds(1f, 0.1f);
+        Assert.True(SceneLoader.isLoading);
+        _f.RunSeconds(4f, 0.1f);
+
+        Assert.Equal(Constant.kSceneGamePlay, _f.Host.Scenes.ActiveSceneName);
+        Assert.False(SceneLoader.isLoading);
+        Assert.Same(app, ApplicationManager.instance);
+        Assert.True(AlertPanel.instance!.IsAlive);
+        Assert.Empty(ApplicationManager.onKeyBackClicked);
+    }
+
+    [Fact]
+    public void Damaged_save_is_kept_until_the_player_chooses_again_or_reset()
+    {
+        _f.WriteDamagedSave();
+        var damaged = File.ReadAllBytes(_f.SavePath);
+        _f.Boot();
+
+        Assert.True(AlertPanel.isShowing());
+        Assert.Equal(new[] { Constant.kTryAgain, ApplicationManager.kResetData }, _f.Alert.ButtonTitles);
+        Assert.False(_f.App.isInited);
+
+        _f.Alert.onButtonOkClick();
+        _f.Host.SetApplicationPaused(true);
+        _f.Host.Quit();
+        Assert.True(AlertPanel.isShowing());
+        Assert.Equal(damaged, File.ReadAllBytes(_f.SavePath));
+        Assert.Equal(2, _f.EventNames(ApplicationManager.EngineAnalytics).FindAll(n => n == ApplicationManager.kSavedDataCorrupted).Count);
+
+        _f.Alert.onButtonCancelClick();
+
+        Assert.False(AlertPanel.isShowing());
+        Assert.True(_f.App.isInited);
+        Assert.Contains("\"tutorialStage\"", _f.SavedText());
+    }
+
+    [Fact]
+    public void A_save_that_reads_is_never_reported_as_damaged()
+    {
+        _f.Boot();
+        DataManager.Instance!.sensitive = float.NaN;
+        _f.Host.Quit();
+        _f.Restart();
+        _f.Boot();
+
+        Assert.False(AlertPanel.isShowing());
+        Assert.True(_f.App.isInited);
+        Assert.DoesNotContain(ApplicationManager.kSavedDataCorrupted, _f.EventNames(ApplicationManager.EngineAnalytics));
+    }
+
+    [Fact]
+    public void Designer_data_missing_its_lists_does_not_turn_a_readable_save_into_a_damaged_one()
+    {
+        GameBoot.Prepare(_f.Host);
+        Zarv_GameInfomation.Current = new Zarv_GameInfomation();
+        _f.Host.Scenes.Load(Constant.kSceneLogin);
+        _f.Run(2);
+
+        Assert.False(AlertPanel.isShowing());
+        Assert.True(_f.App.isInited);
+    }
+
+    [Fact]
+    public void Reset_after_a_stored_login_forgets_every_preference_so_the_next_start_is_a_first_open()
+    {
+        StoredLogin(LoginType.Facebook);
+        _f.Boot();
+        Assert.Equal(new[] { ApplicationManager.kRestoreData, ApplicationManager.kResetData }, _f.Alert.ButtonTitles);
+
+        _f.Alert.onButtonCancelClick();
+        Assert.True(_f.App.isInited);
+        Assert.False(_f.Host.Preferences.HasKey(Constant.kLoginType));
+
+        _f.Restart();
+        _f.Boot();
+        Assert.Contains(ApplicationManager.kFirstOpen, _f.EventNames(ApplicationManager.EngineAnalytics));
+    }
+
+    [Fact]
+    public void Restore_without_a_backup_offers_only_a_reset()
+    {
+        StoredLogin(LoginType.Facebook);
+        _f.Boot();
+
+        _f.Alert.onButtonOkClick();
+        _f.Run(5);
+
+        Assert.Equal(ApplicationManager.kNoBackup, _f.Alert.Message);
+        Assert.Equal(new[] { Constant.kOk }, _f.Alert.ButtonTitles);
+        _f.Alert.onButtonDoneClick();
+        Assert.True(_f.App.isInited);
+        Assert.False(AlertPanel.isShowing());
+    }
+
+    [Fact]
+    public void Restore_with_a_backup_installs_the_backed_up_data()
+    {
+        StoredLogin(LoginType.Facebook);
+        DataManager.Instance = new DataManager { mineral = 1234 };
+        var backup = DataManager.GenerateDataJsonString();
+        DataManager.Instance = null;
+        var cloud = (LocalCloudStorage)_f.Host.Services.Cloud;
+        Directory.CreateDirectory(cloud.Folder);
+        File.WriteAllText(cloud.ObjectFile(ApplicationManager.CloudPath("1000000000000001")), backup);
+        _f.Boot();
+
+        _f.Alert.onButtonOkClick();
+        _f.Run(5);
+
+        Assert.False(AlertPanel.isShowing());
+        Assert.True(_f.App.isInited);
+        Assert.Equal(1234, DataManager.Instance!.mineral);
+    }
+
+    [Fact]
+    public void A_cloud_that_is_not_ready_offers_another_try_rather_than_a_reset()
+    {
+        _f.Services("""{"cloud": {"ready": false}}""");
+        StoredLogin(LoginType.GooglePlay);
+        _f.Boot();
+
+        _f.Alert.onButtonOkClick();
+        _f.Run(5);
+
+        Assert.True(AlertPanel.isShowing());
+        Assert.Equal(ApplicationManager.kCloudNotReady, _f.Alert.Message);
+        Assert.Equal(new[] { Constant.kTryAgain, ApplicationManager.kResetData }, _f.Alert.ButtonTitles);
+        Assert.False(_f.App.isInited);
+    }
+
+    [Fact]
+    public void The_back_key_on_the_restore_dialog_resets_the_data()
+    {
+        StoredLogin(LoginType.Facebook);
+        _f.Boot();
+
+        _f.PressBack();
+
+        Assert.False(AlertPanel.isShowing());
+        Assert.True(_f.App.isInited);
+    }
+
+    [Fact]
+    public void Going_to_the_background_on_the_home_screen_saves_and_during_play_opens_the_pause_panel()
+    {
+        _f.Boot();
+        DataManager.Instance!.mineral = 77;
+        _f.Host.SetApplicationPaused(true);
+        Assert.Contains("\"mineral\":77", _f.SavedText());
+        _f.Host.SetApplicationPaused(false);
+
+        _f.Host.Scenes.Load(Constant.kSceneGamePlay);
+        var run = GamePlayManager.ins!;
+        run.state = GamePlayManager.State.play;
+        int shown = 0;
+        run.showPausePanel = () => shown++;
+        DataManager.Instance.mineral = 88;
+        _f.Host.SetApplicationPaused(true);
+
+        Assert.Equal(1, shown);
+        Assert.Contains("\"mineral\":77", _f.SavedText());
+    }
+
+    [Fact]
+    public void Saving_switched_off_skips_the_background_save_but_quitting_always_saves()
+    {
+        _f.Boot();
+        _f.App.enableSave = false;
+        DataManager.Instance!.mineral = 55;
+
+        _f.Host.SetApplicationPaused(true);
+        Assert.DoesNotContain("\"mineral\":55", _f.SavedText());
+
+        _f.Host.Quit();
+        Assert.Contains("\"mineral\":55", _f.SavedText());
+    }
+
+    [Fact]
+    public void Going_to_the_background_schedules_the_daily_reward_for_nine_the_next_morning()
+    {
+        _f.Boot();
+        _f.Host.SetApplicationPaused(true);
+        _f.Host.SetApplicationPaused(true);
+
+        var pending = Assert.Single(_f.Host.Services.Notifications.Pending);
+        Assert.Equal(ApplicationManager.DailyRewardNotificationId, pending.Id);
+        Assert.Equal(_f.Clock.Now.Date.AddDays(1).AddHours(9), pending.FireTime);
+        Assert.Null(pending.RepeatInterval);
+
+        _f.Host.SetApplicationPaused(false);
+        Assert.Empty(_f.Host.Services.Notifications.Pending);
+    }
+
+    [Theory]
+    [InlineData(9f, 1)]
+    [InlineData(11f, 0)]
+    public void A_notification_counts_as_the_launch_only_within_ten_seconds_of_a_resume(float after, int expected)
+    {
+        _f.Boot();
+        _f.Host.SetApplicationPaused(true);
+        _f.Host.SetApplicationPaused(false);
+        _f.RunSeconds(after, 0.1f);
+
+        _f.App.OnNotificationReceived("");
+        _f.App.OnNotificationReceived("");
+
+        Assert.Equal(expected, _f.EventNames(ApplicationManager.EngineAnalytics).FindAll(n => n == "notification_click").Count);
+    }
+
+    private void StoredLogin(LoginType type)
+    {
+        _f.WriteDamagedSave();
+        _f.Host.Preferences.SetInt(Constant.kLoginType, (int)type);
+        _f.Host.Preferences.Save();
+    }
+}
