@@ -151,6 +151,20 @@ public sealed class GamePlayRunTests : IDisposable
     }
 
     [Fact]
+    public void Going_to_the_background_in_play_pauses_the_run_and_on_the_home_screen_does_not()
+    {
+        _game.Load();
+        _game.Host.SetApplicationPaused(true);
+        _game.Host.SetApplicationPaused(false);
+        Assert.Equal(GamePlayManager.State.none, _game.Manager.state);
+
+        _game.TapPlay();
+        _game.Host.SetApplicationPaused(true);
+        Assert.Equal(GamePlayManager.State.pause, _game.Manager.state);
+        Assert.Equal(0f, _game.Host.Time.TimeScale);
+    }
+
+    [Fact]
     public void Holding_the_back_key_pauses_once()
     {
         _game.Load();
