@@ -2,7 +2,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Storage;
 using LaneShooter.Game;
 using LaneShooter.Game.Core.CommandLine;
-using LaneShooter.Game.Scenes;
+using LaneShooter.Game.Core.App;
 
 namespace LaneShooter.Desktop;
 
@@ -55,11 +55,10 @@ public static class Program
         });
         host.Log.Sink = PrintLog;
         LaunchOptions.Current = options;
-        GameScenes.RegisterAll(host);
         return host;
     }
 
-    private static void Start(EngineHost host) => host.Scenes.Load(GameScenes.First);
+    private static void Start(EngineHost host) => GameBoot.Start(host);
 
     private static void PrintLog(LogLevel level, string message)
     {

@@ -62,7 +62,12 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     }
 
     public void FetchAndActivate(Action<bool>? done) =>
-        Fetch(TimeSpan.Zero, ok => done?.Invoke(ok && Activate()));
+        Fetch(TimeSpan.Zero, ok =>
+        {
+            // Activate whether or not anyone listens for the answer.
+            bool activated = ok && Activate();
+            done?.Invoke(activated);
+        });
 
     public string GetValue(string key)
     {

@@ -66,4 +66,16 @@ public class RemoteConfigTests
         Assert.All(calls, c => Assert.Equal("remoteConfig", c[1]));
         Assert.Equal("cacheAge=0s", calls[1][3]);
     }
+
+    [Fact]
+    public void Fetch_and_activate_without_a_listener_still_activates()
+    {
+        using var data = new TempDataHost(Served);
+        var host = data.Boot();
+        var config = host.Services.RemoteConfig;
+        config.SetDefaults(Defaults);
+        config.FetchAndActivate(null);
+        TempDataHost.Frames(host, 40);
+        Assert.Equal("4", config.GetValue("ads_bn_level_begin"));
+    }
 }
