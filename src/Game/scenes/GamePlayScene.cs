@@ -5,7 +5,6 @@ using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
-using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Devtools.Autoplay;
 using LaneShooter.Game.Gameplay.World;
@@ -41,6 +40,13 @@ public static class GamePlayScene
     private static readonly Vector3 LineUpPosition = new(0f, 0f, PcPlayerManager.StartBehind);
     private static readonly Color PlayColor = Color.FromHex("#ff9a1f");
 
+    /// <summary>Registers the scene, and the scripted player when the game was started with it.</summary>
+    public static void Register(EngineHost host)
+    {
+        host.Scenes.Register(Name, Build);
+        AutoplayPlayer.InstallIfAsked(host);
+    }
+
     public static void Build(SceneBuilder scene)
     {
         var host = scene.Host;
@@ -59,7 +65,7 @@ public static class GamePlayScene
             poolGunPassiveSkillInfos = GunSkills(),
             HomeHUDController = home,
         });
-        if (LaunchOptions.Current.Autoplay) scene.Object("Autoplay").AddComponent<AutoplayPlayer>();
+        AutoplayPlayer.InstallIfAsked(host);
     }
 
     // What a rare or better gun item may bring besides its gun: more damage, faster fire, armour piercing.
@@ -86,7 +92,7 @@ public static class GamePlayScene
         o.Tag = Camera.MainCameraTag;
         o.Transform.SetPositionAndRotation(GamePlayManager.PlayPosition, MathUtil.FromEulerDegrees(GamePlayManager.PlayEulerAngles));
         o.AddComponent(new Camera { FieldOfView = 74f, NearClip = 0.3f, FarClip = 200f, ClearMode = CameraClearMode.Skybox });
-        o.AddComponent(new CameraFollowPlayer { minX = -1f, maxX = 1f });
+        o.AddComponent(new CameraFollowPlayer { minX = -2f, maxX = 2f });
         o.AddComponent(new CameraZoom
         {
             positionWhenUseHelicopter = new Vector3(0f, 20f, -8f),

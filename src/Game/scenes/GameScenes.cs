@@ -11,6 +11,6 @@ public static class GameScenes
     public static void RegisterAll(EngineHost host)
     {
         host.Scenes.Register(EngineCheckScene.Name, EngineCheckScene.Build);
-        host.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
+        GamePlayScene.Register(host);
     }
 }

@@ -1,17 +1,27 @@
 using System.Numerics;
+using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.CommandLine;
+using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Devtools.Autoplay;
 
 /// <summary>
-/// The scripted player of <c>--autoplay</c>: it taps Play and then steers with one finger held down, toward the
-/// nearest enemy's column when there are enemies, else in a gentle sweep. Its finger goes in after the window's
-/// mouse and before the frame reads input, so it plays even with a real mouse over the window.
+/// The scripted player of <c>--autoplay</c>: it taps the sign-in scene's tap-to-play, then Play, and then steers
+/// with one finger held down, toward the nearest enemy's column when there are enemies, else in a gentle sweep.
+/// Its finger goes in after the window's mouse and before the frame reads input, so it plays even with a real
+/// mouse over the window. It lives for the whole process and starts again at every scene load.
 /// </summary>
 public sealed class AutoplayPlayer : Behaviour
 {
+    public const string ObjectName = "Autoplay";
+    /// <summary>Frames between two looks for the sign-in scene's button.</summary>
+    private const int LoginLookInterval = 30;
+
     public enum Phase { waitForPlay = 0, pressPlay = 1, releasePlay = 2, steer = 3 }
 
     /// <summary>Frames to wait before tapping Play, so the scene has settled.</summary>
@@ -20,15 +30,44 @@ public sealed class AutoplayPlayer : Behaviour
     public float fingerSpeed = 0.9f;
     public float sweepPeriod = 4f;
     private const float EdgeMargin = 0.08f;
+    // The sweep covers the middle of the lane, where the view keeps the ship whole.
+    private const float SweepFraction = 0.2f;
 
     public Phase phase;
     private int _frames;
+    private int _framesSinceTap;
     private float _time;
     private Vector2 _finger;
     private bool _down;
     private readonly Action _feed;
 
-    public AutoplayPlayer() => _feed = Feed;
+    private readonly Action<string> _onSceneLoaded;
+
+    public AutoplayPlayer()
+    {
+        _feed = Feed;
+        _onSceneLoaded = OnSceneLoaded;
+    }
+
+    /// <summary>Adds the scripted player to the host when the game was started with <c>--autoplay</c>; once per host.</summary>
+    public static void InstallIfAsked(EngineHost host)
+    {
+        if (!LaunchOptions.Current.Autoplay || host.Scenes.FindComponent<AutoplayPlayer>(includeInactive: true) is not null) return;
+        var o = host.Scenes.CreateObject(ObjectName);
+        o.KeepOnSceneLoad();
+        o.AddComponent<AutoplayPlayer>();
+    }
+
+    protected override void Awake() => Host.Scenes.SceneLoaded += _onSceneLoaded;
+
+    protected override void OnDestroy() => Host.Scenes.SceneLoaded -= _onSceneLoaded;
+
+    private void OnSceneLoaded(string scene)
+    {
+        phase = Phase.waitForPlay;
+        _frames = 0;
+        _down = false;
+    }
 
     /// <summary>Where the finger is now, in screen pixels, and whether it touches.</summary>
     public (Vector2 position, bool down) Finger => (_finger, _down);
@@ -38,18 +77,44 @@ public sealed class AutoplayPlayer : Behaviour
         _frames++;
         _time += Host.Time.DeltaTime;
         var manager = GamePlayManager.ins;
-        if (manager is null) return;
+        if (manager is null)
+        {
+            TapToPlay();
+            Host.MainThread.Post(_feed);
+            return;
+        }
         switch (phase)
         {
             case Phase.waitForPlay: WaitForPlay(manager); break;
             case Phase.pressPlay: phase = Phase.releasePlay; _down = false; break;
-            case Phase.releasePlay: if (manager.state != GamePlayManager.State.none) phase = Phase.steer; break;
+            case Phase.releasePlay: AfterPlayTap(manager); break;
             default: Steer(manager); break;
         }
         Host.MainThread.Post(_feed);
     }
 
     private void Feed() => Host.Input.FeedPointer(_finger, _down);
+
+    // The sign-in scene: a tap on its tap-to-play button, once the button is there.
+    private void TapToPlay()
+    {
+        if (_down)
+        {
+            _down = false;
+            return;
+        }
+        if (Host.Scenes.ActiveSceneName != Constant.kSceneLogin || _frames < framesBeforePlay || _frames % LoginLookInterval != 0) return;
+        if (Host.Scenes.Find(BootScene.PlayButtonName)?.Transform is not RectTransform button) return;
+        _finger = button.ScreenRect.Center;
+        _down = true;
+    }
+
+    // A tap that something covered (the loading screen fading out) is tried again.
+    private void AfterPlayTap(GamePlayManager manager)
+    {
+        if (manager.state != GamePlayManager.State.none) phase = Phase.steer;
+        else if (++_framesSinceTap > framesBeforePlay) phase = Phase.waitForPlay;
+    }
 
     private void WaitForPlay(GamePlayManager manager)
     {
@@ -58,7 +123,8 @@ public sealed class AutoplayPlayer : Behaviour
             phase = Phase.steer;
             return;
         }
-        if (_frames < framesBeforePlay) return;
+        if (_frames < framesBeforePlay || SceneLoader.isLoading) return;
+        _framesSinceTap = 0;
         var button = manager.HomeHUDController?.playButton;
         if (button is null || !button.SceneObject.ActiveInHierarchy)
         {
@@ -66,7 +132,7 @@ public sealed class AutoplayPlayer : Behaviour
             phase = Phase.steer;
             return;
         }
-        _finger = ((Engine.UI.RectTransform)button.Transform).ScreenRect.Center;
+        _finger = ((RectTransform)button.Transform).ScreenRect.Center;
         _down = true;
         phase = Phase.pressPlay;
     }
@@ -89,7 +155,7 @@ public sealed class AutoplayPlayer : Behaviour
         float shipX = manager.CurrentShipTransform()?.Position.X ?? (_finger.X / screen.X - 0.5f) * lane;
         float targetX = NearestEnemyX(manager, out float enemyX)
             ? enemyX
-            : MathF.Sin(_time * MathF.Tau / sweepPeriod) * lane * 0.35f;
+            : MathF.Sin(_time * MathF.Tau / sweepPeriod) * lane * SweepFraction;
         float step = fingerSpeed * screen.X * Host.Time.DeltaTime;
         float wanted = (targetX - shipX) / lane * screen.X;
         float x = _finger.X + Math.Clamp(wanted, -step, step);

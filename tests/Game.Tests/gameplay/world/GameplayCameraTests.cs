@@ -20,15 +20,15 @@ public sealed class GameplayCameraTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-7.25f, -1f)]
+    [InlineData(-7.25f, 0f)]
     [InlineData(7.25f, 1f)]
-    [InlineData(0f, 0f)]
-    [InlineData(3.625f, 0.5f)]
-    public void The_follow_maps_the_lane_onto_the_cameras_range(float shipX, float cameraX)
+    [InlineData(0f, 0.5f)]
+    [InlineData(3.625f, 0.75f)]
+    public void The_follow_maps_the_lane_onto_the_cameras_range(float shipX, float fractionOfRange)
     {
         _game.Load();
         var follow = _game.Camera.SceneObject.GetComponent<CameraFollowPlayer>()!;
-        Assert.Equal(cameraX, follow.DesiredX(shipX), 4);
+        Assert.Equal(follow.minX + fractionOfRange * (follow.maxX - follow.minX), follow.DesiredX(shipX), 4);
     }
 
     [Fact]
@@ -43,9 +43,9 @@ public sealed class GameplayCameraTests : IDisposable
         ship.Transform.Position = new Vector3(7.25f, 0f, 0f);
         follow.target = ship.Transform;
         _game.Run(5);
-        Assert.InRange(_game.Camera.Position.X, 0.01f, 0.99f);
+        Assert.InRange(_game.Camera.Position.X, 0.01f, follow.maxX - 0.01f);
         _game.RunSeconds(3f);
-        Assert.Equal(1f, _game.Camera.Position.X, 3);
+        Assert.Equal(follow.maxX, _game.Camera.Position.X, 3);
     }
 
     [Fact]
