@@ -2,12 +2,9 @@ using LaneShooter.Engine;
 
 namespace LaneShooter.Game.Scenes;
 
-/// <summary>Registers the game's scenes with a host and names the one a fresh start opens.</summary>
+/// <summary>Registers the game's scenes with a host; start-up opens "Login" first.</summary>
 public static class GameScenes
 {
-    /// <summary>The scene the executable loads first.</summary>
-    public const string First = GamePlayScene.Name;
-
     public static void RegisterAll(EngineHost host)
     {
         host.Scenes.Register(EngineCheckScene.Name, EngineCheckScene.Build);
