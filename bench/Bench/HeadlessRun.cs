@@ -1,20 +1,23 @@
 using System.Diagnostics;
 using LaneShooter.Engine;
-using LaneShooter.Game.Scenes;
+using LaneShooter.Game.Core.App;
+using LaneShooter.Game.Core.CommandLine;
 
 namespace LaneShooter.Bench;
 
-/// <summary>A whole headless run of the first scene: simulated frames per second and bytes allocated per frame.</summary>
+/// <summary>A whole headless run of the game as the scripted player plays it: simulated frames per second and bytes allocated per frame.</summary>
 public static class HeadlessRun
 {
     private const float FrameTime = 1f / 60f;
-    private const int WarmFrames = 120;
+    // Sign-in, the loading screen and the first seconds of play happen in the warm-up.
+    private const int WarmFrames = 600;
 
     public static int Run(int frames)
     {
-        using var host = new EngineHost();
-        GameScenes.RegisterAll(host);
-        host.Scenes.Load(GameScenes.First);
+        var data = Path.Combine(Path.GetTempPath(), "laneshooter-bench-" + Guid.NewGuid().ToString("N"));
+        LaunchOptions.Current = new LaunchOptions { Headless = true, Autoplay = true, DataDirectory = data };
+        using var host = new EngineHost(new EngineOptions { DataDirectory = data, Seed = 1 });
+        GameBoot.Start(host);
         for (int i = 0; i < WarmFrames; i++) host.Tick(FrameTime);
 
         var clock = new Stopwatch();
@@ -25,7 +28,7 @@ public static class HeadlessRun
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
 
         double seconds = Math.Max(clock.Elapsed.TotalSeconds, 1e-9);
-        Console.WriteLine($"scene: {GameScenes.First}, frames: {frames} (after {WarmFrames} warm-up frames)");
+        Console.WriteLine($"scene: {host.Scenes.ActiveSceneName}, frames: {frames} (after {WarmFrames} warm-up frames)");
         Console.WriteLine($"simulated frames per second: {frames / seconds:F0}");
         Console.WriteLine($"time per frame: {seconds * 1000 / frames:F4} ms");
         Console.WriteLine($"bytes allocated per frame: {(double)allocated / frames:F1}");
