@@ -16,6 +16,8 @@ public sealed class Canvas : Behaviour
     internal int SortDepth;
 
     public RenderMode RenderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
+    /// <summary>The camera a camera-space canvas stands in front of; kept for the game, drawn the same way here.</summary>
+    public Rendering.Camera? WorldCamera { get; set; }
     /// <summary>Higher orders draw later, on top, and receive the pointer first.</summary>
     public int SortingOrder { get; set; }
     /// <summary>For a nested canvas: draw and sort on its own instead of inline with its parent canvas.</summary>

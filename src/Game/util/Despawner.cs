@@ -5,27 +5,27 @@ using LaneShooter.Engine.Scenes;
 namespace LaneShooter.Game.Util;
 
 /// <summary>
-/// The seam through which small behaviours return objects to their pools; until the pools are wired in
-/// (and after every host is disposed) an object is simply deactivated.
+/// The seam through which small behaviours return objects to their pools: by default the object's own host
+/// pools take it back; a test may put a recording despawner in its place.
 /// </summary>
 public static class Despawner
 {
-    private sealed class DeactivateDespawner : IDespawner
+    private sealed class PoolDespawner : IDespawner
     {
-        public void Despawn(SceneObject obj, string poolName) => obj.SetActive(false);
+        public void Despawn(SceneObject obj, string poolName) => obj.Host.Pools.Despawn(poolName, obj);
     }
 
-    private static readonly IDespawner Deactivate = new DeactivateDespawner();
-    private static IDespawner _current = Deactivate;
+    private static readonly IDespawner Pools = new PoolDespawner();
+    private static IDespawner _current = Pools;
 
-    static Despawner() => EngineHost.RegisterStaticReset(() => _current = Deactivate);
+    static Despawner() => EngineHost.RegisterStaticReset(() => _current = Pools);
 
-    /// <summary>The active despawner; setting null goes back to deactivating.</summary>
+    /// <summary>The active despawner; setting null goes back to the host pools.</summary>
     [AllowNull]
     public static IDespawner Current
     {
         get => _current;
-        set => _current = value ?? Deactivate;
+        set => _current = value ?? Pools;
     }
 
     public static void Despawn(SceneObject obj, string poolName)

@@ -80,13 +80,14 @@ public sealed class BehaviourTests : IDisposable
     }
 
     [Fact]
-    public void Without_pools_wired_in_auto_despawn_deactivates_the_object()
+    public void By_default_auto_despawn_returns_the_object_to_its_host_pool()
     {
-        var effect = _host.Scenes.CreateObject("effect");
-        effect.SetActive(false);
-        effect.AddComponent(new AutoDespawn { selfDestructionTime = 0.5f, poolName = "Effects" });
-        effect.SetActive(true);
+        var template = _host.Templates.Register("Spark", o =>
+            o.AddComponent(new AutoDespawn { selfDestructionTime = 0.5f, poolName = Constant.poolNameEffects }));
+        var effect = _host.Pools.Spawn(Constant.poolNameEffects, template, Vector3.Zero, Quaternion.Identity);
         _host.Run(35);
+        Assert.False(_host.Pools.IsSpawned(effect));
+        Assert.Equal(1, _host.Pools.DespawnedCount(Constant.poolNameEffects));
         Assert.False(effect.ActiveSelf);
         Assert.False(effect.IsDestroyed);
     }

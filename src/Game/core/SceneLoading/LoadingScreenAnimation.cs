@@ -1,4 +1,3 @@
-using System.Collections;
 using LaneShooter.Engine.Animation;
 
 namespace LaneShooter.Game.Core.SceneLoading;
@@ -27,22 +26,5 @@ public static class LoadingScreenAnimation
         controller.AddAnyStateTransition(FadeIn).When(FadeIn);
         controller.AddAnyStateTransition(FadeOut).When(FadeOut);
         return controller;
-    }
-
-    /// <summary>
-    /// Waits until the animator is in the named state, then while that state plays its first time through; ends at
-    /// once without an animator.
-    /// </summary>
-    public static IEnumerator WaitForFinish(Animator? animator, string stateName)
-    {
-        if (animator is null || !animator.IsAlive) yield break;
-        while (animator.IsAlive && animator.GetCurrentStateName() != stateName) yield return null;
-        while (animator.IsAlive && IsPlaying(animator, stateName)) yield return null;
-    }
-
-    private static bool IsPlaying(Animator animator, string stateName)
-    {
-        var info = animator.GetCurrentAnimatorStateInfo(0);
-        return info.IsName(stateName) && info.NormalizedTime < 1f;
     }
 }

@@ -88,7 +88,7 @@ public sealed class SceneLoader : Behaviour
         AudioManager.FadeMusic(fadeTime, 0f);
         AudioManager.FadeSound(fadeTime, 0f);
         AudioManager.IsMuteSound = true;
-        yield return LoadingScreenAnimation.WaitForFinish(screen.Anim, LoadingScreenAnimation.FadeIn);
+        yield return Animator_Extension.WaitForFinish(screen.Anim, LoadingScreenAnimation.FadeIn);
 
         yield return Host.Scenes.LoadAsync(name);
         yield return Yielders.Get(PauseAfterLoad);
@@ -99,7 +99,7 @@ public sealed class SceneLoader : Behaviour
         AudioManager.FadeMusic(fadeTime, musicVolume);
         AudioManager.FadeSound(fadeTime, 1f);
         AudioManager.IsMuteSound = false;
-        yield return LoadingScreenAnimation.WaitForFinish(screen.Anim, LoadingScreenAnimation.FadeOut);
+        yield return Animator_Extension.WaitForFinish(screen.Anim, LoadingScreenAnimation.FadeOut);
         yield return Yielders.Get(PauseBeforeCleanUp);
 
         Host.Resources.UnloadUnused();

@@ -1,0 +1,25 @@
+using System.Numerics;
+using LaneShooter.Engine.UI;
+
+namespace LaneShooter.Game.Util;
+
+/// <summary>Centre and fill helpers on interface rectangles.</summary>
+public static class RectTransform_Extension
+{
+    /// <summary>The panel's world position moved by the mean of its two offsets, in world units of 100 interface units.</summary>
+    public static Vector3 GetCenterPosition(this RectTransform panel)
+    {
+        var min = panel.OffsetMin;
+        var max = panel.OffsetMax;
+        return panel.Position + new Vector3((min.X + max.X) / 200f, (min.Y + max.Y) / 200f, 0f);
+    }
+
+    /// <summary>Anchors the rectangle to its parent's corners with no offsets, so it fills the parent.</summary>
+    public static void Stretch(RectTransform panel)
+    {
+        panel.AnchorMin = Vector2.Zero;
+        panel.AnchorMax = Vector2.One;
+        panel.OffsetMin = Vector2.Zero;
+        panel.OffsetMax = Vector2.Zero;
+    }
+}
