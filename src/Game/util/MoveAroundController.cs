@@ -62,7 +62,8 @@ public sealed class MoveAroundController : Behaviour
         while (state == State.move && IsFollowedActive())
         {
             yield return Yielders.PhysicsStep;
-            if (!IsFollowedActive()) break;
+            // A centre switched off during the wait still gives this step; only a destroyed one has no position.
+            if (!SceneObject.Exists(objFollowed)) break;
             var centre = objFollowed!.Transform.Position;
             Step(centre.X, centre.Y);
             if (n != FOREVER && ++count >= n) yield return null;

@@ -12,7 +12,7 @@ public sealed class UvScroll : Behaviour
     public ShapeRenderer? rend;
     public Vector2 offset;
 
-    protected override void Start() => rend ??= SceneObject.GetComponent<ShapeRenderer>();
+    protected override void Start() => rend = SceneObject.GetComponent<ShapeRenderer>();
 
     protected override void Update()
     {

@@ -146,6 +146,23 @@ public sealed class BehaviourTests : IDisposable
     }
 
     [Fact]
+    public void Orbit_takes_one_last_step_round_a_centre_switched_off_during_the_wait_and_then_stops()
+    {
+        var centre = _host.Scenes.CreateObject("centre");
+        var orbit = UtilHarness.Add<MoveAroundController>(_host);
+        orbit.SetUpMoveAround(1f, 1f, 0f, 0f, MoveAroundController.FOREVER, centre, MoveAroundController.DEFAULT, MoveAroundController.DEFAULT);
+        _host.Run(2, 0.02f);
+        centre.SetActive(false);
+        centre.Transform.Position = new Vector3(3f, 4f, 7f);
+
+        _host.Run(1, 0.02f);
+        Assert.Equal(new Vector3(4f, 4f, 0f), orbit.Transform.Position);
+        centre.Transform.Position = new Vector3(10f, 10f, 0f);
+        _host.Run(5, 0.02f);
+        Assert.Equal(new Vector3(4f, 4f, 0f), orbit.Transform.Position);
+    }
+
+    [Fact]
     public void Banking_eases_toward_minus_twelve_degrees_while_moving_toward_plus_x_and_back_to_level_when_still()
     {
         var bank = UtilHarness.Add<AutoZRotationBaseOnMovement>(_host);

@@ -157,4 +157,40 @@ public sealed class ExtensionTests : IDisposable
         Assert.Equal((Vector2.Zero, Vector2.Zero), (panel.OffsetMin, panel.OffsetMax));
         Assert.Equal(canvas.Rect().Rect.Size, panel.Rect.Size);
     }
+
+    [Fact]
+    public void Row_size_helpers_read_the_own_size_and_set_height_and_x_keeping_the_rest()
+    {
+        var canvas = _host.CreateCanvas("canvas").SceneObject;
+        var row = canvas.CreateUiChild("row").Rect();
+        row.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f, 1f), new Vector2(200, 100), new Vector2(40, -20));
+        Assert.Equal(new Vector2(200, 100), row.GetSize());
+        Assert.Equal((200f, 100f), (row.GetWidth(), row.GetHeight()));
+
+        row.SetHeight(300f);
+        row.SetAnchorPositionX(-15f);
+
+        Assert.Equal(new Vector2(200, 300), row.GetSize());
+        Assert.Equal(new Vector2(-15, -20), row.AnchoredPosition);
+        // The pivot is at the top, so the row grows downwards from where its top edge was.
+        Assert.Equal(-20f, row.OffsetMax.Y);
+        row.SetHeight(float.NaN);
+        row.SetAnchorPositionX(float.PositiveInfinity);
+        Assert.Equal(new Vector2(200, 300), row.GetSize());
+        Assert.Equal(new Vector2(-15, -20), row.AnchoredPosition);
+    }
+
+    [Fact]
+    public void Setting_the_height_of_a_stretched_row_keeps_its_anchors()
+    {
+        var canvas = _host.CreateCanvas("canvas").SceneObject;
+        var row = canvas.CreateUiChild("row").Rect();
+        row.Stretch();
+        float parentWidth = canvas.Rect().Rect.Width;
+
+        row.SetHeight(80f);
+
+        Assert.Equal((Vector2.Zero, Vector2.One), (row.AnchorMin, row.AnchorMax));
+        Assert.Equal(new Vector2(parentWidth, 80f), row.GetSize());
+    }
 }

@@ -161,8 +161,8 @@ public sealed class AudioManager : Behaviour
     }
 
     /// <summary>
-    /// Stops the music and releases its clip. A clip the source keeps is not freed, since the source would then hold
-    /// a dead clip; it is freed once the source lets go of it, and made again when next played.
+    /// Stops the music and frees its clip; with <paramref name="isRemoveClip"/> the source also lets go of it. A freed
+    /// clip the source still holds is made again when it is next played, resumed or restarted.
     /// </summary>
     public static void StopMusic(bool isRemoveClip = false)
     {
@@ -170,9 +170,10 @@ public sealed class AudioManager : Behaviour
         var source = m.Host.Audio.Music;
         var clip = source.Clip;
         source.Stop();
-        if (!isRemoveClip || clip is null) return;
-        source.Clip = null;
+        if (clip is null) return;
         GameAudioClips.Release(m.Host, clip);
+        // Freeing a clip drops it from the source, so a kept clip is handed back.
+        source.Clip = isRemoveClip ? null : clip;
     }
 
     public static Routine FadeMusic(float duration, float toVolume) => FadeMusic(duration, toVolume, Instance.volumeMusic);

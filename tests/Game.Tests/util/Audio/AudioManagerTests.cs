@@ -84,6 +84,7 @@ public sealed class AudioManagerTests
 
         AudioManager.PlayGetGoldSound();
         AudioManager.IsMuteSound = false;
+        run.Run(3);
 
         Assert.Equal(heard, run.Device.OneShots.Count);
         Assert.All(run.Device.OneShots, name => Assert.Equal("ui_get_coin", name));
@@ -91,7 +92,7 @@ public sealed class AudioManagerTests
     }
 
     [Fact]
-    public void Stopping_music_that_keeps_its_clip_can_play_it_again()
+    public void Stopping_music_that_keeps_its_clip_frees_it_and_restarting_makes_it_again()
     {
         using var run = new AudioHarness();
         AudioManager.PlayMusic(GameAudioClips.MusicHome);
@@ -101,8 +102,24 @@ public sealed class AudioManagerTests
 
         Assert.False(AudioManager.SourceMusic.IsPlaying);
         Assert.Same(clip, AudioManager.SourceMusic.Clip);
-        Assert.False(clip.IsReleased);
+        Assert.True(clip.IsReleased);
+        Assert.DoesNotContain("Home", run.Device.Loaded);
         AudioManager.RestartMusic();
+        Assert.True(AudioManager.SourceMusic.IsPlaying);
+        Assert.Equal(new[] { "Home", "Home" }, run.Device.MusicStarts);
+        Assert.Contains("Home", run.Device.Loaded);
+    }
+
+    [Fact]
+    public void Music_stopped_while_switched_off_plays_again_when_switched_on()
+    {
+        using var run = new AudioHarness();
+        AudioManager.PlayMusic(GameAudioClips.MusicHome);
+        AudioManager.IsEnableMusic = false;
+        AudioManager.StopMusic(isRemoveClip: false);
+
+        AudioManager.IsEnableMusic = true;
+
         Assert.True(AudioManager.SourceMusic.IsPlaying);
         Assert.Equal(new[] { "Home", "Home" }, run.Device.MusicStarts);
     }
