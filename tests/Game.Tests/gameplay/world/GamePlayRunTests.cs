@@ -51,8 +51,10 @@ public sealed class GamePlayRunTests : IDisposable
         _game.TapPlay();
 
         Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
-        Assert.NotEqual(GamePlayManager.PlayPosition, _game.Camera.Position);
-        _game.RunSeconds(0.6f);
+        Assert.True(_game.Manager.HomeHUDController!.SceneObject.ActiveInHierarchy, "the overlay vanished without its fade");
+        _game.RunSeconds(0.4f);
+        Assert.True(Vector3.Distance(GamePlayManager.PlayPosition, _game.Camera.Position) > 0.05f, "the camera arrived early");
+        _game.RunSeconds(0.2f);
 
         AssertPose(_game.Camera, GamePlayManager.PlayPosition, GamePlayManager.PlayEulerAngles);
         Assert.False(_game.Manager.HomeHUDController!.SceneObject.ActiveInHierarchy);
@@ -121,6 +123,24 @@ public sealed class GamePlayRunTests : IDisposable
         _game.RunSeconds(1.2f);
         Assert.Equal(1, _game.Count("TutorialController.Hide"));
         Assert.Equal(1, _game.Count("WaveManager.SpawnWaves"));
+        Assert.Equal(1, _game.Count("BossInfoPanelController.ShowBossProgressBar"));
+    }
+
+    [Fact]
+    public void The_delays_after_the_hint_run_on_game_time_and_hold_while_paused()
+    {
+        _game.Load();
+        _game.TapPlay();
+        _game.RunSeconds(0.5f);
+        _game.Drag(50f);
+        _game.PressBack();
+        Assert.Equal(GamePlayManager.State.pause, _game.Manager.state);
+
+        _game.RunSeconds(2f);
+        Assert.Equal(0, _game.Count("BossInfoPanelController.ShowBossProgressBar"));
+
+        _game.PressBack();
+        _game.RunSeconds(1.2f);
         Assert.Equal(1, _game.Count("BossInfoPanelController.ShowBossProgressBar"));
     }
 
