@@ -1,5 +1,6 @@
 using System.Numerics;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Gameplay.World;
@@ -16,7 +17,7 @@ public sealed class CameraFollowPlayer : Behaviour
 
     protected override void LateUpdate()
     {
-        if (target is not { IsAlive: true }) target = GamePlayManager.ins?.CurrentShipTransform();
+        if (target is not { IsAlive: true }) target = PcPlayerManager.ins?.GetCurrentControlerOfShip()?.Transform;
         if (target is null) return;
         float desired = DesiredX(target.Position.X);
         var p = Transform.Position;

@@ -4,6 +4,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Player;
@@ -54,7 +55,7 @@ public sealed partial class GamePlayManager
 
     private void AddShipCollidersToItemCheck() => StandIn("ItemManager.colliderNeedToCheck += ship colliders");
 
-    private static bool IsStoryMode() => true; // GamePlaySetting.gamePlayMode == StoryMode, its default
+    private static bool IsStoryMode() => GamePlaySetting.gamePlayMode == GamePlaySetting.GamePlayMode.StoryMode;
 
     // Pools fill once now, so the first shots of the run do not build objects.
     private void PrewarmPools()
@@ -129,7 +130,11 @@ public sealed partial class GamePlayManager
         ship.anim?.SetBool("shoot_b", flying);
     }
 
-    private void ShowUpgradeBadge() => StandIn("NoticeBadgeController upgrade badge");
+    private void ShowUpgradeBadge()
+    {
+        StandIn("NoticeBadgeController.HideAllBadges");
+        if (DataManager.instance?.shipData.CanUpgradeAnyShip() == true) StandIn("NoticeBadgeController upgrade badge");
+    }
 
     private void ShowTouchToStartHint()
     {

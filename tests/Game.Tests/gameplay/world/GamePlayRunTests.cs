@@ -2,7 +2,9 @@ using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
@@ -13,6 +15,15 @@ public sealed class GamePlayRunTests : IDisposable
     private readonly GamePlayHarness _game = new();
 
     public void Dispose() => _game.Dispose();
+
+    private static bool LoadingScreenShowing() =>
+        SceneLoader.IsCreated() && SceneLoader.Controller.SceneObject.ActiveSelf;
+
+    private void RunUntil(Func<bool> condition, int maxFrames = 600)
+    {
+        for (int i = 0; i < maxFrames && !condition(); i++) _game.Run(1);
+        Assert.True(condition(), "the condition never held");
+    }
 
     private static void AssertPose(Transform camera, Vector3 position, Vector3 euler)
     {
@@ -40,8 +51,10 @@ public sealed class GamePlayRunTests : IDisposable
         _game.TapPlay();
 
         Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
-        Assert.NotEqual(GamePlayManager.PlayPosition, _game.Camera.Position);
-        _game.RunSeconds(0.6f);
+        Assert.True(_game.Manager.HomeHUDController!.SceneObject.ActiveInHierarchy, "the overlay vanished without its fade");
+        _game.RunSeconds(0.4f);
+        Assert.True(Vector3.Distance(GamePlayManager.PlayPosition, _game.Camera.Position) > 0.05f, "the camera arrived early");
+        _game.RunSeconds(0.2f);
 
         AssertPose(_game.Camera, GamePlayManager.PlayPosition, GamePlayManager.PlayEulerAngles);
         Assert.False(_game.Manager.HomeHUDController!.SceneObject.ActiveInHierarchy);
@@ -114,6 +127,24 @@ public sealed class GamePlayRunTests : IDisposable
     }
 
     [Fact]
+    public void The_delays_after_the_hint_run_on_game_time_and_hold_while_paused()
+    {
+        _game.Load();
+        _game.TapPlay();
+        _game.RunSeconds(0.5f);
+        _game.Drag(50f);
+        _game.PressBack();
+        Assert.Equal(GamePlayManager.State.pause, _game.Manager.state);
+
+        _game.RunSeconds(2f);
+        Assert.Equal(0, _game.Count("BossInfoPanelController.ShowBossProgressBar"));
+
+        _game.PressBack();
+        _game.RunSeconds(1.2f);
+        Assert.Equal(1, _game.Count("BossInfoPanelController.ShowBossProgressBar"));
+    }
+
+    [Fact]
     public void A_new_player_drags_into_the_gameplay_tutorial_instead_of_the_waves()
     {
         DataManager.Instance = new DataManager { needShowGamePlayTutorial = true };
@@ -148,6 +179,25 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
         Assert.Equal(1f, _game.Host.Time.TimeScale);
         Assert.False(_game.Manager.pressBtnBack);
+    }
+
+    [Theory]
+    [InlineData(GamePlayManager.State.none, false)]
+    [InlineData(GamePlayManager.State.end, false)]
+    [InlineData(GamePlayManager.State.play, true)]   // the revive panel holds the key
+    [InlineData(GamePlayManager.State.pause, true)]
+    public void The_back_key_does_nothing_before_play_after_the_end_or_while_a_press_is_held(GamePlayManager.State state, bool held)
+    {
+        _game.Load();
+        _game.TapPlay();
+        _game.RunSeconds(0.6f);
+        _game.Manager.state = state;
+        _game.Manager.pressBtnBack = held;
+
+        _game.PressBack();
+
+        Assert.Equal(state, _game.Manager.state);
+        Assert.Equal(0, _game.Count("PauseManager.DoShow") + _game.Count("PauseManager.ResumeToPlay"));
     }
 
     [Fact]
@@ -204,6 +254,31 @@ public sealed class GamePlayRunTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_first_load_of_the_process_waits_for_the_loading_screen()
+    {
+        SceneLoader.LoadLevel(GamePlayScene.Name, true);
+        RunUntil(() => GamePlayManager.ins is not null);
+        _game.Run(2);
+        Assert.True(LoadingScreenShowing());
+        Assert.Equal(0, _game.CountEvent("qf_game_start"));
+        _game.RunSeconds(3f);
+        Assert.False(LoadingScreenShowing());
+        Assert.Equal(1, _game.CountEvent("qf_game_start"));
+
+        _game.TapPlay();
+        var first = _game.Manager;
+        first.isEndGame = true;
+        first.OnButtonPlayClicked();
+        RunUntil(() => GamePlayManager.ins is { } m && m != first);
+        _game.Run(2);
+
+        Assert.True(LoadingScreenShowing());
+        Assert.Equal(2, _game.CountEvent("qf_game_start"));
+        Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
+        AssertPose(_game.Camera, GamePlayManager.PlayPosition, GamePlayManager.PlayEulerAngles);
+    }
+
+    [Fact]
     public void Play_after_the_results_reloads_the_scene_without_touching_the_state()
     {
         _game.Load();
@@ -253,6 +328,19 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.Same(_game.Manager.areaInfo!.normalZombieTemplate, _game.Manager.normalZombieTemplate);
     }
 
+    [Theory]
+    [InlineData(GamePlaySetting.GamePlayMode.StoryMode, true)]
+    [InlineData(GamePlaySetting.GamePlayMode.Endless, false)]
+    public void Only_story_mode_warms_the_pools(GamePlaySetting.GamePlayMode mode, bool warm)
+    {
+        GamePlaySetting.gamePlayMode = mode;
+        _game.Load();
+
+        var pools = _game.Host.Pools;
+        Assert.Equal(warm ? 45 : 0, pools.DespawnedCount(Constant.poolNameBullets));
+        if (!warm) Assert.Equal(0, pools.DespawnedCount(Constant.poolNameEffects));
+    }
+
     [Fact]
     public void The_play_rectangle_and_the_wave_lines_are_set_when_the_run_starts()
     {
@@ -294,6 +382,60 @@ public sealed class GamePlayRunTests : IDisposable
 
         Assert.False(old.canShowPassUser);
         Assert.Equal(7, data.lastLeagueRank);
+    }
+
+    [Fact]
+    public void A_leaderboard_that_arrives_after_the_hint_has_gone_shows_no_passed_player_in_this_run()
+    {
+        _game.Load();
+        _game.TapPlay();
+        _game.RunSeconds(0.5f);
+        _game.Drag(50f);
+        Assert.True(_game.GunsFiring);
+
+        _game.Manager.OnLeaderboardLoaded(new WSLeaderBoardResponse { leaderboards = new List<WSLeaderboardItem> { new() { me = true } } });
+        _game.RunSeconds(3f);
+
+        Assert.True(_game.Manager.canShowPassUser);
+        Assert.Equal(0, _game.Count("PassOtherPlayer loop"));
+    }
+
+    [Fact]
+    public void A_leaderboard_that_arrives_before_the_hint_has_gone_starts_the_passed_player_loop()
+    {
+        _game.Load();
+        _game.Manager.OnLeaderboardLoaded(new WSLeaderBoardResponse { leaderboards = new List<WSLeaderboardItem>() });
+        _game.TapPlay();
+        _game.RunSeconds(0.5f);
+        _game.Drag(50f);
+
+        Assert.Equal(1, _game.Count("PassOtherPlayer loop"));
+    }
+
+    [Fact]
+    public void The_runs_score_is_the_kill_score_alone()
+    {
+        _game.Load();
+        _game.TapPlay();
+        _game.RunSeconds(0.5f);
+        _game.Drag(50f);
+        _game.Manager.collectionInfo.killingScore += 120;
+        _game.RunSeconds(3f);
+
+        Assert.Equal(0, _game.Manager.collectionInfo.travelScore);
+        Assert.Equal(_game.Manager.collectionInfo.killingScore, _game.Manager.collectionInfo.score);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(10_000_000, true)]
+    public void The_home_screen_badges_the_upgrade_button_only_when_a_ship_can_be_upgraded(int gold, bool badge)
+    {
+        DataManager.Instance = new DataManager { mineral = gold };
+        _game.Load();
+
+        Assert.Equal(1, _game.Count("NoticeBadgeController.HideAllBadges"));
+        Assert.Equal(badge ? 1 : 0, _game.Count("NoticeBadgeController upgrade badge"));
     }
 
     [Fact]

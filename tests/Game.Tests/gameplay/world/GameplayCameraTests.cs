@@ -49,6 +49,22 @@ public sealed class GameplayCameraTests : IDisposable
     }
 
     [Fact]
+    public void The_follow_finds_the_ship_through_the_line_up_when_it_has_no_target()
+    {
+        Play();
+        var follow = _game.Camera.SceneObject.GetComponent<CameraFollowPlayer>()!;
+        _game.Manager.SceneObject.Destroy();
+        _game.Run(1);
+        follow.target = null;
+        _game.Ship.Transform.Position = new Vector3(7.25f, 0f, 0f);
+
+        _game.RunSeconds(3f);
+
+        Assert.Same(_game.Ship.Transform, follow.target);
+        Assert.Equal(follow.maxX, _game.Camera.Position.X, 3);
+    }
+
+    [Fact]
     public void Survivors_pull_the_camera_back_from_the_play_pose_and_none_returns_it()
     {
         Play();

@@ -109,14 +109,19 @@ public sealed class PlayRectangleTests : IDisposable
         Assert.Equal(source, shuffled.OrderBy(i => i));
     }
 
-    [Fact]
-    public void Money_is_a_whole_number_with_the_cultures_group_separator()
+    [Theory]
+    [InlineData(",", "1,234,568")]
+    [InlineData(".", "1.234.568")]
+    public void Money_is_a_whole_number_with_the_cultures_group_separator(string separator, string text)
     {
         var before = CultureInfo.CurrentUICulture;
         try
         {
-            CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
-            Assert.Equal("1,234,568", StaticObj.convertMoneyToLocalLocale(1234567.6));
+            var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+            culture.NumberFormat.NumberGroupSeparator = separator;
+            culture.NumberFormat.NumberDecimalSeparator = separator == "." ? "," : ".";
+            CultureInfo.CurrentUICulture = culture;
+            Assert.Equal(text, StaticObj.convertMoneyToLocalLocale(1234567.6));
         }
         finally
         {
