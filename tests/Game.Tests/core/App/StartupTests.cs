@@ -176,6 +176,26 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_restore_download_keeps_its_reason_in_view_and_offers_another_try_or_a_reset()
+    {
+        _f.Services("""{"cloud": {"failGet": true, "errorCode": -13040, "errorMessage": "Quota exceeded"}}""");
+        StoredLogin(LoginType.Facebook);
+        _f.Boot();
+
+        _f.Alert.onButtonOkClick();
+        _f.Run(5);
+
+        Assert.True(AlertPanel.isShowing());
+        Assert.Equal("Can't load backed up data. Reason: Quota exceeded", _f.Alert.Message);
+        Assert.Equal(new[] { Constant.kTryAgain, ApplicationManager.kResetData }, _f.Alert.ButtonTitles);
+        Assert.False(_f.App.isInited);
+
+        _f.Alert.onButtonCancelClick();
+        Assert.True(_f.App.isInited);
+        Assert.False(AlertPanel.isShowing());
+    }
+
+    [Fact]
     public void The_back_key_on_the_restore_dialog_resets_the_data()
     {
         StoredLogin(LoginType.Facebook);
