@@ -115,8 +115,10 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(new[] { ApplicationManager.kRestoreData, ApplicationManager.kResetData }, _f.Alert.ButtonTitles);
 
         _f.Alert.onButtonCancelClick();
+        Assert.False(AlertPanel.isShowing());
         Assert.True(_f.App.isInited);
         Assert.False(_f.Host.Preferences.HasKey(Constant.kLoginType));
+        Assert.Contains("\"tutorialStage\":1", _f.SavedText());
 
         _f.Restart();
         _f.Boot();
@@ -137,6 +139,8 @@ public sealed class StartupTests : IDisposable
         _f.Alert.onButtonDoneClick();
         Assert.True(_f.App.isInited);
         Assert.False(AlertPanel.isShowing());
+        Assert.Contains("\"tutorialStage\":1", _f.SavedText());
+        Assert.False(_f.Host.Preferences.HasKey(Constant.kLoginType));
     }
 
     [Fact]
