@@ -179,6 +179,27 @@ public sealed class StartupTests : IDisposable
         Assert.False(_f.App.isInited);
     }
 
+    [Theory]
+    [InlineData(LoginType.Facebook, """{"social": {"login": "fail"}}""")]
+    [InlineData(LoginType.Facebook, """{"social": {"login": "cancel"}}""")]
+    [InlineData(LoginType.GooglePlay, """{"gamesPlatform": {"signIn": "fail"}}""")]
+    public void A_failed_sign_in_for_a_restore_leaves_the_restore_dialog_up(LoginType type, string services)
+    {
+        _f.Services(services);
+        StoredLogin(type);
+        _f.Boot();
+
+        _f.Alert.onButtonOkClick();
+        _f.Run(5);
+
+        Assert.True(AlertPanel.isShowing());
+        Assert.Equal(ApplicationManager.kAskRestore, _f.Alert.Message);
+        Assert.False(LoadingCanvas.IsShowing());
+        Assert.False(_f.App.isInited);
+        _f.Alert.onButtonCancelClick();
+        Assert.True(_f.App.isInited);
+    }
+
     [Fact]
     public void A_failed_restore_download_keeps_its_reason_in_view_and_offers_another_try_or_a_reset()
     {
