@@ -86,6 +86,26 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(1234, DataManager.Instance!.mineral);
     }
 
+    [Fact]
+    public void A_stale_temporary_file_beside_the_save_is_ignored_and_gone_after_the_next_save()
+    {
+        DataManager.Init();
+        DataManager.Instance!.mineral = 1;
+        DataManager.Save();
+        var older = File.ReadAllBytes(_f.SavePath);
+        DataManager.Instance.mineral = 2;
+        DataManager.Save();
+        File.WriteAllBytes(_f.TemporaryPath, older);
+        _f.Restart();
+
+        var result = DataManager.Init();
+
+        Assert.Equal(SaveLoadStatus.Loaded, result.Status);
+        Assert.Equal(2, DataManager.Instance!.mineral);
+        Assert.True(DataManager.Save());
+        Assert.False(File.Exists(_f.TemporaryPath));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -53,8 +53,8 @@ public sealed partial class ApplicationManager
         }, willNotCloseOnclick: false);
 
     /// <summary>The cloud could not answer (not ready, or a failed download): the player may try again rather than lose the backup.</summary>
-    private void AskRestoreAgain(Action onFinished) =>
-        Alert.show(Constant.kError, kCloudNotReady, Constant.kTryAgain, kResetData, (_, index) =>
+    private void AskRestoreAgain(Action onFinished, string message) =>
+        Alert.show(Constant.kError, message, Constant.kTryAgain, kResetData, (_, index) =>
         {
             if (index == AlertPanel.FirstButton) RestoreFromCloud(onFinished);
             else ResetAfterFailure(onFinished);
@@ -94,8 +94,9 @@ public sealed partial class ApplicationManager
             Alert.show(Constant.kError, kNoBackup, Constant.kOk, (_, _) => ResetAfterFailure(onFinished), willNotCloseOnclick: false);
             return;
         }
-        // (0, none) means the cloud platform was not ready, not that no backup exists.
-        AskRestoreAgain(onFinished);
+        // (0, none) means the cloud platform was not ready, not that no backup exists. Any other code comes after the
+        // download's own alert with its reason; that reason stays in front of the player together with the choice.
+        AskRestoreAgain(onFinished, code == 0 ? kCloudNotReady : Alert.Message);
     }
 
     private void ResetAfterFailure(Action onFinished)

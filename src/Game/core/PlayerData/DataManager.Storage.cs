@@ -8,6 +8,7 @@ public sealed partial class DataManager
 {
     public const string SaveFileName = "PlayerInfo.dat";
     public const string TemporaryFileName = "PlayerInfo.tmp";
+    public const string SaveErrorMessage = "Error while saving data: ";
 
     private static string? _encodePassword;
 
@@ -119,9 +120,14 @@ public sealed partial class DataManager
             error = e;
             GameLog.Error("Error while saving data: " + e.Message);
             SaveFailed?.Invoke(e);
+            ShowSaveError(e);
             return false;
         }
     }
+
+    // The player has to learn that the progress was not kept; without an alert (early start-up, tests) the log line stands alone.
+    private static void ShowSaveError(Exception e) =>
+        UI.Framework.AlertPanel.instance?.show(Util.Constant.kError, SaveErrorMessage + e.Message, Util.Constant.kOk, false);
 
     /// <summary>Replaces the player data with fresh defaults (home tutorial from the first game, both tutorial flags on) and saves it.</summary>
     public static void ResetToDefault() => ResetToDefault(out _);

@@ -31,9 +31,13 @@ public sealed class BackKeyTests : IDisposable
         Assert.Equal(new[] { "top", "top", "bottom" }, _calls);
     }
 
-    [Fact]
-    public void A_second_press_within_the_debounce_is_ignored()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void A_second_press_within_the_debounce_is_ignored(float timeScale)
     {
+        // The debounce counts real time, so a stopped game clock (a pause, a rewarded ad) does not hold the key.
+        _f.Host.Time.TimeScale = timeScale;
         ApplicationManager.RegisterBackKeyHandler(Top);
 
         _f.PressBack();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.PlayerData;
 
@@ -90,6 +91,27 @@ public sealed class RemoteConfigTests : IDisposable
         _f.RunSeconds(2.5f, 0.1f);
 
         Assert.Equal(1.5f, DataManager.Instance!.bulletSpeedMultiplier);
+    }
+
+    [Fact]
+    public void Remote_numbers_read_the_same_under_a_culture_that_writes_decimals_with_a_comma()
+    {
+        var before = CultureInfo.CurrentCulture;
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        comma.NumberFormat.NumberGroupSeparator = ".";
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            ActivateEarlier("1.5");
+            _f.Boot();
+            _f.RunSeconds(2.5f, 0.1f);
+
+            Assert.Equal(1.5f, DataManager.Instance!.bulletSpeedMultiplier);
+            Assert.Equal(1.5f, FirebaseInit.GetFloat(FirebaseRemoteConfigKey.kSpeedModifier, 9f));
+            Assert.Equal(10800, FirebaseInit.GetInt(FirebaseRemoteConfigKey.kFreeRewardDelay, 9));
+        }
+        finally { CultureInfo.CurrentCulture = before; }
     }
 
     /// <summary>Serves the value and activates it before start-up, as an earlier start of the process would have.</summary>

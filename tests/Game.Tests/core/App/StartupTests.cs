@@ -115,8 +115,10 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(new[] { ApplicationManager.kRestoreData, ApplicationManager.kResetData }, _f.Alert.ButtonTitles);
 
         _f.Alert.onButtonCancelClick();
+        Assert.False(AlertPanel.isShowing());
         Assert.True(_f.App.isInited);
         Assert.False(_f.Host.Preferences.HasKey(Constant.kLoginType));
+        Assert.Contains("\"tutorialStage\":1", _f.SavedText());
 
         _f.Restart();
         _f.Boot();
@@ -137,6 +139,8 @@ public sealed class StartupTests : IDisposable
         _f.Alert.onButtonDoneClick();
         Assert.True(_f.App.isInited);
         Assert.False(AlertPanel.isShowing());
+        Assert.Contains("\"tutorialStage\":1", _f.SavedText());
+        Assert.False(_f.Host.Preferences.HasKey(Constant.kLoginType));
     }
 
     [Fact]
@@ -173,6 +177,47 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(ApplicationManager.kCloudNotReady, _f.Alert.Message);
         Assert.Equal(new[] { Constant.kTryAgain, ApplicationManager.kResetData }, _f.Alert.ButtonTitles);
         Assert.False(_f.App.isInited);
+    }
+
+    [Theory]
+    [InlineData(LoginType.Facebook, """{"social": {"login": "fail"}}""")]
+    [InlineData(LoginType.Facebook, """{"social": {"login": "cancel"}}""")]
+    [InlineData(LoginType.GooglePlay, """{"gamesPlatform": {"signIn": "fail"}}""")]
+    public void A_failed_sign_in_for_a_restore_leaves_the_restore_dialog_up(LoginType type, string services)
+    {
+        _f.Services(services);
+        StoredLogin(type);
+        _f.Boot();
+
+        _f.Alert.onButtonOkClick();
+        _f.Run(5);
+
+        Assert.True(AlertPanel.isShowing());
+        Assert.Equal(ApplicationManager.kAskRestore, _f.Alert.Message);
+        Assert.False(LoadingCanvas.IsShowing());
+        Assert.False(_f.App.isInited);
+        _f.Alert.onButtonCancelClick();
+        Assert.True(_f.App.isInited);
+    }
+
+    [Fact]
+    public void A_failed_restore_download_keeps_its_reason_in_view_and_offers_another_try_or_a_reset()
+    {
+        _f.Services("""{"cloud": {"failGet": true, "errorCode": -13040, "errorMessage": "Quota exceeded"}}""");
+        StoredLogin(LoginType.Facebook);
+        _f.Boot();
+
+        _f.Alert.onButtonOkClick();
+        _f.Run(5);
+
+        Assert.True(AlertPanel.isShowing());
+        Assert.Equal("Can't load backed up data. Reason: Quota exceeded", _f.Alert.Message);
+        Assert.Equal(new[] { Constant.kTryAgain, ApplicationManager.kResetData }, _f.Alert.ButtonTitles);
+        Assert.False(_f.App.isInited);
+
+        _f.Alert.onButtonCancelClick();
+        Assert.True(_f.App.isInited);
+        Assert.False(AlertPanel.isShowing());
     }
 
     [Fact]
@@ -252,6 +297,74 @@ public sealed class StartupTests : IDisposable
         _f.App.OnNotificationReceived("");
 
         Assert.Equal(expected, _f.EventNames(ApplicationManager.EngineAnalytics).FindAll(n => n == "notification_click").Count);
+    }
+
+    [Fact]
+    public void A_first_scene_without_an_alert_still_asks_before_touching_a_damaged_save()
+    {
+        GameBoot.Prepare(_f.Host);
+        _f.Host.Scenes.Register("Bare", static scene => scene.Object(ApplicationManager.ObjectName).AddComponent<ApplicationManager>());
+        _f.WriteDamagedSave();
+        var damaged = File.ReadAllBytes(_f.SavePath);
+
+        _f.Host.Scenes.Load("Bare");
+        _f.Run(2);
+
+        Assert.True(AlertPanel.isShowing());
+        Assert.Equal(ApplicationManager.kAskAgain, _f.Alert.Message);
+        Assert.False(_f.App.isInited);
+        Assert.Equal(damaged, File.ReadAllBytes(_f.SavePath));
+    }
+
+    [Fact]
+    public void A_failing_login_check_is_logged_and_start_up_completes_without_the_recovery_dialog()
+    {
+        _f.Boot();
+        DataManager.Instance!.energyData.currentEnergy = 0;
+        DataManager.Instance.energyData.timeToRegainEnergy = DateTime.MinValue;
+        _f.Host.Quit();
+        _f.Restart();
+        // So close to the end of the calendar that the next regeneration time cannot be computed.
+        _f.Host.Services.Clock = new FakeClock(DateTime.MaxValue.AddSeconds(-1));
+
+        _f.Boot();
+
+        Assert.Contains(_f.Host.Log.Errors, e => e.StartsWith("Zarv_EnergyData.CheckWhenLogin failed", StringComparison.Ordinal));
+        Assert.False(AlertPanel.isShowing());
+        Assert.True(_f.App.isInited);
+        Assert.DoesNotContain(ApplicationManager.kSavedDataCorrupted, _f.EventNames(ApplicationManager.EngineAnalytics));
+    }
+
+    [Fact]
+    public void A_failed_save_shows_the_error_alert_and_keeps_the_old_file()
+    {
+        _f.Boot();
+        var before = File.ReadAllBytes(_f.SavePath);
+        DataManager.Instance!.mineral = 66;
+        // A folder in the temporary file's place makes the write fail before the save is replaced.
+        Directory.CreateDirectory(Path.Combine(_f.Folder, DataManager.TemporaryFileName));
+
+        _f.Host.SetApplicationPaused(true);
+
+        Assert.True(AlertPanel.isShowing());
+        Assert.Equal(Constant.kError, _f.Alert.Title);
+        Assert.StartsWith(DataManager.SaveErrorMessage, _f.Alert.Message);
+        Assert.Equal(new[] { Constant.kOk }, _f.Alert.ButtonTitles);
+        Assert.Equal(before, File.ReadAllBytes(_f.SavePath));
+        Assert.Equal(66, DataManager.Instance.mineral);
+    }
+
+    [Fact]
+    public void A_second_pause_without_a_resume_saves_nothing_more()
+    {
+        _f.Boot();
+        _f.Host.SetApplicationPaused(true);
+        DataManager.Instance!.mineral = 44;
+
+        _f.Host.SetApplicationPaused(true);
+
+        Assert.DoesNotContain("\"mineral\":44", _f.SavedText());
+        Assert.Single(_f.Host.Services.Notifications.Pending);
     }
 
     private void StoredLogin(LoginType type)
