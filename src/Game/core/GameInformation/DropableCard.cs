@@ -1,8 +1,9 @@
+using LaneShooter.Game.Util;
+
 namespace LaneShooter.Game.Core.GameInformation;
 
-/// <summary>A card that a pack or mission banner may drop, with its weight in the pick.</summary>
-public sealed class DropableCard
+/// <summary>A card that a pack or mission banner may drop; drawn by its weight.</summary>
+public sealed class DropableCard : Weightable
 {
-    public float weight;
     public Zarv_IItemInfo.NameOfItem item;
 }
