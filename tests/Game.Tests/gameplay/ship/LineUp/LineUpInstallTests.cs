@@ -151,7 +151,7 @@ public sealed class LineUpInstallTests
     public void Every_ship_of_the_game_information_has_a_template_with_two_pet_slots_and_its_own_colours()
     {
         using var h = new LineUpHarness();
-        var hulls = new HashSet<LaneShooter.Engine.Color>();
+        var hulls = new List<(Zarv_IShipInfo.Type ship, LaneShooter.Engine.Color color)>();
         foreach (var info in Zarv_GameInfomation.Current.listShipInfo!)
         {
             var o = h.Host.Templates.Instantiate(ShipTemplates.Find(h.Host, info)!);
@@ -162,10 +162,19 @@ public sealed class LineUpInstallTests
             Assert.All(ship.dragdoll.dragdollBodies, b => Assert.True(b.IsKinematic));
             Assert.NotNull(ship.finalDashBar);
             Assert.NotNull(ship.shieldAura);
-            Assert.True(hulls.Add(ship.renderer!.Color), info.shipType + " shares its hull colour");
+            var hull = ship.renderer!.Color;
+            // A near shade of another ship's hull cannot be told apart on the lane.
+            foreach (var (other, color) in hulls)
+            {
+                float d = MathF.Sqrt(Sq(hull.R - color.R) + Sq(hull.G - color.G) + Sq(hull.B - color.B));
+                Assert.True(d >= 0.3f, info.shipType + "'s hull is a shade of " + other + "'s");
+            }
+            hulls.Add((info.shipType, hull));
             o.Destroy();
         }
     }
+
+    private static float Sq(float v) => v * v;
 
     [Fact]
     public void A_ship_without_two_pet_slots_runs_without_pets()
