@@ -148,6 +148,31 @@ public sealed class LineUpInstallTests
     }
 
     [Fact]
+    public void Gun_install_writes_only_the_rows_the_level_table_names_and_the_first_fire_rate_sets_the_wait()
+    {
+        using var h = new LineUpHarness();
+        h.Manager.Install();
+        var ship = h.Ship;
+        var detail = ship.shipDetail!;
+        ship.arrayAdditionAttackDamageMultiplierPerLevel = [0f, 0.5f, 1f];
+        ship.arrayAdditionAttackSpeedMultiplierPerLevel = [2f];
+        foreach (var gun in ship.guns)
+            foreach (var row in gun.bulletLevelInfo) row.damage = -1f;
+
+        ship.InstallGun();
+
+        float power = detail.GetAttackPowerPerLevel(detail.bulletLevel), basePower = detail.baseAttackPower;
+        float wait = 1f / (detail.GetAttackSpeedPerLevel(detail.bulletLevel) + detail.baseAttackSpeed * 2f);
+        foreach (var gun in ship.guns)
+        {
+            var damages = gun.bulletLevelInfo.Select(r => r.damage).ToArray();
+            Assert.Equal([power, power + basePower * 0.5f, power + basePower], damages[..3]);
+            Assert.All(damages[3..], d => Assert.Equal(-1f, d));
+            Assert.Equal(wait, gun.timeDelayBetweenShots, 5);
+        }
+    }
+
+    [Fact]
     public void Every_ship_of_the_game_information_has_a_template_with_two_pet_slots_and_its_own_colours()
     {
         using var h = new LineUpHarness();
