@@ -39,6 +39,14 @@ public sealed record ShipLook(
         new(new Color(0.6f, 0.25f, 0.9f), new Color(0.4f, 0.95f, 1f), ShapeKind.Sphere, 1.6f, 1.6f, 4f, 0.3f, 1, ShapeKind.Capsule),
         // A juggernaut: a huge red block with twin fins.
         new(new Color(0.85f, 0.15f, 0.12f), new Color(1f, 0.6f, 0.1f), ShapeKind.Cube, 3f, 1.6f, 2.6f, 0.2f, 2, ShapeKind.Cube),
+        // A torch: a long orange tube with wings swept back and one tall fin.
+        new(new Color(1f, 0.45f, 0.05f), new Color(0.2f, 0.2f, 0.25f), ShapeKind.Cylinder, 2.8f, 0.8f, 3.4f, 0.6f, 1, ShapeKind.Sphere),
+        // A reef: a teal arrowhead with wide forward-swept wings.
+        new(new Color(0.05f, 0.75f, 0.75f), new Color(1f, 0.85f, 0.3f), ShapeKind.Cone, 2.2f, 1.1f, 4.2f, -0.6f, 0, ShapeKind.Cube),
+        // A petal: a short pink capsule with tiny wings and twin fins.
+        new(new Color(1f, 0.4f, 0.7f), new Color(0.55f, 0.1f, 0.45f), ShapeKind.Capsule, 1.7f, 1.2f, 1.8f, 0f, 2, ShapeKind.Sphere),
+        // A ghost: a pale sphere with long blade wings swept far back.
+        new(new Color(0.92f, 0.92f, 0.88f), new Color(0.1f, 0.3f, 0.8f), ShapeKind.Sphere, 1.4f, 1.4f, 4.4f, 1f, 0, ShapeKind.Cone),
     ];
 
     private static Color Shift(Color c, float by) =>

@@ -3,6 +3,7 @@ using LaneShooter.Engine.Physics;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Game.Gameplay.Ship.Bullets;
+using LaneShooter.Game.Gameplay.Ship.Damage;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship;
 
@@ -60,6 +61,24 @@ public sealed class BulletContactTests : IDisposable
         _h.RunSeconds(0.8f);
         Assert.Equal(ends, !bullet.SceneObject.ActiveInHierarchy);
         Assert.Empty(_h.World.Survivors);
+    }
+
+    [Fact]
+    public void A_second_install_before_the_bullet_returns_to_the_pool_changes_nothing()
+    {
+        var bullet = _h.Bullet<BulletControler>(_h.BulletTemplate<BulletControler>(), Vector3.Zero);
+        bullet.Install(BulletInfo.Element.fire, 10f, 40f, 4f, 25f, 0.5f, true, new Vector3(0, 0, 5), default,
+            new BlackHoleInfo { disableTime = 99f }, new BurnInfo { damageRatio = 20f, duration = 2f });
+        _h.RunFrames(30);
+
+        bullet.Install(BulletInfo.Element.ice, 99f, 1f, 1f, 0f, 0f, false, new Vector3(9, 9, 9), default, default, default);
+
+        var info = bullet.info!;
+        Assert.Equal((new Vector3(0, 0, 5), 10f), (bullet.destination, bullet.speed));
+        Assert.Equal((BulletInfo.Element.fire, 40f, 4f, 25f, 0.5f, true),
+            (info.element, info.damageBasic, info.armorPierceDamage, info.criticalChance, info.slowRatio, info.canPenetrated));
+        Assert.Equal(0.1f, info.blackHoleInfo.disableTime, 4);
+        Assert.Equal(20f, info.burnInfo.damageRatio);
     }
 
     [Fact]

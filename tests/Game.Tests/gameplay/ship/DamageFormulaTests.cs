@@ -110,6 +110,23 @@ public sealed class DamageFormulaTests : IDisposable
     }
 
     [Fact]
+    public void A_burn_computes_the_damage_again_with_the_same_roll_and_a_new_spread()
+    {
+        var random = new FractionRandom(ints: [20, 90]);
+        GameRandomSource.Source = random;
+        var info = Info(Shooter.normal, chance: 50f);
+
+        float hit = info.GetTotalDamage(Target.normal, null, getArmorPierceDamage: false);
+        float burnBase = info.GetTotalDamage(Target.normal, null, getArmorPierceDamage: false);
+
+        // Roll 20 < 50 both times: 1.5 x 100 with the spread drawn afresh (at its middle here).
+        Assert.Equal(150f, hit);
+        Assert.Equal(150f, burnBase);
+        Assert.Equal(1, random.IntDraws);
+        Assert.Equal(2, random.FloatRequests.Count(r => r == (105f, 195f)));
+    }
+
+    [Fact]
     public void A_penetrating_bullet_draws_one_roll_for_all_its_hits_and_a_new_one_after_returning_to_the_pool()
     {
         var random = new FractionRandom(ints: [10, 90]);

@@ -184,7 +184,11 @@ public sealed class GunCadenceTests : IDisposable
     }
 
     [Theory]
+    [InlineData("normal")]
     [InlineData("machine")]
+    [InlineData("spread")]
+    [InlineData("shotgun")]
+    [InlineData("spreadRandom")]
     [InlineData("normalDelayed")]
     [InlineData("spiral")]
     [InlineData("wave")]
@@ -198,7 +202,8 @@ public sealed class GunCadenceTests : IDisposable
         gun.bulletQuantityPerShot = 3;
         switch (gun)
         {
-            case GunNormalControler normal: normal.delayBetweenEachBullet = 0.02f; break;
+            case GunNormalControler normal when pattern == "normalDelayed": normal.delayBetweenEachBullet = 0.02f; break;
+            case GunSpreadRandomController random: random.randomBullet = new RandomValue(2, 4); random.randomDegree = new RandomValue(-30, 30); random.randomSpeed = new RandomValue(5, 10); break;
             case GunSpiralControler spiral: spiral.dTimeRotate = 0.02f; spiral.angleZ = 90f; break;
             case GunWaveController wave: wave.numWavePerShot = 3; wave.timeDelayForEachWave = 0.02f; break;
             case GunPursueControler:

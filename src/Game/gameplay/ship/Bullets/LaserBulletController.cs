@@ -11,6 +11,9 @@ namespace LaneShooter.Game.Gameplay.Ship.Bullets;
 /// </summary>
 public class LaserBulletController : BulletControler
 {
+    /// <summary>The bullets' sorting layer, drawn under the ship's.</summary>
+    public const int BulletSortingLayer = 2;
+
     public LineRenderer? lineRenderer;
     public readonly Vector3[] linePositions = new Vector3[2];
     public Color lineStartColor = Color.White;
@@ -35,7 +38,11 @@ public class LaserBulletController : BulletControler
     protected override void Awake()
     {
         lineRenderer = GetComponent<LineRenderer>();
-        if (lineRenderer is not null) lineRenderer.PositionCount = 2;
+        if (lineRenderer is not null)
+        {
+            lineRenderer.PositionCount = 2;
+            lineRenderer.SortingLayer = BulletSortingLayer;
+        }
         saveStartWidth = 0.6f;
         saveEndWidth = 0.6f;
         base.Awake();

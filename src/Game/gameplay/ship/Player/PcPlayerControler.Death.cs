@@ -30,6 +30,7 @@ public partial class PcPlayerControler
         if (other.SceneObject.CompareTag(TagMeteor))
         {
             CountDeathByMeteor();
+            if (GamePlayManager.ins is { } run) run.GetValueCheckAchievementStatisticInGame().countTimeDieByMeteor += 1;
             SetUpDie(true);
             return;
         }
@@ -89,6 +90,7 @@ public partial class PcPlayerControler
         if (dragdoll?.mainBody is { IsAlive: true } main)
             main.Velocity = new Vector3(Draw(dieForceMin.X, dieForceMax.X), Draw(dieForceMin.Y, dieForceMax.Y), Draw(dieForceMin.Z, dieForceMax.Z));
         StopShot();
+        StopCameraFollow();
     }
 
     /// <summary>Throws the ragdoll at the main camera; the world's speed is the gameplay manager's to stop.</summary>
@@ -102,6 +104,7 @@ public partial class PcPlayerControler
             main.Velocity = d.Length() < 1e-5f || !MathUtil.IsFinite(d) ? Vector3.Zero : Vector3.Normalize(d) * flyToCameraForce;
         }
         StopShot();
+        StopCameraFollow();
     }
 
     public void ExplodeAndDetroy()
@@ -119,7 +122,24 @@ public partial class PcPlayerControler
                 main.Velocity = new Vector3(Draw(dieForceMin.X, dieForceMax.X), Draw(dieForceMin.Y, dieForceMax.Y), Draw(dieForceMin.Z, dieForceMax.Z));
             dragdoll.Explode(explosionOffset, explosionForce);
         }
+        StopWorld();
         StopShot();
+        StopCameraFollow();
+    }
+
+    // Unlike the other deaths, the explode death stops the world itself.
+    private static void StopWorld()
+    {
+        if (BackgroundManager.ins is { } background) background.isMoving = false;
+        if (GamePlayManager.ins is not { } run) return;
+        if (run.waveManagerInfo is { } wave) wave.speedScaleOfWave = 0f;
+        run.BroadcastSlowSpeedWave();
+    }
+
+    // A dead ship is no longer followed, so the camera stays where the ship fell.
+    private void StopCameraFollow()
+    {
+        if (Camera.GetMain(Host)?.SceneObject.GetComponent<CameraFollowPlayer>() is { } follow) follow.Enabled = false;
     }
 
     /// <summary>Flashes the ship red and white for <paramref name="duration"/> seconds, untouchable meanwhile.</summary>

@@ -192,6 +192,9 @@ public sealed class PcPlayerManager : Behaviour
     private void CreatePets()
     {
         var ship = shipController!;
+        // A side without a pet built this time names no template, even when an earlier line-up had one.
+        save_PetInLeftTemplate = null;
+        save_PetInRightTemplate = null;
         var slots = ship.Transform.Find(PetSlotsName);
         if (slots is null || slots.ChildCount != 2) return;
         pets = new SceneObject?[2];

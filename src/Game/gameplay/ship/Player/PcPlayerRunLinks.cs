@@ -1,4 +1,5 @@
 using LaneShooter.Engine;
+using LaneShooter.Game.Gameplay.World;
 
 namespace LaneShooter.Game.Gameplay.Ship.Player;
 
@@ -24,7 +25,11 @@ public static class PcPlayerRunLinks
 
     internal static void RaisePcDied(PcPlayerControler ship, bool byMeteor) => pcDied?.Invoke(ship, byMeteor);
 
-    internal static void RaiseHorizontalDrag(float speed) => horizontalDrag?.Invoke(speed);
+    internal static void RaiseHorizontalDrag(float speed)
+    {
+        BackgroundManager.ins?.SetSpeedAtHorizontalAgain(speed);
+        horizontalDrag?.Invoke(speed);
+    }
 
     internal static void RaiseFirstDrag(PcPlayerControler ship) => firstDrag?.Invoke(ship);
 

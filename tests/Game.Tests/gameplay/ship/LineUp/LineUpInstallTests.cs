@@ -148,10 +148,35 @@ public sealed class LineUpInstallTests
     }
 
     [Fact]
+    public void Gun_install_writes_only_the_rows_the_level_table_names_and_the_first_fire_rate_sets_the_wait()
+    {
+        using var h = new LineUpHarness();
+        h.Manager.Install();
+        var ship = h.Ship;
+        var detail = ship.shipDetail!;
+        ship.arrayAdditionAttackDamageMultiplierPerLevel = [0f, 0.5f, 1f];
+        ship.arrayAdditionAttackSpeedMultiplierPerLevel = [2f];
+        foreach (var gun in ship.guns)
+            foreach (var row in gun.bulletLevelInfo) row.damage = -1f;
+
+        ship.InstallGun();
+
+        float power = detail.GetAttackPowerPerLevel(detail.bulletLevel), basePower = detail.baseAttackPower;
+        float wait = 1f / (detail.GetAttackSpeedPerLevel(detail.bulletLevel) + detail.baseAttackSpeed * 2f);
+        foreach (var gun in ship.guns)
+        {
+            var damages = gun.bulletLevelInfo.Select(r => r.damage).ToArray();
+            Assert.Equal([power, power + basePower * 0.5f, power + basePower], damages[..3]);
+            Assert.All(damages[3..], d => Assert.Equal(-1f, d));
+            Assert.Equal(wait, gun.timeDelayBetweenShots, 5);
+        }
+    }
+
+    [Fact]
     public void Every_ship_of_the_game_information_has_a_template_with_two_pet_slots_and_its_own_colours()
     {
         using var h = new LineUpHarness();
-        var hulls = new HashSet<LaneShooter.Engine.Color>();
+        var hulls = new List<(Zarv_IShipInfo.Type ship, LaneShooter.Engine.Color color)>();
         foreach (var info in Zarv_GameInfomation.Current.listShipInfo!)
         {
             var o = h.Host.Templates.Instantiate(ShipTemplates.Find(h.Host, info)!);
@@ -162,10 +187,19 @@ public sealed class LineUpInstallTests
             Assert.All(ship.dragdoll.dragdollBodies, b => Assert.True(b.IsKinematic));
             Assert.NotNull(ship.finalDashBar);
             Assert.NotNull(ship.shieldAura);
-            Assert.True(hulls.Add(ship.renderer!.Color), info.shipType + " shares its hull colour");
+            var hull = ship.renderer!.Color;
+            // A near shade of another ship's hull cannot be told apart on the lane.
+            foreach (var (other, color) in hulls)
+            {
+                float d = MathF.Sqrt(Sq(hull.R - color.R) + Sq(hull.G - color.G) + Sq(hull.B - color.B));
+                Assert.True(d >= 0.3f, info.shipType + "'s hull is a shade of " + other + "'s");
+            }
+            hulls.Add((info.shipType, hull));
             o.Destroy();
         }
     }
+
+    private static float Sq(float v) => v * v;
 
     [Fact]
     public void A_ship_without_two_pet_slots_runs_without_pets()

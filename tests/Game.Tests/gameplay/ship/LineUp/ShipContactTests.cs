@@ -81,6 +81,7 @@ public sealed class ShipContactTests
 
         Assert.Equal(true, byMeteor);
         Assert.Equal(before + 1, h.Data.gameStatisticData.totalTimeDieByMeteor);
+        Assert.Equal(1, h.GamePlay!.GetValueCheckAchievementStatisticInGame().countTimeDieByMeteor);
         var main = ship.dragdoll!.mainBody!;
         var toCamera = Vector3.Normalize(camera.Transform.Position - main.Transform.Position);
         Assert.Equal(ship.flyToCameraForce, main.Velocity.Length(), 3);
@@ -191,6 +192,44 @@ public sealed class ShipContactTests
         h.Touch("Enemy");
         Assert.Equal(PcPlayerControler.State.fly, ship.state);
         Assert.False(ship.shieldAura.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("knock-up")]
+    [InlineData("meteor")]
+    [InlineData("explode")]
+    public void Every_death_leaves_the_camera_where_the_ship_fell_and_only_the_explode_death_stops_the_world(string death)
+    {
+        using var h = new LineUpHarness();
+        var camera = h.Host.Scenes.CreateObject("Main Camera");
+        camera.Tag = Camera.MainCameraTag;
+        camera.AddComponent<Camera>();
+        var follow = camera.AddComponent<CameraFollowPlayer>();
+        var ship = h.InstallAndFly();
+        h.RunFrames(1);
+        var receiver = new SlowWaveCounter();
+        h.GamePlay!.callbackReceivers.Add(receiver);
+        float speedScale = h.GamePlay.waveManagerInfo?.speedScaleOfWave ?? 1f;
+
+        switch (death)
+        {
+            case "knock-up": h.Touch("Enemy"); break;
+            case "meteor": ship.SetUpHit(MeteorCollider(h)); break;
+            default: ship.ExplodeAndDetroy(); break;
+        }
+
+        Assert.False(follow.Enabled);
+        bool stopsWorld = death == "explode";
+        Assert.Equal(stopsWorld ? 1 : 0, receiver.SlowWaves);
+        if (h.GamePlay.waveManagerInfo is { } wave) Assert.Equal(stopsWorld ? 0f : speedScale, wave.speedScaleOfWave);
+    }
+
+    private sealed class SlowWaveCounter : IGamePlayCallbackReceiver
+    {
+        public int SlowWaves;
+        public void OnChangeWhenShipStartUseSpeedUp() { }
+        public void OnChangeWhenShipStopUseSpeedUp() { }
+        public void OnChangeWhenSlowSpeedWave() => SlowWaves++;
     }
 
     private static Engine.Physics.Collider MeteorCollider(LineUpHarness h)

@@ -29,6 +29,39 @@ public sealed class ShipFiringTests
     }
 
     [Fact]
+    public void A_warm_line_up_firing_while_it_is_dragged_allocates_nothing()
+    {
+        using var h = new LineUpHarness();
+        h.EquipShieldPets(left: true, right: true);
+        h.InstallAndFly();
+        h.Manager.StartShotAll();
+        var start = new System.Numerics.Vector2(270f, 700f);
+        h.Host.Input.FeedPointer(start, true);
+        float farthest = 0f;
+        long Window(int frames)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < frames; i++)
+            {
+                // Sweeps the finger left and right so the ship keeps moving across the lane.
+                float x = 270f + 200f * MathF.Sin(i * 0.05f);
+                h.Host.Input.FeedPointer(new System.Numerics.Vector2(x, 700f), true);
+                h.RunFrames(1);
+                farthest = MathF.Max(farthest, MathF.Abs(h.Ship.Transform.Position.X));
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Window(300);
+
+        // The least of a few windows: the runtime's one-off work shows in one at most.
+        long least = Math.Min(Window(60), Math.Min(Window(60), Window(60)));
+
+        Assert.Equal(0, least);
+        Assert.True(farthest > 0.5f, "the drag moves the ship");
+        Assert.True(h.CountActive(ShipBulletTemplates.TagBulletOfPlayer) > 0);
+    }
+
+    [Fact]
     public void Pausing_every_gun_holds_fire_and_resuming_fires_again()
     {
         using var h = new LineUpHarness();
