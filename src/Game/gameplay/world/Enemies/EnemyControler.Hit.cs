@@ -18,7 +18,8 @@ public abstract partial class EnemyControler
     /// <summary>Takes one hit. Hits count before the damage gate opens too: the gate only steers the laser's aim.</summary>
     public virtual void SetUpHit(Collider _bodyOfBullet)
     {
-        if (state == State.die) return;
+        // An enemy back in its pool has been reset to life; it must not die a second time.
+        if (state == State.die || !SceneObject.ActiveInHierarchy) return;
         AudioManager.PlaySound("hit", 1f);
         StartHitFlag();
         var other = _bodyOfBullet.SceneObject;
