@@ -59,7 +59,7 @@ public sealed partial class MonsterControler : EnemyControler, IGamePlayCallback
         base.Install(_hpLv, _atkLv);
         if (navMeshAgent is not null) navMeshAgent.Enabled = false;
         speed = save_speed = WalkingSpeed(atkLevel);
-        GamePlayManager.ins?.callbackReceivers.Add(this);
+        if (GamePlayManager.ins is { } manager && !manager.callbackReceivers.Contains(this)) manager.callbackReceivers.Add(this);
     }
 
     public override void Run()

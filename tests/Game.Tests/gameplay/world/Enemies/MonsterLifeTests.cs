@@ -205,4 +205,59 @@ public sealed class MonsterLifeTests : IDisposable
         Assert.Equal(PcPlayerControler.State.fly, _lane.Ship.state);
         Assert.True(shield.actionBreakShield is { IsRunning: true } || !shield.canProtect);
     }
+
+    [Theory]
+    [InlineData(1, 2, "ItemManager.CreateItem")]
+    [InlineData(3, 3, "ItemManager.CreateItems 3")]
+    [InlineData(3, 2, null)]
+    [InlineData(0, 1, null)]
+    public void The_drop_count_is_drawn_between_the_bounds_and_nothing_drops_when_they_are_crossed(int min, int max, string? call)
+    {
+        var monster = _lane.Spawn(Id.monsterLv01, FarUpTheLane);
+        monster.itemTypeDrop = [new ItemTypeDrop(null, 1f)];
+        monster.minItemDrop = min;
+        monster.maxItemDrop = max;
+
+        _lane.Hit(monster, _lane.Bullet(FarUpTheLane, 1000f));
+
+        Assert.Equal(call is null ? 0 : 1, _lane.CountStandIns("ItemManager.CreateItem"));
+        if (call is not null) Assert.Contains(call, _lane.Manager.standInCalls);
+    }
+
+    [Fact]
+    public void Close_combat_under_double_score_doubles_the_whole_kill_and_says_both()
+    {
+        _lane.Ship.doubleScoreAura!.SetActive(true);
+        _lane.Manager.collectionInfo.scoreMultiplier = 1f;
+        var near = _lane.Ship.Transform.Position + new Vector3(0f, 0f, 5f);
+        var monster = _lane.Spawn(Id.monsterLv01, near, run: false);
+        monster.scoreBonus = 100;
+
+        _lane.Hit(monster, _lane.Bullet(near, 1000f));
+
+        Assert.Equal(2200, _lane.Manager.collectionInfo.killingScore);
+        Assert.Contains("ScorePopupManager.CreatePopup Close Combat\nDouble Score\n2200", _lane.Manager.standInCalls);
+    }
+
+    [Fact]
+    public void A_monster_run_during_the_speed_up_rushes_straight_at_the_world_speed_then_walks_again_when_it_stops()
+    {
+        var world = _lane.Manager.waveManagerInfo!;
+        world.isUsingSpeedUp = true;
+        var monster = _lane.Spawn(Id.monsterLv01, FarUpTheLane);
+
+        Assert.True(monster.tweenMove.IsActive);
+        Assert.False(monster.navMeshAgent!.Enabled);
+        Assert.Equal(world.scrollingSpeed, monster.speed, 3);
+        _lane.Game.RunSeconds(0.2f);
+        Assert.True(monster.Transform.Position.Z < FarUpTheLane.Z - 0.15f * world.scrollingSpeed);
+
+        world.isUsingSpeedUp = false;
+        _lane.Manager.BroadcastShipStopUseSpeedUp();
+
+        Assert.False(monster.tweenMove.IsActive);
+        Assert.True(monster.navMeshAgent.Enabled);
+        Assert.Equal(monster.save_speed, monster.navMeshAgent.Speed, 3);
+        Assert.Equal(world.posYEndOfWave, monster.navMeshAgent.Destination.Z, 3);
+    }
 }
