@@ -1,5 +1,6 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
+using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.World.Enemies;
 
 namespace LaneShooter.Game.Templates.Enemies;
@@ -21,8 +22,35 @@ public sealed record MonsterKind(
     int MaxDrop,
     ShapeKind BodyShape,
     Color Skin,
-    Color Accent)
+    Color Accent,
+    ICharacterController.Element Element = ICharacterController.Element.normal)
 {
+    /// <summary>The areas' normal zombies by template name (the stages name them), each a walker of its own.</summary>
+    public static readonly string[] ZombieNames = { "Zombie_Walker", "Zombie_Runner", "Zombie_Brute", "Zombie_Frost", "Zombie_Ember" };
+
+    /// <summary>The row of an area's normal zombie; null for a name that is not one.</summary>
+    public static MonsterKind? ForZombie(string name) => name switch
+    {
+        "Zombie_Walker" => Walker(MonsterControler.IDMonster.monsterLv01),
+        "Zombie_Runner" => Walker(MonsterControler.IDMonster.monsterLv02) with
+        {
+            MoveSpeed = 1.8f, Width = 0.8f, Height = 1.6f, BaseHp = 8f, Skin = new Color(0.75f, 0.85f, 0.3f),
+        },
+        "Zombie_Brute" => Walker(MonsterControler.IDMonster.monsterLv03) with
+        {
+            MoveSpeed = 0.8f, Width = 1.5f, Height = 2.1f, BaseHp = 24f, BaseScore = 20, Skin = new Color(0.3f, 0.55f, 0.25f),
+        },
+        "Zombie_Frost" => Walker(MonsterControler.IDMonster.monsterLv04) with
+        {
+            Skin = new Color(0.55f, 0.85f, 1f), Accent = new Color(0.1f, 0.3f, 0.6f), Element = ICharacterController.Element.ice,
+        },
+        "Zombie_Ember" => Walker(MonsterControler.IDMonster.monsterLv05) with
+        {
+            Skin = new Color(1f, 0.45f, 0.15f), Accent = new Color(0.4f, 0.05f, 0f), Element = ICharacterController.Element.fire,
+        },
+        _ => null,
+    };
+
     /// <summary>The kind's row; walkers grow bigger, tougher and redder with their number.</summary>
     public static MonsterKind For(MonsterControler.IDMonster id) => id switch
     {

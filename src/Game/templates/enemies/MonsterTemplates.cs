@@ -5,6 +5,7 @@ using LaneShooter.Engine.Physics;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Util;
 
@@ -29,7 +30,30 @@ public static class MonsterTemplates
     {
         string name = NameOf(id);
         if (host.Templates.TryGet(name, out var found)) return found;
-        var kind = MonsterKind.For(id);
+        return Register(host, name, MonsterKind.For(id));
+    }
+
+    /// <summary>A template by name: an area's normal zombie ("Zombie_Walker" and the others) or "Monster_" and a kind; null for any other name.</summary>
+    public static ObjectTemplate? Get(EngineHost host, string name)
+    {
+        if (host.Templates.TryGet(name, out var found)) return found;
+        if (MonsterKind.ForZombie(name) is { } zombie) return Register(host, name, zombie);
+        foreach (MonsterControler.IDMonster id in Enum.GetValues<MonsterControler.IDMonster>())
+            if (id != MonsterControler.IDMonster.none && NameOf(id) == name) return Get(host, id);
+        return null;
+    }
+
+    /// <summary>Registers every monster kind and every area zombie, so they can be found by name.</summary>
+    public static void RegisterAll(EngineHost host)
+    {
+        foreach (MonsterControler.IDMonster id in Enum.GetValues<MonsterControler.IDMonster>())
+            if (id != MonsterControler.IDMonster.none) Get(host, id);
+        foreach (var name in MonsterKind.ZombieNames) Get(host, name);
+    }
+
+    private static ObjectTemplate Register(EngineHost host, string name, MonsterKind kind)
+    {
+        var id = kind.Id;
         var bar = HealthBar(host);
         var die = Simple(host, DieEffectName, ShapeKind.Sphere, new Color(1f, 0.5f, 0.1f), 0.8f);
         var boom = id == MonsterControler.IDMonster.monsterSpecial
@@ -41,6 +65,12 @@ public static class MonsterTemplates
     /// <summary>Takes a monster of that kind from the pool "Monsters", placed on the lane; install and run it next.</summary>
     public static MonsterControler Spawn(EngineHost host, MonsterControler.IDMonster id, Vector3 position) =>
         host.Pools.Spawn(Constant.poolNameMonster, Get(host, id), position, Quaternion.Identity).GetComponent<MonsterControler>()!;
+
+    /// <summary>The same by template name; null for a name that is no monster.</summary>
+    public static MonsterControler? Spawn(EngineHost host, string name, Vector3 position) =>
+        Get(host, name) is { } template
+            ? host.Pools.Spawn(Constant.poolNameMonster, template, position, Quaternion.Identity).GetComponent<MonsterControler>()
+            : null;
 
     /// <summary>A dark bar with a red filling whose origin is its left end.</summary>
     public static ObjectTemplate HealthBar(EngineHost host)
@@ -96,7 +126,7 @@ public static class MonsterTemplates
             id = kind.Id,
             baseHp = kind.BaseHp,
             hasArmor = kind.Armored,
-            element = kind.Armored ? Gameplay.Ship.Damage.ICharacterController.Element.steel : Gameplay.Ship.Damage.ICharacterController.Element.normal,
+            element = kind.Armored ? ICharacterController.Element.steel : kind.Element,
             percentIncreaseHpPerLevel = kind.PercentHpPerLevel,
             baseScoreBonus = kind.BaseScore,
             percentIncreaseScoreBonusPerLevel = kind.PercentScorePerLevel,

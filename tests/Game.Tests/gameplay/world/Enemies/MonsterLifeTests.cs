@@ -3,6 +3,7 @@ using LaneShooter.Engine.Rendering;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Util;
 using Id = LaneShooter.Game.Gameplay.World.Enemies.MonsterControler.IDMonster;
 
@@ -259,5 +260,22 @@ public sealed class MonsterLifeTests : IDisposable
         Assert.True(monster.navMeshAgent.Enabled);
         Assert.Equal(monster.save_speed, monster.navMeshAgent.Speed, 3);
         Assert.Equal(world.posYEndOfWave, monster.navMeshAgent.Destination.Z, 3);
+    }
+
+    [Fact]
+    public void Every_area_zombie_the_stages_name_is_a_monster_of_the_pool()
+    {
+        var names = new HashSet<string>();
+        foreach (var stage in LaneShooter.Game.Core.GameInformation.StageCatalog.Current.stages!)
+            foreach (var area in stage.areaInfos!) names.Add(area.normalZombieTemplate!);
+
+        foreach (var name in names)
+        {
+            var monster = MonsterTemplates.Spawn(_lane.Game.Host, name, FarUpTheLane);
+            Assert.NotNull(monster);
+            Assert.Equal(Constant.poolNameMonster, _lane.Game.Host.Pools.PoolOf(monster!.SceneObject));
+            Assert.NotNull(monster.healthBarController);
+        }
+        Assert.Null(MonsterTemplates.Get(_lane.Game.Host, "Zombie_Nobody"));
     }
 }
