@@ -1,6 +1,7 @@
 using System.Numerics;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Game.Gameplay.Ship;
+using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Templates.Enemies;
@@ -277,5 +278,30 @@ public sealed class MonsterLifeTests : IDisposable
             Assert.NotNull(monster.healthBarController);
         }
         Assert.Null(MonsterTemplates.Get(_lane.Game.Host, "Zombie_Nobody"));
+    }
+
+    public enum Outcome { Ended, Hidden, FliesOn }
+
+    [Theory]
+    [InlineData(BulletInfo.BulletStyle.normal, false, true, Outcome.Ended)]
+    [InlineData(BulletInfo.BulletStyle.canExplode, false, false, Outcome.Ended)]
+    [InlineData(BulletInfo.BulletStyle.laser, false, true, Outcome.Hidden)]
+    [InlineData(BulletInfo.BulletStyle.normal, true, true, Outcome.FliesOn)]
+    public void Each_bullet_style_hurts_and_ends_its_own_way(BulletInfo.BulletStyle style, bool penetrates, bool hurts, Outcome outcome)
+    {
+        var monster = _lane.Spawn(Id.superArmoredMonster, FarUpTheLane);
+        float before = monster.currentHp;
+        var bullet = _lane.Bullet(FarUpTheLane, 2f, b =>
+        {
+            b.style = style;
+            b.canPenetrated = penetrates;
+        });
+
+        _lane.Hit(monster, bullet);
+
+        Assert.Equal(hurts ? before - 2f : before, monster.currentHp, 3);
+        var o = bullet.SceneObject;
+        bool spawned = _lane.Game.Host.Pools.IsSpawned(o);
+        Assert.Equal(outcome, !spawned ? Outcome.Ended : o.ActiveSelf ? Outcome.FliesOn : Outcome.Hidden);
     }
 }
