@@ -1,0 +1,18 @@
+using LaneShooter.Engine.Scenes;
+
+namespace LaneShooter.Game.Gameplay.World.Waves;
+
+/// <summary>One filled slot of an installed pattern: the slot, the hidden object it made, and the member once released.</summary>
+public sealed class SpawnedMonster
+{
+    public WavePlaceHolder wavePlaceHolder;
+    public Transform transformOfMonster;
+    public IWaveController? monster;
+
+    public SpawnedMonster(WavePlaceHolder wavePlaceHolder, Transform transformOfMonster, IWaveController? monster)
+    {
+        this.wavePlaceHolder = wavePlaceHolder;
+        this.transformOfMonster = transformOfMonster;
+        this.monster = monster;
+    }
+}

@@ -1,0 +1,149 @@
+using LaneShooter.Game.Core;
+using System.Collections;
+using System.Numerics;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Gameplay.World.Waves;
+
+/// <summary>
+/// A wave pattern on the lane: moves down at the world's speed, releases each member as its slot crosses the spawn
+/// line, counts the members as they finish and goes back to the "Waves" pool after the last one.
+/// </summary>
+public sealed class WavePatternController : Behaviour, IWaveController
+{
+    private const float LaneMargin = 0.1f;
+
+    /// <summary>Invoked once every created member has been released.</summary>
+    public Action? onAllMonsterSpawned;
+    public WaveType type;
+    public float difficulty;
+    /// <summary>The slots, nearest the player first.</summary>
+    public List<WavePlaceHolder>? monsters;
+    public float offsetAtStart;
+    public float offsetAtEnd;
+    /// <summary>The z extent from the first to the last slot.</summary>
+    public float sizeZ;
+    /// <summary>The local z of the middle between the first and the last slot.</summary>
+    public float centerZ;
+    public List<SpawnedMonster> spawnedMonsters = new(20);
+    public bool isPaused;
+    public List<IWaveController> runningMonsters = new(20);
+    public List<IWaveController> finishedMonsters = new(20);
+    public int hpLevel;
+    public int atkLevel;
+
+    private Action<IWaveController>? _onRunningMonsterFinished;
+
+    public Action<IWaveController>? OnFinished { get; set; }
+
+    public void Install(int hpLevel, int atkLevel)
+    {
+        this.hpLevel = hpLevel;
+        this.atkLevel = atkLevel;
+        spawnedMonsters.Clear();
+        runningMonsters.Clear();
+        finishedMonsters.Clear();
+        if (monsters is null) return;
+        foreach (var slot in monsters)
+        {
+            if (!(GameRandomSource.Value < slot.appearanceRate)) continue;
+            var created = slot.Create();
+            if (created is not null) spawnedMonsters.Add(new SpawnedMonster(slot, created, null));
+        }
+    }
+
+    public void Run()
+    {
+        SceneObject.SetActive(true);
+        StartRoutine(SpawnMonster());
+    }
+
+    public IEnumerator SpawnMonster()
+    {
+        yield return null;
+        var rect = StaticObj.gamePlayRect;
+        float spawnLine = rect.YMax + 5f;
+        float xMin = -rect.Width / 2f + LaneMargin;
+        float xMax = rect.Width / 2f - LaneMargin;
+        int k = 0;
+        while (k < spawnedMonsters.Count)
+        {
+            var entry = spawnedMonsters[k];
+            if (entry.wavePlaceHolder.Transform.Position.Z >= spawnLine)
+            {
+                if (!isPaused) MoveDown();
+                yield return null;
+                continue;
+            }
+            Release(entry, xMin, xMax);
+            k++;
+        }
+        onAllMonsterSpawned?.Invoke();
+        if (spawnedMonsters.Count == 0) SelfDestroy();
+    }
+
+    public void OnRunningMonsterFinished(IWaveController monster)
+    {
+        runningMonsters.Remove(monster);
+        finishedMonsters.Add(monster);
+        if (finishedMonsters.Count == spawnedMonsters.Count) SelfDestroy();
+    }
+
+    public void SelfDestroy()
+    {
+        if (!SceneObject.ActiveSelf)
+        {
+            GameLog.Error("SelfDestroy was called Multiple Time, Please Check This");
+            return;
+        }
+        StopAllRoutines();
+        var finished = OnFinished;
+        OnFinished = null;
+        finished?.Invoke(this);
+        Host.Pools.Despawn(Constant.poolNameWaves, SceneObject);
+    }
+
+    private void MoveDown()
+    {
+        float speed = GamePlayManager.ins?.waveManagerInfo?.scrollingSpeed ?? 0f;
+        float step = Host.Time.DeltaTime * speed;
+        if (!float.IsFinite(step)) return;
+        Transform.Position += new Vector3(0f, 0f, -step);
+    }
+
+    private void Release(SpawnedMonster entry, float xMin, float xMax)
+    {
+        var slot = entry.wavePlaceHolder;
+        var obj = entry.transformOfMonster;
+        var member = slot.Install(obj, hpLevel, atkLevel);
+        entry.monster = member;
+        var at = slot.Transform.Position;
+        float halfX = slot.randomPosition.x / 2f;
+        float halfZ = slot.randomPosition.z / 2f;
+        float x = Math.Clamp(at.X + GameRandomSource.Range(-halfX, halfX), xMin, xMax);
+        float z = at.Z + GameRandomSource.Range(-halfZ, halfZ);
+        obj.Position = new Vector3(x, at.Y, z);
+        if (member is null)
+        {
+            // An object that is no wave member cannot report back; it counts as finished so the pattern still ends.
+            GameLog.Error("WavePatternController: " + obj.SceneObject.Name + " is not a wave member");
+            obj.SceneObject.SetActive(true);
+            OnRunningMonsterFinished(NoMember.Shared);
+            return;
+        }
+        member.OnFinished = _onRunningMonsterFinished ??= OnRunningMonsterFinished;
+        obj.SceneObject.SetActive(true);
+        member.Run();
+        runningMonsters.Add(member);
+    }
+
+    private sealed class NoMember : IWaveController
+    {
+        public static readonly NoMember Shared = new();
+        public Action<IWaveController>? OnFinished { get; set; }
+        public void Install(int hpLevel, int atkLevel) { }
+        public void Run() { }
+    }
+}
