@@ -73,10 +73,12 @@ public sealed partial class WaveManager : Behaviour
     }
 
     /// <summary>Takes the run's stage and area, sorts the area's patterns by type, draws the survivor schedule and pre-warms the zombies.</summary>
-    public void Install()
+    public void Install() => Install(GamePlayManager.ins?.stageInfo, GamePlayManager.ins?.areaInfo);
+
+    /// <summary>Installs for a given stage and area; the run's own come from the gameplay manager.</summary>
+    public void Install(StageInfo? stage, AreaInfo? area)
     {
-        var manager = GamePlayManager.ins;
-        stageInfo = manager?.stageInfo;
+        stageInfo = stage;
         waveIndexInStage = 0;
         waveTypeRuleIndex = -1;
         numberOfWaveOfCurrentWaveType = 0;
@@ -85,7 +87,7 @@ public sealed partial class WaveManager : Behaviour
         currentSurvivorIndex = 0;
         waveIndexToSpawnNextSurvivor = DrawCount(randomWaveToSpawnASurvivor);
         survivorIndexToSpawnNextItem = currentSurvivorIndex + DrawCount(randomNumberOfSurvivorToSpawnItem);
-        SortPatterns(manager?.areaInfo);
+        SortPatterns(area);
         if (waveSpawnedWhenSpeedUps.Count == 0) waveSpawnedWhenSpeedUps.AddRange(waveZombiePatterns);
         PrewarmNormalZombies();
     }
