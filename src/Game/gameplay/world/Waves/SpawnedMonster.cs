@@ -2,8 +2,8 @@ using LaneShooter.Engine.Scenes;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;
 
-/// <summary>One filled slot of an installed pattern: the slot, the hidden object it made, and the member once released.</summary>
-public sealed class SpawnedMonster
+/// <summary>One filled slot of an installed pattern: the slot, the hidden object it made, and the member once released; a value, so installs allocate nothing.</summary>
+public struct SpawnedMonster
 {
     public WavePlaceHolder wavePlaceHolder;
     public Transform transformOfMonster;

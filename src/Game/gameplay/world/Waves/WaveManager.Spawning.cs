@@ -126,7 +126,7 @@ public sealed partial class WaveManager
     {
         _nextMayCome = false;
         _bossBeaten = false;
-        _waitingFor = pattern.type;
+        _current = pattern;
         bool waitForRelease = pattern.type is WaveType.Zombie or WaveType.Bonus;
         pattern.onAllMonsterSpawned = waitForRelease ? _onAllMonsterSpawned ??= OnPatternReleasedAll : null;
         pattern.OnFinished = _onPatternFinished ??= OnPatternFinished;
@@ -136,9 +136,11 @@ public sealed partial class WaveManager
 
     private void OnPatternFinished(IWaveController finished)
     {
-        if (finished is not WavePatternController pattern || pattern.type is WaveType.Zombie or WaveType.Bonus) return;
+        // A pattern that finished has let all its members out, whatever its type waits for.
+        // Earlier patterns finish while a later one is watched; only the watched one lets the next come.
+        if (finished is not WavePatternController pattern || pattern != _current) return;
         _nextMayCome = true;
-        _bossBeaten = pattern.type == WaveType.Boss && _waitingFor == WaveType.Boss;
+        _bossBeaten = pattern.type == WaveType.Boss;
     }
 
     private void CountWave()

@@ -16,6 +16,8 @@ namespace LaneShooter.Game.Gameplay.World.Waves;
 public sealed partial class WaveManager : Behaviour
 {
     public const int PrewarmZombies = 40;
+    // The same pattern may come again while its last copy's members are still on the lane.
+    private const int PrewarmPatternCopies = 3;
     // A window that never matches (a NaN difficulty) must not hold the frame forever.
     private const int MaxWidenings = 64;
     private const int MaxRuleSteps = 1000;
@@ -46,12 +48,13 @@ public sealed partial class WaveManager : Behaviour
     // The designer values of each pattern template, read from one pooled copy at install.
     private readonly Dictionary<ObjectTemplate, WavePatternController> _prototypes = new();
     private readonly List<ObjectTemplate> _candidates = new(16);
+    private readonly Dictionary<(string, ObjectTemplate), int> _prewarmCounts = new();
     private readonly List<SceneObject> _prewarmed = new(PrewarmZombies);
     private Action? _onAllMonsterSpawned;
     private Action<IWaveController>? _onPatternFinished;
     private bool _nextMayCome;
     private bool _bossBeaten;
-    private WaveType _waitingFor;
+    private WavePatternController? _current;
 
     static WaveManager() => EngineHost.RegisterStaticReset(static () => _instance = null);
 
@@ -90,6 +93,7 @@ public sealed partial class WaveManager : Behaviour
         SortPatterns(area);
         if (waveSpawnedWhenSpeedUps.Count == 0) waveSpawnedWhenSpeedUps.AddRange(waveZombiePatterns);
         PrewarmNormalZombies();
+        PrewarmMembers();
     }
 
     /// <summary>Starts the spawning routine.</summary>
@@ -155,6 +159,7 @@ public sealed partial class WaveManager : Behaviour
             return null;
         }
         _prototypes[template] = pattern;
+        Host.Pools.Prewarm(Constant.poolNameWaves, template, PrewarmPatternCopies);
         return pattern;
     }
 
@@ -165,6 +170,41 @@ public sealed partial class WaveManager : Behaviour
         WaveType.Boss => waveBossPatterns,
         _ => waveZombiePatterns,
     };
+
+    // Two patterns' worth of each member the area's patterns name, so the first waves make no objects mid-run.
+    private void PrewarmMembers()
+    {
+        _prewarmCounts.Clear();
+        foreach (var template in wavePatterns)
+        {
+            if (_prototypes[template].monsters is not { } slots) continue;
+            foreach (var slot in slots) PrewarmSlot(slot);
+        }
+    }
+
+    private void PrewarmSlot(WavePlaceHolder slot)
+    {
+        for (int i = 0; i < slot.templates.Count && i < slot.templatePoolNames.Count; i++)
+        {
+            string? pool = slot.templatePoolNames[i];
+            if (string.IsNullOrEmpty(pool) || slot.templates[i] is not { } template) continue;
+            if (slot.selectTemplateBasedOnStoryMaps is { } zombies && i < zombies.Count && zombies[i] is not null) continue;
+            if (slot.selectRandomTemplates is { } randoms && i < randoms.Count && randoms[i] is { } random)
+            {
+                foreach (var drawn in random.templates) PrewarmOneMore(pool, drawn);
+                continue;
+            }
+            PrewarmOneMore(pool, template);
+        }
+    }
+
+    private void PrewarmOneMore(string pool, ObjectTemplate template)
+    {
+        var counts = _prewarmCounts;
+        var key = (pool, template);
+        counts[key] = counts.GetValueOrDefault(key) + 2;
+        Host.Pools.Prewarm(pool, template, counts[key]);
+    }
 
     private void PrewarmNormalZombies()
     {

@@ -1,5 +1,4 @@
 using LaneShooter.Game.Core;
-using System.Collections;
 using System.Numerics;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.GameInformation;
@@ -34,7 +33,13 @@ public sealed class WavePatternController : Behaviour, IWaveController
     public int hpLevel;
     public int atkLevel;
 
-    private Action<IWaveController>? _onRunningMonsterFinished;
+    // Made with the copy, so the first release of a pooled copy allocates nothing.
+    private readonly Action<IWaveController> _onRunningMonsterFinished;
+    private bool _releasing;
+    private int _runFrame;
+    private int _nextMember;
+
+    public WavePatternController() => _onRunningMonsterFinished = OnRunningMonsterFinished;
 
     public Action<IWaveController>? OnFinished { get; set; }
 
@@ -54,32 +59,42 @@ public sealed class WavePatternController : Behaviour, IWaveController
         }
     }
 
+    /// <summary>Activates the pattern and starts its walk down the lane, one step a frame from the next frame on.</summary>
     public void Run()
     {
         SceneObject.SetActive(true);
-        StartRoutine(SpawnMonster());
+        _releasing = true;
+        _runFrame = Host.Time.FrameCount;
+        _nextMember = 0;
     }
 
-    public IEnumerator SpawnMonster()
+    // The pattern's walk is stepped from Update rather than a routine, so starting it allocates nothing.
+    protected override void Update()
     {
-        yield return null;
+        if (!_releasing) return;
+        if (Host.Time.FrameCount > _runFrame) SpawnMonster();
+    }
+
+    /// <summary>One frame of the walk: releases every member whose slot is below the spawn line, else moves the pattern down.</summary>
+    public void SpawnMonster()
+    {
         var rect = StaticObj.gamePlayRect;
         float spawnLine = rect.YMax + 5f;
         float xMin = -rect.Width / 2f + LaneMargin;
         float xMax = rect.Width / 2f - LaneMargin;
-        int k = 0;
-        while (k < spawnedMonsters.Count)
+        while (_nextMember < spawnedMonsters.Count)
         {
-            var entry = spawnedMonsters[k];
+            var entry = spawnedMonsters[_nextMember];
             if (entry.wavePlaceHolder.Transform.Position.Z >= spawnLine)
             {
                 if (!isPaused) MoveDown();
-                yield return null;
-                continue;
+                return;
             }
-            Release(entry, xMin, xMax);
-            k++;
+            entry.monster = Release(entry, xMin, xMax);
+            spawnedMonsters[_nextMember++] = entry;
+            if (!_releasing) return;
         }
+        _releasing = false;
         onAllMonsterSpawned?.Invoke();
         if (spawnedMonsters.Count == 0) SelfDestroy();
     }
@@ -99,6 +114,7 @@ public sealed class WavePatternController : Behaviour, IWaveController
             return;
         }
         StopAllRoutines();
+        _releasing = false;
         var finished = OnFinished;
         OnFinished = null;
         finished?.Invoke(this);
@@ -113,12 +129,11 @@ public sealed class WavePatternController : Behaviour, IWaveController
         Transform.Position += new Vector3(0f, 0f, -step);
     }
 
-    private void Release(SpawnedMonster entry, float xMin, float xMax)
+    private IWaveController? Release(SpawnedMonster entry, float xMin, float xMax)
     {
         var slot = entry.wavePlaceHolder;
         var obj = entry.transformOfMonster;
         var member = slot.Install(obj, hpLevel, atkLevel);
-        entry.monster = member;
         var at = slot.Transform.Position;
         float halfX = slot.randomPosition.x / 2f;
         float halfZ = slot.randomPosition.z / 2f;
@@ -131,12 +146,13 @@ public sealed class WavePatternController : Behaviour, IWaveController
             GameLog.Error("WavePatternController: " + obj.SceneObject.Name + " is not a wave member");
             obj.SceneObject.SetActive(true);
             OnRunningMonsterFinished(NoMember.Shared);
-            return;
+            return null;
         }
-        member.OnFinished = _onRunningMonsterFinished ??= OnRunningMonsterFinished;
+        member.OnFinished = _onRunningMonsterFinished;
         obj.SceneObject.SetActive(true);
-        member.Run();
         runningMonsters.Add(member);
+        member.Run();
+        return member;
     }
 
     private sealed class NoMember : IWaveController
