@@ -2,17 +2,21 @@ using LaneShooter.Game.Gameplay.Ship;
 
 namespace LaneShooter.Game.Gameplay.World;
 
-/// <summary>The live enemies of the run, which guns and survivors search; obstacles are not in it.</summary>
+/// <summary>
+/// The enemies of the run that are out of their pools, in the order they were spawned; guns and survivors search
+/// it for targets. Every enemy adds itself when its pool hands it out and removes itself when it goes back;
+/// obstacles are never in it.
+/// </summary>
 public sealed class EnemyContainer
 {
     public List<IEnemyTarget> listEnemies = new(128);
 
-    public void InitData() => listEnemies.Clear();
+    /// <summary>A fresh, empty list for a new run.</summary>
+    public void InitData() => listEnemies = new List<IEnemyTarget>(128);
 
-    public void AddEnemy(IEnemyTarget enemy)
-    {
-        if (!listEnemies.Contains(enemy)) listEnemies.Add(enemy);
-    }
+    // No test for duplicates: the pool hands an object out only once per life.
+    public void AddEnemy(IEnemyTarget _enemyController) => listEnemies.Add(_enemyController);
 
-    public void RemoveEnemy(IEnemyTarget enemy) => listEnemies.Remove(enemy);
+    /// <summary>Removes the first occurrence; an enemy that is not in the list is ignored.</summary>
+    public void RemoveEnemy(IEnemyTarget _enemyController) => listEnemies.Remove(_enemyController);
 }

@@ -1,0 +1,66 @@
+using System.Numerics;
+using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Gameplay.World.Enemies;
+
+// Death and the kill rewards.
+public abstract partial class EnemyControler
+{
+    public const float CloseCombatDistance = 10f;
+    public const string CloseCombatText = "Close Combat\n";
+    public const string DoubleScoreText = "Double Score\n";
+
+    /// <summary>Dies: drops, death effect, score, experience and the kill streak, then reports the enemy finished.</summary>
+    public virtual void SetUpDie(bool moveEffectDie)
+    {
+        state = State.die;
+        DropItems();
+        if (effDie is not null)
+        {
+            float speed = ScrollingSpeed();
+            CreateEffect(effDie, Transform.Position + new Vector3(0f, 2f, 0f), moveEffectDie ? speed : speed / 3f);
+        }
+        AddScoreBonus();
+        AddExpBonus();
+        KillstreakOnKilledEnemy();
+        DestroyEnemy();
+    }
+
+    private void DropItems()
+    {
+        if (itemTypeDrop is null || itemTypeDrop.Length == 0 || maxItemDrop < minItemDrop) return;
+        int n = maxItemDrop == minItemDrop ? minItemDrop : GameRandomSource.Range(minItemDrop, maxItemDrop);
+        if (n == 1) CreateItem(Transform.Position);
+        else if (n >= 2) CreateItems(n, Transform.Position);
+    }
+
+    public virtual void AddExpBonus()
+    {
+        if (CurrentShip() is null || GamePlayManager.ins is not { } manager) return;
+        manager.collectionInfo.basicExp += expBonus;
+    }
+
+    public virtual void AddScoreBonus()
+    {
+        var ship = CurrentShip();
+        if (ship is null || ship.isUsingSpeedUpItem || GamePlayManager.ins is not { } manager) return;
+        var collection = manager.collectionInfo;
+        long s = (int)(collection.scoreMultiplier * scoreBonus);
+        if (TryKillstreakMultiplier(out float streak)) s += (long)(streak * scoreBonus);
+        if (ship.isUsingFinalDash) s += (long)(collection.percentScoreBonusWhenUsingFinalDash * scoreBonus);
+        s += (long)scoreBonus * SurvivorCount();
+        bool close = Vector3.Distance(Transform.Position, ship.Transform.Position) < CloseCombatDistance;
+        if (close) s += 10L * scoreBonus;
+        bool doubled = IsUsingDoubleScore(ship);
+        if (doubled) s = unchecked((int)s * 2);
+        CreateScorePopup(Transform.Position, PopupText(close, doubled, s));
+        collection.killingScore += s;
+    }
+
+    public static string PopupText(bool closeCombat, bool doubleScore, long score) =>
+        (closeCombat ? CloseCombatText : "") + (doubleScore ? DoubleScoreText : "") + score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    protected static PcPlayerControler? CurrentShip() =>
+        PcPlayerManager.ins is { } lineUp && lineUp.GetCurrentShip() is not null ? lineUp.GetCurrentControlerOfShip() : null;
+}

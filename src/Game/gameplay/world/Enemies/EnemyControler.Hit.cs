@@ -1,0 +1,102 @@
+using LaneShooter.Engine.Scenes;
+using System.Numerics;
+using LaneShooter.Engine.Physics;
+using LaneShooter.Game.Gameplay.Ship.Bullets;
+using LaneShooter.Game.Gameplay.Ship.Damage;
+using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Audio;
+
+namespace LaneShooter.Game.Gameplay.World.Enemies;
+
+// One contact with a player bullet, pet bullet, missile, explosion or the speed-up ram.
+public abstract partial class EnemyControler
+{
+    public const string TagExplosion = "Explosion";
+    public const string TagMissile = "Missile";
+    public const string TagSpeedUpAura = "SpeedUpAura";
+
+    /// <summary>Takes one hit. Hits count before the damage gate opens too: the gate only steers the laser's aim.</summary>
+    public virtual void SetUpHit(Collider _bodyOfBullet)
+    {
+        // An enemy back in its pool has been reset to life; it must not die a second time.
+        if (state == State.die || !SceneObject.ActiveInHierarchy) return;
+        AudioManager.PlaySound("hit", 1f);
+        StartHitFlag();
+        var other = _bodyOfBullet.SceneObject;
+        var info = other.GetComponentInParent<BulletInfo>();
+        if (info is not null)
+        {
+            var target = other.CompareTag(TagExplosion) || info.style == BulletInfo.BulletStyle.laser ? Transform : null;
+            float speed = ScrollingSpeed();
+            info.AddEffectHit(target, speed);
+            if (info.style == BulletInfo.BulletStyle.canExplode)
+            {
+                info.AddEffectExplode(null, speed);
+            }
+            else
+            {
+                currentHp -= info.GetTotalDamage(element, target, hasArmor);
+                ShowHealth();
+            }
+            EndBullet(_bodyOfBullet, info);
+            TryKnockBack(_bodyOfBullet, info);
+            TryBlackHolePull(_bodyOfBullet, info);
+            if (info.burnInfo.damageRatio > 0f)
+                AddBurnEffect(info.GetTotalDamage(element, target, hasArmor) * info.burnInfo.damageRatio / 100f, info.burnInfo.duration);
+        }
+        if (currentHp <= 0f) SetUpDie(true);
+    }
+
+    protected void StartHitFlag()
+    {
+        if (subState == SubState.hit) return;
+        subState = SubState.hit;
+        StartRoutine(ShowOnHitEffect(HitFlashSeconds));
+    }
+
+    protected void ShowHealth()
+    {
+        if (!Component.Exists(healthBarController)) return;
+        if (SceneObject.Exists(hpBar) && !hpBar!.ActiveSelf) hpBar.SetActive(true);
+        healthBarController!.Health = currentHp;
+    }
+
+    // A beam goes on with only the touching part hidden; other bullets end unless they pass through.
+    private void EndBullet(Collider touching, BulletInfo info)
+    {
+        var o = touching.SceneObject;
+        if (info.style == BulletInfo.BulletStyle.laser)
+        {
+            o.SetActive(false);
+            return;
+        }
+        if (info.canPenetrated) return;
+        if (o.CompareTag(TagMissile)) DestroyMissile(o);
+        else if (!o.CompareTag(TagExplosion) && !o.CompareTag(TagSpeedUpAura)) o.GetComponentInParent<BulletControler>()?.DestroyBullet();
+    }
+
+    private void TryKnockBack(Collider touching, BulletInfo info)
+    {
+        var k = info.knockBackInfo;
+        if (!(k.triggerChance > 0f) || !(GameRandomSource.Range(0f, 100f) < k.triggerChance)) return;
+        var direction = touching.SceneObject.CompareTag(TagExplosion)
+            ? Transform.Position - touching.Transform.Position
+            : Vector3.Transform(Transform.Forward, touching.Transform.Rotation);
+        direction.Y = 0f;
+        direction = direction.Length() <= 1e-5f || !float.IsFinite(direction.Length()) ? Vector3.Zero : Vector3.Normalize(direction);
+        KnockBack(direction * k.knockBackRange, k.timeKnockBack);
+    }
+
+    // The pull time is the distance over the dragging speed taken twice, as the designers tuned it.
+    private void TryBlackHolePull(Collider touching, BulletInfo info)
+    {
+        var b = info.blackHoleInfo;
+        if (!(b.triggerChance > 0f) || !(Host.Time.GameTime < b.disableTime)) return;
+        if (!(GameRandomSource.Range(0f, 100f) < b.triggerChance)) return;
+        var v = touching.Transform.Position - Transform.Position;
+        float time = b.draggingSpeed > 0f ? v.Length() / b.draggingSpeed / b.draggingSpeed : 0f;
+        KnockBack(v, float.IsFinite(time) ? time : 0f);
+    }
+
+    protected static float ScrollingSpeed() => GamePlayManager.ins?.waveManagerInfo?.scrollingSpeed ?? 0f;
+}
