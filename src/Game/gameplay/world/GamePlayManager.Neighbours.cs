@@ -56,7 +56,7 @@ public sealed partial class GamePlayManager
     // The director is made with the run; its patterns are registered the first time a run needs them.
     private void InstallWaveManager()
     {
-        WavePatternTemplates.RegisterAll(Host.Templates);
+        WavePatternTemplates.RegisterAll(Host);
         var director = WaveManager.Instance ?? Host.Scenes.CreateObject("WaveManager").AddComponent(new WaveManager());
         director.Install();
     }

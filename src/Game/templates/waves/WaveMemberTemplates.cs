@@ -1,8 +1,8 @@
 using System.Numerics;
-using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Engine;
 using LaneShooter.Game.Gameplay.World.Waves;
 
 namespace LaneShooter.Game.Templates.Waves;

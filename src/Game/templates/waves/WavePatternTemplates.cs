@@ -1,8 +1,10 @@
 using System.Numerics;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.World.Waves;
+using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Templates.Waves;
@@ -30,8 +32,10 @@ public static class WavePatternTemplates
 
     private readonly record struct Slot(float X, float Z, Kind Kind = Kind.Zombie, float Rate = 1f);
 
-    public static void RegisterAll(TemplateLibrary templates)
+    public static void RegisterAll(EngineHost host)
     {
+        var templates = host.Templates;
+        MonsterTemplates.RegisterAll(host);
         WaveMemberTemplates.RegisterAll(templates);
         Add(templates, Row, WaveType.Zombie, 4f, RowOf(5, 0f, 2.8f));
         Add(templates, Column, WaveType.Zombie, 7f, ColumnOf(0f, 5, 2.5f, Kind.Zombie));

@@ -1,6 +1,6 @@
-using LaneShooter.Game.Core;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Core;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;

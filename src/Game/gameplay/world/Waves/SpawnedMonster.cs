@@ -1,4 +1,5 @@
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Gameplay.World.Enemies;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;
 

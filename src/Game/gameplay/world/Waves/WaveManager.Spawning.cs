@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;
@@ -12,6 +13,9 @@ public sealed partial class WaveManager
     /// <summary>Spawns one pattern at a time above the play rectangle, each a random distance behind the last, until the boss is beaten.</summary>
     public IEnumerator SpawnWaves()
     {
+        // The members are made when the waves start rather than at install, so a lane without waves holds no monsters.
+        PrewarmNormalZombies();
+        PrewarmMembers();
         float spawnZ = StaticObj.gamePlayRect.YMax + 5f;
         float lastOffsetAtEnd = 0f;
         while (true)

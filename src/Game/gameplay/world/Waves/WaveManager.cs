@@ -1,10 +1,11 @@
-using LaneShooter.Game.Core;
 using System.Collections;
 using System.Numerics;
-using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core;
+using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;
@@ -75,7 +76,7 @@ public sealed partial class WaveManager : Behaviour
         if (_instance == this) _instance = null;
     }
 
-    /// <summary>Takes the run's stage and area, sorts the area's patterns by type, draws the survivor schedule and pre-warms the zombies.</summary>
+    /// <summary>Takes the run's stage and area, sorts the area's patterns by type and draws the survivor schedule.</summary>
     public void Install() => Install(GamePlayManager.ins?.stageInfo, GamePlayManager.ins?.areaInfo);
 
     /// <summary>Installs for a given stage and area; the run's own come from the gameplay manager.</summary>
@@ -92,8 +93,6 @@ public sealed partial class WaveManager : Behaviour
         survivorIndexToSpawnNextItem = currentSurvivorIndex + DrawCount(randomNumberOfSurvivorToSpawnItem);
         SortPatterns(area);
         if (waveSpawnedWhenSpeedUps.Count == 0) waveSpawnedWhenSpeedUps.AddRange(waveZombiePatterns);
-        PrewarmNormalZombies();
-        PrewarmMembers();
     }
 
     /// <summary>Starts the spawning routine.</summary>

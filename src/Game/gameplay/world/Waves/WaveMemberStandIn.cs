@@ -1,5 +1,6 @@
 using System.Numerics;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Gameplay.World.Enemies;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;
 

@@ -1,7 +1,8 @@
-using LaneShooter.Game.Core;
 using System.Numerics;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core;
+using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;

@@ -1,5 +1,6 @@
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;

@@ -3,6 +3,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Util;
 

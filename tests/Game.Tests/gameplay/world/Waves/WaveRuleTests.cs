@@ -1,5 +1,5 @@
-using LaneShooter.Engine;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Util;
