@@ -25,8 +25,8 @@ public sealed partial class WaveManager : Behaviour
 
     private static WaveManager? _instance;
 
-    public MinMax randomWaveToSpawnASurvivor = new(3f, 5f);
-    public MinMax randomNumberOfSurvivorToSpawnItem = new(2f, 3f);
+    public MinMax randomWaveToSpawnASurvivor = new() { min = 3f, max = 5f };
+    public MinMax randomNumberOfSurvivorToSpawnItem = new() { min = 2f, max = 3f };
     public int waveIndexToSpawnNextSurvivor;
     public int survivorIndexToSpawnNextItem;
     public int currentSurvivorIndex;
