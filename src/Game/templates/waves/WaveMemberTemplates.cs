@@ -8,16 +8,15 @@ using LaneShooter.Game.Gameplay.World.Waves;
 namespace LaneShooter.Game.Templates.Waves;
 
 /// <summary>
-/// The objects wave slots make, built from shapes: the areas' zombies and stand-ins for the mini-boss, the obstacle,
-/// the meteor and the boss, plus the survivor-or-crate holder. A template already registered under a name is kept.
+/// The objects wave slots make besides the monsters: shape-built stand-ins for the mini-boss, the obstacle, the meteor
+/// and the boss, and the survivor-or-crate holder. A template already registered under a name is kept.
 /// </summary>
 public static class WaveMemberTemplates
 {
+    /// <summary>The areas' normal zombies the patterns name; the monster templates register them.</summary>
     public const string Walker = "Zombie_Walker";
     public const string Runner = "Zombie_Runner";
     public const string Brute = "Zombie_Brute";
-    public const string Frost = "Zombie_Frost";
-    public const string Ember = "Zombie_Ember";
     public const string MiniBoss = "MiniBoss_StandIn";
     public const string Obstacle = "Obstacle_StandIn";
     public const string Meteor = "Meteor_StandIn";
@@ -26,26 +25,11 @@ public static class WaveMemberTemplates
 
     public static void RegisterAll(TemplateLibrary templates)
     {
-        Zombie(templates, Walker, "#7fbf5a", 1f, 1.2f);
-        Zombie(templates, Runner, "#c9d65a", 0.85f, 2.5f);
-        Zombie(templates, Brute, "#5a8f3f", 1.4f, 0.6f);
-        Zombie(templates, Frost, "#7fc8e6", 1f, 1f);
-        Zombie(templates, Ember, "#e67f4a", 1f, 1.6f);
         StandIn(templates, MiniBoss, "IMiniBossController", ShapeKind.Cube, "#a04ad6", new Vector3(3f, 2.5f, 3f), 0.5f);
         StandIn(templates, Obstacle, "ObstacleController", ShapeKind.Cube, "#8a8f99", new Vector3(2.4f, 1.2f, 1.2f), 0f);
         StandIn(templates, Meteor, "MeteorControler", ShapeKind.Sphere, "#ff5a2a", new Vector3(1.6f, 1.6f, 1.6f), 4f);
         StandIn(templates, Boss, "BossControler", ShapeKind.Capsule, "#d62a3a", new Vector3(5f, 4f, 5f), 0.3f);
         if (!templates.Contains(Holder)) templates.Register(Holder, o => o.AddComponent(new ItemOrSurvivorHolder()));
-    }
-
-    private static void Zombie(TemplateLibrary templates, string name, string color, float size, float walk)
-    {
-        if (templates.Contains(name)) return;
-        templates.Register(name, o =>
-        {
-            o.AddComponent(new WaveMemberStandIn { walkSpeed = walk });
-            Body(o, ShapeKind.Capsule, color, new Vector3(size, size * 1.8f, size));
-        });
     }
 
     private static void StandIn(TemplateLibrary templates, string name, string standInFor, ShapeKind shape, string color, Vector3 scale, float walk)
