@@ -8,6 +8,8 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.World.Waves;
+using LaneShooter.Game.Templates.Waves;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Audio;
 
@@ -47,11 +49,17 @@ public sealed partial class GamePlayManager
         Host.Log.Info("GamePlay: " + call + " (not part of the game yet)");
     }
 
-    private int WaveIndexInStage() => 0; // WaveManager.instance.waveIndexInStage
+    private static int WaveIndexInStage() => WaveManager.Instance?.waveIndexInStage ?? 0;
 
     private static void InstallShipLineUp() => PcPlayerManager.ins?.Install();
 
-    private void InstallWaveManager() => StandIn("WaveManager.Install");
+    // The director is made with the run; its patterns are registered the first time a run needs them.
+    private void InstallWaveManager()
+    {
+        WavePatternTemplates.RegisterAll(Host);
+        var director = WaveManager.Instance ?? Host.Scenes.CreateObject("WaveManager").AddComponent(new WaveManager());
+        director.Install();
+    }
 
     private void AddShipCollidersToItemCheck() => StandIn("ItemManager.colliderNeedToCheck += ship colliders");
 
@@ -174,7 +182,12 @@ public sealed partial class GamePlayManager
 
     private void ShowBossProgressBar() => StandIn("BossInfoPanelController.ShowBossProgressBar");
 
-    private void SpawnWaves() => StandIn("WaveManager.SpawnWaves");
+    // Kept in standInCalls as the record of when the waves were started.
+    private void SpawnWaves()
+    {
+        standInCalls.Add("WaveManager.SpawnWaves");
+        WaveManager.Instance?.Run();
+    }
 
     private void ShowAfterTutorialFinish() => StandIn("ScreenManager.ShowAfterTutorialFinish");
 

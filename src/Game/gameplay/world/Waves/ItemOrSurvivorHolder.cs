@@ -1,0 +1,98 @@
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Gameplay.World.Waves;
+
+/// <summary>A slot that becomes a survivor pick-up or an item crate when the wave director's schedule says so, and finishes at once.</summary>
+public sealed class ItemOrSurvivorHolder : Behaviour, IWaveController
+{
+    public List<SceneObjectAndWeight> survivorTemplates = new();
+    public List<SceneObjectAndWeight> itemTemplates = new();
+    public ObjectTemplate? crateBoxTemplate;
+    public IWaveController? createdObject;
+    public int hpLevel;
+    public int atkLevel;
+    public bool isDespawned;
+
+    public Action<IWaveController>? OnFinished { get; set; }
+
+    public void Install(int hpLevel, int atkLevel)
+    {
+        this.hpLevel = hpLevel;
+        this.atkLevel = atkLevel;
+    }
+
+    public void Run()
+    {
+        if (WaveManager.Instance is { } director && director.CanSpawnItemOrSurvivor())
+        {
+            if (!director.CanSpawnItem())
+            {
+                director.LogSpawnedSurvival();
+                SpawnSurvivor();
+            }
+            else
+            {
+                director.LogSpawnedItem();
+                SpawnCrate();
+            }
+        }
+        OnCreatedObjectFinished(this);
+    }
+
+    public void OnCreatedObjectFinished(IWaveController waveController)
+    {
+        OnFinished?.Invoke(this);
+        if (!isDespawned && SceneObject.ActiveSelf) Host.Pools.Despawn(Constant.poolNameItem, SceneObject);
+    }
+
+    protected override void OnSpawned() => isDespawned = false;
+
+    protected override void OnDespawned() => isDespawned = true;
+
+    private void SpawnSurvivor()
+    {
+        if (survivorTemplates.Count == 0 || Weightable.Randomize(survivorTemplates).template is not { } template)
+        {
+            StandIn("survivor capsule");
+            return;
+        }
+        StartCreated(Place(Constant.poolNameItem, template));
+    }
+
+    private void SpawnCrate()
+    {
+        if (itemTemplates.Count == 0 || crateBoxTemplate is null)
+        {
+            StandIn("item crate");
+            return;
+        }
+        var chosen = Weightable.Randomize(itemTemplates).template;
+        var crate = Place(Constant.poolNameMiniBoss, crateBoxTemplate);
+        KeepOnlyDrop(crate, chosen);
+        StartCreated(crate);
+    }
+
+    private SceneObject Place(string pool, ObjectTemplate template)
+    {
+        var obj = Host.Pools.Spawn(pool, template, Transform.Position, Transform.Rotation);
+        obj.SetActive(false);
+        return obj;
+    }
+
+    private void StartCreated(SceneObject obj)
+    {
+        createdObject = obj.GetComponent<IWaveController>();
+        createdObject?.Install(hpLevel, atkLevel);
+        obj.SetActive(true);
+        createdObject?.Run();
+    }
+
+    // The crate's drop table belongs to the enemy base; until it is here the narrowing is only logged.
+    private void KeepOnlyDrop(SceneObject crate, ObjectTemplate? chosen) =>
+        StandIn("EnemyControler.itemTypeDrop keep only " + (chosen?.Name ?? "none") + " on " + crate.Name);
+
+    private static void StandIn(string call) => WaveManager.Instance?.StandIn(call);
+}

@@ -1,0 +1,227 @@
+using System.Collections;
+using System.Numerics;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Engine;
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core;
+using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Gameplay.World.Waves;
+
+/// <summary>
+/// The scene's wave director: sorts the area's patterns by type and spawns one pattern after another, chosen by the
+/// speed-up, the boss threshold or the stage's cycle of wave rules within a difficulty window that follows the wave.
+/// </summary>
+public sealed partial class WaveManager : Behaviour
+{
+    public const int PrewarmZombies = 40;
+    // The same pattern may come again while its last copy's members are still on the lane.
+    private const int PrewarmPatternCopies = 3;
+    // A window that never matches (a NaN difficulty) must not hold the frame forever.
+    private const int MaxWidenings = 64;
+    private const int MaxRuleSteps = 1000;
+
+    private static WaveManager? _instance;
+
+    public MinMax randomWaveToSpawnASurvivor = new() { min = 3f, max = 5f };
+    public MinMax randomNumberOfSurvivorToSpawnItem = new() { min = 2f, max = 3f };
+    public int waveIndexToSpawnNextSurvivor;
+    public int survivorIndexToSpawnNextItem;
+    public int currentSurvivorIndex;
+    public List<ObjectTemplate> wavePatterns = new();
+    public List<ObjectTemplate> waveZombiePatterns = new();
+    public List<ObjectTemplate> waveMiniBossPatterns = new();
+    public List<ObjectTemplate> waveBossPatterns = new();
+    public List<ObjectTemplate> waveBonusPatterns = new();
+    /// <summary>Drawn from while the ship uses the speed-up item; the zombie patterns when left empty.</summary>
+    public List<ObjectTemplate> waveSpawnedWhenSpeedUps = new();
+    public int currentWaveIndex;
+    public int waveIndexInStage;
+    public bool isPaused;
+    public StageInfo? stageInfo;
+    public int waveTypeRuleIndex = -1;
+    public int numberOfWaveOfCurrentWaveType;
+    public int waveIndexOfCurrentWaveType;
+    public float difficultyMultiplier = 1f;
+
+    // The designer values of each pattern template, read from one pooled copy at install.
+    private readonly Dictionary<ObjectTemplate, WavePatternController> _prototypes = new();
+    private readonly List<ObjectTemplate> _candidates = new(16);
+    private readonly Dictionary<(string, ObjectTemplate), int> _prewarmCounts = new();
+    private readonly List<SceneObject> _prewarmed = new(PrewarmZombies);
+    private Action? _onAllMonsterSpawned;
+    private Action<IWaveController>? _onPatternFinished;
+    private bool _nextMayCome;
+    private bool _bossBeaten;
+    private WavePatternController? _current;
+
+    static WaveManager() => EngineHost.RegisterStaticReset(static () => _instance = null);
+
+    /// <summary>The scene's wave director; null outside the "GamePlay" scene.</summary>
+    public static WaveManager? Instance => _instance is { IsAlive: true } ? _instance : null;
+
+    /// <summary>The calls made to parts that stand in for now, in order, for tests and the log.</summary>
+    internal List<string> standInCalls { get; } = new();
+
+    protected override void Awake()
+    {
+        _instance = this;
+        StandIn("PassOtherPlayerController touched");
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
+
+    /// <summary>Takes the run's stage and area, sorts the area's patterns by type and draws the survivor schedule.</summary>
+    public void Install() => Install(GamePlayManager.ins?.stageInfo, GamePlayManager.ins?.areaInfo);
+
+    /// <summary>Installs for a given stage and area; the run's own come from the gameplay manager.</summary>
+    public void Install(StageInfo? stage, AreaInfo? area)
+    {
+        stageInfo = stage;
+        waveIndexInStage = 0;
+        waveTypeRuleIndex = -1;
+        numberOfWaveOfCurrentWaveType = 0;
+        waveIndexOfCurrentWaveType = 0;
+        difficultyMultiplier = 1f;
+        currentSurvivorIndex = 0;
+        waveIndexToSpawnNextSurvivor = DrawCount(randomWaveToSpawnASurvivor);
+        survivorIndexToSpawnNextItem = currentSurvivorIndex + DrawCount(randomNumberOfSurvivorToSpawnItem);
+        SortPatterns(area);
+        if (waveSpawnedWhenSpeedUps.Count == 0) waveSpawnedWhenSpeedUps.AddRange(waveZombiePatterns);
+    }
+
+    /// <summary>Starts the spawning routine.</summary>
+    public void Run() => StartRoutine(SpawnWaves());
+
+    public void Pause() => isPaused = true;
+
+    public void Resume() => isPaused = false;
+
+    /// <summary>Ends the spawning routine; patterns already on the lane carry on.</summary>
+    public void Stop() => StopAllRoutines();
+
+    public bool CanSpawnItemOrSurvivor() => waveIndexInStage >= waveIndexToSpawnNextSurvivor;
+
+    public bool CanSpawnItem() => currentSurvivorIndex >= survivorIndexToSpawnNextItem;
+
+    public void LogSpawnedSurvival()
+    {
+        currentSurvivorIndex += 1;
+        waveIndexToSpawnNextSurvivor = waveIndexInStage + DrawCount(randomWaveToSpawnASurvivor);
+    }
+
+    public void LogSpawnedItem() => survivorIndexToSpawnNextItem = currentSurvivorIndex + DrawCount(randomNumberOfSurvivorToSpawnItem);
+
+    /// <summary>The designer values of a pattern template (type, difficulty, offsets, size); null for one not sorted at install.</summary>
+    public WavePatternController? PrototypeOf(ObjectTemplate template) => _prototypes.GetValueOrDefault(template);
+
+    internal void StandIn(string call)
+    {
+        standInCalls.Add(call);
+        Host.Log.Info("Waves: " + call + " (not part of the game yet)");
+    }
+
+    private static int DrawCount(MinMax range) =>
+        (int)MathF.Round(GameRandomSource.Range(range.min, range.max), MidpointRounding.ToEven);
+
+    private void SortPatterns(AreaInfo? area)
+    {
+        wavePatterns.Clear();
+        if (area?.wavePatterns is not { } names) return;
+        foreach (var name in names)
+        {
+            if (!Host.Templates.TryGet(name, out var template))
+            {
+                GameLog.Error("WaveManager: no wave pattern template " + name);
+                continue;
+            }
+            if (ReadPrototype(template) is not { } pattern) continue;
+            wavePatterns.Add(template);
+            ListOf(pattern.type).Add(template);
+        }
+    }
+
+    private WavePatternController? ReadPrototype(ObjectTemplate template)
+    {
+        if (_prototypes.TryGetValue(template, out var known)) return known;
+        var copy = Host.Pools.Spawn(Constant.poolNameWaves, template, Vector3.Zero, Quaternion.Identity);
+        var pattern = copy.GetComponent<WavePatternController>();
+        Host.Pools.Despawn(Constant.poolNameWaves, copy);
+        if (pattern is null)
+        {
+            GameLog.Error("WaveManager: " + template.Name + " is not a wave pattern");
+            return null;
+        }
+        _prototypes[template] = pattern;
+        Host.Pools.Prewarm(Constant.poolNameWaves, template, PrewarmPatternCopies);
+        return pattern;
+    }
+
+    private List<ObjectTemplate> ListOf(WaveType type) => type switch
+    {
+        WaveType.Bonus => waveBonusPatterns,
+        WaveType.MiniBoss => waveMiniBossPatterns,
+        WaveType.Boss => waveBossPatterns,
+        _ => waveZombiePatterns,
+    };
+
+    // Two patterns' worth of each member the area's patterns name, so the first waves make no objects mid-run.
+    private void PrewarmMembers()
+    {
+        _prewarmCounts.Clear();
+        foreach (var template in wavePatterns)
+        {
+            if (_prototypes[template].monsters is not { } slots) continue;
+            foreach (var slot in slots) PrewarmSlot(slot);
+        }
+    }
+
+    private void PrewarmSlot(WavePlaceHolder slot)
+    {
+        for (int i = 0; i < slot.templates.Count && i < slot.templatePoolNames.Count; i++)
+        {
+            string? pool = slot.templatePoolNames[i];
+            if (string.IsNullOrEmpty(pool) || slot.templates[i] is not { } template) continue;
+            if (slot.selectTemplateBasedOnStoryMaps is { } zombies && i < zombies.Count && zombies[i] is not null) continue;
+            if (slot.selectRandomTemplates is { } randoms && i < randoms.Count && randoms[i] is { } random)
+            {
+                foreach (var drawn in random.templates) PrewarmOneMore(pool, drawn);
+                continue;
+            }
+            PrewarmOneMore(pool, template);
+        }
+    }
+
+    private void PrewarmOneMore(string pool, ObjectTemplate template)
+    {
+        var counts = _prewarmCounts;
+        var key = (pool, template);
+        counts[key] = counts.GetValueOrDefault(key) + 2;
+        Host.Pools.Prewarm(pool, template, counts[key]);
+    }
+
+    private void PrewarmNormalZombies()
+    {
+        if (ZombieTemplateOfRun.Find() is not { } zombie) return;
+        var pools = Host.Pools;
+        int target = PrewarmZombies;
+        if (pools.HasPool(Constant.poolNameMonster))
+        {
+            int spawned = pools.SpawnedCount(Constant.poolNameMonster, zombie);
+            int total = spawned + pools.DespawnedCount(Constant.poolNameMonster, zombie);
+            if (spawned >= PrewarmZombies) return;
+            if (total > 0) target = PrewarmZombies - total;
+        }
+        if (target <= 0) return;
+        for (int i = 0; i < target; i++)
+            _prewarmed.Add(pools.Spawn(Constant.poolNameMonster, zombie, Vector3.Zero, Quaternion.Identity));
+        foreach (var o in _prewarmed)
+            if (pools.IsSpawned(o)) pools.Despawn(Constant.poolNameMonster, o);
+        _prewarmed.Clear();
+    }
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using LaneShooter.Engine.Rendering;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Engine;
+using LaneShooter.Game.Gameplay.World.Waves;
+
+namespace LaneShooter.Game.Templates.Waves;
+
+/// <summary>
+/// The objects wave slots make besides the monsters: shape-built stand-ins for the mini-boss, the obstacle, the meteor
+/// and the boss, and the survivor-or-crate holder. A template already registered under a name is kept.
+/// </summary>
+public static class WaveMemberTemplates
+{
+    /// <summary>The areas' normal zombies the patterns name; the monster templates register them.</summary>
+    public const string Walker = "Zombie_Walker";
+    public const string Runner = "Zombie_Runner";
+    public const string Brute = "Zombie_Brute";
+    public const string MiniBoss = "MiniBoss_StandIn";
+    public const string Obstacle = "Obstacle_StandIn";
+    public const string Meteor = "Meteor_StandIn";
+    public const string Boss = "Boss_StandIn";
+    public const string Holder = "ItemOrSurvivorHolder";
+
+    public static void RegisterAll(TemplateLibrary templates)
+    {
+        StandIn(templates, MiniBoss, "IMiniBossController", ShapeKind.Cube, "#a04ad6", new Vector3(3f, 2.5f, 3f), 0.5f);
+        StandIn(templates, Obstacle, "ObstacleController", ShapeKind.Cube, "#8a8f99", new Vector3(2.4f, 1.2f, 1.2f), 0f);
+        StandIn(templates, Meteor, "MeteorControler", ShapeKind.Sphere, "#ff5a2a", new Vector3(1.6f, 1.6f, 1.6f), 4f);
+        StandIn(templates, Boss, "BossControler", ShapeKind.Capsule, "#d62a3a", new Vector3(5f, 4f, 5f), 0.3f);
+        if (!templates.Contains(Holder)) templates.Register(Holder, o => o.AddComponent(new ItemOrSurvivorHolder()));
+    }
+
+    private static void StandIn(TemplateLibrary templates, string name, string standInFor, ShapeKind shape, string color, Vector3 scale, float walk)
+    {
+        if (templates.Contains(name)) return;
+        templates.Register(name, o =>
+        {
+            o.AddComponent(new WaveMemberStandIn { standInFor = standInFor, logRun = true, walkSpeed = walk });
+            Body(o, shape, color, scale);
+        });
+    }
+
+    private static void Body(SceneObject member, ShapeKind shape, string color, Vector3 scale)
+    {
+        var body = member.CreateChild("Body");
+        body.Transform.LocalPosition = new Vector3(0f, scale.Y / 2f, 0f);
+        body.Transform.LocalScale = scale;
+        body.AddComponent(new ShapeRenderer { Shape = shape, Color = Color.FromHex(color) });
+    }
+}

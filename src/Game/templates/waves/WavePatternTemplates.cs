@@ -1,0 +1,171 @@
+using System.Numerics;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Engine;
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Gameplay.World.Waves;
+using LaneShooter.Game.Templates.Enemies;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Templates.Waves;
+
+/// <summary>
+/// The wave patterns the areas name: rows and formations of slots on the lane, each slot the area's normal zombie
+/// unless it says otherwise. Slots are laid out with z growing away from the ship; the nearest comes out first.
+/// </summary>
+public static class WavePatternTemplates
+{
+    public const string Row = "Wave_Row";
+    public const string Column = "Wave_Column";
+    public const string Wedge = "Wave_Wedge";
+    public const string Zigzag = "Wave_Zigzag";
+    public const string Pincer = "Wave_Pincer";
+    public const string Ring = "Wave_Ring";
+    public const string Crossfire = "Wave_Crossfire";
+    public const string BonusCapsule = "Wave_Bonus_Capsule";
+    public const string MiniBossEscort = "Wave_MiniBoss_Escort";
+    public const string ObstacleWall = "Wave_Obstacle_Wall";
+    public const string Boss = "Wave_Boss";
+
+    // Brute is no slot of its own: it is the second choice of the random zombie slots.
+    private enum Kind { Zombie, RandomZombie, MiniBoss, Obstacle, Meteor, Boss, Holder, Brute }
+
+    private readonly record struct Slot(float X, float Z, Kind Kind = Kind.Zombie, float Rate = 1f);
+
+    public static void RegisterAll(EngineHost host)
+    {
+        var templates = host.Templates;
+        MonsterTemplates.RegisterAll(host);
+        WaveMemberTemplates.RegisterAll(templates);
+        Add(templates, Row, WaveType.Zombie, 4f, RowOf(5, 0f, 2.8f));
+        Add(templates, Column, WaveType.Zombie, 7f, ColumnOf(0f, 5, 2.5f, Kind.Zombie));
+        Add(templates, Wedge, WaveType.Zombie, 10f, WedgeOf(4));
+        Add(templates, Zigzag, WaveType.Zombie, 14f, ZigzagOf(8));
+        Add(templates, Pincer, WaveType.Zombie, 18f, Concat(ColumnOf(-5.5f, 5, 2.2f, Kind.RandomZombie), ColumnOf(5.5f, 5, 2.2f, Kind.RandomZombie)));
+        Add(templates, Ring, WaveType.Zombie, 24f, RingOf(8, 3.5f));
+        Add(templates, Crossfire, WaveType.Zombie, 30f, Concat(DiagonalOf(6, 1f), DiagonalOf(6, -1f), new[] { new Slot(0f, 16f, Kind.Meteor) }));
+        Add(templates, BonusCapsule, WaveType.Bonus, 5f, Concat(new[] { new Slot(0f, 0f, Kind.Holder) }, RowOf(3, 4f, 3f)));
+        Add(templates, MiniBossEscort, WaveType.MiniBoss, 10f, Concat(RowOf(4, 0f, 3.5f), new[] { new Slot(0f, 6f, Kind.MiniBoss) }));
+        Add(templates, ObstacleWall, WaveType.MiniBoss, 20f, new[] { new Slot(-4.5f, 0f, Kind.Obstacle), new Slot(0f, 0f, Kind.Obstacle, 0.5f), new Slot(4.5f, 0f, Kind.Obstacle) });
+        Add(templates, Boss, WaveType.Boss, 1f, new[] { new Slot(0f, 0f, Kind.Boss) });
+    }
+
+    private static void Add(TemplateLibrary templates, string name, WaveType type, float difficulty, Slot[] slots)
+    {
+        if (templates.Contains(name)) return;
+        var members = Members(templates);
+        templates.Register(name, o => Build(o, type, difficulty, slots, members));
+    }
+
+    private static Dictionary<Kind, ObjectTemplate> Members(TemplateLibrary t) => new()
+    {
+        [Kind.Zombie] = t.Get(WaveMemberTemplates.Walker),
+        [Kind.RandomZombie] = t.Get(WaveMemberTemplates.Runner),
+        [Kind.MiniBoss] = t.Get(WaveMemberTemplates.MiniBoss),
+        [Kind.Obstacle] = t.Get(WaveMemberTemplates.Obstacle),
+        [Kind.Meteor] = t.Get(WaveMemberTemplates.Meteor),
+        [Kind.Boss] = t.Get(WaveMemberTemplates.Boss),
+        [Kind.Holder] = t.Get(WaveMemberTemplates.Holder),
+        [Kind.Brute] = t.Get(WaveMemberTemplates.Brute),
+    };
+
+    private static void Build(SceneObject root, WaveType type, float difficulty, Slot[] slots, Dictionary<Kind, ObjectTemplate> members)
+    {
+        var pattern = root.AddComponent(new WavePatternController { type = type, difficulty = difficulty, offsetAtEnd = type == WaveType.MiniBoss ? 4f : 0f });
+        var list = new List<WavePlaceHolder>(slots.Length);
+        for (int i = 0; i < slots.Length; i++) list.Add(SlotObject(root, i, slots[i], members));
+        list.Sort(static (a, b) => a.Transform.LocalPosition.Z.CompareTo(b.Transform.LocalPosition.Z));
+        pattern.monsters = list;
+        float first = list[0].Transform.LocalPosition.Z;
+        float last = list[^1].Transform.LocalPosition.Z;
+        pattern.sizeZ = last - first;
+        pattern.centerZ = (last + first) / 2f;
+    }
+
+    private static WavePlaceHolder SlotObject(SceneObject root, int index, Slot slot, Dictionary<Kind, ObjectTemplate> members)
+    {
+        var template = members[slot.Kind];
+        var o = root.CreateChild(template.Name + "(" + index + ")");
+        o.Transform.LocalPosition = new Vector3(slot.X, 0f, slot.Z);
+        var holder = o.AddComponent(new WavePlaceHolder
+        {
+            appearanceRate = slot.Rate,
+            randomPosition = slot.Kind is Kind.Zombie or Kind.RandomZombie ? new Vector2XZ(0.8f, 0.8f) : default,
+        });
+        holder.templates.Add(template);
+        holder.templatePoolNames.Add(PoolOf(slot.Kind));
+        holder.selectTemplateBasedOnStoryMaps = new List<SelectNormalZombieOnThisArea?> { null };
+        holder.selectRandomTemplates = new List<SelectRandomTemplate?> { null };
+        if (slot.Kind == Kind.Zombie)
+            holder.selectTemplateBasedOnStoryMaps[0] = o.AddComponent(new SelectNormalZombieOnThisArea { template = template });
+        else if (slot.Kind == Kind.RandomZombie)
+            holder.selectRandomTemplates[0] = o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Brute] } });
+        return holder;
+    }
+
+    private static string PoolOf(Kind kind) => kind switch
+    {
+        Kind.MiniBoss or Kind.Obstacle => Constant.poolNameMiniBoss,
+        Kind.Meteor => Constant.poolNameMeteor,
+        Kind.Boss => Constant.poolNameBoss,
+        Kind.Holder => Constant.poolNameItem,
+        _ => Constant.poolNameMonster,
+    };
+
+    private static Slot[] RowOf(int count, float z, float spacing)
+    {
+        var slots = new Slot[count];
+        for (int i = 0; i < count; i++) slots[i] = new Slot((i - (count - 1) / 2f) * spacing, z);
+        return slots;
+    }
+
+    private static Slot[] ColumnOf(float x, int count, float spacing, Kind kind)
+    {
+        var slots = new Slot[count];
+        for (int i = 0; i < count; i++) slots[i] = new Slot(x, i * spacing, kind);
+        return slots;
+    }
+
+    private static Slot[] WedgeOf(int depth)
+    {
+        var slots = new List<Slot> { new(0f, 0f) };
+        for (int i = 1; i < depth; i++)
+        {
+            slots.Add(new Slot(-1.8f * i, 2f * i));
+            slots.Add(new Slot(1.8f * i, 2f * i));
+        }
+        return slots.ToArray();
+    }
+
+    private static Slot[] ZigzagOf(int count)
+    {
+        var slots = new Slot[count];
+        for (int i = 0; i < count; i++) slots[i] = new Slot(i % 2 == 0 ? -3.5f : 3.5f, i * 2f, i % 3 == 2 ? Kind.RandomZombie : Kind.Zombie);
+        return slots;
+    }
+
+    private static Slot[] RingOf(int count, float radius)
+    {
+        var slots = new Slot[count];
+        for (int i = 0; i < count; i++)
+        {
+            float a = MathF.Tau * i / count;
+            slots[i] = new Slot(MathF.Cos(a) * radius * 1.4f, radius + MathF.Sin(a) * radius);
+        }
+        return slots;
+    }
+
+    private static Slot[] DiagonalOf(int count, float side)
+    {
+        var slots = new Slot[count];
+        for (int i = 0; i < count; i++) slots[i] = new Slot(side * (-6f + i * 2.4f), i * 2.5f, i == count - 1 ? Kind.RandomZombie : Kind.Zombie);
+        return slots;
+    }
+
+    private static Slot[] Concat(params Slot[][] parts)
+    {
+        var all = new List<Slot>();
+        foreach (var p in parts) all.AddRange(p);
+        return all.ToArray();
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Gameplay.World.Waves;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
+
+[Collection("GameStatics")]
+public sealed class SurvivorScheduleTests : IDisposable
+{
+    private readonly EngineHost _host = new(new EngineOptions { Seed = 5 });
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        GameRandomSource.Source = null;
+    }
+
+    [Fact]
+    public void Survivors_come_every_two_waves_and_every_fourth_eligible_holder_gives_a_crate_instead()
+    {
+        var director = _host.Scenes.CreateObject("WaveManager").AddComponent(new WaveManager
+        {
+            randomWaveToSpawnASurvivor = new MinMax { min = 2f, max = 2f },
+            randomNumberOfSurvivorToSpawnItem = new MinMax { min = 3f, max = 3f },
+        });
+        director.Install(new StageInfo(), new AreaInfo());
+        var holderTemplate = _host.Templates.Register("Test_Holder", o => o.AddComponent(new ItemOrSurvivorHolder()));
+
+        var given = new List<string>();
+        for (int wave = 0; wave < 10; wave++)
+        {
+            director.waveIndexInStage = wave;
+            int before = director.standInCalls.Count;
+            var holder = _host.Pools.Spawn(Constant.poolNameItem, holderTemplate, Vector3.Zero, Quaternion.Identity).GetComponent<ItemOrSurvivorHolder>()!;
+            int finished = 0;
+            holder.OnFinished = _ => finished++;
+            holder.Run();
+            Assert.Equal(1, finished);
+            Assert.False(_host.Pools.IsSpawned(holder.SceneObject));
+            given.Add(director.standInCalls.Count > before ? director.standInCalls[^1] : "-");
+        }
+
+        Assert.Equal(new[]
+        {
+            "-", "-", "survivor capsule", "-", "survivor capsule", "-", "survivor capsule", "-", "item crate", "survivor capsule",
+        }, given);
+    }
+}

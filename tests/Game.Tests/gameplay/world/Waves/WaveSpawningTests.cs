@@ -1,0 +1,110 @@
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.World.Waves;
+using LaneShooter.Game.Util;
+
+namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
+
+[Collection("GameStatics")]
+public sealed class WaveSpawningTests : IDisposable
+{
+    private const float SpawnLine = 75f;
+    // A pattern may already have taken its first step in the frame it was spawned.
+    private const float OneFrameOfTravel = 0.2f;
+    private readonly GamePlayHarness _game = new(data: new DataManager());
+    private readonly List<SceneObject> _spawned = new();
+
+    public void Dispose() => _game.Dispose();
+
+    private WaveManager Director => WaveManager.Instance ?? throw new InvalidOperationException("No wave director.");
+
+    private StageInfo Stage => _game.Manager.stageInfo!;
+
+    // The drag is short enough to end before the waves start, 0.1 s after it.
+    private void StartPlaying(bool atBossScore = false)
+    {
+        _game.Load();
+        if (atBossScore) _game.Manager.collectionInfo.killingScore = Stage.scoreRequiredToMeetBoss;
+        _game.TapPlay();
+        _game.RunSeconds(0.5f);
+        _game.Drag(40f, frames: 1);
+        Assert.Equal(0, _game.Host.Pools.SpawnedCount(Constant.poolNameWaves));
+    }
+
+    private List<WavePatternController> Patterns()
+    {
+        _game.Host.Pools.GetSpawned(Constant.poolNameWaves, _spawned);
+        var patterns = new List<WavePatternController>();
+        foreach (var o in _spawned) patterns.Add(o.GetComponent<WavePatternController>()!);
+        _spawned.Clear();
+        return patterns;
+    }
+
+    private static float NearestSlotZ(WavePatternController pattern) => pattern.monsters![0].Transform.Position.Z;
+
+    private WavePatternController RunUntilNextPattern(List<WavePatternController> known, int maxFrames = 2400)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            _game.Run(1);
+            foreach (var p in Patterns())
+                if (!known.Contains(p)) return p;
+        }
+        throw new InvalidOperationException("no new pattern came");
+    }
+
+    [Fact]
+    public void The_run_installs_the_director_with_its_stage_and_the_areas_patterns_sorted_by_type()
+    {
+        _game.Load();
+
+        Assert.Same(Stage, Director.stageInfo);
+        Assert.Equal(_game.Manager.areaInfo!.wavePatterns!.Count, Director.wavePatterns.Count);
+        Assert.All(Director.waveZombiePatterns, t => Assert.Equal(WaveType.Zombie, Director.PrototypeOf(t)!.type));
+        Assert.Single(Director.waveBossPatterns);
+        Assert.Equal(0, _game.Host.Pools.SpawnedCount(Constant.poolNameWaves));
+    }
+
+    [Fact]
+    public void Patterns_come_one_at_a_time_the_first_on_the_spawn_line_and_the_next_a_stage_distance_behind()
+    {
+        StartPlaying();
+        var known = new List<WavePatternController>();
+        var first = RunUntilNextPattern(known);
+        known.Add(first);
+        Assert.InRange(NearestSlotZ(first), SpawnLine - OneFrameOfTravel, SpawnLine);
+        Assert.Equal(1, Director.waveIndexInStage);
+
+        for (int wave = 1; wave < 4; wave++)
+        {
+            var previous = known[^1];
+            var next = RunUntilNextPattern(known);
+            known.Add(next);
+            // The previous one had let all its members out (or finished) before this one came.
+            Assert.True(previous.type is WaveType.MiniBoss or WaveType.Boss || previous.runningMonsters.Count + previous.finishedMonsters.Count == previous.spawnedMonsters.Count);
+            float gap = NearestSlotZ(next) - SpawnLine - previous.offsetAtEnd - next.offsetAtStart;
+            Assert.InRange(gap, Stage.rdDistanceBetweenWaves!.min - OneFrameOfTravel, Stage.rdDistanceBetweenWaves.max);
+            Assert.Equal(wave + 1, Director.waveIndexInStage);
+        }
+    }
+
+    [Fact]
+    public void Once_the_score_reaches_the_boss_threshold_the_boss_pattern_comes_and_its_end_wins_the_run()
+    {
+        StartPlaying(atBossScore: true);
+        var boss = RunUntilNextPattern(new List<WavePatternController>());
+        Assert.Equal(WaveType.Boss, boss.type);
+        _game.Run(2);
+        Assert.Contains("BossControler.Run", Director.standInCalls);
+
+        var member = (WaveMemberStandIn)boss.runningMonsters[0];
+        member.Finish();
+        _game.Run(2);
+
+        Assert.Contains("GamePlayManager.SetUpEndGame(win, 3)", Director.standInCalls);
+        Assert.Equal(0, _game.Host.Pools.SpawnedCount(Constant.poolNameWaves));
+        _game.RunSeconds(3f);
+        Assert.Equal(0, _game.Host.Pools.SpawnedCount(Constant.poolNameWaves));
+    }
+}
