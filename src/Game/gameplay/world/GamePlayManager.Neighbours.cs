@@ -178,7 +178,17 @@ public sealed partial class GamePlayManager
 
     private static void StartShotAll() => PcPlayerManager.ins?.StartShotAll();
 
-    private void StartGamePlayTutorial() => StandIn("TutorialGamePlayManager start");
+    // Until the gameplay tutorial exists it ends as soon as it starts, doing what its end does, so a new player still
+    // gets waves: the flag is cleared and the wave spawner starts 0.1 s later.
+    private void StartGamePlayTutorial()
+    {
+        StandIn("TutorialGamePlayManager start");
+        StandIn("TutorialGamePlayManager.EndGamePlayTutorial");
+        if (DataManager.Instance is { } data) data.needShowGamePlayTutorial = false;
+        InvokeAction(RunWavesAfterTutorial, 0.1f);
+    }
+
+    private void RunWavesAfterTutorial() => WaveManager.Instance?.Run();
 
     private void ShowBossProgressBar() => StandIn("BossInfoPanelController.ShowBossProgressBar");
 

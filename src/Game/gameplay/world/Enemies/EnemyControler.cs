@@ -117,6 +117,7 @@ public abstract partial class EnemyControler : ICharacterController, IWaveContro
         state = State.none;
         subState = SubState.none;
         canBeDamaged = false;
+        _watchDamageableFrom = -1;
         Transform.Rotation = Quaternion.Identity;
         if (Component.Exists(collider)) collider!.Enabled = true;
         burnRoutine = null;
@@ -149,6 +150,22 @@ public abstract partial class EnemyControler : ICharacterController, IWaveContro
     {
         float m = DataManager.Instance?.bulletSpeedMultiplier ?? 1f;
         return m > 0f && float.IsFinite(m) ? m : 1f;
+    }
+
+    private int _watchDamageableFrom = -1;
+
+    /// <summary>
+    /// The per-frame form of <see cref="CheckForCanBeDamaged"/>: the same looks, from the next frame on, without a
+    /// routine, so monsters coming on mid-run allocate nothing.
+    /// </summary>
+    protected void WatchForCanBeDamaged() => _watchDamageableFrom = canBeDamaged ? -1 : Host.Time.FrameCount + 1;
+
+    protected override void Update()
+    {
+        if (_watchDamageableFrom < 0 || Host.Time.FrameCount < _watchDamageableFrom) return;
+        if (!canBeDamaged && !StaticObj.IsOutOfCamera(Transform.Position + bodyCharInfo.centerPos, bodyCharInfo.sizeOnCamera))
+            canBeDamaged = true;
+        if (canBeDamaged) _watchDamageableFrom = -1;
     }
 
     /// <summary>Waits frame by frame until the body box first touches the play rectangle, then lets the laser aim at it.</summary>

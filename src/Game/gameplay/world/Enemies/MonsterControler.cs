@@ -90,7 +90,7 @@ public sealed partial class MonsterControler : EnemyControler, IGamePlayCallback
         if (navMeshAgent is not null) navMeshAgent.Speed = speed;
         if (speedUp) MoveStraightToDestination();
         else WalkToDestination();
-        StartRoutine(CheckForCanBeDamaged());
+        WatchForCanBeDamaged();
     }
 
     private void MoveStraightToDestination()
