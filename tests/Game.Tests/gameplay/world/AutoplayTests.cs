@@ -76,6 +76,8 @@ public sealed class AutoplayTests : IDisposable
         _game.Load();
         _game.RunSeconds(2f);
         PcPlayerManager.ins!.StopShotAll(); // the guns' own pools are measured with the weapons
+        // The waves (and a ship they may kill) are measured with the enemies; this run is about the ground and the finger.
+        LaneShooter.Game.Gameplay.World.Waves.WaveManager.Instance?.Stop();
         _game.RunSeconds(3f);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
