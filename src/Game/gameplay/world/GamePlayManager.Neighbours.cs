@@ -29,7 +29,7 @@ public sealed partial class GamePlayManager
     private readonly List<SceneObject> _prewarmed = new(PrewarmShotEffects);
 
     /// <summary>The calls made to neighbours that stand in for now, in order, for tests and the log.</summary>
-    internal List<string> standInCalls { get; } = new();
+    internal StandInCalls standInCalls { get; } = new();
 
     /// <summary>The run's ship, which the gameplay camera follows; null without one.</summary>
     internal Transform? CurrentShipTransform() => Ship?.Transform;
@@ -43,11 +43,7 @@ public sealed partial class GamePlayManager
 
     private static Zarv_GameInfomation? GameInfo => App.gameInfo ?? Zarv_GameInfomation.CurrentOrNull;
 
-    private void StandIn(string call)
-    {
-        standInCalls.Add(call);
-        Host.Log.Info("GamePlay: " + call + " (not part of the game yet)");
-    }
+    private void StandIn(string call) => StandInCalls.Record(standInCalls, Host.Log, "GamePlay", call);
 
     private static int WaveIndexInStage() => WaveManager.Instance?.waveIndexInStage ?? 0;
 

@@ -10,11 +10,7 @@ namespace LaneShooter.Game.Gameplay.World.Enemies;
 // manager's stand-in list (what tests and the log see) and nothing else happens.
 public abstract partial class EnemyControler
 {
-    protected void StandIn(string call)
-    {
-        GamePlayManager.ins?.standInCalls.Add(call);
-        Host.Log.Info("Enemy: " + call + " (not part of the game yet)");
-    }
+    protected void StandIn(string call) => StandInCalls.Record(GamePlayManager.ins?.standInCalls, Host.Log, "Enemy", call);
 
     private void CreateItem(Vector3 position) => StandIn("ItemManager.CreateItem");
 

@@ -63,7 +63,7 @@ public sealed partial class WaveManager : Behaviour
     public static WaveManager? Instance => _instance is { IsAlive: true } ? _instance : null;
 
     /// <summary>The calls made to parts that stand in for now, in order, for tests and the log.</summary>
-    internal List<string> standInCalls { get; } = new();
+    internal StandInCalls standInCalls { get; } = new();
 
     protected override void Awake()
     {
@@ -120,11 +120,7 @@ public sealed partial class WaveManager : Behaviour
     /// <summary>The designer values of a pattern template (type, difficulty, offsets, size); null for one not sorted at install.</summary>
     public WavePatternController? PrototypeOf(ObjectTemplate template) => _prototypes.GetValueOrDefault(template);
 
-    internal void StandIn(string call)
-    {
-        standInCalls.Add(call);
-        Host.Log.Info("Waves: " + call + " (not part of the game yet)");
-    }
+    internal void StandIn(string call) => StandInCalls.Record(standInCalls, Host.Log, "Waves", call);
 
     private static int DrawCount(MinMax range) =>
         (int)MathF.Round(GameRandomSource.Range(range.min, range.max), MidpointRounding.ToEven);
