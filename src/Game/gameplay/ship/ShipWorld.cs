@@ -1,3 +1,4 @@
+using LaneShooter.Game.Util;
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using LaneShooter.Engine;
@@ -24,12 +25,12 @@ public static class ShipWorld
         set => _current = value ?? Empty;
     }
 
-    /// <summary>The play rectangle of a run: x from −7.25 to 7.25, world z from −20 to 70.</summary>
+    /// <summary>Outside the standard play rectangle of a run (its second axis is world z).</summary>
     public static bool IsOutOfLane(Vector3 point, Vector3 size)
     {
-        const float xMin = -7.25f, xMax = 7.25f, zMin = -20f, zMax = 70f;
+        var lane = StaticObj.StandardGamePlayRect;
         float hx = size.X * 0.5f, hz = size.Z * 0.5f;
-        return point.X + hx < xMin || point.X - hx > xMax || point.Z + hz < zMin || point.Z - hz > zMax;
+        return point.X + hx < lane.X || point.X - hx > lane.XMax || point.Z + hz < lane.Y || point.Z - hz > lane.YMax;
     }
 
     private sealed class EmptyWorld : IShipWorld
