@@ -1,5 +1,6 @@
 using LaneShooter.Engine;
 using LaneShooter.Game.Core.CommandLine;
+using LaneShooter.Game.Gameplay.World;
 
 namespace LaneShooter.Desktop;
 
@@ -23,7 +24,16 @@ internal static class HeadlessRunner
             host.Tick(FrameTime);
             frames++;
         }
+        ReportRun(frames);
         if (!stop) host.Quit();
         return 0;
+    }
+
+    // What the run came to, so two builds can be compared on the same seed.
+    private static void ReportRun(long frames)
+    {
+        if (GamePlayManager.ins is not { } run) return;
+        var c = run.collectionInfo;
+        Console.WriteLine($"run after {frames} frames: state {run.state}, kills {c.totalEnemiesKilled}, score {c.score}, exp {c.exp}");
     }
 }
