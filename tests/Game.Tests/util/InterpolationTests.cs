@@ -4,36 +4,47 @@ namespace LaneShooter.Game.Tests.Util;
 
 public sealed class InterpolationTests
 {
-    private static readonly float[] Points = [0f, 0.25f, 0.5f, 0.75f, 1f];
+    private static readonly float[] Inner = [0.25f, 0.5f, 0.75f];
 
+    // Worked out from each formula at 1/4, 1/2 and 3/4; many are exact fractions (5/32, 1/64, 2^-8 ...).
     public static TheoryData<string, float[]> ReferenceValues => new()
     {
-        { "linear", [0f, 0.25f, 0.5f, 0.75f, 1f] },
-        { "smooth", [0f, 0.156f, 0.5f, 0.844f, 1f] },
-        { "smoother", [0f, 0.066f, 0.5f, 0.934f, 1f] },
-        { "fade", [0f, 0.104f, 0.5f, 0.896f, 1f] },
-        { "circle", [0f, 0.067f, 0.5f, 0.933f, 1f] },
-        { "circleIn", [0f, 0.032f, 0.134f, 0.339f, 1f] },
-        { "circleOut", [0f, 0.661f, 0.866f, 0.968f, 1f] },
-        { "elastic", [0f, 0.016f, 0f, 0.984f, 1f] },
-        { "elasticIn", [0f, -0.006f, 0f, 0.177f, 1f] },
-        { "elasticOut", [0f, 0.875f, 0.969f, 0.996f, 1f] },
-        { "swing", [0f, -0.125f, 0.5f, 1.125f, 1f] },
-        { "swingIn", [0f, -0.078f, -0.125f, 0.141f, 1f] },
-        { "swingOut", [0f, 0.859f, 1.125f, 1.078f, 1f] },
-        { "bounce", [0f, 0.13f, 0.5f, 0.87f, 1f] },
-        { "bounceIn", [0f, 0.1f, 0.259f, 0.459f, 1f] },
-        { "bounceOut", [0f, 0.541f, 0.741f, 0.9f, 1f] },
+        { "linear", [0.25f, 0.5f, 0.75f] },
+        { "smooth", [0.15625f, 0.5f, 0.84375f] },
+        { "smoother", [0.06561f, 0.5f, 0.93439f] },
+        { "fade", [0.10352f, 0.5f, 0.89648f] },
+        { "circle", [0.06699f, 0.5f, 0.93301f] },
+        { "circleIn", [0.03175f, 0.13397f, 0.33856f] },
+        { "circleOut", [0.66144f, 0.86603f, 0.96825f] },
+        { "elastic", [0.015625f, 0f, 0.984375f] },
+        { "elasticIn", [-0.00552f, 0f, 0.17678f] },
+        { "elasticOut", [0.875f, 0.96875f, 0.99609f] },
+        { "swing", [-0.125f, 0.5f, 1.125f] },
+        { "swingIn", [-0.078125f, -0.125f, 0.140625f] },
+        { "swingOut", [0.859375f, 1.125f, 1.078125f] },
+        { "bounce", [0.12955f, 0.5f, 0.87045f] },
+        { "bounceIn", [0.1001f, 0.2591f, 0.45934f] },
+        { "bounceOut", [0.54066f, 0.7409f, 0.8999f] },
     };
 
     [Theory]
     [MemberData(nameof(ReferenceValues))]
-    public void Curves_start_at_zero_end_at_one_and_pass_their_reference_values(string name, float[] expected)
+    public void Each_curve_starts_at_zero_ends_at_one_and_passes_its_own_reference_values(string name, float[] expected)
     {
         var curve = Curve(name);
-        for (int i = 0; i < Points.Length; i++)
-            Assert.True(MathF.Abs(expected[i] - curve.Apply(Points[i])) < 0.0015f,
-                $"{name}({Points[i]}) = {curve.Apply(Points[i])}, expected {expected[i]}");
+        for (int i = 0; i < Inner.Length; i++)
+        {
+            float got = curve.Apply(Inner[i]);
+            Assert.True(MathF.Abs(expected[i] - got) < 1e-4f, $"{name}({Inner[i]}) = {got}, expected {expected[i]}");
+        }
+        // The elastic and bounce curves may miss the ends by a float rounding, no more.
+        Assert.Equal(0f, curve.Apply(0f), 1e-6f);
+        Assert.Equal(1f, curve.Apply(1f), 1e-6f);
+    }
+
+    [Fact]
+    public void Bounce_out_ends_exactly_on_one()
+    {
         Assert.Equal(1f, Interpolation.bounceOut.Apply(1f));
     }
 
