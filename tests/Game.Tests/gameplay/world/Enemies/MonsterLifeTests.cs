@@ -26,26 +26,41 @@ public sealed class MonsterLifeTests : IDisposable
     public void Kill_score_grows_with_the_hit_point_level_rounding_halves_to_even(int baseScore, int level, float percent, int expected) =>
         Assert.Equal(expected, EnemyControler.ScoreForLevel(baseScore, level, percent));
 
+    // Stage01's curves: hp level 1 + 29 (1 - e^(-0.06 w)), attack level 1 + 24 (1 - e^(-0.05 w)), halves to even.
+    // The third walker: 18 hit points + 12 % a level, score 14 + 5 % a level, pace 1.15 + 5 % an attack level,
+    // on top of the world's normal speed of 6 (the lane is still at its first wave, attack level 1).
     [Theory]
-    [InlineData(0)]
-    [InlineData(6)]
-    [InlineData(30)]
-    public void Install_takes_hit_points_score_and_walking_speed_from_the_stage_curves(int waveIndex)
+    [InlineData(0, 1, 1, 18f, 14, 7.15f)]
+    [InlineData(6, 10, 7, 37.44f, 20, 7.495f)] // 18 + 18 × 9 × 0.12; 14 + 6.3; 6 + 1.15 + 1.15 × 6 × 0.05
+    [InlineData(30, 25, 20, 69.84f, 31, 8.2425f)] // 18 + 18 × 24 × 0.12; 14 + 16.8 rounds up; 6 + 1.15 × (1 + 19 × 0.05)
+    public void Install_takes_hit_points_score_and_walking_speed_from_the_stage_curves(
+        int waveIndex, int hpLevel, int atkLevel, float hp, int score, float speed)
     {
         var stage = _lane.Manager.stageInfo!;
-        int hpLevel = stage.GetHpLevelOfEnemy(waveIndex), atkLevel = stage.GetAtkLevelOfEnemy(waveIndex);
+        Assert.Equal("Stage01", stage.name);
+        Assert.Equal(hpLevel, stage.GetHpLevelOfEnemy(waveIndex));
+        Assert.Equal(atkLevel, stage.GetAtkLevelOfEnemy(waveIndex));
 
         var monster = _lane.Spawn(Id.monsterLv03, FarUpTheLane, hpLevel, atkLevel);
 
-        float hp = monster.baseHp + monster.baseHp * (hpLevel - 1) * monster.percentIncreaseHpPerLevel / 100f;
         Assert.Equal(hp, monster.currentHp, 3);
-        Assert.Equal(EnemyControler.ScoreForLevel(monster.baseScoreBonus, hpLevel, monster.percentIncreaseScoreBonusPerLevel), monster.scoreBonus);
-        var world = _lane.Manager.waveManagerInfo!;
-        float own = monster.baseMoveSpeed * (1f + (atkLevel - 1) * monster.percentIncreaseMoveSpeedPerLevel / 100f);
-        Assert.Equal(world.scrollingSpeedNormal + own * world.speedScaleOfWave, monster.speed, 3);
+        Assert.Equal(score, monster.scoreBonus);
+        Assert.Equal(speed, monster.speed, 3);
         Assert.Equal(hp, monster.healthBarController!.healthMax, 3);
         Assert.Contains(monster, _lane.Manager.enemyContainer!.listEnemies);
         Assert.Contains(monster, _lane.Manager.callbackReceivers);
+    }
+
+    [Fact]
+    public void An_armoured_monster_s_hit_points_are_scaled_by_the_speed_modifier()
+    {
+        LaneShooter.Game.Core.PlayerData.DataManager.Instance!.bulletSpeedMultiplier = 1.5f;
+
+        var monster = _lane.Spawn(Id.superArmoredMonster, FarUpTheLane, hpLevel: 6);
+
+        // (40 + 40 × 5 × 0.12) × 1.5
+        Assert.Equal(96f, monster.currentHp, 3);
+        Assert.Equal(96f, monster.healthBarController!.healthMax, 3);
     }
 
     [Fact]
