@@ -108,6 +108,35 @@ public sealed class EconomyRulesTests : IDisposable
         Assert.Equal(1, user.level);
     }
 
+    [Theory]
+    [InlineData(3, -700, 5, 0)]
+    [InlineData(2, -100, 3, 200)]
+    [InlineData(4, 50, 4, 50)]
+    public void Energy_regenerates_one_point_per_interval_counted_from_each_due_time(int energy, int dueInSeconds, int expected, int nextDueInSeconds)
+    {
+        var e = new Zarv_EnergyData { currentEnergy = energy, timeToRegainEnergy = _now.AddSeconds(dueInSeconds) };
+
+        e.ReCaculateEnergy();
+
+        Assert.Equal(expected, e.currentEnergy);
+        Assert.Equal(expected == 5 ? DateTime.MinValue : _now.AddSeconds(nextDueInSeconds), e.timeToRegainEnergy);
+    }
+
+    [Fact]
+    public void Spending_energy_starts_one_timer_and_receiving_up_to_full_stops_it()
+    {
+        var e = new Zarv_EnergyData { currentEnergy = 5 };
+
+        e.ConsumeEnergy(5);
+        _now = _now.AddSeconds(10);
+        e.ConsumeEnergy(1);
+
+        Assert.Equal(-1, e.currentEnergy);
+        Assert.Equal(Wednesday.AddSeconds(300), e.timeToRegainEnergy);
+        e.RecieveEnergy(9);
+        Assert.Equal((8, DateTime.MinValue), (e.currentEnergy, e.timeToRegainEnergy));
+    }
+
     [Fact]
     public void Energy_regenerates_across_clock_steps_from_each_previous_due_time()
     {
@@ -177,6 +206,59 @@ public sealed class EconomyRulesTests : IDisposable
         Assert.Equal(offered, week.currentIndexReward);
         Assert.Equal(claimed, week.listDailyRewardDetail!.Count(d => d.isReceived));
         Assert.Equal(_now.Date, week.currentDailyRewardDate);
+    }
+
+    [Fact]
+    public void Daily_reward_moves_on_one_day_per_later_day_after_a_claim()
+    {
+        var week = Data.dailyReward;
+        week.listDailyRewardDetail![0].RecieveReward();
+        Assert.Equal(500, Data.mineral);
+
+        _now = Wednesday.AddDays(1);
+        week.CheckWhenLogin();
+        Assert.Equal(1, week.currentIndexReward);
+        week.CheckWhenLogin();
+        Assert.Equal(1, week.currentIndexReward);
+
+        _now = Wednesday.AddDays(2);
+        week.CheckWhenLogin();
+        Assert.Equal((1, Wednesday.AddDays(2).Date), (week.currentIndexReward, week.currentDailyRewardDate));
+        Assert.True(week.listDailyRewardDetail[1].canRecieveReward);
+    }
+
+    [Fact]
+    public void Daily_reward_week_starts_over_on_a_new_monday_but_keeps_a_monday_claim()
+    {
+        var week = Data.dailyReward;
+        week.currentIndexReward = 3;
+        week.listDailyRewardDetail![3].isReceived = true;
+
+        _now = new DateTime(2026, 12, 21, 8, 0, 0);
+        week.CheckWhenLogin();
+        Assert.Equal(0, week.currentIndexReward);
+        Assert.All(week.listDailyRewardDetail, d => Assert.False(d.isReceived));
+
+        week.listDailyRewardDetail[0].RecieveReward();
+        _now = _now.AddHours(5);
+        week.CheckWhenLogin();
+        Assert.True(week.listDailyRewardDetail[0].isReceived);
+    }
+
+    [Fact]
+    public void Claiming_the_last_day_or_a_new_month_resets_the_week()
+    {
+        var week = Data.dailyReward;
+        week.currentIndexReward = 6;
+        week.listDailyRewardDetail![6].isReceived = true;
+        _now = Wednesday.AddDays(1);
+        week.CheckWhenLogin();
+        Assert.Equal(0, week.currentIndexReward);
+
+        week.listDailyRewardDetail[0].isReceived = true;
+        _now = new DateTime(2027, 1, 1, 9, 0, 0);
+        week.CheckWhenLogin();
+        Assert.False(week.listDailyRewardDetail[0].isReceived);
     }
 
     [Theory]

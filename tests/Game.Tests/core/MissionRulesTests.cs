@@ -97,6 +97,36 @@ public sealed class MissionRulesTests : IDisposable
     }
 
     [Fact]
+    public void The_shipped_missions_come_from_the_main_list_then_the_random_pool_then_after_the_reset_time()
+    {
+        var shipped = GameInformationLoader.Load(GameInformationLoader.ShippedContentDirectory).gameInfo.missionInfo!;
+        Zarv_GameInfomation.Current!.missionInfo = shipped;
+        var missions = Data.missionData;
+        missions.CheckAndGenerateMissions();
+        Assert.Equal(new[] { Playgame, KillMonster, CollectMineral }, Held.Select(m => m.type));
+
+        Held[0].isReceived = true;
+        Held[1].isReceived = true;
+        missions.CheckAndGenerateMissions();
+        Assert.Equal(5, missions.numberOfCreatedMission);
+        Assert.False(missions.IsMainMission());
+
+        Held.ForEach(m => m.isReceived = true);
+        missions.CheckAndGenerateMissions();
+        Assert.Equal(8, missions.numberOfCreatedMission);
+        Assert.Equal(3, Held.Select(m => m.type).Distinct().Count());
+        Assert.Equal(_now.AddSeconds(shipped.timeResetMission), missions.timeReset);
+
+        Held.ForEach(m => m.isReceived = true);
+        missions.CheckAndGenerateMissions();
+        Assert.Equal(8, missions.numberOfCreatedMission);
+        _now = missions.timeReset.AddSeconds(1);
+        missions.CheckAndGenerateMissions();
+        Assert.Equal(11, missions.numberOfCreatedMission);
+        Assert.All(Held, m => Assert.False(m.isReceived));
+    }
+
+    [Fact]
     public void A_timed_batch_never_draws_a_type_twice_even_when_the_pool_holds_it_twice()
     {
         var data = Data.missionData;
@@ -109,6 +139,22 @@ public sealed class MissionRulesTests : IDisposable
 
         Assert.Equal(new[] { KillMonster, Playgame, CollectMineral }, Held.Select(m => m.type));
         Assert.Equal(new[] { (0, 5), (0, 3), (0, 2) }, _random.IntRequests);
+    }
+
+    [Theory]
+    [InlineData(KillMonster, 10f, 11, 0.05f, 15)]
+    [InlineData(KillMonster, 2.5f, 1, 0f, 2)]
+    [InlineData(KillMonster, 3.5f, 1, 0f, 4)]
+    [InlineData(Login, 40f, 11, 0.05f, 1)]
+    public void Mission_targets_scale_with_level_and_round_half_to_even(Zarv_MissionInfo.MissionType type, float target, int level, float perLevel, int expected)
+    {
+        var info = new Zarv_MissionItemInfo { myType = type, valueTarget = target, listRewards = new() { new(Zarv_IItemInfo.NameOfItem.Mineral, 100) } };
+        var mul = new Zarv_MissionMultiplier { targetMultiplier = perLevel * (level - 1) + 1, goldMultiplier = 0.25f * 2 + 1 };
+
+        var detail = Data.missionData.CreateNewMissionDetail(info, mul);
+
+        Assert.Equal(expected, detail.valueTarget);
+        Assert.Equal(150, detail.rewards![0].quantity);
     }
 
     [Fact]

@@ -99,6 +99,25 @@ public sealed class PetRulesTests : IDisposable
     }
 
     [Fact]
+    public void Pets_unlock_their_dex_entry_once_and_leave_both_slots_when_removed()
+    {
+        Data.pettodexData.CheckWhenLogin();
+        Pets.rightPetSlotIsUnlocked = true;
+
+        var first = Pets.AddNewPet(pet002);
+        Pets.AddNewPet(pet002);
+        Assert.Equal(1, Data.gameStatisticData.numberOfPetUnlocked);
+        Assert.Equal(Zarv_IBulletElementInfo.Type.fire, first.bulletElement);
+
+        Pets.EquipPetOnLeft(first.id);
+        Pets.EquipPetOnRight(first);
+        Pets.RemovePet(first);
+        Assert.Null(Pets.currentPetOnLeftDetail);
+        Assert.Null(Pets.currentPetOnRightDetail);
+        Assert.Single(Pets.listPetDetail!);
+    }
+
+    [Fact]
     public void The_pet_dex_lists_each_enabled_kind_once_and_unlocks_it_with_the_first_pet()
     {
         _info.listPetInfo![1].canEnable = false;

@@ -32,6 +32,16 @@ public sealed class ShipRulesTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
+    // Some cases hold the shipped ship tables, not the small ones above: a fresh player on the shipped content.
+    private Zarv_GameInfomation UseShippedContent()
+    {
+        var info = GameInformationSet.Shipped.gameInfo;
+        Zarv_GameInfomation.Current = info;
+        _f.Restart();
+        DataManager.Init();
+        return info;
+    }
+
     private static Zarv_IShipInfo Ship(Zarv_IShipInfo.Type type, int initialStar) => new()
     {
         shipType = type,
@@ -107,6 +117,54 @@ public sealed class ShipRulesTests : IDisposable
 
         Assert.Equal((stars + 1, 1000 - unlockCost - starCost), (ship.starLevel, ship.quantityOfCard));
         Assert.Equal(unlockCost, ship.GetCardRequiredToUnlock());
+    }
+
+    [Fact]
+    public void Unlock_star_up_and_level_up_follow_the_shipped_ship_tables()
+    {
+        UseShippedContent();
+        var ship = Data.shipData.GetShipDetail(Zarv_IShipInfo.Type.Ship02)!;
+        Assert.Equal(2, ship.starLevel);
+        Assert.Equal(30, ship.GetCardRequiredToUnlock());
+        Assert.Equal(40, ship.GetCardRequiredToStarUp(2));
+        Assert.False(ship.CanLevelUp());
+
+        Data.AddItem(Zarv_IItemInfo.NameOfItem.CardPC3, 70);
+        ship.Unlock();
+        ship.StarUp();
+        Assert.Equal((true, 3, 0), (ship.isUnLocked, ship.starLevel, ship.quantityOfCard));
+
+        Data.mineral = 100_000_000;
+        while (ship.CanLevelUp()) ship.LevelUp();
+        Assert.Equal(60, ship.bulletLevel);
+        Assert.True(ship.IsReachedLevelCap());
+        Assert.False(ship.IsReachedMaximumLevel());
+        Assert.Equal(1, Data.gameStatisticData.totalShipGetLevelBullet50);
+        Assert.Equal(60, Data.gameStatisticData.highestLevelOfShip);
+
+        ship.starLevel = 5;
+        ship.quantityOfCard = 10_000;
+        Assert.False(ship.CanStarUp());
+    }
+
+    [Fact]
+    public void Level_up_cost_drops_its_fraction_and_attack_stats_clamp_into_the_tables()
+    {
+        UseShippedContent();
+        var ship = Data.shipData.currentShipDetail!;
+        ship.myInfo!.upgradePriceInfos![1] = 99;
+        Data.mineral = 150;
+
+        ship.LevelUp();
+
+        Assert.Equal(51, Data.mineral);
+        var table = ship.myInfo.arrayAttackMultiplierPerLevel!;
+        Assert.Equal(ship.baseAttackPower * (1 + table[0]), ship.GetAttackPowerPerLevel(0));
+        Assert.Equal(ship.baseAttackPower * (1 + table[^1]), ship.GetAttackPowerPerLevel(10_000));
+        Data.didLoadbulletSpeedMultiplierFromFirebase = true;
+        Data.bulletSpeedMultiplier = 2f;
+        Assert.Equal(ship.myInfo.baseAttackPower / 2f, ship.baseAttackPower);
+        Assert.Equal(ship.myInfo.baseAttackSpeed * 2f, ship.baseAttackSpeed);
     }
 
     [Fact]
@@ -190,6 +248,27 @@ public sealed class ShipRulesTests : IDisposable
         Assert.Equal(0, ships.selectedShip);
         Assert.False(ships.listShipDetail[2].CanLevelUp());
         Assert.False(ships.CanUpgradeAnyShip());
+    }
+
+    [Fact]
+    public void A_shipped_ship_disabled_later_keeps_its_entry_and_gives_up_the_selection()
+    {
+        var info = UseShippedContent();
+        var ships = Data.shipData;
+        ships.listShipDetail![1].isUnLocked = true;
+        ships.EquipShip(ships.listShipDetail[1]);
+        Assert.Equal(1, ships.selectedShip);
+
+        int held = ships.listShipDetail.Count;
+        info.listShipInfo![1].canEnable = false;
+        info.GetShipInfo(Zarv_IShipInfo.Type.Ship05)!.canEnable = true;
+        ships.CheckWhenLogin();
+
+        Assert.Equal(0, ships.selectedShip);
+        Assert.Equal(held + 1, ships.listShipDetail.Count);
+        Assert.Equal((Zarv_IShipInfo.Type.Ship05, held), (ships.listShipDetail[^1].shipType, ships.listShipDetail[^1].id));
+        ships.EquipShip(ships.listShipDetail[2]);
+        Assert.Contains("Ship chưa unlock!", _f.Host.Log.Errors);
     }
 
     [Theory]
