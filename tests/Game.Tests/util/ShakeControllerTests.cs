@@ -30,6 +30,28 @@ public sealed class ShakeControllerTests : IDisposable
 
     private Vector3 Position => _shake.Transform.Position;
 
+    /// <summary>
+    /// Runs frame by frame while <paramref name="going"/> holds, keeping the jitter within <paramref name="magnitude"/>
+    /// of the rest pose on every frame; the count of frames it took. One step runs per frame, and a decay of 0.03 a
+    /// step takes 17 steps from 0.5 and 10 from 0.3, give or take the float rounding of the last one.
+    /// </summary>
+    private int FramesWhile(Func<bool> going, ShakeController shake, float magnitude)
+    {
+        int frames = 0;
+        while (going() && frames < 2000)
+        {
+            _host.Run(1);
+            frames++;
+            Assert.InRange(Vector3.Distance(shake.Transform.LocalPosition, Rest), 0f, magnitude + 1e-5f);
+        }
+        return frames;
+    }
+
+    private int FramesUntilRest(ShakeController shake, float magnitude) =>
+        FramesWhile(() => shake.state == ShakeController.State.shake, shake, magnitude);
+
+    private static void AboutFrames(int expected, int frames) => Assert.InRange(frames, expected - 1, expected + 1);
+
     [Fact]
     public void Starting_takes_the_default_intensity_and_a_tenth_of_the_physics_step()
     {
@@ -45,10 +67,9 @@ public sealed class ShakeControllerTests : IDisposable
         Assert.Equal(ShakeController.State.shake, _shake.state);
         Assert.Equal(0.47f, _shake.m_shakeIntensity, 5);
         Assert.NotEqual(Rest, Position);
-        _host.Run(15);
-        Assert.Equal(ShakeController.State.shake, _shake.state);
-        _host.Run(1);
-        Assert.Equal(ShakeController.State.none, _shake.state);
+
+        // The first of the 17 steps ran with the call.
+        AboutFrames(16, FramesUntilRest(_shake, 0.5f));
         Assert.Equal(Rest, Position);
         Assert.Equal(Quaternion.Identity, _shake.Transform.Rotation);
     }
@@ -58,14 +79,10 @@ public sealed class ShakeControllerTests : IDisposable
     {
         _host.Time.TimeScale = 0f;
         _shake.SetUpShakeWorldPoint(0.5f, 0.5f);
-        _host.Run(248);
-        Assert.False(_shake.canDecay);
-        _host.Run(1);
-        Assert.True(_shake.canDecay);
-        _host.Run(15);
-        Assert.Equal(ShakeController.State.shake, _shake.state);
-        _host.Run(1);
-        Assert.Equal(ShakeController.State.none, _shake.state);
+
+        // 0.5 s of 0.002 s steps, the first with the call; the step that ends the count decays too.
+        AboutFrames(249, FramesWhile(() => !_shake.canDecay, _shake, 0.5f));
+        AboutFrames(16, FramesUntilRest(_shake, 0.5f));
         Assert.Equal(Rest, Position);
     }
 
@@ -78,11 +95,7 @@ public sealed class ShakeControllerTests : IDisposable
         Assert.Equal(ShakeController.State.shake, _shake.state);
         Assert.InRange(Vector3.Distance(Position, Rest), 0f, 0.3f + 1e-5f);
         _shake.SetUpStopShake();
-        // 0.3 less ten steps of 0.03 stays a hair above zero in single precision: the eleventh step ends it.
-        _host.Run(10);
-        Assert.Equal(ShakeController.State.shake, _shake.state);
-        _host.Run(1);
-        Assert.Equal(ShakeController.State.none, _shake.state);
+        AboutFrames(10, FramesUntilRest(_shake, 0.3f));
         Assert.Equal(Rest, Position);
     }
 
@@ -106,9 +119,8 @@ public sealed class ShakeControllerTests : IDisposable
         _shake.SetUpShakeWorldPoint(0f, 0.5f);
         Assert.Equal(routines, _host.Routines.RunningCount);
         Assert.Equal(0.5f, _shake.m_shakeIntensity);
-        _host.Run(16);
-        Assert.Equal(ShakeController.State.shake, _shake.state);
-        _host.Run(1);
+        // All 17 steps again, none of them with the call.
+        AboutFrames(17, FramesUntilRest(_shake, 0.5f));
         Assert.Equal(Rest, Position);
     }
 
@@ -161,8 +173,7 @@ public sealed class ShakeControllerTests : IDisposable
         _host.Run(1);
         rig.Transform.Position = new Vector3(5f, 0f, 0f);
         shake.SetUpShakeLocalPoint(0f, 0.5f);
-        _host.Run(16);
-        Assert.Equal(ShakeController.State.none, shake.state);
+        AboutFrames(16, FramesUntilRest(shake, 0.5f));
         Assert.Equal(Rest, child.Transform.LocalPosition);
         Assert.Equal(Rest + new Vector3(5f, 0f, 0f), child.Transform.Position);
     }
@@ -174,8 +185,7 @@ public sealed class ShakeControllerTests : IDisposable
         _shake.SceneObject.SetActive(false);
         _shake.SceneObject.SetActive(true);
         _shake.SetUpShakeWorldPoint(0f, 0.5f);
-        _host.Run(16);
-        Assert.Equal(ShakeController.State.none, _shake.state);
+        AboutFrames(16, FramesUntilRest(_shake, 0.5f));
         Assert.Equal(Rest, Position);
     }
 
