@@ -78,10 +78,22 @@ public sealed class JsonFieldOnlyMapperTests : IDisposable
     [InlineData(123456789012345.0, "123456789012345.0")]
     [InlineData(1.0 / 3.0, "0.333333333333333")]
     [InlineData(123456789012345678.0, "1.23456789012346E+17")]
-    [InlineData(-0.0, "0.0")]
+    [InlineData(-0.0, "-0.0")]
     public void Doubles_are_written_in_the_general_format_with_15_digits(double value, string expected)
     {
         Assert.Equal(expected, JsonFieldOnlyMapper.ToJson(value));
+    }
+
+    [Fact]
+    public void Negative_zero_keeps_its_sign_through_the_save()
+    {
+        DataManager.Init();
+        DataManager.Instance!.sensitive = -0f;
+
+        var json = DataManager.GenerateDataJsonString();
+
+        Assert.Contains("\"sensitive\":-0.0,", json);
+        Assert.True(float.IsNegative(DataManager.Load(json)!.sensitive));
     }
 
     [Fact]
