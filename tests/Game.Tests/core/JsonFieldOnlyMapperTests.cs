@@ -138,6 +138,17 @@ public sealed class JsonFieldOnlyMapperTests : IDisposable
     }
 
     [Fact]
+    public void A_lone_surrogate_is_escaped_and_reads_back()
+    {
+        var value = "a" + '\uD83D' + "b" + '\uDE00';
+
+        var json = JsonFieldOnlyMapper.ToJson(value);
+
+        Assert.Equal("\"a\\uD83Db\\uDE00\"", json);
+        Assert.Equal(value, JsonFieldOnlyMapper.ToObject<string>(json));
+    }
+
+    [Fact]
     public void Dates_use_month_day_year_and_read_back()
     {
         var when = new DateTime(2026, 3, 9, 17, 4, 5);
