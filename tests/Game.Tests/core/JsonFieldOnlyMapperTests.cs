@@ -204,6 +204,9 @@ public sealed class JsonFieldOnlyMapperTests : IDisposable
     [InlineData("{\"_userData\":[1]}", "_userData")]
     [InlineData("{\"androidLocalNotificationIds\":{}}", "androidLocalNotificationIds")]
     [InlineData("{\"mineral\":5", "")]
+    [InlineData("{\"mineral\":5 \n", "")]
+    [InlineData("{\"_userData\":{\"level\":2}", "")]
+    [InlineData("{\"androidLocalNotificationIds\":[1,", "androidLocalNotificationIds[1]")]
     [InlineData("{\"mineral\":5}x", "")]
     [InlineData("{\"_userData\":{\"myName\":\"unterminated}}", "_userData.myName")]
     public void Values_of_the_wrong_kind_fail_the_whole_parse(string text, string path)

@@ -307,7 +307,7 @@ internal sealed class JsonFieldReader
 
     private bool IsWholeValueAtEnd(long start)
     {
-        var rest = _utf8.AsSpan((int)Math.Min(start, _utf8.Length)).TrimStart(" \t\r\n:,"u8);
+        var rest = _utf8.AsSpan((int)Math.Min(start, _utf8.Length)).TrimStart(" \t\r\n:,"u8).TrimEnd(" \t\r\n"u8);
         if (rest.IsEmpty || rest[0] == (byte)']' || rest[0] == (byte)'}') return false;
         var probe = new Utf8JsonReader(rest);
         try
