@@ -1,25 +1,40 @@
 using System.Diagnostics.CodeAnalysis;
 using LaneShooter.Engine;
+using LaneShooter.Engine.Platform;
 
 namespace LaneShooter.Game.Util;
 
 /// <summary>
-/// The game's one shared random generator. Until the host's generator is wired in it draws from a seeded
-/// source; <see cref="Source"/> is the seam through which the host (or a test) supplies another one.
+/// Every random draw of the game: the running host's one generator (<see cref="EngineHost.Random"/>, seeded by
+/// <see cref="EngineOptions.Seed"/>), so a test with seed N plays what "--seed N" plays.
 /// </summary>
 public static class GameRandomSource
 {
-    public const int DefaultSeed = 12345;
-    private static IRandomSource? _source;
+    private static EngineHost? _substituteHost;
+    private static IRandomSource? _substitute;
+    private static HostRandomSource? _hostSource;
 
-    static GameRandomSource() => EngineHost.RegisterStaticReset(() => _source = null);
+    static GameRandomSource() => EngineHost.RegisterStaticReset(() => (_substituteHost, _substitute, _hostSource) = (null, null, null));
 
-    /// <summary>Where the draws come from; setting null goes back to a source seeded with <see cref="DefaultSeed"/>.</summary>
+    /// <summary>
+    /// Where the draws come from. Setting a source (a scripted sequence in a test) replaces the running host's
+    /// generator until that host is disposed; setting null goes back to the generator.
+    /// </summary>
     [AllowNull]
     public static IRandomSource Source
     {
-        get => _source ??= DefaultSource();
-        set => _source = value;
+        get
+        {
+            var host = RunningHost();
+            if (_substitute != null && _substituteHost == host) return _substitute;
+            if (_hostSource?.Host != host) _hostSource = new HostRandomSource(host);
+            return _hostSource;
+        }
+        set
+        {
+            _substituteHost = value == null ? null : RunningHost();
+            _substitute = value;
+        }
     }
 
     /// <summary>A uniform float in [0, 1], both ends included.</summary>
@@ -31,17 +46,16 @@ public static class GameRandomSource
     /// <summary>A uniform float in [a, b], both ends included.</summary>
     public static float Range(float a, float b) => Source.Range(a, b);
 
-    /// <summary>Restarts the shared sequence from a seed.</summary>
-    public static void Reseed(int seed) => _source = new SeededRandomSource(seed);
+    private static EngineHost RunningHost() =>
+        EngineHost.Current ?? throw new InvalidOperationException("Random draws come from the engine host's generator, and no host runs.");
 
-    // The running host's generator is the one shared generator; without a host (plain unit tests) a seeded one stands in.
-    private static IRandomSource DefaultSource() =>
-        EngineHost.Current is { } host ? new HostRandomSource(host.Random) : new SeededRandomSource(DefaultSeed);
-
-    private sealed class HostRandomSource(Engine.Platform.GameRandom random) : IRandomSource
+    private sealed class HostRandomSource(EngineHost host) : IRandomSource
     {
-        public int Range(int a, int b) => random.Range(a, b);
-        public float Range(float a, float b) => random.Range(a, b);
-        public float Value => random.Value;
+        private readonly GameRandom _random = host.Random;
+
+        public EngineHost Host => host;
+        public int Range(int a, int b) => _random.Range(a, b);
+        public float Range(float a, float b) => _random.Range(a, b);
+        public float Value => _random.Value;
     }
 }

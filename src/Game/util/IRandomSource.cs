@@ -1,6 +1,6 @@
 namespace LaneShooter.Game.Util;
 
-/// <summary>The operations of the game's one shared random generator, so tests and the host can supply their own.</summary>
+/// <summary>The draws the game makes from the host's generator; a test may script them for its own host.</summary>
 public interface IRandomSource
 {
     /// <summary>A uniform integer in [a, b): the upper end is never drawn; a when b ≤ a.</summary>

@@ -78,10 +78,22 @@ public sealed class JsonFieldOnlyMapperTests : IDisposable
     [InlineData(123456789012345.0, "123456789012345.0")]
     [InlineData(1.0 / 3.0, "0.333333333333333")]
     [InlineData(123456789012345678.0, "1.23456789012346E+17")]
-    [InlineData(-0.0, "0.0")]
+    [InlineData(-0.0, "-0.0")]
     public void Doubles_are_written_in_the_general_format_with_15_digits(double value, string expected)
     {
         Assert.Equal(expected, JsonFieldOnlyMapper.ToJson(value));
+    }
+
+    [Fact]
+    public void Negative_zero_keeps_its_sign_through_the_save()
+    {
+        DataManager.Init();
+        DataManager.Instance!.sensitive = -0f;
+
+        var json = DataManager.GenerateDataJsonString();
+
+        Assert.Contains("\"sensitive\":-0.0,", json);
+        Assert.True(float.IsNegative(DataManager.Load(json)!.sensitive));
     }
 
     [Fact]
@@ -122,6 +134,17 @@ public sealed class JsonFieldOnlyMapperTests : IDisposable
         var json = JsonFieldOnlyMapper.ToJson(value);
 
         Assert.Equal(expected, json);
+        Assert.Equal(value, JsonFieldOnlyMapper.ToObject<string>(json));
+    }
+
+    [Fact]
+    public void A_lone_surrogate_is_escaped_and_reads_back()
+    {
+        var value = "a" + '\uD83D' + "b" + '\uDE00';
+
+        var json = JsonFieldOnlyMapper.ToJson(value);
+
+        Assert.Equal("\"a\\uD83Db\\uDE00\"", json);
         Assert.Equal(value, JsonFieldOnlyMapper.ToObject<string>(json));
     }
 
@@ -181,6 +204,9 @@ public sealed class JsonFieldOnlyMapperTests : IDisposable
     [InlineData("{\"_userData\":[1]}", "_userData")]
     [InlineData("{\"androidLocalNotificationIds\":{}}", "androidLocalNotificationIds")]
     [InlineData("{\"mineral\":5", "")]
+    [InlineData("{\"mineral\":5 \n", "")]
+    [InlineData("{\"_userData\":{\"level\":2}", "")]
+    [InlineData("{\"androidLocalNotificationIds\":[1,", "androidLocalNotificationIds[1]")]
     [InlineData("{\"mineral\":5}x", "")]
     [InlineData("{\"_userData\":{\"myName\":\"unterminated}}", "_userData.myName")]
     public void Values_of_the_wrong_kind_fail_the_whole_parse(string text, string path)

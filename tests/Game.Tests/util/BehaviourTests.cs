@@ -250,7 +250,7 @@ public sealed class BehaviourTests : IDisposable
     [Fact]
     public void Position_randomiser_replaces_only_the_flagged_components()
     {
-        GameRandomSource.Reseed(1);
+        _host.Random.Reseed(1);
         var o = _host.Scenes.CreateObject("rock");
         o.Transform.Position = new Vector3(1.25f, 2.5f, 3.75f);
         o.SetActive(false);

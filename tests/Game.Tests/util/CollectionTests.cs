@@ -1,3 +1,4 @@
+using LaneShooter.Engine;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Tests.Util;
@@ -5,7 +6,9 @@ namespace LaneShooter.Game.Tests.Util;
 [Collection("GameStatics")]
 public sealed class CollectionTests : IDisposable
 {
-    public void Dispose() => GameRandomSource.Source = null;
+    private readonly EngineHost _host = new(new EngineOptions { Seed = 3 });
+
+    public void Dispose() => _host.Dispose();
 
     [Theory]
     [InlineData(0, new[] { "b", "a" })]
@@ -47,7 +50,6 @@ public sealed class CollectionTests : IDisposable
     [Fact]
     public void Seeded_shuffle_of_two_swaps_about_half_the_time()
     {
-        GameRandomSource.Reseed(3);
         int swaps = 0;
         for (int i = 0; i < 4000; i++)
         {

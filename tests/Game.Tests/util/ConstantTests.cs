@@ -1,3 +1,4 @@
+using LaneShooter.Engine;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Tests.Util;
@@ -5,7 +6,9 @@ namespace LaneShooter.Game.Tests.Util;
 [Collection("GameStatics")]
 public sealed class ConstantTests : IDisposable
 {
-    public void Dispose() => GameRandomSource.Source = null;
+    private readonly EngineHost _host = new(new EngineOptions { Seed = 11 });
+
+    public void Dispose() => _host.Dispose();
 
     // The week of 21 December 2026 runs from Monday the 21st to Sunday the 27th.
     [Theory]
@@ -55,7 +58,6 @@ public sealed class ConstantTests : IDisposable
     [Fact]
     public void Seeded_names_always_have_the_two_syllable_shape_and_carry_a_suffix_about_half_the_time()
     {
-        GameRandomSource.Reseed(11);
         int withSuffix = 0;
         for (int i = 0; i < 2000; i++)
         {

@@ -13,7 +13,7 @@ public sealed class ShakeControllerTests : IDisposable
 
     public ShakeControllerTests()
     {
-        GameRandomSource.Reseed(5);
+        _host.Random.Reseed(5);
         var camera = _host.Scenes.CreateObject("Main Camera");
         camera.Tag = MainCameraTransform.Tag;
         camera.AddComponent<LaneShooter.Engine.Rendering.Camera>();

@@ -1,3 +1,4 @@
+using LaneShooter.Engine;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Tests.Util;
@@ -10,7 +11,9 @@ public sealed class WeightableTests : IDisposable
         public Entry(float w) => weight = w;
     }
 
-    public void Dispose() => GameRandomSource.Source = null;
+    private readonly EngineHost _host = new(new EngineOptions { Seed = 7 });
+
+    public void Dispose() => _host.Dispose();
 
     private static List<Entry> Entries(float[] weights) => weights.Select(w => new Entry(w)).ToList();
 
@@ -69,7 +72,6 @@ public sealed class WeightableTests : IDisposable
     [Fact]
     public void Seeded_picks_follow_the_weights()
     {
-        GameRandomSource.Reseed(7);
         var entries = Entries([1f, 3f]);
         int second = 0;
         for (int i = 0; i < 4000; i++) second += Weightable.RandomizeIndex(entries);

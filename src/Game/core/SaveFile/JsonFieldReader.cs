@@ -2,72 +2,80 @@ using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using System.Text;
+using System.Text.Json;
 
 namespace LaneShooter.Game.Core.SaveFile;
 
-/// <summary>A small streaming JSON reader that maps members straight onto fields, without a value tree in between.</summary>
+/// <summary>
+/// Maps JSON members straight onto fields as System.Text.Json's reader walks the text, without a value tree in between;
+/// the save's own rules (absent keys keep defaults, unknown keys are skipped or refused) sit on top of it.
+/// </summary>
 internal sealed class JsonFieldReader
 {
     private const int MaxReadDepth = 256;
-    private readonly string _text;
+    private readonly byte[] _utf8;
     private readonly bool _rejectUnknownKeys;
-    private readonly StringBuilder _scratch = new();
-    private int _pos;
+    // Keys and indices down to the value being read; only turned into text when something fails.
+    private readonly List<string?> _pathKeys = new();
+    private readonly List<int> _pathIndices = new();
 
     public JsonFieldReader(string text, bool rejectUnknownKeys)
     {
-        _text = text ?? throw new ArgumentNullException(nameof(text));
+        ArgumentNullException.ThrowIfNull(text);
+        _utf8 = Encoding.UTF8.GetBytes(text);
         _rejectUnknownKeys = rejectUnknownKeys;
     }
 
     public object? ReadDocument(Type type)
     {
-        var value = ReadValue(type, "", 0);
-        ExpectEnd();
+        var reader = NewReader();
+        Next(ref reader);
+        var value = ReadValue(ref reader, type);
+        ExpectEnd(ref reader);
         return value;
     }
 
     public void PopulateDocument(object target, IReadOnlyCollection<string> allowedKeys)
     {
-        SkipWhitespace();
-        if (Current != '{') throw Fail("Expected a JSON object", "");
-        ReadMembers(target, target.GetType(), "", 0, allowedKeys);
-        ExpectEnd();
+        var reader = NewReader();
+        Next(ref reader);
+        if (reader.TokenType != JsonTokenType.StartObject) throw Fail(ref reader, "Expected a JSON object");
+        ReadMembers(ref reader, target, target.GetType(), allowedKeys);
+        ExpectEnd(ref reader);
     }
 
-    private char Current => _pos < _text.Length ? _text[_pos] : '\0';
+    // One level over our own limit, so the reader's depth check never speaks before ours.
+    private Utf8JsonReader NewReader() => new(_utf8, new JsonReaderOptions { MaxDepth = MaxReadDepth + 2 });
 
-    private object? ReadValue(Type target, string path, int depth)
+    private object? ReadValue(ref Utf8JsonReader reader, Type target)
     {
-        if (depth > MaxReadDepth) throw Fail("The text nests too deeply", path);
-        SkipWhitespace();
-        switch (Current)
+        if (_pathKeys.Count > MaxReadDepth) throw Fail(ref reader, "The text nests too deeply");
+        switch (reader.TokenType)
         {
-            case '{': return ReadObject(target, path, depth);
-            case '[': return ReadArray(target, path, depth);
-            case '"': return Convert(ReadString(path), target, path);
-            case 't': ExpectWord("true", path); return Convert(true, target, path);
-            case 'f': ExpectWord("false", path); return Convert(false, target, path);
-            case 'n':
-                ExpectWord("null", path);
+            case JsonTokenType.StartObject: return ReadObject(ref reader, target);
+            case JsonTokenType.StartArray: return ReadArray(ref reader, target);
+            case JsonTokenType.String: return Convert(ref reader, ReadString(ref reader), target);
+            case JsonTokenType.True: return Convert(ref reader, true, target);
+            case JsonTokenType.False: return Convert(ref reader, false, target);
+            case JsonTokenType.Number: return Convert(ref reader, ReadNumber(ref reader), target);
+            case JsonTokenType.Null:
                 if (target.IsValueType && Nullable.GetUnderlyingType(target) == null)
-                    throw Fail($"Can't assign null to an instance of type {target}", path);
+                    throw Fail(ref reader, $"Can't assign null to an instance of type {target}");
                 return null;
             default:
-                if (Current == '-' || char.IsAsciiDigit(Current)) return Convert(ReadNumber(path), target, path);
-                throw Fail(_pos >= _text.Length ? "Unexpected end of the text" : $"Unexpected character '{Current}'", path);
+                throw Fail(ref reader, $"Unexpected {reader.TokenType}");
         }
     }
 
-    private object? ReadObject(Type target, string path, int depth)
+    private object? ReadObject(ref Utf8JsonReader reader, Type target)
     {
         if (target == typeof(object))
         {
-            ReadMembers(null, typeof(object), path, depth, null);
+            Skip(ref reader);
             return null;
         }
         if (IsListLike(target) || target.IsPrimitive || target == typeof(string) || target.IsEnum || target == typeof(DateTime))
-            throw Fail($"Type {target} can't be read from a JSON object", path);
+            throw Fail(ref reader, $"Type {target} can't be read from a JSON object");
         object instance;
         try
         {
@@ -75,73 +83,57 @@ internal sealed class JsonFieldReader
         }
         catch (Exception e) when (e is MissingMethodException or MemberAccessException or TargetInvocationException)
         {
-            throw Fail($"Type {target} has no parameterless constructor: {e.Message}", path);
+            throw Fail(ref reader, $"Type {target} has no parameterless constructor: {e.Message}");
         }
-        ReadMembers(instance, target, path, depth, null);
+        ReadMembers(ref reader, instance, target, null);
         return instance;
     }
 
-    private void ReadMembers(object? instance, Type type, string path, int depth, IReadOnlyCollection<string>? allowedKeys)
+    private void ReadMembers(ref Utf8JsonReader reader, object instance, Type type, IReadOnlyCollection<string>? allowedKeys)
     {
-        _pos++; // '{'
-        SkipWhitespace();
-        if (Current == '}') { _pos++; return; }
         while (true)
         {
-            SkipWhitespace();
-            if (Current != '"') throw Fail("Expected a member name", path);
-            string key = ReadString(path);
-            string memberPath = path.Length == 0 ? key : path + "." + key;
-            SkipWhitespace();
-            if (Current != ':') throw Fail("Expected ':' after a member name", memberPath);
-            _pos++;
-            var field = instance == null ? null : FieldTable.Readable(type, key);
+            Next(ref reader);
+            if (reader.TokenType == JsonTokenType.EndObject) return;
+            string key = ReadString(ref reader);
+            _pathKeys.Add(key);
+            _pathIndices.Add(-1);
+            NextValue(ref reader);
+            var field = FieldTable.Readable(type, key);
             if (field != null && allowedKeys != null && !allowedKeys.Contains(key)) field = null;
-            if (field == null)
-            {
-                if (instance != null && _rejectUnknownKeys) throw Fail("Unknown field", memberPath);
-                ReadValue(typeof(object), memberPath, depth + 1);
-            }
-            else
-            {
-                field.SetValue(instance, ReadValue(field.FieldType, memberPath, depth + 1));
-            }
-            SkipWhitespace();
-            if (Current == ',') { _pos++; continue; }
-            if (Current == '}') { _pos++; return; }
-            throw Fail("Expected ',' or '}'", path);
+            if (field != null) field.SetValue(instance, ReadValue(ref reader, field.FieldType));
+            else if (_rejectUnknownKeys) throw Fail(ref reader, "Unknown field");
+            else Skip(ref reader);
+            Pop();
         }
     }
 
-    private object? ReadArray(Type target, string path, int depth)
+    private object? ReadArray(ref Utf8JsonReader reader, Type target)
     {
-        Type? element = target == typeof(object) ? typeof(object) : ElementType(target);
-        if (element == null) throw Fail($"Type {target} can't act as an array", path);
-        var items = element == typeof(object) ? null : (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(element))!;
-        _pos++; // '['
-        SkipWhitespace();
-        if (Current == ']') { _pos++; return Finish(target, items); }
+        if (target == typeof(object))
+        {
+            Skip(ref reader);
+            return null;
+        }
+        Type element = ElementType(target) ?? throw Fail(ref reader, $"Type {target} can't act as an array");
+        var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(element))!;
+        _pathKeys.Add(null);
+        _pathIndices.Add(0);
         while (true)
         {
-            var item = ReadValue(element, $"{path}[{items?.Count ?? 0}]", depth + 1);
-            items?.Add(item);
-            SkipWhitespace();
-            if (Current == ',') { _pos++; continue; }
-            if (Current == ']') { _pos++; return Finish(target, items); }
-            throw Fail("Expected ',' or ']'", path);
+            _pathIndices[^1] = items.Count;
+            NextValue(ref reader);
+            if (reader.TokenType == JsonTokenType.EndArray) break;
+            items.Add(ReadValue(ref reader, element));
         }
-    }
-
-    private static object? Finish(Type target, IList? items)
-    {
-        if (items == null) return null;
+        Pop();
         if (!target.IsArray) return items;
-        var array = Array.CreateInstance(target.GetElementType()!, items.Count);
+        var array = Array.CreateInstance(element, items.Count);
         items.CopyTo(array, 0);
         return array;
     }
 
-    private static bool IsListLike(Type t) => t.IsArray || ElementType(t) != null;
+    private static bool IsListLike(Type t) => ElementType(t) != null;
 
     private static Type? ElementType(Type t)
     {
@@ -150,7 +142,7 @@ internal sealed class JsonFieldReader
         return null;
     }
 
-    private object? Convert(object value, Type target, string path)
+    private object? Convert(ref Utf8JsonReader reader, object value, Type target)
     {
         var from = value.GetType();
         if (target == from || target == typeof(object)) return value;
@@ -166,7 +158,7 @@ internal sealed class JsonFieldReader
         }
         var op = FindImplicit(from, target);
         if (op != null) return op.Invoke(null, new[] { value });
-        throw Fail($"Can't assign value '{System.Convert.ToString(value, CultureInfo.InvariantCulture)}' (type {from}) to type {target}", path);
+        throw Fail(ref reader, $"Can't assign value '{System.Convert.ToString(value, CultureInfo.InvariantCulture)}' (type {from}) to type {target}");
     }
 
     private static object? BaseConvert(object value, Type target)
@@ -221,30 +213,12 @@ internal sealed class JsonFieldReader
         return null;
     }
 
-    private object ReadNumber(string path)
+    /// <summary>A whole number reads as int, else long; anything with a fraction or exponent (or too long) as double.</summary>
+    private static object ReadNumber(ref Utf8JsonReader reader)
     {
-        int start = _pos;
-        if (Current == '-') _pos++;
-        if (!char.IsAsciiDigit(Current)) throw Fail("Invalid number", path);
-        while (char.IsAsciiDigit(Current)) _pos++;
-        bool real = false;
-        if (Current == '.')
-        {
-            real = true;
-            _pos++;
-            if (!char.IsAsciiDigit(Current)) throw Fail("Invalid number", path);
-            while (char.IsAsciiDigit(Current)) _pos++;
-        }
-        if (Current is 'e' or 'E')
-        {
-            real = true;
-            _pos++;
-            if (Current is '+' or '-') _pos++;
-            if (!char.IsAsciiDigit(Current)) throw Fail("Invalid number", path);
-            while (char.IsAsciiDigit(Current)) _pos++;
-        }
-        var span = _text.AsSpan(start, _pos - start);
-        if (!real)
+        var span = reader.ValueSpan;
+        // The reader has checked the grammar; parsing the digits here keeps huge exponents infinite instead of refused.
+        if (span.IndexOfAny((byte)'.', (byte)'e', (byte)'E') < 0)
         {
             if (int.TryParse(span, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int i)) return i;
             if (long.TryParse(span, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long l)) return l;
@@ -252,57 +226,163 @@ internal sealed class JsonFieldReader
         return double.Parse(span, NumberStyles.Float, CultureInfo.InvariantCulture);
     }
 
-    private string ReadString(string path)
+    private string ReadString(ref Utf8JsonReader reader)
     {
-        _pos++; // opening quote
-        _scratch.Clear();
-        while (true)
+        try
         {
-            if (_pos >= _text.Length) throw Fail("Unterminated string", path);
-            char c = _text[_pos++];
-            if (c == '"') return _scratch.ToString();
-            if (c < ' ') throw Fail("Control character inside a string", path);
-            if (c != '\\') { _scratch.Append(c); continue; }
-            if (_pos >= _text.Length) throw Fail("Unterminated string", path);
-            char e = _text[_pos++];
-            switch (e)
-            {
-                case '"': _scratch.Append('"'); break;
-                case '\\': _scratch.Append('\\'); break;
-                case '/': _scratch.Append('/'); break;
-                case 'b': _scratch.Append('\b'); break;
-                case 'f': _scratch.Append('\f'); break;
-                case 'n': _scratch.Append('\n'); break;
-                case 'r': _scratch.Append('\r'); break;
-                case 't': _scratch.Append('\t'); break;
-                case 'u':
-                    if (_pos + 4 > _text.Length || !int.TryParse(_text.AsSpan(_pos, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int code))
-                        throw Fail("Invalid \\u escape", path);
-                    _scratch.Append((char)code);
-                    _pos += 4;
-                    break;
-                default: throw Fail($"Invalid escape '\\{e}'", path);
-            }
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            // A lone surrogate escape is valid JSON that the reader will not turn into a string; the writer makes them from any text.
+            return LooseUnescape(reader.ValueSpan);
         }
     }
 
-    private void ExpectWord(string word, string path)
+    /// <summary>Unescapes a string token's raw bytes one UTF-16 unit per "\u" escape, lone surrogates included.</summary>
+    private static string LooseUnescape(ReadOnlySpan<byte> raw)
     {
-        if (string.CompareOrdinal(_text, _pos, word, 0, word.Length) != 0) throw Fail("Invalid literal", path);
-        _pos += word.Length;
+        var text = Encoding.UTF8.GetString(raw);
+        var sb = new StringBuilder(text.Length);
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (c != '\\') { sb.Append(c); continue; }
+            char e = text[++i];
+            switch (e)
+            {
+                case 'b': sb.Append('\b'); break;
+                case 'f': sb.Append('\f'); break;
+                case 'n': sb.Append('\n'); break;
+                case 'r': sb.Append('\r'); break;
+                case 't': sb.Append('\t'); break;
+                case 'u':
+                    sb.Append((char)int.Parse(text.AsSpan(i + 1, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture));
+                    i += 4;
+                    break;
+                default: sb.Append(e); break; // '"', '\\' and '/'
+            }
+        }
+        return sb.ToString();
     }
 
-    private void ExpectEnd()
+    private void Skip(ref Utf8JsonReader reader)
     {
-        SkipWhitespace();
-        if (_pos < _text.Length) throw Fail("Unexpected text after the JSON value", "");
+        try
+        {
+            reader.Skip();
+        }
+        catch (JsonException e)
+        {
+            throw Invalid(ref reader, e);
+        }
     }
 
-    private void SkipWhitespace()
+    private void Next(ref Utf8JsonReader reader)
     {
-        while (_pos < _text.Length && _text[_pos] is ' ' or '\t' or '\n' or '\r') _pos++;
+        try
+        {
+            if (!reader.Read()) throw Fail(ref reader, "Unexpected end of the text");
+        }
+        catch (JsonException e)
+        {
+            throw Invalid(ref reader, e);
+        }
     }
 
-    private JsonMappingException Fail(string message, string path) =>
-        new($"{message} at character {_pos}", path);
+    /// <summary>Reads the token of a member value or list item; a text cut off right after a whole value is the container's fault.</summary>
+    private void NextValue(ref Utf8JsonReader reader)
+    {
+        long start = reader.BytesConsumed;
+        try
+        {
+            if (!reader.Read()) throw Fail(ref reader, "Unexpected end of the text");
+        }
+        catch (JsonException e)
+        {
+            if (IsWholeValueAtEnd(start)) Pop();
+            throw Invalid(ref reader, e);
+        }
+    }
+
+    private bool IsWholeValueAtEnd(long start)
+    {
+        var rest = _utf8.AsSpan((int)Math.Min(start, _utf8.Length)).TrimStart(" \t\r\n:,"u8).TrimEnd(" \t\r\n"u8);
+        if (rest.IsEmpty || rest[0] == (byte)']' || rest[0] == (byte)'}') return false;
+        var probe = new Utf8JsonReader(rest);
+        try
+        {
+            return probe.Read() && probe.TrySkip() && probe.BytesConsumed == rest.Length;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private void ExpectEnd(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            if (reader.Read()) throw Fail(ref reader, "Unexpected text after the JSON value");
+        }
+        catch (JsonException e)
+        {
+            throw Invalid(ref reader, e);
+        }
+    }
+
+    private void Pop()
+    {
+        _pathKeys.RemoveAt(_pathKeys.Count - 1);
+        _pathIndices.RemoveAt(_pathIndices.Count - 1);
+    }
+
+    private JsonMappingException Invalid(ref Utf8JsonReader reader, JsonException e)
+    {
+        // The reader's message ends with its own line and byte position; ours names the character instead.
+        var message = e.Message;
+        int cut = message.IndexOf(" LineNumber:", StringComparison.Ordinal);
+        if (cut > 0) message = message[..cut].TrimEnd();
+        long at = e.LineNumber is { } line && e.BytePositionInLine is { } inLine ? LineStart(line) + inLine : reader.BytesConsumed;
+        return Fail("Not valid JSON: " + message, at);
+    }
+
+    private JsonMappingException Fail(ref Utf8JsonReader reader, string message) => Fail(message, reader.BytesConsumed);
+
+    private JsonMappingException Fail(string message, long bytes)
+    {
+        int character = Encoding.UTF8.GetCharCount(_utf8, 0, (int)Math.Clamp(bytes, 0, _utf8.Length));
+        return new JsonMappingException($"{message} at character {character}", PathText());
+    }
+
+    private long LineStart(long line)
+    {
+        long start = 0;
+        for (long n = 0; n < line && start < _utf8.Length; n++)
+        {
+            int next = Array.IndexOf(_utf8, (byte)'\n', (int)start);
+            if (next < 0) return _utf8.Length;
+            start = next + 1;
+        }
+        return start;
+    }
+
+    private string PathText()
+    {
+        var sb = new StringBuilder();
+        for (int i = 0; i < _pathKeys.Count; i++)
+        {
+            if (_pathKeys[i] is { } key)
+            {
+                if (sb.Length > 0) sb.Append('.');
+                sb.Append(key);
+            }
+            else
+            {
+                sb.Append('[').Append(_pathIndices[i].ToString(CultureInfo.InvariantCulture)).Append(']');
+            }
+        }
+        return sb.ToString();
+    }
 }

@@ -37,7 +37,7 @@ public sealed class JsonTextWriter
     /// <summary>
     /// General format, 15 significant digits, ".0" when the text would read back as an integer.
     /// A value that is not finite becomes 0 (logged) so the file always stays readable;
-    /// negative zero is written as zero, as older builds did.
+    /// negative zero keeps its sign, as the general format gives it.
     /// </summary>
     public static string FormatNumber(double value)
     {
@@ -46,7 +46,6 @@ public sealed class JsonTextWriter
             GameLog.Error($"A number that is not finite ({value.ToString(CultureInfo.InvariantCulture)}) was saved as 0.");
             value = 0;
         }
-        if (value == 0) value = 0;
         var s = value.ToString("G15", CultureInfo.InvariantCulture);
         return s.Contains('.') || s.Contains('E') ? s : s + ".0";
     }

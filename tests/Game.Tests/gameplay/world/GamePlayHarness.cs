@@ -28,7 +28,6 @@ internal sealed class GamePlayHarness : IDisposable
         Directory.CreateDirectory(DataFolderPath);
         if (servicesJson is not null) File.WriteAllText(Path.Combine(DataFolderPath, "services.json"), servicesJson);
         Host = new EngineHost(new EngineOptions { Seed = seed, DataDirectory = DataFolderPath });
-        GameRandomSource.Reseed(seed);
         GameScenes.RegisterAll(Host);
     }
 

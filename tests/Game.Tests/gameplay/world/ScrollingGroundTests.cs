@@ -16,7 +16,6 @@ public sealed class ScrollingGroundTests : IDisposable
     public ScrollingGroundTests()
     {
         StaticObj.ReCalculateGamePlayRect();
-        GameRandomSource.Reseed(11);
     }
 
     public void Dispose()

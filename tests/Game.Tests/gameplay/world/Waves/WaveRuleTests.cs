@@ -14,7 +14,6 @@ public sealed class WaveRuleTests : IDisposable
 
     public WaveRuleTests()
     {
-        GameRandomSource.Reseed(3);
         _director = _host.Scenes.CreateObject("WaveManager").AddComponent(new WaveManager());
     }
 
