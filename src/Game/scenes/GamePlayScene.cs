@@ -12,6 +12,7 @@ using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.World;
+using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Audio;
 
@@ -56,6 +57,7 @@ public static class GamePlayScene
         scene.Object("GamePlayEventManager").AddComponent<GamePlayEventManager>();
         MainCamera(scene);
         WallBottom(scene);
+        PopupCanvas(host);
         Ground(scene, host.Templates);
         LineUpTemplate.Create(host, LineUpPosition);
         var home = HomeOverlay(host);
@@ -111,6 +113,18 @@ public static class GamePlayScene
         o.Tag = WallBottomTag;
         o.Transform.Position = new Vector3(0f, 0f, rect.Y - 6f);
         o.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(rect.Width + 20f, 10f, 2f) });
+    }
+
+    // Above the home overlay, since popups opened from home must draw over it.
+    private const int PopupCanvasOrder = 20;
+
+    // The popups' parents, "Canvas" and its safe area. They have no graphic of their own, so until a popup shows
+    // they neither hide the overlay nor take its touches.
+    private static void PopupCanvas(EngineHost host)
+    {
+        var canvas = host.CreateCanvas(PopupParent.CanvasName, PopupCanvasOrder).SceneObject;
+        var safeArea = canvas.CreateStretched("SafeArea");
+        canvas.AddComponent(new ScreenRectController { safeArea = safeArea.Rect() });
     }
 
     private static void Ground(SceneBuilder scene, TemplateLibrary templates)

@@ -15,11 +15,7 @@ public static class RectTransform_Extension
     }
 
     /// <summary>Anchors the rectangle to its parent's corners with no offsets, so it fills the parent.</summary>
-    public static void Stretch(RectTransform panel)
-    {
-        panel.AnchorMin = Vector2.Zero;
-        panel.AnchorMax = Vector2.One;
-        panel.OffsetMin = Vector2.Zero;
-        panel.OffsetMax = Vector2.Zero;
-    }
+    /// <remarks>The engine's rectangle does this itself, and <c>panel.Stretch()</c> binds to it; this name is kept for
+    /// callers that go through the helpers.</remarks>
+    public static void Stretch(this RectTransform panel) => panel.Stretch();
 }

@@ -8,61 +8,104 @@ namespace LaneShooter.Game.Tests.UI;
 [Collection("GameStatics")]
 public sealed class BaseManagerTests : IDisposable
 {
-    private const string ListedTemplate = "ViewCharacterController";
     private readonly EngineHost _host = new();
 
     public BaseManagerTests()
     {
-        _host.Templates.RegisterUi(ListedTemplate, static o => o.AddComponent<ProbePopup>());
-        _host.Scenes.Register("Home", static scene => scene.Host.CreateCanvas("Canvas"));
+        ProbePopup.List(_host);
+        _host.Scenes.Register("Canvas only", static scene => scene.Host.CreateCanvas(PopupParent.CanvasName).SceneObject.CreateUiChild("Header"));
         _host.Scenes.Register("Paused", static scene =>
         {
-            scene.Host.CreateCanvas("Canvas");
-            scene.Host.CreateCanvas("Panel_Pause");
+            scene.Host.CreateCanvas(PopupParent.CanvasName);
+            scene.Host.CreateCanvas(PopupParent.PausePanelName);
         });
-        _host.Scenes.Load("Home");
+        _host.Scenes.Register("Pause inside the canvas", static scene =>
+            scene.Host.CreateCanvas(PopupParent.CanvasName).SceneObject.CreateStretched(PopupParent.PausePanelName));
+        _host.Scenes.Register("Pause hidden", static scene =>
+        {
+            scene.Host.CreateCanvas(PopupParent.PausePanelName).SceneObject.SetActive(false);
+            scene.Host.CreateCanvas(PopupParent.CanvasName);
+        });
+        _host.Scenes.Register("Bare", static scene => scene.Object("Light"));
     }
 
     public void Dispose() => _host.Dispose();
 
-    /// <summary>A popup standing in for a real one; its template takes a name the panel list holds.</summary>
-    public sealed class ProbePopup : Behaviour
+    /// <summary>A popup no template carries.</summary>
+    public sealed class UnlistedPopup : Behaviour
     {
     }
 
-    public sealed class ProbePopupManager : BaseManager<ProbePopupManager, ProbePopup>
+    public sealed class UnlistedPopupManager : BaseManager<UnlistedPopupManager, UnlistedPopup>
     {
     }
 
     [Fact]
-    public void Two_accesses_make_one_hidden_popup_under_the_canvas()
+    public void Two_accesses_make_one_hidden_popup_drawn_last_under_the_canvas_in_its_own_layout()
     {
+        _host.Scenes.Load("Canvas only");
+
         var first = ProbePopupManager.Controller;
         var second = ProbePopupManager.Controller;
 
         Assert.Same(first, second);
         Assert.False(first.SceneObject.ActiveSelf);
-        Assert.Equal("Canvas", first.Transform.Parent!.SceneObject.Name);
+        var canvas = _host.Scenes.Find(PopupParent.CanvasName)!.Transform;
+        Assert.Same(canvas, first.Transform.Parent);
+        Assert.Equal(2, canvas.ChildCount);
+        Assert.Equal(canvas.ChildCount - 1, first.Transform.SiblingIndex);
+        // The canvas sits at the screen's centre, so keeping the world placement would move the popup off its mark.
+        Assert.Equal((ProbePopup.Position, ProbePopup.Size), (first.Rect().AnchoredPosition, first.Rect().SizeDelta));
         Assert.Equal(BaseManagerController.HostName, ProbePopupManager.Instance.SceneObject.Name);
     }
 
-    [Fact]
-    public void After_a_scene_load_the_popup_is_made_again_under_an_active_pause_panel_first()
+    [Theory]
+    [InlineData("Canvas only", PopupParent.CanvasName)]
+    [InlineData("Paused", PopupParent.PausePanelName)]
+    [InlineData("Pause inside the canvas", PopupParent.PausePanelName)]
+    [InlineData("Pause hidden", PopupParent.CanvasName)]
+    [InlineData("Bare", null)]
+    public void The_popup_goes_under_an_active_pause_panel_else_the_canvas_else_nowhere(string scene, string? parent)
     {
-        var old = ProbePopupManager.Controller;
-        _host.Scenes.Load("Paused");
+        _host.Scenes.Load(scene);
 
-        var again = ProbePopupManager.Controller;
+        var popup = ProbePopupManager.Controller;
 
-        Assert.False(old.IsAlive);
-        Assert.NotSame(old, again);
-        Assert.Equal("Panel_Pause", again.Transform.Parent!.SceneObject.Name);
-        Assert.True(ProbePopupManager.Instance.IsAlive);
+        Assert.Equal(parent, popup.Transform.Parent?.SceneObject.Name);
+        Assert.Equal(popup.Transform.Parent, ProbePopupManager.Instance.GetParent());
+    }
+
+    [Fact]
+    public void Without_parent_the_popup_is_made_at_the_root_and_then_reused_by_the_parented_access()
+    {
+        _host.Scenes.Load("Canvas only");
+
+        var popup = ProbePopupManager.ControllerWithoutParent;
+
+        Assert.Null(popup.Transform.Parent);
+        Assert.False(popup.SceneObject.ActiveSelf);
+        Assert.Same(popup, ProbePopupManager.Controller);
+    }
+
+    [Fact]
+    public void Install_makes_the_popup_and_says_so_and_fails_for_a_popup_the_panel_list_lacks()
+    {
+        var infos = new List<string>();
+        _host.Log.Sink = (level, message) => { if (level == LogLevel.Info) infos.Add(message); };
+        _host.Scenes.Load("Canvas only");
+
+        ProbePopupManager.DoInstall();
+
+        Assert.Equal(new[] { "ProbePopupManager is Installed" }, infos);
+        Assert.NotNull(ProbePopupManager.Instance.controller);
+        Assert.Throws<InvalidOperationException>(UnlistedPopupManager.DoInstall);
+        Assert.Single(infos);
     }
 
     [Fact]
     public void Routines_on_the_popup_host_outlive_the_scene_that_started_them()
     {
+        _host.Scenes.Load("Canvas only");
         int steps = 0;
         BaseManagerController.StartRoutine(Count());
         _host.Scenes.Load("Paused");

@@ -14,9 +14,6 @@ public abstract class BaseManager<TManager, TController> : Behaviour
     where TManager : BaseManager<TManager, TController>, new()
     where TController : Component
 {
-    public const string PausePanelName = "Panel_Pause";
-    public const string CanvasName = "Canvas";
-
     private static TManager? _instance;
 
     static BaseManager() => EngineHost.RegisterStaticReset(static () => _instance = null);
@@ -55,11 +52,7 @@ public abstract class BaseManager<TManager, TController> : Behaviour
     public virtual string? GetTemplatePath() => null;
 
     /// <summary>The popup's parent: an active "Panel_Pause", else "Canvas", else none.</summary>
-    public virtual Transform? GetParent()
-    {
-        var scenes = Host.Scenes;
-        return (scenes.Find(PausePanelName) ?? scenes.Find(CanvasName))?.Transform;
-    }
+    public virtual Transform? GetParent() => PopupParent.Default(Host.Scenes);
 
     private TController GetOrCreateController(bool withParent)
     {
