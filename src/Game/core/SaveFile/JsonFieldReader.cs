@@ -68,6 +68,7 @@ internal sealed class JsonFieldReader
         }
         if (IsListLike(target) || target.IsPrimitive || target == typeof(string) || target.IsEnum || target == typeof(DateTime))
             throw Fail($"Type {target} can't be read from a JSON object", path);
+        if (JsonKindsAttribute.Of(target) is { } kinds) target = ChooseKind(kinds, target, path, depth);
         object instance;
         try
         {
@@ -99,7 +100,8 @@ internal sealed class JsonFieldReader
             if (field != null && allowedKeys != null && !allowedKeys.Contains(key)) field = null;
             if (field == null)
             {
-                if (instance != null && _rejectUnknownKeys) throw Fail("Unknown field", memberPath);
+                bool isKind = instance != null && JsonKindsAttribute.Of(type)?.Key == key;
+                if (instance != null && _rejectUnknownKeys && !isKind) throw Fail("Unknown field", memberPath);
                 ReadValue(typeof(object), memberPath, depth + 1);
             }
             else
@@ -111,6 +113,31 @@ internal sealed class JsonFieldReader
             if (Current == '}') { _pos++; return; }
             throw Fail("Expected ',' or '}'", path);
         }
+    }
+
+    /// <summary>Looks ahead through the object for the member that names its kind, then comes back to its start.</summary>
+    private Type ChooseKind(JsonKindsAttribute kinds, Type declared, string path, int depth)
+    {
+        int start = _pos;
+        string? name = null;
+        string kindPath = path.Length == 0 ? kinds.Key : path + "." + kinds.Key;
+        _pos++; // '{'
+        SkipWhitespace();
+        while (Current != '}')
+        {
+            if (Current != '"') throw Fail("Expected a member name", path);
+            string key = ReadString(path);
+            SkipWhitespace();
+            if (Current != ':') throw Fail("Expected ':' after a member name", path);
+            _pos++;
+            if (key == kinds.Key) name = ReadValue(typeof(string), kindPath, depth + 1) as string;
+            else ReadValue(typeof(object), path, depth + 1);
+            SkipWhitespace();
+            if (Current == ',') { _pos++; SkipWhitespace(); }
+            else if (Current != '}') throw Fail("Expected ',' or '}'", path);
+        }
+        _pos = start;
+        return kinds.Choose(declared, name) ?? throw Fail($"Unknown kind '{name}' for {declared.Name}; the kinds are {kinds.Names(declared)}", kindPath);
     }
 
     private object? ReadArray(Type target, string path, int depth)
