@@ -14,6 +14,11 @@ public sealed partial class ApplicationManager
     public const string kAskAgain = "Ops! Can't read the saved file. Would you like to try again?";
     public const string kNoBackup = "Can't find backed up Data";
     public const string kCloudNotReady = "Ops! The cloud backup can't be reached right now. Would you like to try again?";
+    public const string kRestoreDropped = "A restore sign-in or download came back after another choice; it is dropped.";
+
+    // Every choice in a recovery dialog takes the next number; a sign-in or download started by an older one is stale.
+    private int _recoveryChoice;
+    private bool _restoreDownloading;
 
     /// <summary>
     /// Loads the player data and runs <paramref name="onFinished"/>; when the save cannot be read it logs the
@@ -48,6 +53,7 @@ public sealed partial class ApplicationManager
     private void AskAgain(Action onFinished) =>
         Alert.show(Constant.kError, kAskAgain, Constant.kTryAgain, kResetData, (_, index) =>
         {
+            _recoveryChoice++;
             if (index == AlertPanel.FirstButton) InitDataManager(onFinished);
             else ResetAfterFailure(onFinished);
         }, willNotCloseOnclick: false);
@@ -63,8 +69,20 @@ public sealed partial class ApplicationManager
     private void RestoreFromCloud(Action onFinished)
     {
         var services = Host.Services;
-        void Download(string id) =>
-            StartRoutine(DownloadFromFirebaseStorageWithStream(id, (code, data) => OnRestoreDownloaded(code, data, onFinished)));
+        int choice = ++_recoveryChoice;
+        void Download(string id)
+        {
+            // A second tap, or a reset while the sign-in was pending, makes this sign-in's download one too many.
+            if (choice != _recoveryChoice || isInited || _restoreDownloading)
+            {
+                GameLog.Info(kRestoreDropped);
+                return;
+            }
+            _restoreDownloading = true;
+            // The alert draws above the busy overlay, so its buttons must not offer a second choice meanwhile.
+            Alert.SetButtonsEnabled(false);
+            StartRoutine(DownloadFromFirebaseStorageWithStream(id, (code, data) => OnRestoreDownloaded(choice, code, data, onFinished)));
+        }
 
         switch ((LoginType)Host.Preferences.GetInt(Constant.kLoginType, 0))
         {
@@ -80,8 +98,15 @@ public sealed partial class ApplicationManager
         }
     }
 
-    private void OnRestoreDownloaded(int code, DataManager? data, Action onFinished)
+    private void OnRestoreDownloaded(int choice, int code, DataManager? data, Action onFinished)
     {
+        _restoreDownloading = false;
+        if (choice != _recoveryChoice || isInited)
+        {
+            GameLog.Info(kRestoreDropped);
+            return;
+        }
+        Alert.SetButtonsEnabled(true);
         if (code == 0 && data is not null)
         {
             DataManager.Instance = data;
@@ -101,6 +126,7 @@ public sealed partial class ApplicationManager
 
     private void ResetAfterFailure(Action onFinished)
     {
+        _recoveryChoice++;
         Alert.Hide();
         DataManager.ResetToDefault();
         DeleteAllPreferences();

@@ -79,7 +79,11 @@ public sealed partial class ApplicationManager : Behaviour
         var data = DataManager.Instance;
         if (data is null) return;
         Guarded("Zarv_ShipData.CheckWhenLogin", () => data.shipData.CheckWhenLogin());
+        // The optional records slot in where the sign-in checks have them; without this nothing would ever fill them.
+        Guarded("Zarv_ConsumableItemData.CheckWhenLogin", () => data.consumableItemData.CheckWhenLogin());
+        Guarded("Zarv_GameFunctionData.CheckWhenLogin", () => data.gameFunctionData.CheckWhenLogin());
         Guarded("Zarv_MissionData.CheckAndGenerateMissions", () => data.missionData.CheckAndGenerateMissions());
+        Guarded("Zarv_PettodexData.CheckWhenLogin", () => data.pettodexData.CheckWhenLogin());
         Guarded("Zarv_EnergyData.CheckWhenLogin", () => data.energyData.CheckWhenLogin());
         Guarded("Zarv_DailyRewardData.CheckWhenLogin", () => data.dailyReward.CheckWhenLogin());
         Guarded("Zarv_UserData.CheckDataWhenLogin", () => data.userData.CheckDataWhenLogin());

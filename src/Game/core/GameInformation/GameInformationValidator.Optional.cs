@@ -50,6 +50,7 @@ internal static partial class GameInformationValidator
             if (pet == null) Fail(f, at, "is null");
             if (!pets.Add(pet!.nameOfPet)) Fail(f, at + ".nameOfPet", $"{pet.nameOfPet} appears twice");
             Positive(f, at + ".maxBulletLevel", pet.maxBulletLevel);
+            CheckPetLevelTable(f, at + ".basicParameterInfo", pet);
             CheckWeights(f, at + ".poolAbilities", pet.poolAbilities, static r => r.weight);
         }
         var exp = info.petExpPerLevel!;
@@ -65,6 +66,19 @@ internal static partial class GameInformationValidator
             if (a == null) Fail(f, $"listPetAbilityInfo[{i}]", "is null");
             if (a!.rdValue != null) Ordered(f, $"listPetAbilityInfo[{i}].rdValue.max", a.rdValue.min, a.rdValue.max);
         }
+    }
+
+    // The learner bonus and the shield cooldown are read at the pet's level, so every level it can reach needs an entry.
+    private static void CheckPetLevelTable(string f, string at, Zarv_IPetInfo pet)
+    {
+        var (table, name) = pet.basicParameterInfo switch
+        {
+            Zarv_PetLearnerParameterInfo learner => (learner.percentPowerUpTimeBonus, nameof(learner.percentPowerUpTimeBonus)),
+            Zarv_Parameter_Pet32_Info shield => (shield.cooldownToCreateShield, nameof(shield.cooldownToCreateShield)),
+            _ => (null, null),
+        };
+        if (name != null && (table == null || table.Count < pet.maxBulletLevel))
+            Fail(f, $"{at}.{name}", $"needs an entry for each of the {pet.maxBulletLevel} levels");
     }
 
     private static void CheckEgg(string f, string at, Zarv_IResourcePetEggInfo? egg)

@@ -14,6 +14,8 @@ public class Zarv_DefaultParameterInfo : Zarv_IParameterInfo
     public float additionalCriticalChance;
     public float basicSizeOfBullet;
     public float additionalSizeOfBullet;
+    public FreezeStatusEffectInfo freezeStatusEffectInfo = new();
+    public PoisonStatusEffectInfo poisonStatusEffectInfo = new();
 
     public float GetDamageAtLevel(int lv) => basicDamage + additionalDamage * (lv - 1);
 

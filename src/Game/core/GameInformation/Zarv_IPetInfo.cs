@@ -23,7 +23,7 @@ public sealed class Zarv_IPetInfo
     public int maxBulletLevel;
     public Zarv_IBasicAttackInfo.Type basicAtkType;
     public Zarv_IBulletElementInfo.Type defaultBulletElement;
-    public Zarv_DefaultParameterInfo? basicParameterInfo;
+    public Zarv_IParameterInfo? basicParameterInfo;
     public PriceInfo? sellPriceInfo;
     public List<PetAbilityTypeCanCreate>? poolAbilities;
 

@@ -73,11 +73,7 @@ public sealed partial class DataManager
                     status = SaveLoadStatus.CreatedDefaults;
                 }
             }
-            var text = File.ReadAllText(source, DataFolder.Utf8NoBom);
-            RegisterJsonImporter();
-            var data = JsonFieldOnlyMapper.ToObject<DataManager>(SaveGameSimpleEncoder.EncryptDecrypt(text, encodePassword))
-                ?? throw new JsonMappingException("The save holds no player data");
-            Instance = data;
+            Instance = ReadFile(source);
             return new SaveLoadResult(status, source);
         }
         catch (Exception e)
@@ -85,6 +81,21 @@ public sealed partial class DataManager
             GameLog.Error("Error loading file:" + e);
             return new SaveLoadResult(SaveLoadStatus.Unreadable, source, e);
         }
+    }
+
+    /// <summary>Whether a save file reads as player data; a reset asks before it writes over one.</summary>
+    internal static bool CanRead(string path)
+    {
+        try { return ReadFile(path) != null; }
+        catch (Exception) { return false; }
+    }
+
+    private static DataManager ReadFile(string path)
+    {
+        var text = File.ReadAllText(path, DataFolder.Utf8NoBom);
+        RegisterJsonImporter();
+        return JsonFieldOnlyMapper.ToObject<DataManager>(SaveGameSimpleEncoder.EncryptDecrypt(text, encodePassword))
+            ?? throw new JsonMappingException("The save holds no player data");
     }
 
     /// <summary>Parses unscrambled save text (a cloud backup) into new player data without installing it; parse errors pass to the caller.</summary>
@@ -140,6 +151,7 @@ public sealed partial class DataManager
             needShowUpgradeTutorial = true,
             needShowGamePlayTutorial = true,
         };
+        DamagedSaveKeeper.SetAsideUnreadable(GetApplicationPersistentPath());
         Save(out saveError);
     }
 

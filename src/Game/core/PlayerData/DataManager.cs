@@ -12,7 +12,7 @@ public sealed partial class DataManager
 {
     private static DataManager? _instance;
 
-    public float sensitive = 1.5f;
+    public float sensitive = PlayerSettingsRules.DefaultSensitivity;
     public DateTime lastSaveTime = DateTime.MinValue;
     public bool isPayingUser;
     public int mineral;
@@ -63,13 +63,14 @@ public sealed partial class DataManager
 
     static DataManager() => EngineHost.RegisterStaticReset(ResetStatics);
 
-    /// <summary>The current player data; null only before the first load. Setting it (a load, a reset or a cloud restore) re-applies the speed-multiplier rule and re-binds the equipped pets.</summary>
+    /// <summary>The current player data; null only before the first load. Setting it (a load, a reset or a cloud restore) re-applies the speed-multiplier and settings rules and re-binds the equipped pets.</summary>
     public static DataManager? Instance
     {
         get => _instance;
         set
         {
             value?.ApplyBulletSpeedMultiplierRule();
+            if (value != null) PlayerSettingsRules.Apply(value);
             // A restored copy holds each equipped pet as its own record; binding keeps the slots in step with the owned pets.
             value?._petData?.BindSlotsToList();
             _instance = value;

@@ -76,6 +76,7 @@ internal sealed class JsonFieldReader
         }
         if (IsListLike(target) || target.IsPrimitive || target == typeof(string) || target.IsEnum || target == typeof(DateTime))
             throw Fail(ref reader, $"Type {target} can't be read from a JSON object");
+        if (JsonKindsAttribute.Of(target) is { } kinds) target = ChooseKind(reader, kinds, target);
         object instance;
         try
         {
@@ -102,10 +103,39 @@ internal sealed class JsonFieldReader
             var field = FieldTable.Readable(type, key);
             if (field != null && allowedKeys != null && !allowedKeys.Contains(key)) field = null;
             if (field != null) field.SetValue(instance, ReadValue(ref reader, field.FieldType));
-            else if (_rejectUnknownKeys) throw Fail(ref reader, "Unknown field");
+            else if (_rejectUnknownKeys && JsonKindsAttribute.Of(type)?.Key != key) throw Fail(ref reader, "Unknown field");
             else Skip(ref reader);
             Pop();
         }
+    }
+
+    /// <summary>Looks ahead through the object, on a copy of the reader, for the member that names its kind.</summary>
+    private Type ChooseKind(Utf8JsonReader look, JsonKindsAttribute kinds, Type declared)
+    {
+        string? name = null;
+        bool found = false;
+        while (true)
+        {
+            Next(ref look);
+            if (look.TokenType == JsonTokenType.EndObject) break;
+            string key = ReadString(ref look);
+            NextValue(ref look);
+            if (!found && key == kinds.Key)
+            {
+                found = true;
+                _pathKeys.Add(key);
+                _pathIndices.Add(-1);
+                name = ReadValue(ref look, typeof(string)) as string;
+                if (kinds.Choose(declared, name) is { } chosen)
+                {
+                    Pop();
+                    return chosen;
+                }
+                throw Fail(ref look, $"Unknown kind '{name}' for {declared.Name}; the kinds are {kinds.Names(declared)}");
+            }
+            Skip(ref look);
+        }
+        return kinds.Choose(declared, name) ?? throw Fail(ref look, $"Unknown kind '{name}' for {declared.Name}; the kinds are {kinds.Names(declared)}");
     }
 
     private object? ReadArray(ref Utf8JsonReader reader, Type target)

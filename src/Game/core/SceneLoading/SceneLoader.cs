@@ -77,9 +77,10 @@ public sealed class SceneLoader : Behaviour
         onClearBackHandlers?.Invoke();
         LoadingCanvas.Hide();
         var screen = GetController();
-        screen.SceneObject.SetActive(true);
-        // The tip comes first: without a tip list the load fails here, before it could block every later load.
+        // The tip comes before the screen shows: without a tip list the load fails here, before the screen could
+        // catch every tap or the flag could block every later load.
         screen.DoGenerateTip();
+        screen.SceneObject.SetActive(true);
         isLoading = true;
         screen.Anim.SetTrigger(LoadingScreenAnimation.FadeIn);
 

@@ -37,6 +37,9 @@ public sealed class AlertPanel : Behaviour
     /// <summary>Holds the stay-open flag of the last show: when true a button press leaves the alert up.</summary>
     public bool willCloseOnButtonClick { get; private set; }
 
+    /// <summary>False while the shown choice waits on work it started; presses, the back key included, are ignored then. Every show enables them again.</summary>
+    public bool ButtonsEnabled { get; private set; } = true;
+
     /// <summary>The alert: the one that woke first, else one found in the loaded scene; null when there is none.</summary>
     public static AlertPanel? instance
     {
@@ -85,6 +88,15 @@ public sealed class AlertPanel : Behaviour
 
     public void show(string title, string message, string buttonTitle, bool willNotCloseOnclick) =>
         show(title, message, buttonTitle, null, willNotCloseOnclick);
+
+    /// <summary>Greys the buttons out (or back in) without changing what the alert shows.</summary>
+    public void SetButtonsEnabled(bool enabled)
+    {
+        ButtonsEnabled = enabled;
+        SetInteractable(_buttonDone, enabled);
+        SetInteractable(_buttonOk, enabled);
+        SetInteractable(_buttonCancel, enabled);
+    }
 
     /// <summary>Hides the alert without calling the callback.</summary>
     public void Hide()
@@ -138,6 +150,7 @@ public sealed class AlertPanel : Behaviour
 
     private void Press(int index)
     {
+        if (!ButtonsEnabled) return;
         if (!willCloseOnButtonClick) Hide();
         // The callback runs after the hide, so it may show the alert again.
         _callBack?.Invoke(this, index);
@@ -146,6 +159,7 @@ public sealed class AlertPanel : Behaviour
     private void Present(OnAlertDidClosed? callBack, bool willNotCloseOnclick)
     {
         _callBack = callBack;
+        SetButtonsEnabled(true);
         if (canvas is not null) canvas.RenderMode = RenderMode.ScreenSpaceOverlay;
         SceneObject.SetActive(true);
         SceneObject.Transform.SetAsLastSibling();
@@ -165,6 +179,11 @@ public sealed class AlertPanel : Behaviour
         _buttonDone?.SceneObject.SetActive(single);
         _buttonOk?.SceneObject.SetActive(!single);
         _buttonCancel?.SceneObject.SetActive(!single);
+    }
+
+    private static void SetInteractable(Button? button, bool enabled)
+    {
+        if (button is not null) button.Interactable = enabled;
     }
 
     private static void SetText(Text? text, string value)

@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace LaneShooter.Game.Core.PlayerData;
+
+/// <summary>
+/// Keeps an unreadable save from being written over: before a reset saves, a "PlayerInfo.dat" or "PlayerInfo.tmp"
+/// that cannot be read is moved aside as "&lt;name&gt;.damaged-&lt;time&gt;", the way a damaged preferences file is.
+/// </summary>
+internal static class DamagedSaveKeeper
+{
+    public const string Marker = ".damaged-";
+    /// <summary>The universal time of the move, in the format the preferences use for their damaged copy.</summary>
+    public const string TimeFormat = "yyyyMMddHHmmss";
+
+    public static void SetAsideUnreadable(string folder)
+    {
+        if (string.IsNullOrEmpty(folder)) return;
+        SetAsideWhenUnreadable(folder, DataManager.SaveFileName);
+        SetAsideWhenUnreadable(folder, DataManager.TemporaryFileName);
+    }
+
+    private static void SetAsideWhenUnreadable(string folder, string fileName)
+    {
+        var path = Path.Combine(folder, fileName);
+        if (!File.Exists(path) || DataManager.CanRead(path)) return;
+        var aside = FreeName(path + Marker + DateTime.UtcNow.ToString(TimeFormat, CultureInfo.InvariantCulture));
+        try
+        {
+            File.Move(path, aside);
+            GameLog.Error($"{fileName} cannot be read; it was set aside as {Path.GetFileName(aside)} before the reset.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            GameLog.Error($"{fileName} cannot be read and could not be set aside before the reset: {e.Message}");
+        }
+    }
+
+    // Two resets within a second must not put the second damaged copy over the first.
+    private static string FreeName(string path)
+    {
+        var name = path;
+        for (int n = 2; File.Exists(name); n++) name = path + "-" + n.ToString(CultureInfo.InvariantCulture);
+        return name;
+    }
+}
