@@ -54,6 +54,7 @@ internal static class WindowRunner
         Raylib.SetWindowMinSize(90, 160);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(DefaultFrameRate);
+        DesktopInput.Open();
         return true;
     }
 
