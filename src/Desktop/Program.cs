@@ -52,9 +52,10 @@ public static class Program
     {
         if (options.Verbose) return $"LaneShooter stopped: {e}";
         string hint = LaunchOptionsParser.VerboseHint;
+        string message = e.Message.ReplaceLineEndings(" ");
         return e is IOException or UnauthorizedAccessException
-            ? $"LaneShooter stopped: could not read or write a file: {e.Message} ({hint})"
-            : $"LaneShooter stopped: {e.GetType().Name}: {e.Message} ({hint})";
+            ? $"LaneShooter stopped: could not read or write a file: {message} ({hint})"
+            : $"LaneShooter stopped: {e.GetType().Name}: {message} ({hint})";
     }
 
     private static int RunHeadless(LaunchOptions options, StopSignals signals)
