@@ -4,7 +4,10 @@ using Raylib_cs;
 
 namespace LaneShooter.Desktop;
 
-/// <summary>Feeds the window's mouse, keys and typed characters to the engine: the mouse is one finger.</summary>
+/// <summary>
+/// Feeds the window's mouse, keys and typed characters to the engine: the mouse is one finger. Presses and
+/// releases go in one by one as they happened, so a tap or key press shorter than a frame still counts.
+/// </summary>
 internal static class DesktopInput
 {
     private static readonly (Key Key, KeyboardKey Raylib)[] Keys =
@@ -16,15 +19,36 @@ internal static class DesktopInput
         (Key.S, KeyboardKey.S), (Key.W, KeyboardKey.W), (Key.P, KeyboardKey.P), (Key.F1, KeyboardKey.F1), (Key.F2, KeyboardKey.F2),
     ];
 
+    /// <summary>Starts recording every mouse press; once, after the window opened.</summary>
+    public static void Open()
+    {
+        if (!GlfwMouseButtons.Install())
+            Console.Error.WriteLine("LaneShooter: mouse presses are read once a frame here, so a very quick tap may be missed.");
+    }
+
     public static void Feed(InputState input, Letterbox area)
     {
         input.FeedScreenSize(new Vector2(area.Width, area.Height));
-        var mouse = Raylib.GetMousePosition();
-        input.FeedPointer(new Vector2(mouse.X - area.X, mouse.Y - area.Y), Raylib.IsMouseButtonDown(MouseButton.Left));
+        var origin = new Vector2(area.X, area.Y);
+        foreach (var (position, down) in GlfwMouseButtons.Take()) input.FeedPointer(position - origin, down);
+        input.FeedPointer(Raylib.GetMousePosition() - origin, Raylib.IsMouseButtonDown(MouseButton.Left));
+
+        // raylib queues every key press of the frame, even one already released: those go in before the state.
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
+        {
+            if (Find((KeyboardKey)k) is { } pressed) input.FeedKey(pressed, true);
+        }
         foreach (var (key, raylibKey) in Keys) input.FeedKey(key, Raylib.IsKeyDown(raylibKey));
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {
             if (c <= 0xFFFF) input.FeedTyped((char)c);
         }
+    }
+
+    private static Key? Find(KeyboardKey raylibKey)
+    {
+        foreach (var (key, candidate) in Keys)
+            if (candidate == raylibKey) return key;
+        return null;
     }
 }

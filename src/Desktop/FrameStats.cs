@@ -2,32 +2,47 @@ using System.Diagnostics;
 
 namespace LaneShooter.Desktop;
 
-/// <summary>Average frame time and managed bytes allocated per frame of a windowed run, after its first frames.</summary>
+/// <summary>
+/// Frame time and managed bytes allocated per frame of a windowed run, with the load told apart from the warm
+/// frames: the load lasts until the play scene is up, or, when the run never gets there, the first frames.
+/// </summary>
 internal sealed class FrameStats
 {
-    public const int WarmFrames = 60;
-    private readonly Stopwatch _clock = new();
+    /// <summary>Frames counted as the load of a run that never reaches the play scene.</summary>
+    public const int FallbackLoadFrames = 60;
+
+    private readonly Mark _start = Mark.Now(0);
+    private Mark? _playUp;
+    private Mark? _fallback;
+    private bool _playUpPending;
     private long _frames;
-    private long _measured;
-    private long _allocatedAtStart;
+
+    /// <summary>The play scene has loaded: the frames from the next one on are warm.</summary>
+    public void PlaySceneUp() => _playUpPending = true;
 
     public void FrameDone()
     {
         _frames++;
-        if (_frames == WarmFrames)
-        {
-            _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
-            _clock.Start();
-        }
-        else if (_frames > WarmFrames) _measured++;
+        if (_frames == FallbackLoadFrames) _fallback = Mark.Now(_frames);
+        if (_playUpPending && _playUp is null) _playUp = Mark.Now(_frames);
     }
 
-    /// <summary>One line for the end of a run, or null when the run was too short to say anything.</summary>
+    /// <summary>One line for the end of a run, or null when the run ended before any warm frame.</summary>
     public string? Summary()
     {
-        if (_measured == 0) return null;
-        double ms = _clock.Elapsed.TotalMilliseconds / _measured;
-        double bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart) / _measured;
-        return $"LaneShooter: {_frames} frames, {ms:F2} ms a frame ({1000 / ms:F0} fps), {bytes:F0} bytes allocated a frame after the first {WarmFrames}.";
+        var (loaded, until) = _playUp is { } up ? (up, "until the play scene was up") : (_fallback, $"the first {FallbackLoadFrames} frames");
+        if (loaded is not { } load || _frames == load.Frame) return null;
+        var end = Mark.Now(_frames);
+        long warm = end.Frame - load.Frame;
+        double ms = Stopwatch.GetElapsedTime(load.Ticks, end.Ticks).TotalMilliseconds / warm;
+        double bytes = (double)(end.Allocated - load.Allocated) / warm;
+        double loadSeconds = Stopwatch.GetElapsedTime(_start.Ticks, load.Ticks).TotalSeconds;
+        return $"LaneShooter: {_frames} frames; load {load.Frame} frames in {loadSeconds:F2} s ({until}); "
+            + $"warm {warm} frames at {ms:F2} ms a frame ({1000 / ms:F0} fps), {bytes:F0} bytes allocated a frame.";
+    }
+
+    private readonly record struct Mark(long Frame, long Ticks, long Allocated)
+    {
+        public static Mark Now(long frame) => new(frame, Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
     }
 }

@@ -1,6 +1,5 @@
 using LaneShooter.Engine;
 using LaneShooter.Game.Core.CommandLine;
-using LaneShooter.Game.Gameplay.World;
 
 namespace LaneShooter.Desktop;
 
@@ -9,31 +8,18 @@ internal static class HeadlessRunner
 {
     public const float FrameTime = 1f / 60f;
 
-    public static int Run(EngineHost host, LaunchOptions options)
+    public static int Run(EngineHost host, LaunchOptions options, StopSignals signals)
     {
-        bool stop = false;
-        host.Quitting += () => stop = true;
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            stop = true;
-        };
+        bool quitByGame = false;
+        host.Quitting += () => quitByGame = true;
         long frames = 0;
-        while (!stop && (options.Frames is not { } limit || frames < limit))
+        while (!quitByGame && !signals.Requested && (options.Frames is not { } limit || frames < limit))
         {
             host.Tick(FrameTime);
             frames++;
         }
-        ReportRun(frames);
-        if (!stop) host.Quit();
+        RunReport.Print(frames);
+        if (!quitByGame) host.Quit();
         return 0;
-    }
-
-    // What the run came to, so two builds can be compared on the same seed.
-    private static void ReportRun(long frames)
-    {
-        if (GamePlayManager.ins is not { } run) return;
-        var c = run.collectionInfo;
-        Console.WriteLine($"run after {frames} frames: state {run.state}, kills {c.totalEnemiesKilled}, score {c.score}, exp {c.exp}");
     }
 }

@@ -25,24 +25,44 @@ public static class Program
             return 0;
         }
 
+        options = options with { DataDirectory = options.DataDirectory ?? DataFolder.DefaultPath(GameInfo.Title) };
+        if (DataDirectoryCheck.Prepare(options.DataDirectory) is { } problem)
+        {
+            Console.Error.WriteLine($"LaneShooter: {problem}");
+            return 1;
+        }
+
+        // Registered before anything starts, so a stop signal at any point ends through the quit, which saves.
+        using var signals = new StopSignals();
         try
         {
             return options.Headless
-                ? RunHeadless(options)
-                : WindowRunner.Run(() => MakeHost(options), Start, options);
+                ? RunHeadless(options, signals)
+                : WindowRunner.Run(() => MakeHost(options), Start, options, signals);
         }
         catch (Exception e)
         {
-            Console.Error.WriteLine($"LaneShooter stopped: {e}");
+            Console.Error.WriteLine(StopMessage(e, options));
             return 1;
         }
     }
 
-    private static int RunHeadless(LaunchOptions options)
+    // One line for a player; the whole trace for a developer who asked for it.
+    private static string StopMessage(Exception e, LaunchOptions options)
+    {
+        if (options.Verbose) return $"LaneShooter stopped: {e}";
+        string hint = LaunchOptionsParser.VerboseHint;
+        string message = e.Message.ReplaceLineEndings(" ");
+        return e is IOException or UnauthorizedAccessException
+            ? $"LaneShooter stopped: could not read or write a file: {message} ({hint})"
+            : $"LaneShooter stopped: {e.GetType().Name}: {message} ({hint})";
+    }
+
+    private static int RunHeadless(LaunchOptions options, StopSignals signals)
     {
         using var host = MakeHost(options);
         Start(host);
-        return HeadlessRunner.Run(host, options);
+        return HeadlessRunner.Run(host, options, signals);
     }
 
     private static EngineHost MakeHost(LaunchOptions options)

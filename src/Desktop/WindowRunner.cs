@@ -3,6 +3,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Audio;
 using LaneShooter.Game;
 using LaneShooter.Game.Core.CommandLine;
+using LaneShooter.Game.Util;
 using Raylib_cs;
 
 namespace LaneShooter.Desktop;
@@ -15,7 +16,7 @@ internal static class WindowRunner
     public const int DefaultFrameRate = 60;
 
     /// <summary>Opens the window, makes the host, gives it the window's drawing, text and sound, then starts the game.</summary>
-    public static int Run(Func<EngineHost> makeHost, Action<EngineHost> start, LaunchOptions options)
+    public static int Run(Func<EngineHost> makeHost, Action<EngineHost> start, LaunchOptions options, StopSignals signals)
     {
         if (!DisplayCheck.HasDisplay() || !OpenWindow())
         {
@@ -35,7 +36,7 @@ internal static class WindowRunner
             host.Renderer = renderer;
             host.TextMeasurer = new RaylibTextMeasurer(font);
             start(host);
-            code = Loop(host, renderer, audio, options);
+            code = Loop(host, renderer, audio, options, signals);
             host.Renderer = null;
         }
         Raylib.CloseWindow();
@@ -53,21 +54,26 @@ internal static class WindowRunner
         Raylib.SetWindowMinSize(90, 160);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(DefaultFrameRate);
+        DesktopInput.Open();
         return true;
     }
 
-    private static int Loop(EngineHost host, RaylibRenderer renderer, IAudioBackend audio, LaunchOptions options)
+    private static int Loop(EngineHost host, RaylibRenderer renderer, IAudioBackend audio, LaunchOptions options, StopSignals signals)
     {
         bool quitRequested = false;
         host.Quitting += () => quitRequested = true;
         var pause = new PauseTracker(host);
         int targetFps = DefaultFrameRate;
         var stats = new FrameStats();
+        host.Scenes.SceneLoaded += scene =>
+        {
+            if (scene == Constant.kSceneGamePlay) stats.PlaySceneUp();
+        };
         long frames = 0;
 
         while (!quitRequested && (options.Frames is not { } limit || frames < limit))
         {
-            if (Raylib.WindowShouldClose())
+            if (Raylib.WindowShouldClose() || signals.Requested)
             {
                 host.Quit();
                 break;
@@ -86,6 +92,7 @@ internal static class WindowRunner
         }
 
         if (options.Frames is not null && stats.Summary() is { } summary) Console.WriteLine(summary);
+        RunReport.Print(frames);
 
         if (options.ScreenshotPath is { } path && !SaveScreenshot(renderer, path)) return 1;
         if (!quitRequested) host.Quit();

@@ -46,7 +46,7 @@ public abstract class Collider : Component
     public Vector3 ClosestPoint(Vector3 point)
     {
         RefreshShape();
-        return ShapeTests.ClosestPoint(in Shape, point);
+        return ShapeQueries.ClosestPoint(in Shape, point);
     }
 
     internal bool InWorld => WorldIndex >= 0;

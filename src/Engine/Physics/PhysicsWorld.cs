@@ -94,7 +94,7 @@ public sealed class PhysicsWorld
         {
             var c = _colliders[i];
             if (!Queryable(c, layerMask, includeTriggers)) continue;
-            if (!ShapeTests.Ray(in c.Shape, origin, dir, best, out float d, out var n)) continue;
+            if (!ShapeQueries.Ray(in c.Shape, origin, dir, best, out float d, out var n)) continue;
             best = d;
             hit = new RaycastHit(c, origin + dir * d, n, d);
             found = true;
@@ -157,7 +157,7 @@ public sealed class PhysicsWorld
         {
             var c = _colliders[i];
             if (!Queryable(c, layerMask, includeTriggers)) continue;
-            if (!ShapeTests.AabbOverlap(in probe, in c.Shape) || !ShapeTests.Overlap(in probe, in c.Shape)) continue;
+            if (!ShapeQueries.AabbOverlap(in probe, in c.Shape) || !ShapeQueries.Overlap(in probe, in c.Shape)) continue;
             if (array is not null)
             {
                 if (n == array.Length) break;
@@ -202,7 +202,7 @@ public sealed class PhysicsWorld
         if (SameAssembly(a, b)) return;
         bool trigger = a.IsTrigger || b.IsTrigger;
         if (!trigger && a.Body is null && b.Body is null) return;
-        if (!ShapeTests.Overlap(in a.Shape, in b.Shape)) return;
+        if (!ShapeQueries.Overlap(in a.Shape, in b.Shape)) return;
         var point = Vector3.Zero;
         if (!trigger)
         {

@@ -250,7 +250,7 @@ public class ContactTests
             int expected = 0;
             for (int i = 0; i < colliders.Count; i++)
                 for (int j = i + 1; j < colliders.Count; j++)
-                    if (ShapeTests.Overlap(in colliders[i].Shape, in colliders[j].Shape)) expected++;
+                    if (ShapeQueries.Overlap(in colliders[i].Shape, in colliders[j].Shape)) expected++;
             Assert.True(expected > 20);
             Assert.Equal(expected, host.Physics.ContactCount);
             Assert.Equal(2 * expected, counter.EntersAndStays);

@@ -162,8 +162,8 @@ public class QueryTests
         using var host = new EngineHost();
         var a = Make(host, first, x1);
         var b = Make(host, second, x2);
-        Assert.Equal(overlap, ShapeTests.Overlap(in a.Shape, in b.Shape));
-        Assert.Equal(overlap, ShapeTests.Overlap(in b.Shape, in a.Shape));
+        Assert.Equal(overlap, ShapeQueries.Overlap(in a.Shape, in b.Shape));
+        Assert.Equal(overlap, ShapeQueries.Overlap(in b.Shape, in a.Shape));
     }
 
     private static Collider Make(EngineHost host, string kind, float x)

@@ -15,13 +15,14 @@ public class LaunchOptionsParserTests
     [Fact]
     public void Every_option_lands_in_its_field()
     {
-        string[] args = ["--frames", "300", "--screenshot", "shot.png", "--data-dir", "/tmp/d", "--seed", "-7", "--autoplay", "--help"];
+        string[] args = ["--frames", "300", "--screenshot", "shot.png", "--data-dir", "/tmp/d", "--seed", "-7", "--autoplay", "--verbose", "--help"];
         Assert.True(LaunchOptionsParser.TryParse(args, out var o, out var error), error);
         Assert.Equal(300, o.Frames);
         Assert.Equal("shot.png", o.ScreenshotPath);
         Assert.Equal("/tmp/d", o.DataDirectory);
         Assert.Equal(-7, o.Seed);
         Assert.True(o.Autoplay);
+        Assert.True(o.Verbose);
         Assert.True(o.ShowHelp);
         Assert.False(o.Headless);
     }
@@ -48,6 +49,7 @@ public class LaunchOptionsParserTests
     [InlineData("--fullscreen", "Unknown")]
     [InlineData("frames 10", "Unknown")]
     [InlineData("--autoplay=yes", "Unknown")]
+    [InlineData("--verbose=1", "Unknown")]
     [InlineData("--headless --screenshot a.png", "needs a window")]
     public void Wrong_or_malformed_options_are_refused_with_a_reason(string commandLine, string reason)
     {
@@ -59,7 +61,7 @@ public class LaunchOptionsParserTests
     [Fact]
     public void Usage_names_every_option()
     {
-        foreach (var name in new[] { "--headless", "--frames", "--screenshot", "--data-dir", "--seed", "--autoplay", "--help" })
+        foreach (var name in new[] { "--headless", "--frames", "--screenshot", "--data-dir", "--seed", "--autoplay", "--verbose", "--help" })
             Assert.Contains(name, LaunchOptionsParser.Usage);
     }
 

@@ -14,8 +14,12 @@ public static class LaunchOptionsParser
           --data-dir DIR      keep saves, preferences and logs in DIR
           --seed N            seed of the game's random numbers
           --autoplay          a scripted player presses Play, steers and answers popups
+          --verbose           show the whole trace when the game stops on an error
           --help              show this text
         """;
+
+    /// <summary>Said after a one-line error, for whoever wants the trace.</summary>
+    public const string VerboseHint = "--verbose shows the details";
 
     /// <summary>Parses the arguments; on failure <paramref name="error"/> says what is wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
@@ -40,6 +44,9 @@ public static class LaunchOptionsParser
                     break;
                 case "--autoplay" when inline is null:
                     options = options with { Autoplay = true };
+                    break;
+                case "--verbose" when inline is null:
+                    options = options with { Verbose = true };
                     break;
                 case "--help" or "-h" when inline is null:
                     options = options with { ShowHelp = true };

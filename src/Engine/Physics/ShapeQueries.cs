@@ -3,7 +3,7 @@ using System.Numerics;
 namespace LaneShooter.Engine.Physics;
 
 /// <summary>Overlap, closest-point and ray tests between world-space shapes.</summary>
-internal static class ShapeTests
+internal static class ShapeQueries
 {
     public static bool AabbOverlap(in ColliderShape a, in ColliderShape b) =>
         a.Min.X <= b.Max.X && a.Max.X >= b.Min.X && a.Min.Y <= b.Max.Y && a.Max.Y >= b.Min.Y
