@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Platform;
+using LaneShooter.Engine.Time;
 using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Core.App;
@@ -119,10 +120,9 @@ public sealed class FirebaseInit : ProcessSingleton<FirebaseInit>
         return fallback;
     }
 
-    /// <summary>Routine steps that end once the fetch attempt has ended or after <paramref name="seconds"/> of game time.</summary>
-    public static IEnumerator WaitForRemoteConfig(float seconds = 2f)
+    /// <summary>Routine steps that end once the fetch attempt has ended or after <paramref name="seconds"/> of game time on <paramref name="clock"/>.</summary>
+    public static IEnumerator WaitForRemoteConfig(GameClock clock, float seconds = 2f)
     {
-        var clock = (EngineHost.Current ?? throw new InvalidOperationException("No engine host runs.")).Time;
         double end = clock.GameTime + seconds;
         while (!didRemoteConfigLoaded && clock.GameTime < end) yield return null;
     }
@@ -155,7 +155,7 @@ public sealed class FirebaseInit : ProcessSingleton<FirebaseInit>
         catch (Exception e)
         {
             didRemoteConfigLoaded = true;
-            GameLog.Error("Check firebase dependencies:" + e.Message);
+            Host.Log.Error("Check firebase dependencies:" + e.Message);
         }
     }
 
@@ -164,7 +164,7 @@ public sealed class FirebaseInit : ProcessSingleton<FirebaseInit>
         if (!IsAlive) return;
         if (status != DependencyAvailable)
         {
-            GameLog.Error("Could not resolve all Firebase dependencies: " + status);
+            Host.Log.Error("Could not resolve all Firebase dependencies: " + status);
             return;
         }
         InitializeFirebase();
@@ -173,7 +173,7 @@ public sealed class FirebaseInit : ProcessSingleton<FirebaseInit>
     private void InitializeFirebase()
     {
         var remote = Host.Services.RemoteConfig;
-        GameLog.Info("Analytics collection enabled");
+        Host.Log.Info("Analytics collection enabled");
         remote.SetDefaults(_remoteConfigDefault);
         isFirebaseInitialized = true;
         remote.Fetch(CacheExpiration, _ => OnFetchComplete(remote));
