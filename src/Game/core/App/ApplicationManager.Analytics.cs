@@ -39,7 +39,7 @@ public sealed partial class ApplicationManager
     public void LogEvent(string eventName, Dictionary<string, object>? eventParams)
     {
         try { FanOut(eventName, eventParams is null ? null : AsText(eventParams)); }
-        catch (Exception e) { GameLog.Error($"LogEvent {eventName} failed: {e.Message}"); }
+        catch (Exception e) { Host.Log.Error($"LogEvent {eventName} failed: {e.Message}"); }
     }
 
     private void FanOut(string eventName, List<KeyValuePair<string, string>>? parameters)
@@ -86,7 +86,7 @@ public sealed partial class ApplicationManager
 
     private IEnumerator WaitForRemoteConfig()
     {
-        var wait = FirebaseInit.WaitForRemoteConfig(RemoteConfigWait);
+        var wait = FirebaseInit.WaitForRemoteConfig(Host.Time, RemoteConfigWait);
         while (wait.MoveNext()) yield return wait.Current;
         ApplyRemoteSpeedModifier();
     }
@@ -113,12 +113,12 @@ public sealed partial class ApplicationManager
         {
             prefs.SetInt(kFirstOpen, 1);
             prefs.Save();
-            string? referrer = InstallReferrerReceiverBridge.getReferrerString();
+            string? referrer = InstallReferrerReceiverBridge.getReferrerString(Host);
             if (string.IsNullOrEmpty(referrer)) LogEvent(kFirstOpen);
             else
             {
                 LogEvent(kFirstOpen, ParseReferrer(referrer));
-                InstallReferrerReceiverBridge.clearReferrerString();
+                InstallReferrerReceiverBridge.clearReferrerString(Host);
             }
         }
         // While a recovery dialog waits there is no player to tell apart; the event follows once the data is in.

@@ -48,7 +48,7 @@ public sealed partial class ApplicationManager
 
     protected override void OnApplicationPause(bool pauseStatus)
     {
-        GameLog.Info("OnApplicationPause: " + pauseStatus);
+        Host.Log.Info("OnApplicationPause: " + pauseStatus);
         if (pauseStatus) GoToBackground();
         else ComeBackFromBackground();
         paused = pauseStatus;

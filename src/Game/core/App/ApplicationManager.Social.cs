@@ -43,7 +43,7 @@ public sealed partial class ApplicationManager
     /// <summary>Games-platform sign-in; <paramref name="onFinished"/> runs only on success.</summary>
     public void LoginGooglePlay(Action? onFinished, bool silentLogin) => SignInPlatform(onFinished, silentLogin, withAvatar: true);
 
-    public void LogoutGooglePlay() => GameLog.Error("No way to sign-out from google play games in this version v11");
+    public void LogoutGooglePlay() => Host.Log.Error("No way to sign-out from google play games in this version v11");
 
     /// <summary>The third provider's sign-in through the same platform; <paramref name="onFinished"/> runs only on success.</summary>
     public void LoginGameCenter(Action? onFinished, bool silentLogin) => SignInPlatform(onFinished, silentLogin, withAvatar: false);
@@ -133,7 +133,7 @@ public sealed partial class ApplicationManager
             return;
         }
         onFinished(0, data);
-        GameLog.Info("Finished downloading...");
+        Host.Log.Info("Finished downloading...");
     }
 
     private void ShowLoadFailure(string reason) =>
@@ -183,7 +183,7 @@ public sealed partial class ApplicationManager
             if (!silentLogin) LoadingCanvas.Hide();
             if (!ok)
             {
-                if (withAvatar) GameLog.Info("Login Google Play Failed");
+                if (withAvatar) Host.Log.Info("Login Google Play Failed");
                 return;
             }
             if (withAvatar && silentLogin && !string.IsNullOrEmpty(platform.AvatarUrl) && DataManager.Instance is { } data)
@@ -199,7 +199,7 @@ public sealed partial class ApplicationManager
         {
             if (result.Error is not null)
             {
-                GameLog.Info("Error Response:\n" + result.Error);
+                Host.Log.Info("Error Response:\n" + result.Error);
                 return;
             }
             if (result.Data.TryGetValue("data", out var inner) && inner is IReadOnlyDictionary<string, object?> fields

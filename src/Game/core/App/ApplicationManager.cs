@@ -1,8 +1,8 @@
 using LaneShooter.Engine;
-using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Core.App;
 
@@ -11,34 +11,18 @@ namespace LaneShooter.Game.Core.App;
 /// for remote configuration and analytics, the back-key stack, saving on pause and quit, analytics and the
 /// sign-in and cloud-backup operations.
 /// </summary>
-public sealed partial class ApplicationManager : Behaviour
+public sealed partial class ApplicationManager : ProcessSingleton<ApplicationManager>
 {
     public const string ObjectName = "ApplicationManager";
     public const int TargetFrameRate = 60;
 
-    private static ApplicationManager? _instance;
-
-    static ApplicationManager() => EngineHost.RegisterStaticReset(ResetStatics);
+    static ApplicationManager() => EngineHost.RegisterStaticReset(ResetBackKeyStatics);
 
     /// <summary>The live application object; found in the loaded scene (or made) on first use, kept across scene loads, and started.</summary>
-    public static ApplicationManager instance
-    {
-        get
-        {
-            if (Live is { } live) return live;
-            var host = EngineHost.Current ?? throw new InvalidOperationException("The application object needs a running engine host.");
-            var found = host.Scenes.FindComponent<ApplicationManager>(includeInactive: true);
-            if (found is null) return host.Scenes.CreateObject(ObjectName).AddComponent<ApplicationManager>();
-            _instance = found;
-            found.SceneObject.KeepOnSceneLoad();
-            found.Init();
-            return found;
-        }
-    }
+    public static ApplicationManager instance => LiveInstance ?? FindOrCreate();
 
     /// <summary>The application object when one is alive on the running host; never creates one.</summary>
-    public static ApplicationManager? Live =>
-        _instance is { IsAlive: true } live && ReferenceEquals(live.Host, EngineHost.Current) ? live : null;
+    public static ApplicationManager? Live => LiveInstance;
 
     /// <summary>The static game information; every lookup of game information starts here.</summary>
     public Zarv_GameInfomation? gameInfo;
@@ -99,16 +83,8 @@ public sealed partial class ApplicationManager : Behaviour
     /// <summary>Handed to the social network: saving is off while its screens cover the game.</summary>
     public void OnHideGame(bool isGameShown) => enableSave = isGameShown;
 
-    protected override void Awake()
+    protected override void OnAwake()
     {
-        var first = _instance is { IsAlive: true } live && ReferenceEquals(live.Host, Host) ? live : null;
-        if (first is not null && first != this)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-        _instance = this;
-        SceneObject.KeepOnSceneLoad();
         // The recovery dialogs need the alert; making it here means the silent-reset fallback is never needed.
         UI.Framework.AlertPanel.EnsureCreated(Host);
         _ = FirebaseInit.Instance;
@@ -122,11 +98,6 @@ public sealed partial class ApplicationManager : Behaviour
     {
         InitFBIfNeeded();
         SubmitOpenAppAnalyticEvents();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
     }
 
     private void OnDataManagerReady()
@@ -151,9 +122,15 @@ public sealed partial class ApplicationManager : Behaviour
         Host.Preferences.Save();
     }
 
-    private static void ResetStatics()
+    // One asleep in the loaded scene is adopted and started now, before its own wake.
+    private static ApplicationManager FindOrCreate()
     {
-        _instance = null;
-        ResetBackKeyStatics();
+        var host = EngineHost.Current ?? throw new InvalidOperationException("The application object needs a running engine host.");
+        var found = host.Scenes.FindComponent<ApplicationManager>(includeInactive: true);
+        if (found is null) return host.Scenes.CreateObject(ObjectName).AddComponent<ApplicationManager>();
+        Adopt(found);
+        found.SceneObject.KeepOnSceneLoad();
+        found.Init();
+        return found;
     }
 }

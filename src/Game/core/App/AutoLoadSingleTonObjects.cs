@@ -1,30 +1,18 @@
-using LaneShooter.Engine;
-using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Core.App;
 
 /// <summary>Makes each object of its list once per process; the first copy survives scene loads and later copies destroy themselves.</summary>
-public sealed class AutoLoadSingleTonObjects : Behaviour
+public sealed class AutoLoadSingleTonObjects : ProcessSingleton<AutoLoadSingleTonObjects>
 {
-    private static AutoLoadSingleTonObjects? _ins;
-
-    static AutoLoadSingleTonObjects() => EngineHost.RegisterStaticReset(static () => _ins = null);
-
     /// <summary>The templates to make, in order, without a parent.</summary>
     public List<ObjectTemplate> singletonObjects = new();
 
-    public static AutoLoadSingleTonObjects? ins => _ins is { IsAlive: true } live ? live : null;
+    public static AutoLoadSingleTonObjects? ins => LiveInstance;
 
-    protected override void Awake()
+    protected override void OnAwake()
     {
-        if (ins is { } first && first != this)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-        _ins = this;
-        SceneObject.KeepOnSceneLoad();
         // Made once per process, so they outlive the scene that made them.
         foreach (var template in singletonObjects) Host.Templates.Instantiate(template).KeepOnSceneLoad();
     }

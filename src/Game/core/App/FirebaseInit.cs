@@ -2,7 +2,8 @@ using System.Collections;
 using System.Globalization;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Platform;
-using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Time;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Core.App;
 
@@ -10,7 +11,7 @@ namespace LaneShooter.Game.Core.App;
 /// Prepares the cloud app platform (dependency check, analytics, remote-configuration defaults, a fetch with a
 /// 3-hour cache and its activation) and answers remote values as text, with the built-in defaults.
 /// </summary>
-public sealed class FirebaseInit : Behaviour
+public sealed class FirebaseInit : ProcessSingleton<FirebaseInit>
 {
     public const string ObjectName = "FirebaseInit";
     public const string DependencyAvailable = "Available";
@@ -45,11 +46,8 @@ public sealed class FirebaseInit : Behaviour
         }
         """;
 
-    private static FirebaseInit? _instance;
-
     static FirebaseInit() => EngineHost.RegisterStaticReset(static () =>
     {
-        _instance = null;
         isFirebaseInitialized = false;
         didRemoteConfigLoaded = false;
     });
@@ -82,22 +80,7 @@ public sealed class FirebaseInit : Behaviour
     };
 
     /// <summary>The platform object: the one that woke, else one found in the loaded scene, else a new persistent one.</summary>
-    public static FirebaseInit Instance
-    {
-        get
-        {
-            if (Live is { } live) return live;
-            var host = EngineHost.Current ?? throw new InvalidOperationException("The cloud platform needs a running engine host.");
-            var found = host.Scenes.FindComponent<FirebaseInit>(includeInactive: true);
-            if (found is not null) return _instance = found;
-            var o = host.Scenes.CreateObject(ObjectName);
-            o.KeepOnSceneLoad();
-            return o.AddComponent<FirebaseInit>();
-        }
-    }
-
-    private static FirebaseInit? Live =>
-        _instance is { IsAlive: true } live && ReferenceEquals(live.Host, EngineHost.Current) ? live : null;
+    public static FirebaseInit Instance => LiveInstance ?? FindOrCreate();
 
     /// <summary>The active value of the key as text: fetched and activated, else the default.</summary>
     public string GetValueRemoteConfig(string key)
@@ -137,10 +120,9 @@ public sealed class FirebaseInit : Behaviour
         return fallback;
     }
 
-    /// <summary>Routine steps that end once the fetch attempt has ended or after <paramref name="seconds"/> of game time.</summary>
-    public static IEnumerator WaitForRemoteConfig(float seconds = 2f)
+    /// <summary>Routine steps that end once the fetch attempt has ended or after <paramref name="seconds"/> of game time on <paramref name="clock"/>.</summary>
+    public static IEnumerator WaitForRemoteConfig(GameClock clock, float seconds = 2f)
     {
-        var clock = (EngineHost.Current ?? throw new InvalidOperationException("No engine host runs.")).Time;
         double end = clock.GameTime + seconds;
         while (!didRemoteConfigLoaded && clock.GameTime < end) yield return null;
     }
@@ -149,21 +131,16 @@ public sealed class FirebaseInit : Behaviour
     public static bool TryParsePositive(string text, out float value) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value) && value > 0f;
 
-    protected override void Awake()
-    {
-        if (Live is { } first && first != this)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-        _instance = this;
-        SceneObject.KeepOnSceneLoad();
-        CheckDependencies();
-    }
+    protected override void OnAwake() => CheckDependencies();
 
-    protected override void OnDestroy()
+    private static FirebaseInit FindOrCreate()
     {
-        if (_instance == this) _instance = null;
+        var host = EngineHost.Current ?? throw new InvalidOperationException("The cloud platform needs a running engine host.");
+        var found = host.Scenes.FindComponent<FirebaseInit>(includeInactive: true);
+        if (found is not null) return Adopt(found);
+        var o = host.Scenes.CreateObject(ObjectName);
+        o.KeepOnSceneLoad();
+        return o.AddComponent<FirebaseInit>();
     }
 
     private void CheckDependencies()
@@ -178,7 +155,7 @@ public sealed class FirebaseInit : Behaviour
         catch (Exception e)
         {
             didRemoteConfigLoaded = true;
-            GameLog.Error("Check firebase dependencies:" + e.Message);
+            Host.Log.Error("Check firebase dependencies:" + e.Message);
         }
     }
 
@@ -187,7 +164,7 @@ public sealed class FirebaseInit : Behaviour
         if (!IsAlive) return;
         if (status != DependencyAvailable)
         {
-            GameLog.Error("Could not resolve all Firebase dependencies: " + status);
+            Host.Log.Error("Could not resolve all Firebase dependencies: " + status);
             return;
         }
         InitializeFirebase();
@@ -196,7 +173,7 @@ public sealed class FirebaseInit : Behaviour
     private void InitializeFirebase()
     {
         var remote = Host.Services.RemoteConfig;
-        GameLog.Info("Analytics collection enabled");
+        Host.Log.Info("Analytics collection enabled");
         remote.SetDefaults(_remoteConfigDefault);
         isFirebaseInitialized = true;
         remote.Fetch(CacheExpiration, _ => OnFetchComplete(remote));

@@ -31,16 +31,14 @@ public sealed record LaunchOptions
     public static LaunchOptions Current
     {
         get => _current;
-        set
-        {
-            _current = value ?? Default;
-            EngineHost.RegisterStaticReset(ResetCurrent);
-        }
+        set => _current = value ?? Default;
     }
 
     public static readonly LaunchOptions Default = new();
 
     private static LaunchOptions _current = Default;
+
+    static LaunchOptions() => EngineHost.RegisterStaticReset(ResetCurrent);
 
     private static void ResetCurrent() => _current = Default;
 }

@@ -1,13 +1,11 @@
-using LaneShooter.Engine;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Core.GameInformation;
 
 /// <summary>Everything loaded from the content folder: the game-information record and the stages.</summary>
 public sealed class GameInformationSet
 {
-    private static GameInformationSet? _shipped;
-
-    static GameInformationSet() => EngineHost.RegisterStaticReset(ResetStatics);
+    private static readonly SingletonSlot<GameInformationSet> ShippedSlot = new();
 
     public GameInformationSet(Zarv_GameInfomation gameInfo, StageCatalog stages)
     {
@@ -27,7 +25,6 @@ public sealed class GameInformationSet
     }
 
     /// <summary>The content shipped next to the game, loaded on first use and kept for the process.</summary>
-    public static GameInformationSet Shipped => _shipped ??= GameInformationLoader.Load(GameInformationLoader.ShippedContentDirectory);
-
-    private static void ResetStatics() => _shipped = null;
+    public static GameInformationSet Shipped =>
+        ShippedSlot.Live ?? ShippedSlot.Hold(GameInformationLoader.Load(GameInformationLoader.ShippedContentDirectory));
 }

@@ -1,19 +1,19 @@
+using LaneShooter.Game.Core.Singletons;
+
 namespace LaneShooter.Game.Core.GameInformation;
 
 /// <summary>The stages in play order, as the gameplay manager reaches them.</summary>
 public sealed class StageCatalog
 {
-    private static StageCatalog? _current;
-
-    static StageCatalog() => LaneShooter.Engine.EngineHost.RegisterStaticReset(static () => _current = null);
+    private static readonly SingletonSlot<StageCatalog> Slot = new();
 
     public List<StageInfo>? stages;
 
     /// <summary>The stages in force: the installed ones, else the shipped content.</summary>
     public static StageCatalog Current
     {
-        get => _current ??= GameInformationSet.Shipped.stages;
-        set => _current = value ?? throw new ArgumentNullException(nameof(value));
+        get => Slot.Live ?? Slot.Hold(GameInformationSet.Shipped.stages);
+        set => Slot.Hold(value ?? throw new ArgumentNullException(nameof(value)));
     }
 
     public int Count => stages?.Count ?? 0;

@@ -1,13 +1,11 @@
-using LaneShooter.Engine;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Core.GameInformation;
 
 /// <summary>The static game information: ships, items, prices, shops, missions, daily rewards, leagues, energy and the optional pet and achievement lists.</summary>
 public sealed class Zarv_GameInfomation
 {
-    private static Zarv_GameInfomation? _current;
-
-    static Zarv_GameInfomation() => EngineHost.RegisterStaticReset(ResetStatics);
+    private static readonly SingletonSlot<Zarv_GameInfomation> Slot = new();
 
     public Info_Player? player;
     public List<Zarv_IShipInfo>? listShipInfo;
@@ -58,12 +56,12 @@ public sealed class Zarv_GameInfomation
     /// </summary>
     public static Zarv_GameInfomation Current
     {
-        get => _current ??= GameInformationSet.Shipped.gameInfo;
-        set => _current = value ?? throw new ArgumentNullException(nameof(value));
+        get => Slot.Live ?? Slot.Hold(GameInformationSet.Shipped.gameInfo);
+        set => Slot.Hold(value ?? throw new ArgumentNullException(nameof(value)));
     }
 
     /// <summary>The installed game information, or null when none has been installed or loaded yet.</summary>
-    public static Zarv_GameInfomation? CurrentOrNull => _current;
+    public static Zarv_GameInfomation? CurrentOrNull => Slot.Live;
 
     public Zarv_IShipInfo? GetShipInfo(Zarv_IShipInfo.Type shipType) =>
         Find(listShipInfo, nameof(listShipInfo), shipType, static (i, k) => i.shipType == k);
@@ -152,6 +150,4 @@ public sealed class Zarv_GameInfomation
             if (item != null && match(item, key)) return item;
         return null;
     }
-
-    private static void ResetStatics() => _current = null;
 }

@@ -12,6 +12,8 @@ public sealed partial class DataManager
 
     private static string? _encodePassword;
 
+    static DataManager() => Engine.EngineHost.RegisterStaticReset(ResetStatics);
+
     /// <summary>The folder the save lives in; start-up gives it the data folder (host.Data.Path).</summary>
     public static string? SaveFolder { get; set; }
 
@@ -33,9 +35,9 @@ public sealed partial class DataManager
     public static SaveLoadResult Init(string? saveFolder = null)
     {
         if (saveFolder != null) SaveFolder = saveFolder;
-        if (_instance != null) return new SaveLoadResult(SaveLoadStatus.AlreadyLoaded);
+        if (Instance != null) return new SaveLoadResult(SaveLoadStatus.AlreadyLoaded);
         var result = Load();
-        _instance?.ApplyBulletSpeedMultiplierRule();
+        Instance?.ApplyBulletSpeedMultiplierRule();
         return result;
     }
 
@@ -46,7 +48,7 @@ public sealed partial class DataManager
     /// </summary>
     public static SaveLoadResult Load()
     {
-        if (_instance != null)
+        if (Instance != null)
         {
             GameLog.Info("Already loaded");
             return new SaveLoadResult(SaveLoadStatus.AlreadyLoaded);
@@ -114,7 +116,7 @@ public sealed partial class DataManager
     private static bool Save(out Exception? error)
     {
         error = null;
-        var data = _instance;
+        var data = Instance;
         if (data == null) return false;
         try
         {
@@ -159,7 +161,7 @@ public sealed partial class DataManager
     public static string GenerateDataJsonString()
     {
         RegisterJsonImporter();
-        return JsonFieldOnlyMapper.ToJson(_instance);
+        return JsonFieldOnlyMapper.ToJson(Instance);
     }
 
     /// <summary>The float writer and the double-to-float and int-to-long readers; registering again replaces the same entries.</summary>
@@ -172,7 +174,6 @@ public sealed partial class DataManager
 
     private static void ResetStatics()
     {
-        _instance = null;
         SaveFolder = null;
         SaveFailed = null;
         _encodePassword = null;

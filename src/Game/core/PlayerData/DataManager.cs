@@ -1,6 +1,6 @@
-using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.SaveFile;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Core.PlayerData;
 
@@ -10,7 +10,7 @@ namespace LaneShooter.Game.Core.PlayerData;
 /// </summary>
 public sealed partial class DataManager
 {
-    private static DataManager? _instance;
+    private static readonly SingletonSlot<DataManager> Slot = new();
 
     public float sensitive = PlayerSettingsRules.DefaultSensitivity;
     public DateTime lastSaveTime = DateTime.MinValue;
@@ -61,19 +61,17 @@ public sealed partial class DataManager
     public Zarv_GameFunctionData? _gameFunctionData;
     public Zarv_AchievementData? _achievementData;
 
-    static DataManager() => EngineHost.RegisterStaticReset(ResetStatics);
-
     /// <summary>The current player data; null only before the first load. Setting it (a load, a reset or a cloud restore) re-applies the speed-multiplier and settings rules and re-binds the equipped pets.</summary>
     public static DataManager? Instance
     {
-        get => _instance;
+        get => Slot.Live;
         set
         {
             value?.ApplyBulletSpeedMultiplierRule();
             if (value != null) PlayerSettingsRules.Apply(value);
             // A restored copy holds each equipped pet as its own record; binding keeps the slots in step with the owned pets.
             value?._petData?.BindSlotsToList();
-            _instance = value;
+            Slot.Hold(value);
         }
     }
 

@@ -1,8 +1,8 @@
 using System.Reflection;
 using System.Text.Json;
-using LaneShooter.Engine;
 using LaneShooter.Engine.Audio;
 using LaneShooter.Game.Util.Audio;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Core.SceneLoading;
 
@@ -11,14 +11,12 @@ public sealed class DataAudioList : DataObject<DataAudioList>
 {
     public const string ResourceName = "ListAudio";
     private static readonly FieldInfo[] GamePlayFields = typeof(ListAudioInGamePlay).GetFields(BindingFlags.Public | BindingFlags.Instance);
-    private static DataAudioList? _instance;
+    private static readonly SingletonSlot<DataAudioList> Slot = new();
 
     public ListAudioInGamePlay listAudioInGamePlay = new();
     public ListAudioInUi listAudioInUi = new();
 
-    static DataAudioList() => EngineHost.RegisterStaticReset(static () => _instance = null);
-
-    public static DataAudioList? instance => _instance ??= LoadAsset(ResourceName);
+    public static DataAudioList? instance => Slot.LiveOrMake(static () => LoadAsset(ResourceName));
 
     public static DataAudioList? Instance => instance;
 

@@ -1,6 +1,7 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Core.SceneLoading;
@@ -13,18 +14,14 @@ public sealed class DataPanelList : DataObject<DataPanelList>
 {
     public const string ResourceName = "ListPanels";
     private static readonly Dictionary<string, Type[]> ComponentsByTemplate = new(StringComparer.Ordinal);
-    private static DataPanelList? _instance;
+    private static readonly SingletonSlot<DataPanelList> Slot = new();
 
     /// <summary>Template names, in the order they are searched.</summary>
     public List<string> listPanels = new();
 
-    static DataPanelList() => EngineHost.RegisterStaticReset(static () =>
-    {
-        _instance = null;
-        ComponentsByTemplate.Clear();
-    });
+    static DataPanelList() => EngineHost.RegisterStaticReset(ComponentsByTemplate.Clear);
 
-    public static DataPanelList? instance => _instance ??= LoadAsset(ResourceName);
+    public static DataPanelList? instance => Slot.LiveOrMake(static () => LoadAsset(ResourceName));
 
     public static DataPanelList? Instance => instance;
 

@@ -1,4 +1,4 @@
-using LaneShooter.Engine;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Core.SceneLoading;
 
@@ -6,16 +6,14 @@ namespace LaneShooter.Game.Core.SceneLoading;
 public sealed class DataReminder : DataObject<DataReminder>
 {
     public const string ResourceName = "ListReminder";
-    private static DataReminder? _instance;
+    private static readonly SingletonSlot<DataReminder> Slot = new();
 
     /// <summary>Template name of the invite-friend reminder.</summary>
     public string inviteFriendTemplate = "";
     /// <summary>Template name of the rating reminder.</summary>
     public string rateTemplate = "";
 
-    static DataReminder() => EngineHost.RegisterStaticReset(static () => _instance = null);
-
-    public static DataReminder? instance => _instance ??= LoadAsset(ResourceName);
+    public static DataReminder? instance => Slot.LiveOrMake(static () => LoadAsset(ResourceName));
 
     public static DataReminder? Instance => instance;
 

@@ -1,4 +1,4 @@
-using LaneShooter.Engine;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Core.SceneLoading;
 
@@ -6,14 +6,12 @@ namespace LaneShooter.Game.Core.SceneLoading;
 public sealed class DataTipList : DataObject<DataTipList>
 {
     public const string ResourceName = "ListTip";
-    private static DataTipList? _instance;
+    private static readonly SingletonSlot<DataTipList> Slot = new();
 
     public List<string> listTip = new();
 
-    static DataTipList() => EngineHost.RegisterStaticReset(static () => _instance = null);
-
     /// <summary>The list, loaded on first read and kept; null while it cannot be found, so the next read tries again.</summary>
-    public static DataTipList? instance => _instance ??= LoadAsset(ResourceName);
+    public static DataTipList? instance => Slot.LiveOrMake(static () => LoadAsset(ResourceName));
 
     public static DataTipList? Instance => instance;
 

@@ -1,5 +1,6 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Core.SceneLoading;
 
@@ -7,39 +8,35 @@ namespace LaneShooter.Game.Core.SceneLoading;
 public sealed class LoadingCanvas : Behaviour
 {
     public const string TemplateName = "LoadingCanvas";
-    private static LoadingCanvas? _instance;
-
-    static LoadingCanvas() => EngineHost.RegisterStaticReset(static () => _instance = null);
+    // Not claimed on wake: only the one the accessor adopts is kept across scene loads and hidden.
+    private static readonly SingletonSlot<LoadingCanvas> Slot = new();
 
     /// <summary>
     /// The overlay: the one in the scene, else a copy of the panel list's "LoadingCanvas"; it survives scene loads and
     /// starts hidden. Null, with an error, when there is neither.
     /// </summary>
-    public static LoadingCanvas? Instance
-    {
-        get
-        {
-            var host = EngineHost.Current;
-            if (_instance is { IsAlive: true } live && ReferenceEquals(live.Host, host)) return live;
-            _instance = null;
-            if (host is null) return null;
-            var found = host.Scenes.FindComponent<LoadingCanvas>(includeInactive: true) ?? FromPanelList(host);
-            if (found is null)
-            {
-                GameLog.Error("LoadingCanvas not found");
-                return null;
-            }
-            found.SceneObject.KeepOnSceneLoad();
-            found.SceneObject.SetActive(false);
-            return _instance = found;
-        }
-    }
+    public static LoadingCanvas? Instance => Slot.LiveOrMake(FindOrCreate);
 
     public static void Show() => Instance?.SceneObject.SetActive(true);
 
     public static void Hide() => Instance?.SceneObject.SetActive(false);
 
     public static bool IsShowing() => Instance is { } overlay && overlay.SceneObject.ActiveInHierarchy;
+
+    private static LoadingCanvas? FindOrCreate()
+    {
+        var host = EngineHost.Current;
+        if (host is null) return null;
+        var found = host.Scenes.FindComponent<LoadingCanvas>(includeInactive: true) ?? FromPanelList(host);
+        if (found is null)
+        {
+            GameLog.Error("LoadingCanvas not found");
+            return null;
+        }
+        found.SceneObject.KeepOnSceneLoad();
+        found.SceneObject.SetActive(false);
+        return found;
+    }
 
     private static LoadingCanvas? FromPanelList(EngineHost host)
     {

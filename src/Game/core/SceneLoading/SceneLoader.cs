@@ -1,7 +1,7 @@
 using System.Collections;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Routines;
-using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Audio;
 
@@ -11,17 +11,15 @@ namespace LaneShooter.Game.Core.SceneLoading;
 /// Changes scene behind the loading screen, one load at a time: a tip and a fade-in while music and sounds fade out,
 /// the load, a second's pause, a fade-out while they come back, then unused content is let go.
 /// </summary>
-public sealed class SceneLoader : Behaviour
+public sealed class SceneLoader : ProcessSingleton<SceneLoader>
 {
     public const float PauseAfterLoad = 1f;
     public const float PauseBeforeCleanUp = 0.1f;
 
-    private static SceneLoader? _instance;
     private SceneLoaderController? _controller;
 
     static SceneLoader() => EngineHost.RegisterStaticReset(static () =>
     {
-        _instance = null;
         isLoading = false;
         onClearBackHandlers = null;
     });
@@ -32,7 +30,7 @@ public sealed class SceneLoader : Behaviour
     /// <summary>Empties the back-key handler stack; the application object sets it, every load calls it first.</summary>
     public static Action? onClearBackHandlers { get; set; }
 
-    public static SceneLoader? instance => _instance is { IsAlive: true } l && ReferenceEquals(l.Host, EngineHost.Current) ? l : null;
+    public static SceneLoader? instance => LiveInstance;
 
     /// <summary>The loader, made on first use as a hidden object that survives scene loads.</summary>
     public static SceneLoader Instance => instance ?? Create(EngineHost.Current
@@ -56,7 +54,7 @@ public sealed class SceneLoader : Behaviour
     {
         var o = host.Scenes.CreateObject("SceneLoader");
         o.KeepOnSceneLoad();
-        return _instance = o.AddComponent<SceneLoader>();
+        return o.AddComponent<SceneLoader>();
     }
 
     private SceneLoaderController GetController()

@@ -2,8 +2,8 @@ using System.Collections;
 using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Routines;
-using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Gameplay.World;
@@ -12,10 +12,9 @@ namespace LaneShooter.Game.Gameplay.World;
 /// Scrolls the lane's ground toward −z and moves each tile that passed the near end of the play rectangle to the far
 /// end of the strip; follows the world's speed smoothly and publishes the speed dropped items and obstacles move with.
 /// </summary>
-public sealed class BackgroundManager : Behaviour, IGamePlayCallbackReceiver
+public sealed class BackgroundManager : SceneSingleton<BackgroundManager>, IGamePlayCallbackReceiver
 {
     private const float SpeedSmoothTime = 1f;
-    private static BackgroundManager? _ins;
 
     public List<ObjectTemplate> backgroundTemplates = new();
     public List<Color> skyboxColors = new();
@@ -26,9 +25,7 @@ public sealed class BackgroundManager : Behaviour, IGamePlayCallbackReceiver
     public float currentVelocity;
     private Routine? lerpSpeedToRoutine;
 
-    static BackgroundManager() => EngineHost.RegisterStaticReset(static () => _ins = null);
-
-    public static BackgroundManager? ins => _ins is { IsAlive: true } ? _ins : null;
+    public static BackgroundManager? ins => LiveInstance;
 
     public static BackgroundManager? Instance => ins;
 
@@ -42,14 +39,11 @@ public sealed class BackgroundManager : Behaviour, IGamePlayCallbackReceiver
     /// <summary>Whether a smoothing routine is running toward <see cref="targetSpeed"/>.</summary>
     public bool IsLerpingSpeed => lerpSpeedToRoutine is not null;
 
-    protected override void Awake() => _ins = this;
-
     // Deactivation ends the routine without telling it.
     protected override void OnDisable() => lerpSpeedToRoutine = null;
 
-    protected override void OnDestroy()
+    protected override void OnDestroyed()
     {
-        if (_ins == this) _ins = null;
         GamePlayManager.ins?.callbackReceivers.Remove(this);
     }
 

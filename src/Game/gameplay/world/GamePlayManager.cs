@@ -1,28 +1,23 @@
 using LaneShooter.Engine;
-using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Gameplay.Ship.Player;
 
 namespace LaneShooter.Game.Gameplay.World;
 
 /// <summary>The coordinator of one run in the "GamePlay" scene; one per load of the scene.</summary>
-public sealed partial class GamePlayManager : Behaviour
+public sealed partial class GamePlayManager : SceneSingleton<GamePlayManager>
 {
     public enum State { none = 0, play = 1, pause = 2, end = 3 }
 
     public enum StatusEndGame { win = 0, lose = 1 }
 
-    private static GamePlayManager? _ins;
     private Action<PcPlayerControler>? _onShipFirstDrag;
 
     static GamePlayManager() => EngineHost.RegisterStaticReset(ResetStatics);
 
     /// <summary>The current manager; null outside the "GamePlay" scene or once it is gone.</summary>
-    public static GamePlayManager? ins
-    {
-        get => _ins is { IsAlive: true } ? _ins : null;
-        set => _ins = value;
-    }
+    public static GamePlayManager? ins => LiveInstance;
 
     public static GamePlayManager? GetInstance() => ins;
 
@@ -40,9 +35,8 @@ public sealed partial class GamePlayManager : Behaviour
     /// <summary>Opens the pause panel (the run's pause manager); the run sets it.</summary>
     public Action? showPausePanel { get; set; }
 
-    protected override void Awake()
+    protected override void OnAwake()
     {
-        ins = this;
         state = State.none;
         EnsureApplicationStarted();
         showPausePanel = ShowPausePanel;
@@ -63,16 +57,14 @@ public sealed partial class GamePlayManager : Behaviour
         WatchFirstDrag();
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroyed()
     {
         RemoveLeaderboardListener();
         PcPlayerRunLinks.firstDrag -= _onShipFirstDrag;
-        if (_ins == this) _ins = null;
     }
 
     private static void ResetStatics()
     {
-        _ins = null;
         firstLoadScene = true;
         appearedAreaInfos.Clear();
     }

@@ -1,7 +1,7 @@
 using LaneShooter.Engine;
-using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.App;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.UI.Framework;
 
@@ -9,14 +9,10 @@ namespace LaneShooter.Game.UI.Framework;
 /// The one modal alert of the application: a two-button and a one-button form, a close callback with the pressed
 /// button (0 for the single or first button, 1 for cancel), the back key, and a flag that keeps it open after a press.
 /// </summary>
-public sealed class AlertPanel : Behaviour
+public sealed class AlertPanel : ProcessSingleton<AlertPanel>
 {
     public const int FirstButton = 0;
     public const int CancelButton = 1;
-
-    private static AlertPanel? _instance;
-
-    static AlertPanel() => EngineHost.RegisterStaticReset(static () => _instance = null);
 
     /// <summary>The close callback: the alert and the pressed button's index.</summary>
     public delegate void OnAlertDidClosed(AlertPanel alertPanel, int selectedButtonIndex);
@@ -41,15 +37,7 @@ public sealed class AlertPanel : Behaviour
     public bool ButtonsEnabled { get; private set; } = true;
 
     /// <summary>The alert: the one that woke first, else one found in the loaded scene; null when there is none.</summary>
-    public static AlertPanel? instance
-    {
-        get
-        {
-            if (_instance is { IsAlive: true } live && ReferenceEquals(live.Host, EngineHost.Current)) return live;
-            _instance = EngineHost.Current?.Scenes.FindComponent<AlertPanel>(includeInactive: true);
-            return _instance;
-        }
-    }
+    public static AlertPanel? instance => LiveInstance ?? Adopt(FindOnRunningHost());
 
     /// <summary>The alert, built on the host when none exists yet, so start-up can always ask the player.</summary>
     public static AlertPanel EnsureCreated(EngineHost host) =>
@@ -118,23 +106,10 @@ public sealed class AlertPanel : Behaviour
         else onButtonCancelClick();
     }
 
-    protected override void Awake()
+    protected override void OnAwake()
     {
-        var first = _instance is { IsAlive: true } live && ReferenceEquals(live.Host, Host) ? live : null;
-        if (first is not null && first != this)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-        _instance = this;
         WireButtons();
-        SceneObject.KeepOnSceneLoad();
         SceneObject.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
     }
 
     private Action BackHandler => _backHandler ??= OnButtonBackPressed;

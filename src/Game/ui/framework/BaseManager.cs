@@ -1,7 +1,7 @@
-using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core;
 using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.UI.Framework;
@@ -14,24 +14,15 @@ public abstract class BaseManager<TManager, TController> : Behaviour
     where TManager : BaseManager<TManager, TController>, new()
     where TController : Component
 {
-    private static TManager? _instance;
-
-    static BaseManager() => EngineHost.RegisterStaticReset(static () => _instance = null);
+    private static readonly SingletonSlot<TManager> Slot = new();
 
     /// <summary>The popup's controller; none until first use.</summary>
     public TController? controller;
 
     /// <summary>The manager on the popup host, added on first use.</summary>
-    public static TManager Instance
-    {
-        get
-        {
-            if (_instance is { IsAlive: true } live && ReferenceEquals(live.Host, EngineHost.Current)) return live;
-            return _instance = BaseManagerController.Instance.SceneObject.AddComponent<TManager>();
-        }
-    }
+    public static TManager Instance => instance ?? Slot.Hold(BaseManagerController.Instance.SceneObject.AddComponent<TManager>());
 
-    public static TManager? instance => _instance is { IsAlive: true } live && ReferenceEquals(live.Host, EngineHost.Current) ? live : null;
+    public static TManager? instance => Slot.Live;
 
     /// <summary>The popup host's component.</summary>
     public static BaseManagerInstance BaseInstance => BaseManagerController.Instance;

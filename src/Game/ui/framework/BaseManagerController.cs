@@ -1,6 +1,7 @@
 using System.Collections;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Routines;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.UI.Framework;
 
@@ -12,13 +13,10 @@ public static class BaseManagerController
 {
     public const string HostName = "UI Controller";
 
-    private static BaseManagerInstance? _instance;
-
-    static BaseManagerController() => EngineHost.RegisterStaticReset(static () => _instance = null);
+    private static readonly SingletonSlot<BaseManagerInstance> Slot = new();
 
     /// <summary>The host's component, or null before first use.</summary>
-    public static BaseManagerInstance? instance =>
-        _instance is { IsAlive: true } live && ReferenceEquals(live.Host, EngineHost.Current) ? live : null;
+    public static BaseManagerInstance? instance => Slot.Live;
 
     /// <summary>The host, made on first use: hidden from the hierarchy's view and kept across scene loads.</summary>
     public static BaseManagerInstance Instance => instance ?? Create(EngineHost.Current
@@ -36,6 +34,6 @@ public static class BaseManagerController
     {
         var o = host.Scenes.CreateObject(HostName);
         o.KeepOnSceneLoad();
-        return _instance = o.AddComponent<BaseManagerInstance>();
+        return Slot.Hold(o.AddComponent<BaseManagerInstance>());
     }
 }

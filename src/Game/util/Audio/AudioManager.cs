@@ -2,7 +2,7 @@ using System.Collections;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Audio;
 using LaneShooter.Engine.Routines;
-using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Util.Audio;
 
@@ -10,7 +10,7 @@ namespace LaneShooter.Game.Util.Audio;
 /// The one place that plays music and sound effects: a hidden object made on first use that survives scene loads,
 /// with the music and sound switches from the player preferences, a per-track music scale and volume fades.
 /// </summary>
-public sealed class AudioManager : Behaviour
+public sealed class AudioManager : ProcessSingleton<AudioManager>
 {
     public const string MusicPath = "Audio/Musics/";
     public const string SoundPath = "Audio/Sounds/";
@@ -21,8 +21,6 @@ public sealed class AudioManager : Behaviour
     public const string ConsumeGoldSound = "ui_shop_coin";
     public const string ConsumeDiamondSound = "ui_shop_diamond";
 
-    private static AudioManager? _instance;
-
     public bool isEnableMusic = true;
     public bool isEnableSound = true;
     public bool isMuteSound;
@@ -30,14 +28,10 @@ public sealed class AudioManager : Behaviour
     public float volumeMusic = 1f;
     public float musicScale = 1f;
 
-    static AudioManager() => EngineHost.RegisterStaticReset(static () =>
-    {
-        _instance = null;
-        IsHide = false;
-    });
+    static AudioManager() => EngineHost.RegisterStaticReset(static () => IsHide = false);
 
     /// <summary>The manager if it was made on the running host; null before first use.</summary>
-    public static AudioManager? instance => _instance is { IsAlive: true } m && ReferenceEquals(m.Host, EngineHost.Current) ? m : null;
+    public static AudioManager? instance => LiveInstance;
 
     /// <summary>Kept for the editor's hierarchy; objects here have no hierarchy view, so it changes nothing.</summary>
     public static bool IsHide { get; set; }
@@ -219,7 +213,6 @@ public sealed class AudioManager : Behaviour
         o.KeepOnSceneLoad();
         o.Transform.SetAsFirstSibling();
         var manager = o.AddComponent<AudioManager>();
-        _instance = manager;
         host.Audio.Music.Loop = true;
         AudioSettingFile.Load(manager);
         return manager;

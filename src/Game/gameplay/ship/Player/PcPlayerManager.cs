@@ -1,7 +1,7 @@
 using System.Numerics;
-using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Ship.Guns;
 using LaneShooter.Game.Gameplay.Ship.Pets;
@@ -14,21 +14,13 @@ namespace LaneShooter.Game.Gameplay.Ship.Player;
 /// abilities and guns) and starts, stops, pauses and resumes all their guns at once. The rest of the game reaches
 /// the live ship through it.
 /// </summary>
-public sealed class PcPlayerManager : Behaviour
+public sealed class PcPlayerManager : SceneSingleton<PcPlayerManager>
 {
     public const string PetSlotsName = "PetSlots";
     public const float StartBehind = 10f;
 
-    private static PcPlayerManager? _ins;
-
-    static PcPlayerManager() => EngineHost.RegisterStaticReset(() => _ins = null);
-
     /// <summary>The scene's line-up; null once it is gone.</summary>
-    public static PcPlayerManager? ins
-    {
-        get => _ins is { IsAlive: true } ? _ins : null;
-        private set => _ins = value;
-    }
+    public static PcPlayerManager? ins => LiveInstance;
 
     public AuraOfPcPlayer? aura;
     public SceneObject?[]? pets;
@@ -44,16 +36,7 @@ public sealed class PcPlayerManager : Behaviour
 
     public static PcPlayerManager? GetInstance() => ins;
 
-    protected override void Awake()
-    {
-        ins = this;
-        Reset();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_ins == this) _ins = null;
-    }
+    protected override void OnAwake() => Reset();
 
     /// <summary>Lines the ship, its pets, their abilities and their guns up once; a second call changes nothing.</summary>
     public void Install()

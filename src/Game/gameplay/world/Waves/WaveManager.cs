@@ -2,9 +2,9 @@ using System.Collections;
 using System.Numerics;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
-using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core;
+using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Util;
 
@@ -14,7 +14,7 @@ namespace LaneShooter.Game.Gameplay.World.Waves;
 /// The scene's wave director: sorts the area's patterns by type and spawns one pattern after another, chosen by the
 /// speed-up, the boss threshold or the stage's cycle of wave rules within a difficulty window that follows the wave.
 /// </summary>
-public sealed partial class WaveManager : Behaviour
+public sealed partial class WaveManager : SceneSingleton<WaveManager>
 {
     public const int PrewarmZombies = 40;
     // The same pattern may come again while its last copy's members are still on the lane.
@@ -22,8 +22,6 @@ public sealed partial class WaveManager : Behaviour
     // A window that never matches (a NaN difficulty) must not hold the frame forever.
     private const int MaxWidenings = 64;
     private const int MaxRuleSteps = 1000;
-
-    private static WaveManager? _instance;
 
     public MinMax randomWaveToSpawnASurvivor = new() { min = 3f, max = 5f };
     public MinMax randomNumberOfSurvivorToSpawnItem = new() { min = 2f, max = 3f };
@@ -57,23 +55,15 @@ public sealed partial class WaveManager : Behaviour
     private bool _bossBeaten;
     private WavePatternController? _current;
 
-    static WaveManager() => EngineHost.RegisterStaticReset(static () => _instance = null);
-
     /// <summary>The scene's wave director; null outside the "GamePlay" scene.</summary>
-    public static WaveManager? Instance => _instance is { IsAlive: true } ? _instance : null;
+    public static WaveManager? Instance => LiveInstance;
 
     /// <summary>The calls made to parts that stand in for now, in order, for tests and the log.</summary>
     internal StandInCalls standInCalls { get; } = new();
 
-    protected override void Awake()
+    protected override void OnAwake()
     {
-        _instance = this;
         StandIn("PassOtherPlayerController touched");
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
     }
 
     /// <summary>Takes the run's stage and area, sorts the area's patterns by type and draws the survivor schedule.</summary>
