@@ -71,7 +71,7 @@ public abstract partial class EnemyControler
             return;
         }
         if (info.canPenetrated) return;
-        if (o.CompareTag(TagMissile)) DestroyMissile(o);
+        if (o.CompareTag(TagMissile)) Seams.Missiles.DestroyMissile(o);
         else if (!o.CompareTag(TagExplosion) && !o.CompareTag(TagSpeedUpAura)) o.GetComponentInParent<BulletControler>()?.DestroyBullet();
     }
 

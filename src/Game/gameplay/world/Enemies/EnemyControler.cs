@@ -121,7 +121,7 @@ public abstract partial class EnemyControler : ICharacterController, IWaveContro
         Transform.Rotation = Quaternion.Identity;
         if (Component.Exists(collider)) collider!.Enabled = true;
         burnRoutine = null;
-        if (SceneObject.Exists(burnEffect)) ReturnBurnEffect();
+        if (SceneObject.Exists(burnEffect)) Seams.Effects.ReturnBurnEffect(burnEffect!);
         burnEffect = null;
         if (Component.Exists(healthBarController)) healthBarController!.Reset();
         if (SceneObject.Exists(hpBar)) hpBar!.SetActive(false);

@@ -23,7 +23,7 @@ public sealed partial class MonsterControler
             return;
         }
         base.SetUpHit(_bodyOfBullet);
-        if (currentHp < 1f && IsTutorialShowing()) AddKillZombieProgress();
+        if (currentHp < 1f && Seams.Tutorial.IsShowing) Seams.Tutorial.AddKillZombieProgress();
     }
 
     public override System.Collections.IEnumerator ShowOnHitEffect(float _time)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Util;
 
@@ -28,18 +29,23 @@ public sealed class SurvivorScheduleTests : IDisposable
         director.Install(new StageInfo(), new AreaInfo());
         var holderTemplate = _host.Templates.Register("Test_Holder", o => o.AddComponent(new ItemOrSurvivorHolder()));
 
+        // With no survivor or crate made yet, the holder asks their stand-ins for one.
+        var survivors = (SurvivorsStandIn)GamePlaySeams.Current.Survivors;
+        var items = (ItemDropsStandIn)GamePlaySeams.Current.ItemDrops;
         var given = new List<string>();
         for (int wave = 0; wave < 10; wave++)
         {
             director.waveIndexInStage = wave;
-            int before = director.standInCalls.Count;
+            int capsules = survivors.record.Count(SurvivorsStandIn.Call.SpawnCapsule);
+            int crates = items.record.Count(ItemDropsStandIn.Call.SpawnCrate);
             var holder = _host.Pools.Spawn(Constant.poolNameItem, holderTemplate, Vector3.Zero, Quaternion.Identity).GetComponent<ItemOrSurvivorHolder>()!;
             int finished = 0;
             holder.OnFinished = _ => finished++;
             holder.Run();
             Assert.Equal(1, finished);
             Assert.False(_host.Pools.IsSpawned(holder.SceneObject));
-            given.Add(director.standInCalls.Count > before ? director.standInCalls[^1] : "-");
+            given.Add(survivors.record.Count(SurvivorsStandIn.Call.SpawnCapsule) > capsules ? "survivor capsule"
+                : items.record.Count(ItemDropsStandIn.Call.SpawnCrate) > crates ? "item crate" : "-");
         }
 
         Assert.Equal(new[]
