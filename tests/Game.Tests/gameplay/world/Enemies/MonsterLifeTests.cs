@@ -103,6 +103,26 @@ public sealed class MonsterLifeTests : IDisposable
     }
 
     [Fact]
+    public void Warm_hits_flash_the_monster_for_a_moment_without_allocating()
+    {
+        var monster = _lane.Spawn(Id.monsterLv01, FarUpTheLane);
+        long allocated = 0;
+        for (int i = 0; i < 6; i++)
+        {
+            var bullet = _lane.Bullet(FarUpTheLane, 0.01f);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            _lane.Hit(monster, bullet);
+            if (i > 0) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(EnemyControler.SubState.hit, monster.subState);
+            _lane.Game.Run(4);
+            Assert.Equal(EnemyControler.SubState.none, monster.subState);
+        }
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(EnemyControler.State.move, monster.state);
+    }
+
+    [Fact]
     public void A_killing_hit_scores_once_counts_the_kill_and_sends_the_monster_back_to_its_pool()
     {
         var monster = _lane.Spawn(Id.monsterLv01, FarUpTheLane);
