@@ -1,6 +1,7 @@
 using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Util;
@@ -52,5 +53,35 @@ public sealed class SurvivorScheduleTests : IDisposable
         {
             "-", "-", "survivor capsule", "-", "survivor capsule", "-", "survivor capsule", "-", "item crate", "survivor capsule",
         }, given);
+    }
+
+    [Fact]
+    public void A_crate_drops_only_the_item_drawn_for_it_until_it_goes_back_to_its_pool()
+    {
+        var director = _host.Scenes.CreateObject("WaveManager").AddComponent(new WaveManager
+        {
+            randomWaveToSpawnASurvivor = new MinMax { min = 0f, max = 0f },
+            randomNumberOfSurvivorToSpawnItem = new MinMax { min = 0f, max = 0f },
+        });
+        director.Install(new StageInfo(), new AreaInfo());
+        var kept = _host.Templates.Register("Test_ItemKept", _ => { });
+        var other = _host.Templates.Register("Test_ItemOther", _ => { });
+        var crateTemplate = _host.Templates.Register("Test_Crate", o => o.AddComponent(new MonsterControler
+        {
+            itemTypeDrop = [new ItemTypeDrop(other, 3f), new ItemTypeDrop(kept, 2f)],
+        }));
+        var holderTemplate = _host.Templates.Register("Test_CrateHolder", o => o.AddComponent(new ItemOrSurvivorHolder
+        {
+            crateBoxTemplate = crateTemplate,
+            itemTemplates = [new SceneObjectAndWeight { template = kept, weight = 1f }],
+        }));
+        var holder = _host.Pools.Spawn(Constant.poolNameItem, holderTemplate, Vector3.Zero, Quaternion.Identity).GetComponent<ItemOrSurvivorHolder>()!;
+
+        holder.Run();
+
+        var crate = (MonsterControler)holder.createdObject!;
+        Assert.Equal(new[] { 0f, 2f }, Array.ConvertAll(crate.itemTypeDrop!, row => row.tyLeXuatHien));
+        _host.Pools.Despawn(Constant.poolNameMiniBoss, crate.SceneObject);
+        Assert.Equal(new[] { 3f, 2f }, Array.ConvertAll(crate.itemTypeDrop!, row => row.tyLeXuatHien));
     }
 }
