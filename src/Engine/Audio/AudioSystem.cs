@@ -17,7 +17,7 @@ public sealed class AudioSystem
     private readonly Dictionary<string, AudioClip> _clips = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> _categoryVolumes = new(StringComparer.OrdinalIgnoreCase);
     private readonly HashSet<string> _warnedNames = new(StringComparer.Ordinal);
-    private readonly List<string> _playedSounds = new();
+    private readonly List<string> _playedSounds = new(RecordLimit);
     private readonly List<string> _playedMusic = new();
     private IAudioBackend _backend;
 

@@ -12,8 +12,8 @@ using LaneShooter.Game.Util;
 namespace LaneShooter.Game.Scenes;
 
 /// <summary>
-/// Stand-in scenes until the real ones exist: a "Login" scene with the start-up objects and a tap-to-play button,
-/// and a bare "GamePlay" scene with its gameplay manager. A scene registered by its own builder is left alone.
+/// The "Login" scene until the real one exists: the start-up objects and a tap-to-play button. A "Login" registered by
+/// its own builder is left alone.
 /// </summary>
 public static class BootScene
 {
@@ -25,7 +25,6 @@ public static class BootScene
     public static void Register(EngineHost host)
     {
         if (!host.Scenes.IsRegistered(Constant.kSceneLogin)) host.Scenes.Register(Constant.kSceneLogin, BuildLogin);
-        if (!host.Scenes.IsRegistered(Constant.kSceneGamePlay)) host.Scenes.Register(Constant.kSceneGamePlay, BuildGamePlay);
     }
 
     public static void BuildLogin(SceneBuilder scene)
@@ -45,12 +44,6 @@ public static class BootScene
             // Start-up may still wait for the player's choice in a recovery dialog.
             if (ApplicationManager.Live is { isInited: true }) SceneLoader.LoadLevel(Constant.kSceneGamePlay);
         });
-    }
-
-    public static void BuildGamePlay(SceneBuilder scene)
-    {
-        scene.Object(nameof(GamePlayManager)).AddComponent<GamePlayManager>();
-        Backdropped(scene.Host, "GamePlay");
     }
 
     private static SceneObject Backdropped(EngineHost host, string title)

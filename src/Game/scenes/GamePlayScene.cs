@@ -8,6 +8,7 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Devtools.Autoplay;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Templates.Ship;
@@ -60,14 +61,13 @@ public static class GamePlayScene
         PopupCanvas(host);
         Ground(scene, host.Templates);
         LineUpTemplate.Create(host, LineUpPosition);
-        var home = HomeOverlay(host);
+        // Every neighbour of the run stands in until its part lands; a part that lands is set here in its place.
+        GamePlaySeams.Current = GamePlaySeams.StandIns() with { HomeOverlay = HomeOverlay(host) };
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {
             backgroundMusics = new List<string>(Music),
             poolGunPassiveSkillInfos = GunSkills(),
-            HomeHUDController = home,
         });
-        AutoplayPlayer.InstallIfAsked(host);
     }
 
     // What a rare or better gun item may bring besides its gun: more damage, faster fire, armour piercing.

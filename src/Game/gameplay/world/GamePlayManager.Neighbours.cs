@@ -8,6 +8,7 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Templates.Waves;
 using LaneShooter.Game.Util;
@@ -15,21 +16,23 @@ using LaneShooter.Game.Util.Audio;
 
 namespace LaneShooter.Game.Gameplay.World;
 
-// Every call the run makes into the ship line-up, the wave director, the application object, the scene loader,
-// audio, the overlays and the online services goes through one method here. A neighbour that is not part of the
-// game yet is stood in for: the call is written to standInCalls (what tests and the log see) and, where the run
-// needs its effect to go on (pause, resume, the hint's first drag), the smallest stand-in takes its place.
+// The calls the run makes into its neighbours: the ship line-up, the wave director, the application object, the
+// scene loader and audio directly; the parts behind the seams (overlays, panels, online services) through them.
 public sealed partial class GamePlayManager
 {
     private const int PrewarmBullets = 45;
     private const int PrewarmShotEffects = 60;
     private const int PrewarmHitEffects = 30;
 
-    private float _timeScaleBeforePause = 1f;
     private readonly List<SceneObject> _prewarmed = new(PrewarmShotEffects);
+    private Action<WSLeaderBoardResponse?>? _onLeaderboardLoaded;
+    private Action? _onTutorialEnd;
+    private Action? _onHintHidden;
 
-    /// <summary>The calls made to neighbours that stand in for now, in order, for tests and the log.</summary>
-    internal StandInCalls standInCalls { get; } = new();
+    private static GamePlaySeams Seams => GamePlaySeams.Current;
+
+    /// <summary>The home overlay of the scene; may be absent.</summary>
+    public IHomeOverlay? HomeHUDController => Seams.HomeOverlay;
 
     /// <summary>The run's ship, which the gameplay camera follows; null without one.</summary>
     internal Transform? CurrentShipTransform() => Ship?.Transform;
@@ -43,8 +46,6 @@ public sealed partial class GamePlayManager
 
     private static Zarv_GameInfomation? GameInfo => App.gameInfo ?? Zarv_GameInfomation.CurrentOrNull;
 
-    private void StandIn(string call) => StandInCalls.Record(standInCalls, Host.Log, "GamePlay", call);
-
     private static int WaveIndexInStage() => WaveManager.Instance?.waveIndexInStage ?? 0;
 
     private static void InstallShipLineUp() => PcPlayerManager.ins?.Install();
@@ -57,7 +58,7 @@ public sealed partial class GamePlayManager
         director.Install();
     }
 
-    private void AddShipCollidersToItemCheck() => StandIn("ItemManager.colliderNeedToCheck += ship colliders");
+    private static void AddShipCollidersToItemCheck() => Seams.ItemDrops.AddShipColliders();
 
     private static bool IsStoryMode() => GamePlaySetting.gamePlayMode == GamePlaySetting.GamePlayMode.StoryMode;
 
@@ -96,13 +97,20 @@ public sealed partial class GamePlayManager
     private void LoadLeaderboard()
     {
         Host.Log.Info("call load leader board");
-        StandIn("ApplicationManager.LoadLeaderboard");
+        Seams.Leaderboard.Load(_onLeaderboardLoaded ??= OnLeaderboardLoaded);
     }
 
     // A reply that comes after a replay must not reach this manager once it is gone.
-    private void RemoveLeaderboardListener() { } // ApplicationManager's leaderboard callback -= OnLeaderboardLoaded
+    private void RemoveLeaderboardListener()
+    {
+        if (_onLeaderboardLoaded is not null) Seams.Leaderboard.StopListening(_onLeaderboardLoaded);
+    }
 
-    private void InstallPopups() => StandIn("BossWarningManager.DoInstall, ResultsManager.DoInstall");
+    private static void InstallPopups()
+    {
+        Seams.BossPanels.InstallWarning();
+        Seams.ResultsPanel.Install();
+    }
 
     private static bool RemoteConfigLoaded() => FirebaseInit.didRemoteConfigLoaded;
 
@@ -118,7 +126,7 @@ public sealed partial class GamePlayManager
         if (Ship is { } ship) ship.SetUpIntro(0.7f, ship.SetUpFly);
     }
 
-    private void ScreenShowWhenTutorial() => StandIn("ScreenManager.ShowWhenTutorial");
+    private static void ScreenShowWhenTutorial() => Seams.ScreenManager.ShowWhenTutorial();
 
     // On the home screen the ship faces the camera and does not answer drags.
     private static void TurnShipToTheCamera() => PoseShip(flying: false);
@@ -134,15 +142,16 @@ public sealed partial class GamePlayManager
         ship.anim?.SetBool("shoot_b", flying);
     }
 
-    private void ShowUpgradeBadge()
+    private static void ShowUpgradeBadge()
     {
-        StandIn("NoticeBadgeController.HideAllBadges");
-        if (DataManager.instance?.shipData.CanUpgradeAnyShip() == true) StandIn("NoticeBadgeController upgrade badge");
+        var badges = Seams.NoticeBadges;
+        badges.HideAllBadges();
+        if (DataManager.instance?.shipData.CanUpgradeAnyShip() == true) badges.ShowUpgradeBadge();
     }
 
     private void ShowTouchToStartHint()
     {
-        StandIn("TutorialController.Show");
+        Seams.TouchToStartHint.Show();
         _hintShowing = true;
     }
 
@@ -152,60 +161,40 @@ public sealed partial class GamePlayManager
 
     private static void LoadGamePlayScene() => SceneLoader.LoadLevel(Constant.kSceneGamePlay, true);
 
-    // Until the pause panel exists, pausing does to the run what the panel would: time stops and the state is pause.
-    private void ShowPausePanel()
-    {
-        StandIn("PauseManager.DoShow");
-        _timeScaleBeforePause = Host.Time.TimeScale > 0f ? Host.Time.TimeScale : 1f;
-        Host.Time.TimeScale = 0f;
-        state = State.pause;
-        pressBtnBack = false;
-    }
+    // The panel stops the run (time and state) and gives it back.
+    private static void ShowPausePanel() => Seams.PausePanel.Show();
 
-    private void ResumeToPlay()
-    {
-        StandIn("PauseManager.ResumeToPlay");
-        Host.Time.TimeScale = _timeScaleBeforePause;
-        state = State.play;
-        pressBtnBack = false;
-    }
+    private static void ResumeToPlay() => Seams.PausePanel.ResumeToPlay();
 
-    private void StartPassOtherPlayer() => StandIn("PassOtherPlayer loop");
+    private static void StartPassOtherPlayer() => Seams.PassOtherPlayer.StartLoop();
 
     private static void StartShotAll() => PcPlayerManager.ins?.StartShotAll();
 
-    // Until the gameplay tutorial exists it ends as soon as it starts, doing what its end does, so a new player still
-    // gets waves: the flag is cleared and the wave spawner starts 0.1 s later.
-    private void StartGamePlayTutorial()
+    private void StartGamePlayTutorial() => Seams.Tutorial.Start(_onTutorialEnd ??= OnGamePlayTutorialEnd);
+
+    // A new player gets the waves once the tutorial is over: the flag is cleared and the spawner starts 0.1 s later.
+    private void OnGamePlayTutorialEnd()
     {
-        StandIn("TutorialGamePlayManager start");
-        StandIn("TutorialGamePlayManager.EndGamePlayTutorial");
         if (DataManager.Instance is { } data) data.needShowGamePlayTutorial = false;
         InvokeAction(RunWavesAfterTutorial, 0.1f);
     }
 
     private void RunWavesAfterTutorial() => WaveManager.Instance?.Run();
 
-    private void ShowBossProgressBar() => StandIn("BossInfoPanelController.ShowBossProgressBar");
+    private static void ShowBossProgressBar() => Seams.BossPanels.ShowBossProgressBar();
 
-    // Kept in standInCalls as the record of when the waves were started.
-    private void SpawnWaves()
-    {
-        standInCalls.Add("WaveManager.SpawnWaves");
-        WaveManager.Instance?.Run();
-    }
+    private static void SpawnWaves() => WaveManager.Instance?.Run();
 
-    private void ShowAfterTutorialFinish() => StandIn("ScreenManager.ShowAfterTutorialFinish");
+    private static void ShowAfterTutorialFinish() => Seams.ScreenManager.ShowAfterTutorialFinish();
 
-    // The ship's first accepted drag hides the hint; until the hint exists its hiding is over at once.
+    // The ship's first accepted drag hides the hint.
     private void OnShipFirstDrag(PcPlayerControler ship) => HideTouchToStartHint();
 
     private void HideTouchToStartHint()
     {
         if (!_hintShowing) return;
         _hintShowing = false;
-        StandIn("TutorialController.Hide");
-        OnTouchToStartHidden();
+        Seams.TouchToStartHint.Hide(_onHintHidden ??= OnTouchToStartHidden);
     }
 
     // Without a ship (no player data, or no template for the selected ship) the first drag in play is noticed here.

@@ -28,8 +28,6 @@ public sealed partial class GamePlayManager
     public List<string> backgroundMusics = new();
     /// <summary>The passive skills gun items draw from (scene data); the line-up reads them for the run.</summary>
     public List<GunPassiveSkillInfo>? poolGunPassiveSkillInfos;
-    /// <summary>The home overlay of the scene; may be absent.</summary>
-    public HomeOverlayStandIn? HomeHUDController;
 
     public int stageIndex;
     public StageInfo? stageInfo;

@@ -1,19 +1,25 @@
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Gameplay.World.Seams;
 
 namespace LaneShooter.Game.Gameplay.World;
 
 /// <summary>
 /// Stands in for the home overlay's footer until the home screens exist: one Play button, shown at the start of
-/// the process and faded out by Play. It offers the gameplay manager the overlay's calls it makes.
+/// the process and faded out by Play.
 /// </summary>
-public sealed class HomeOverlayStandIn : Behaviour
+public sealed class HomeOverlayStandIn : Behaviour, IHomeOverlay
 {
+    public enum Call { SetupEvents, ShowAtStartGame, HideAndDeactive }
+
     public const float FadeSeconds = 0.3f;
 
-    public Button? playButton;
     public CanvasGroup? group;
+
+    public Button? playButton { get; init; }
+
+    public StandInRecord<Call> record { get; } = new("Home overlay");
 
     private Action? _onPlay;
     private Action? _onHidden;
@@ -22,6 +28,7 @@ public sealed class HomeOverlayStandIn : Behaviour
     /// <summary>Wires the Play button to the gameplay manager's Play action.</summary>
     public void SetupEvents(Action onPlay)
     {
+        record.Add(Call.SetupEvents);
         if (playButton is null) return;
         if (_onPlay is not null) playButton.OnClick.RemoveListener(_onPlay);
         _onPlay = onPlay;
@@ -30,13 +37,14 @@ public sealed class HomeOverlayStandIn : Behaviour
 
     public void ShowAtStartGame()
     {
+        record.Add(Call.ShowAtStartGame);
         SceneObject.SetActive(true);
         if (group is not null) group.Alpha = 1f;
     }
 
-    /// <summary>Hides the overlay, fading it with the effect, then runs <paramref name="onHidden"/>.</summary>
     public void HideAndDeactive(bool effect, Action onHidden)
     {
+        record.Add(Call.HideAndDeactive);
         _onHidden = onHidden;
         _finishHide ??= FinishHide;
         if (!effect || group is null)

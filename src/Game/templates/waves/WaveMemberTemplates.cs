@@ -3,6 +3,7 @@ using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
 
 namespace LaneShooter.Game.Templates.Waves;
@@ -25,19 +26,19 @@ public static class WaveMemberTemplates
 
     public static void RegisterAll(TemplateLibrary templates)
     {
-        StandIn(templates, MiniBoss, "IMiniBossController", ShapeKind.Cube, "#a04ad6", new Vector3(3f, 2.5f, 3f), 0.5f);
-        StandIn(templates, Obstacle, "ObstacleController", ShapeKind.Cube, "#8a8f99", new Vector3(2.4f, 1.2f, 1.2f), 0f);
-        StandIn(templates, Meteor, "MeteorControler", ShapeKind.Sphere, "#ff5a2a", new Vector3(1.6f, 1.6f, 1.6f), 4f);
-        StandIn(templates, Boss, "BossControler", ShapeKind.Capsule, "#d62a3a", new Vector3(5f, 4f, 5f), 0.3f);
+        StandIn(templates, MiniBoss, WaveMemberKind.MiniBoss, ShapeKind.Cube, "#a04ad6", new Vector3(3f, 2.5f, 3f), 0.5f);
+        StandIn(templates, Obstacle, WaveMemberKind.Obstacle, ShapeKind.Cube, "#8a8f99", new Vector3(2.4f, 1.2f, 1.2f), 0f);
+        StandIn(templates, Meteor, WaveMemberKind.Meteor, ShapeKind.Sphere, "#ff5a2a", new Vector3(1.6f, 1.6f, 1.6f), 4f);
+        StandIn(templates, Boss, WaveMemberKind.Boss, ShapeKind.Capsule, "#d62a3a", new Vector3(5f, 4f, 5f), 0.3f);
         if (!templates.Contains(Holder)) templates.Register(Holder, o => o.AddComponent(new ItemOrSurvivorHolder()));
     }
 
-    private static void StandIn(TemplateLibrary templates, string name, string standInFor, ShapeKind shape, string color, Vector3 scale, float walk)
+    private static void StandIn(TemplateLibrary templates, string name, WaveMemberKind kind, ShapeKind shape, string color, Vector3 scale, float walk)
     {
         if (templates.Contains(name)) return;
         templates.Register(name, o =>
         {
-            o.AddComponent(new WaveMemberStandIn { standInFor = standInFor, logRun = true, walkSpeed = walk });
+            o.AddComponent(new WaveMemberStandIn { kind = kind, recordRun = true, walkSpeed = walk });
             Body(o, shape, color, scale);
         });
     }

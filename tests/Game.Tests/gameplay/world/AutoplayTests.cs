@@ -11,11 +11,14 @@ namespace LaneShooter.Game.Tests.Gameplay.World;
 [Collection("GameStatics")]
 public sealed class AutoplayTests : IDisposable
 {
-    private readonly GamePlayHarness _game = new();
+    private GamePlayHarness? _harness;
 
     public AutoplayTests() => LaunchOptions.Current = new LaunchOptions { Autoplay = true };
 
-    public void Dispose() => _game.Dispose();
+    // Made at first use, after the options: registering the scenes installs the scripted player, as at start-up.
+    private GamePlayHarness Game => _harness ??= new GamePlayHarness();
+
+    public void Dispose() => _harness?.Dispose();
 
     private sealed class Target(SceneObject o) : IEnemyTarget
     {
@@ -25,30 +28,30 @@ public sealed class AutoplayTests : IDisposable
         public bool canBeDamaged => true;
     }
 
-    private AutoplayPlayer Player => _game.Host.Scenes.FindComponent<AutoplayPlayer>()!;
+    private AutoplayPlayer Player => Game.Host.Scenes.FindComponent<AutoplayPlayer>()!;
 
     [Fact]
     public void Autoplay_taps_play_and_its_drags_start_the_run()
     {
-        _game.Load();
-        _game.RunSeconds(2f);
+        Game.Load();
+        Game.RunSeconds(2f);
 
-        Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
-        Assert.False(_game.Manager.HomeHUDController!.SceneObject.ActiveInHierarchy);
-        Assert.True(_game.GunsFiring);
+        Assert.Equal(GamePlayManager.State.play, Game.Manager.state);
+        Assert.False(Game.Manager.HomeHUDController!.SceneObject.ActiveInHierarchy);
+        Assert.True(Game.GunsFiring);
         Assert.True(BackgroundManager.ins!.speed > 0f);
-        Assert.True(_game.Host.Input.PointerHeld);
+        Assert.True(Game.Host.Input.PointerHeld);
     }
 
     [Fact]
     public void Without_autoplay_the_scene_has_no_scripted_player()
     {
         LaunchOptions.Current = new LaunchOptions();
-        _game.Load();
-        _game.RunSeconds(2f);
+        Game.Load();
+        Game.RunSeconds(2f);
 
-        Assert.Null(_game.Host.Scenes.FindComponent<AutoplayPlayer>());
-        Assert.Equal(GamePlayManager.State.none, _game.Manager.state);
+        Assert.Null(Game.Host.Scenes.FindComponent<AutoplayPlayer>());
+        Assert.Equal(GamePlayManager.State.none, Game.Manager.state);
     }
 
     [Theory]
@@ -56,32 +59,32 @@ public sealed class AutoplayTests : IDisposable
     [InlineData(-5f)]
     public void Autoplay_steers_toward_the_nearest_enemys_column(float x)
     {
-        _game.Load();
-        _game.RunSeconds(1f);
-        var near = _game.Host.Scenes.CreateObject("enemy");
+        Game.Load();
+        Game.RunSeconds(1f);
+        var near = Game.Host.Scenes.CreateObject("enemy");
         near.Transform.Position = new Vector3(x, 0f, 15f);
-        var far = _game.Host.Scenes.CreateObject("far enemy");
+        var far = Game.Host.Scenes.CreateObject("far enemy");
         far.Transform.Position = new Vector3(-x, 0f, 40f);
-        _game.Manager.enemyContainer!.AddEnemy(new Target(far));
-        _game.Manager.enemyContainer.AddEnemy(new Target(near));
+        Game.Manager.enemyContainer!.AddEnemy(new Target(far));
+        Game.Manager.enemyContainer.AddEnemy(new Target(near));
 
-        _game.RunSeconds(2f);
+        Game.RunSeconds(2f);
 
-        Assert.Equal(Math.Clamp(x, -5.23f, 5.23f), _game.Ship.Transform.Position.X, 0);
+        Assert.Equal(Math.Clamp(x, -5.23f, 5.23f), Game.Ship.Transform.Position.X, 0);
     }
 
     [Fact]
     public void A_scrolling_run_with_its_cameras_and_scripted_finger_allocates_nothing_per_frame()
     {
-        _game.Load();
-        _game.RunSeconds(2f);
+        Game.Load();
+        Game.RunSeconds(2f);
         PcPlayerManager.ins!.StopShotAll(); // the guns' own pools are measured with the weapons
         // The waves (and a ship they may kill) are measured with the enemies; this run is about the ground and the finger.
         LaneShooter.Game.Gameplay.World.Waves.WaveManager.Instance?.Stop();
-        _game.RunSeconds(3f);
+        Game.RunSeconds(3f);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        _game.Run(300);
+        Game.Run(300);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(BackgroundManager.ins!.speed > 0f);
@@ -90,12 +93,12 @@ public sealed class AutoplayTests : IDisposable
     [Fact]
     public void Autoplay_lifts_its_finger_while_the_game_is_paused()
     {
-        _game.Load();
-        _game.RunSeconds(1.5f);
-        _game.PressBack();
-        _game.Run(3);
+        Game.Load();
+        Game.RunSeconds(1.5f);
+        Game.PressBack();
+        Game.Run(3);
 
-        Assert.Equal(GamePlayManager.State.pause, _game.Manager.state);
-        Assert.False(_game.Host.Input.PointerHeld);
+        Assert.Equal(GamePlayManager.State.pause, Game.Manager.state);
+        Assert.False(Game.Host.Input.PointerHeld);
     }
 }

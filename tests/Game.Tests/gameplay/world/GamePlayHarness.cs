@@ -9,6 +9,8 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Ship.Guns;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.Seams;
+using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
 
@@ -111,13 +113,25 @@ internal sealed class GamePlayHarness : IDisposable
 
     public int CountEvent(string name) => AnalyticsEvents().FindAll(e => e == name).Count;
 
-    public int Count(string call)
-    {
-        int n = 0;
-        foreach (var c in Manager.standInCalls)
-            if (c == call) n++;
-        return n;
-    }
+    /// <summary>The parts the run reaches, as the scene wired them.</summary>
+    public GamePlaySeams Seams => GamePlaySeams.Current;
+
+    /// <summary>How many times the wave director's spawning was started.</summary>
+    public int WaveRuns => WaveManager.Instance?.runCount ?? 0;
+
+    public int Count(TouchToStartHintStandIn.Call call) => ((TouchToStartHintStandIn)Seams.TouchToStartHint).record.Count(call);
+
+    public int Count(PausePanelStandIn.Call call) => ((PausePanelStandIn)Seams.PausePanel).record.Count(call);
+
+    public int Count(BossPanelsStandIn.Call call) => ((BossPanelsStandIn)Seams.BossPanels).record.Count(call);
+
+    public int Count(ScreenManagerStandIn.Call call) => ((ScreenManagerStandIn)Seams.ScreenManager).record.Count(call);
+
+    public int Count(TutorialStandIn.Call call) => ((TutorialStandIn)Seams.Tutorial).record.Count(call);
+
+    public int Count(PassOtherPlayerStandIn.Call call) => ((PassOtherPlayerStandIn)Seams.PassOtherPlayer).record.Count(call);
+
+    public int Count(NoticeBadgesStandIn.Call call) => ((NoticeBadgesStandIn)Seams.NoticeBadges).record.Count(call);
 
     public void Dispose()
     {

@@ -4,6 +4,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
 
@@ -58,7 +59,7 @@ public sealed class GamePlayRunTests : IDisposable
 
         AssertPose(_game.Camera, GamePlayManager.PlayPosition, GamePlayManager.PlayEulerAngles);
         Assert.False(_game.Manager.HomeHUDController!.SceneObject.ActiveInHierarchy);
-        Assert.Equal(1, _game.Count("TutorialController.Show"));
+        Assert.Equal(1, _game.Count(TouchToStartHintStandIn.Call.Show));
         Assert.True(BackgroundManager.ins!.speed > 0f);
         Assert.False(GamePlayManager.firstLoadScene);
     }
@@ -99,7 +100,7 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.False(_game.Ship.canTouch);
         Assert.Equal(180f, _game.Ship.Transform.EulerAngles.Y, 2);
         Assert.False(_game.GunsFiring);
-        Assert.Equal(0, _game.Count("TutorialController.Hide"));
+        Assert.Equal(0, _game.Count(TouchToStartHintStandIn.Call.Hide));
     }
 
     [Fact]
@@ -116,14 +117,14 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.True(_game.Ship.Transform.Position.X > 0f);
         Assert.True(_game.GunsFiring);
         _game.RunSeconds(0.2f);
-        Assert.Equal(1, _game.Count("WaveManager.SpawnWaves"));
+        Assert.Equal(1, _game.WaveRuns);
         Assert.True(_game.Host.Pools.SpawnedCount(Constant.poolNameBullets) > 0);
 
         _game.Drag(-80f);
         _game.RunSeconds(1.2f);
-        Assert.Equal(1, _game.Count("TutorialController.Hide"));
-        Assert.Equal(1, _game.Count("WaveManager.SpawnWaves"));
-        Assert.Equal(1, _game.Count("BossInfoPanelController.ShowBossProgressBar"));
+        Assert.Equal(1, _game.Count(TouchToStartHintStandIn.Call.Hide));
+        Assert.Equal(1, _game.WaveRuns);
+        Assert.Equal(1, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
     }
 
     [Fact]
@@ -137,11 +138,11 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.Equal(GamePlayManager.State.pause, _game.Manager.state);
 
         _game.RunSeconds(2f);
-        Assert.Equal(0, _game.Count("BossInfoPanelController.ShowBossProgressBar"));
+        Assert.Equal(0, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
 
         _game.PressBack();
         _game.RunSeconds(1.2f);
-        Assert.Equal(1, _game.Count("BossInfoPanelController.ShowBossProgressBar"));
+        Assert.Equal(1, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
     }
 
     [Fact]
@@ -154,8 +155,13 @@ public sealed class GamePlayRunTests : IDisposable
         _game.Drag(80f);
         _game.RunSeconds(1.5f);
 
-        Assert.Equal(1, _game.Count("TutorialGamePlayManager start"));
-        Assert.Equal(0, _game.Count("WaveManager.SpawnWaves"));
+        // The tutorial takes the waves' place; its stand-in ends at once, and its end starts them.
+        Assert.Equal(1, _game.Count(TutorialStandIn.Call.Start));
+        Assert.Equal(1, _game.Count(TutorialStandIn.Call.End));
+        Assert.False(DataManager.Instance!.needShowGamePlayTutorial);
+        Assert.Equal(1, _game.WaveRuns);
+        Assert.Equal(0, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
+        Assert.Equal(0, _game.Count(ScreenManagerStandIn.Call.ShowAfterTutorialFinish));
     }
 
     [Fact]
@@ -197,7 +203,7 @@ public sealed class GamePlayRunTests : IDisposable
         _game.PressBack();
 
         Assert.Equal(state, _game.Manager.state);
-        Assert.Equal(0, _game.Count("PauseManager.DoShow") + _game.Count("PauseManager.ResumeToPlay"));
+        Assert.Equal(0, _game.Count(PausePanelStandIn.Call.Show) + _game.Count(PausePanelStandIn.Call.ResumeToPlay));
     }
 
     [Fact]
@@ -223,7 +229,7 @@ public sealed class GamePlayRunTests : IDisposable
         _game.Run(10);
 
         Assert.Equal(GamePlayManager.State.pause, _game.Manager.state);
-        Assert.Equal(1, _game.Count("PauseManager.DoShow"));
+        Assert.Equal(1, _game.Count(PausePanelStandIn.Call.Show));
     }
 
     [Fact]
@@ -397,7 +403,7 @@ public sealed class GamePlayRunTests : IDisposable
         _game.RunSeconds(3f);
 
         Assert.True(_game.Manager.canShowPassUser);
-        Assert.Equal(0, _game.Count("PassOtherPlayer loop"));
+        Assert.Equal(0, _game.Count(PassOtherPlayerStandIn.Call.StartLoop));
     }
 
     [Fact]
@@ -409,7 +415,7 @@ public sealed class GamePlayRunTests : IDisposable
         _game.RunSeconds(0.5f);
         _game.Drag(50f);
 
-        Assert.Equal(1, _game.Count("PassOtherPlayer loop"));
+        Assert.Equal(1, _game.Count(PassOtherPlayerStandIn.Call.StartLoop));
     }
 
     [Fact]
@@ -434,8 +440,8 @@ public sealed class GamePlayRunTests : IDisposable
         DataManager.Instance = new DataManager { mineral = gold };
         _game.Load();
 
-        Assert.Equal(1, _game.Count("NoticeBadgeController.HideAllBadges"));
-        Assert.Equal(badge ? 1 : 0, _game.Count("NoticeBadgeController upgrade badge"));
+        Assert.Equal(1, _game.Count(NoticeBadgesStandIn.Call.HideAllBadges));
+        Assert.Equal(badge ? 1 : 0, _game.Count(NoticeBadgesStandIn.Call.ShowUpgradeBadge));
     }
 
     [Fact]
@@ -449,6 +455,6 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.True(_game.GunsFiring);
 
         Assert.False(_game.Manager.canShowPassUser);
-        Assert.Equal(0, _game.Count("PassOtherPlayer loop"));
+        Assert.Equal(0, _game.Count(PassOtherPlayerStandIn.Call.StartLoop));
     }
 }

@@ -17,13 +17,13 @@ public abstract partial class EnemyControler
 
     private IEnumerator BurnRoutine()
     {
-        SpawnBurnEffect();
+        burnEffect = Seams.Effects.SpawnBurnEffect(Transform);
         var wait = Yielders.Get(BurnTick);
         while (true)
         {
             if (burnBuffs.Count == 0)
             {
-                StopBurnEffect();
+                Seams.Effects.StopBurnEffect(burnEffect);
                 burnEffect = null;
                 burnRoutine = null;
                 yield break;

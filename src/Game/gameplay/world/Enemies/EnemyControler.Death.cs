@@ -1,6 +1,7 @@
 using System.Numerics;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Gameplay.World.Seams;
 
 namespace LaneShooter.Game.Gameplay.World.Enemies;
 
@@ -8,8 +9,6 @@ namespace LaneShooter.Game.Gameplay.World.Enemies;
 public abstract partial class EnemyControler
 {
     public const float CloseCombatDistance = 10f;
-    public const string CloseCombatText = "Close Combat\n";
-    public const string DoubleScoreText = "Double Score\n";
 
     /// <summary>Dies: drops, death effect, score, experience and the kill streak, then reports the enemy finished.</summary>
     public virtual void SetUpDie(bool moveEffectDie)
@@ -19,11 +18,11 @@ public abstract partial class EnemyControler
         if (effDie is not null)
         {
             float speed = ScrollingSpeed();
-            CreateEffect(effDie, Transform.Position + new Vector3(0f, 2f, 0f), moveEffectDie ? speed : speed / 3f);
+            Seams.Effects.CreateEffect(effDie, Transform.Position + new Vector3(0f, 2f, 0f), moveEffectDie ? speed : speed / 3f);
         }
         AddScoreBonus();
         AddExpBonus();
-        KillstreakOnKilledEnemy();
+        Seams.KillStreak.OnKilledEnemy();
         DestroyEnemy();
     }
 
@@ -31,8 +30,8 @@ public abstract partial class EnemyControler
     {
         if (itemTypeDrop is null || itemTypeDrop.Length == 0 || maxItemDrop < minItemDrop) return;
         int n = maxItemDrop == minItemDrop ? minItemDrop : GameRandomSource.Range(minItemDrop, maxItemDrop);
-        if (n == 1) CreateItem(Transform.Position);
-        else if (n >= 2) CreateItems(n, Transform.Position);
+        if (n == 1) Seams.ItemDrops.CreateItem(Transform.Position);
+        else if (n >= 2) Seams.ItemDrops.CreateItems(n, Transform.Position);
     }
 
     public virtual void AddExpBonus()
@@ -47,19 +46,21 @@ public abstract partial class EnemyControler
         if (ship is null || ship.isUsingSpeedUpItem || GamePlayManager.ins is not { } manager) return;
         var collection = manager.collectionInfo;
         long s = (int)(collection.scoreMultiplier * scoreBonus);
-        if (TryKillstreakMultiplier(out float streak)) s += (long)(streak * scoreBonus);
+        if (Seams.KillStreak.TryGetScoreMultiplier(out float streak)) s += (long)(streak * scoreBonus);
         if (ship.isUsingFinalDash) s += (long)(collection.percentScoreBonusWhenUsingFinalDash * scoreBonus);
-        s += (long)scoreBonus * SurvivorCount();
+        s += (long)scoreBonus * Seams.Survivors.Count;
         bool close = Vector3.Distance(Transform.Position, ship.Transform.Position) < CloseCombatDistance;
         if (close) s += 10L * scoreBonus;
         bool doubled = IsUsingDoubleScore(ship);
         if (doubled) s = unchecked((int)s * 2);
-        CreateScorePopup(Transform.Position, PopupText(close, doubled, s));
+        Seams.ScorePopups.CreatePopup(new ScorePopup(Transform.Position, close, doubled, s));
         collection.killingScore += s;
     }
 
-    public static string PopupText(bool closeCombat, bool doubleScore, long score) =>
-        (closeCombat ? CloseCombatText : "") + (doubleScore ? DoubleScoreText : "") + score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    // The double-score power-up shows its aura for as long as it runs.
+    private static bool IsUsingDoubleScore(PcPlayerControler ship) => ship.doubleScoreAura is { ActiveSelf: true };
+
+    protected static GamePlaySeams Seams => GamePlaySeams.Current;
 
     protected static PcPlayerControler? CurrentShip() =>
         PcPlayerManager.ins is { } lineUp && lineUp.GetCurrentShip() is not null ? lineUp.GetCurrentControlerOfShip() : null;

@@ -47,11 +47,28 @@ public abstract partial class EnemyControler
         if (currentHp <= 0f) SetUpDie(true);
     }
 
+    // The hit flag and the flash last a moment of game time. They end in the first later frame that reaches it, where
+    // a routine waiting that long would end them, without a routine per hit.
     protected void StartHitFlag()
     {
         if (subState == SubState.hit) return;
         subState = SubState.hit;
-        StartRoutine(ShowOnHitEffect(HitFlashSeconds));
+        OnHitFlashStarted();
+        SetFlash(1f);
+        _hitFlashFrame = Host.Time.FrameCount;
+        _hitFlashEndsAt = Host.Time.GameTime + HitFlashSeconds;
+    }
+
+    /// <summary>When a hit starts the flash; the kinds play their hit animation.</summary>
+    protected virtual void OnHitFlashStarted() { }
+
+    private void EndHitFlashWhenDue()
+    {
+        if (subState != SubState.hit) return;
+        var time = Host.Time;
+        if (time.FrameCount <= _hitFlashFrame || time.GameTime < _hitFlashEndsAt) return;
+        SetFlash(0f);
+        subState = SubState.none;
     }
 
     protected void ShowHealth()
@@ -71,7 +88,7 @@ public abstract partial class EnemyControler
             return;
         }
         if (info.canPenetrated) return;
-        if (o.CompareTag(TagMissile)) DestroyMissile(o);
+        if (o.CompareTag(TagMissile)) Seams.Missiles.DestroyMissile(o);
         else if (!o.CompareTag(TagExplosion) && !o.CompareTag(TagSpeedUpAura)) o.GetComponentInParent<BulletControler>()?.DestroyBullet();
     }
 

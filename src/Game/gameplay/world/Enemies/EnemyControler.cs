@@ -121,7 +121,7 @@ public abstract partial class EnemyControler : ICharacterController, IWaveContro
         Transform.Rotation = Quaternion.Identity;
         if (Component.Exists(collider)) collider!.Enabled = true;
         burnRoutine = null;
-        if (SceneObject.Exists(burnEffect)) ReturnBurnEffect();
+        if (SceneObject.Exists(burnEffect)) Seams.Effects.ReturnBurnEffect(burnEffect!);
         burnEffect = null;
         if (Component.Exists(healthBarController)) healthBarController!.Reset();
         if (SceneObject.Exists(hpBar)) hpBar!.SetActive(false);
@@ -153,6 +153,8 @@ public abstract partial class EnemyControler : ICharacterController, IWaveContro
     }
 
     private int _watchDamageableFrom = -1;
+    private int _hitFlashFrame;
+    private double _hitFlashEndsAt;
 
     /// <summary>
     /// The per-frame form of <see cref="CheckForCanBeDamaged"/>: the same looks, from the next frame on, without a
@@ -162,6 +164,7 @@ public abstract partial class EnemyControler : ICharacterController, IWaveContro
 
     protected override void Update()
     {
+        EndHitFlashWhenDue();
         if (_watchDamageableFrom < 0 || Host.Time.FrameCount < _watchDamageableFrom) return;
         if (!canBeDamaged && !StaticObj.IsOutOfCamera(Transform.Position + bodyCharInfo.centerPos, bodyCharInfo.sizeOnCamera))
             canBeDamaged = true;
@@ -178,15 +181,6 @@ public abstract partial class EnemyControler : ICharacterController, IWaveContro
             if (!StaticObj.IsOutOfCamera(Transform.Position + bodyCharInfo.centerPos, bodyCharInfo.sizeOnCamera))
                 canBeDamaged = true;
         }
-    }
-
-    /// <summary>Holds the hit flag and the flash for a moment of game time.</summary>
-    public virtual IEnumerator ShowOnHitEffect(float _time)
-    {
-        SetFlash(1f);
-        yield return Yielders.Get(_time);
-        SetFlash(0f);
-        subState = SubState.none;
     }
 
     protected void SetFlash(float amount)

@@ -11,8 +11,8 @@ public sealed partial class MonsterControler
 {
     public override void SetUpDie(bool moveEffectDie)
     {
-        if (explosionTemplate is not null) CreateExplosion(Transform.Position + new Vector3(0f, 2f, 0f));
-        if (bodyExplosion is not null && ShowBodyExplosion()) SpawnBodyExplosion();
+        if (explosionTemplate is not null) Seams.Explosions.CreateExplosion(explosionTemplate, Transform.Position + new Vector3(0f, 2f, 0f));
+        if (bodyExplosion is not null && ShowBodyExplosion()) Seams.Explosions.ExplodeBody(bodyExplosion, Transform.Position);
         CountKill();
         if (GamePlayManager.ins is { } manager)
         {
@@ -49,12 +49,4 @@ public sealed partial class MonsterControler
 
     private static bool ShowBodyExplosion() =>
         bool.TryParse(FirebaseInit.Instance.GetValueRemoteConfig(FirebaseRemoteConfigKey.kShowBodyExplosion), out bool show) && show;
-
-    private void CreateExplosion(Vector3 position) => StandIn("ExplosionManager.CreateExplosion " + explosionTemplate!.Name);
-
-    private void SpawnBodyExplosion() => StandIn("BodyExplosion.Explode");
-
-    private static bool IsTutorialShowing() => false;
-
-    private void AddKillZombieProgress() => StandIn("TutorialGamePlayManager.AddKillZombieProgress");
 }

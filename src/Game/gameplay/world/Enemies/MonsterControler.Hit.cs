@@ -23,14 +23,11 @@ public sealed partial class MonsterControler
             return;
         }
         base.SetUpHit(_bodyOfBullet);
-        if (currentHp < 1f && IsTutorialShowing()) AddKillZombieProgress();
+        if (currentHp < 1f && Seams.Tutorial.IsShowing) Seams.Tutorial.AddKillZombieProgress();
     }
 
-    public override System.Collections.IEnumerator ShowOnHitEffect(float _time)
-    {
+    protected override void OnHitFlashStarted() =>
         animator?.SetTrigger(HitTriggers[GameRandomSource.Range(0, HitTriggers.Length)]);
-        return base.ShowOnHitEffect(_time);
-    }
 
     public override void KnockBack(Vector3 knockBackRange, float knockBackTime)
     {

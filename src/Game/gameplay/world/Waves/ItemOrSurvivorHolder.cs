@@ -1,6 +1,7 @@
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;
@@ -56,7 +57,7 @@ public sealed class ItemOrSurvivorHolder : Behaviour, IWaveController
     {
         if (survivorTemplates.Count == 0 || Weightable.Randomize(survivorTemplates).template is not { } template)
         {
-            StandIn("survivor capsule");
+            GamePlaySeams.Current.Survivors.SpawnCapsule(Transform.Position);
             return;
         }
         StartCreated(Place(Constant.poolNameItem, template));
@@ -66,7 +67,7 @@ public sealed class ItemOrSurvivorHolder : Behaviour, IWaveController
     {
         if (itemTemplates.Count == 0 || crateBoxTemplate is null)
         {
-            StandIn("item crate");
+            GamePlaySeams.Current.ItemDrops.SpawnCrate(Transform.Position);
             return;
         }
         var chosen = Weightable.Randomize(itemTemplates).template;
@@ -90,9 +91,11 @@ public sealed class ItemOrSurvivorHolder : Behaviour, IWaveController
         createdObject?.Run();
     }
 
-    // The crate's drop table belongs to the enemy base; until it is here the narrowing is only logged.
-    private void KeepOnlyDrop(SceneObject crate, ObjectTemplate? chosen) =>
-        StandIn("EnemyControler.itemTypeDrop keep only " + (chosen?.Name ?? "none") + " on " + crate.Name);
-
-    private static void StandIn(string call) => WaveManager.Instance?.StandIn(call);
+    // The crate drops only the item drawn for it; its drop table is restored when it goes back to its pool.
+    private static void KeepOnlyDrop(SceneObject crate, ObjectTemplate? chosen)
+    {
+        if (crate.GetComponent<EnemyControler>()?.itemTypeDrop is not { } rows) return;
+        foreach (var row in rows)
+            if (row.item != chosen) row.tyLeXuatHien = 0f;
+    }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;
@@ -163,6 +164,5 @@ public sealed partial class WaveManager
     private bool BossScoreReached() =>
         stageInfo is { } stage && GamePlayManager.ins is { } manager && manager.collectionInfo.score >= stage.scoreRequiredToMeetBoss;
 
-    // The end of the run belongs to the gameplay manager; until it can end a run the boss's defeat is only logged.
-    private void EndRunWithWin() => StandIn("GamePlayManager.SetUpEndGame(win, 3)");
+    private static void EndRunWithWin() => GamePlaySeams.Current.RunEnd.SetUpEndGame(GamePlayManager.StatusEndGame.win, 3f);
 }

@@ -6,6 +6,7 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core;
 using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;
@@ -58,12 +59,12 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
     /// <summary>The scene's wave director; null outside the "GamePlay" scene.</summary>
     public static WaveManager? Instance => LiveInstance;
 
-    /// <summary>The calls made to parts that stand in for now, in order, for tests and the log.</summary>
-    internal StandInCalls standInCalls { get; } = new();
+    /// <summary>How many times the spawning routine was started.</summary>
+    public int runCount { get; private set; }
 
     protected override void OnAwake()
     {
-        StandIn("PassOtherPlayerController touched");
+        GamePlaySeams.Current.PassOtherPlayer.Prepare();
     }
 
     /// <summary>Takes the run's stage and area, sorts the area's patterns by type and draws the survivor schedule.</summary>
@@ -86,7 +87,11 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
     }
 
     /// <summary>Starts the spawning routine.</summary>
-    public void Run() => StartRoutine(SpawnWaves());
+    public void Run()
+    {
+        runCount += 1;
+        StartRoutine(SpawnWaves());
+    }
 
     public void Pause() => isPaused = true;
 
@@ -109,8 +114,6 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
 
     /// <summary>The designer values of a pattern template (type, difficulty, offsets, size); null for one not sorted at install.</summary>
     public WavePatternController? PrototypeOf(ObjectTemplate template) => _prototypes.GetValueOrDefault(template);
-
-    internal void StandIn(string call) => StandInCalls.Record(standInCalls, Host.Log, "Waves", call);
 
     private static int DrawCount(MinMax range) =>
         (int)MathF.Round(GameRandomSource.Range(range.min, range.max), MidpointRounding.ToEven);

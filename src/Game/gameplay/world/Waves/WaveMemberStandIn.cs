@@ -1,6 +1,7 @@
 using System.Numerics;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Gameplay.World.Seams;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;
 
@@ -10,10 +11,10 @@ namespace LaneShooter.Game.Gameplay.World.Waves;
 /// </summary>
 public sealed class WaveMemberStandIn : Behaviour, IWaveController
 {
-    /// <summary>The class this object stands in for, as the log names it.</summary>
-    public string standInFor = "MonsterControler";
-    /// <summary>Whether each run is written to the director's stand-in calls (kept off for the many plain monsters).</summary>
-    public bool logRun;
+    /// <summary>The member this object stands in for.</summary>
+    public WaveMemberKind kind = WaveMemberKind.Monster;
+    /// <summary>Whether each run is kept in the seams' record of member runs (kept off for the many plain monsters).</summary>
+    public bool recordRun;
     /// <summary>Its own walk toward the ship, on top of the world's speed.</summary>
     public float walkSpeed = 1f;
     public int hpLevel;
@@ -31,7 +32,7 @@ public sealed class WaveMemberStandIn : Behaviour, IWaveController
     public void Run()
     {
         isRunning = true;
-        if (logRun) WaveManager.Instance?.StandIn(standInFor + ".Run");
+        if (recordRun) GamePlaySeams.Current.MemberRuns.Add(kind);
     }
 
     protected override void OnSpawned() => isRunning = false;

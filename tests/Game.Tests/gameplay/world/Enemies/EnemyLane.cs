@@ -5,6 +5,7 @@ using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Util;
@@ -56,13 +57,13 @@ internal sealed class EnemyLane : IDisposable
     public bool InPool(MonsterControler monster) =>
         !Game.Host.Pools.IsSpawned(monster.SceneObject) && Game.Host.Pools.IsPooled(monster.SceneObject);
 
-    public int CountStandIns(string prefix)
-    {
-        int n = 0;
-        foreach (var call in Manager.standInCalls)
-            if (call.StartsWith(prefix, StringComparison.Ordinal)) n++;
-        return n;
-    }
+    public ItemDropsStandIn Items => (ItemDropsStandIn)GamePlaySeams.Current.ItemDrops;
+
+    public ScorePopupsStandIn Popups => (ScorePopupsStandIn)GamePlaySeams.Current.ScorePopups;
+
+    public EffectsStandIn Effects => (EffectsStandIn)GamePlaySeams.Current.Effects;
+
+    public ExplosionsStandIn Explosions => (ExplosionsStandIn)GamePlaySeams.Current.Explosions;
 
     public static SceneObject Body(MonsterControler monster) => monster.body!;
 

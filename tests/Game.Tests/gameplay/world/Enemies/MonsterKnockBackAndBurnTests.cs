@@ -1,6 +1,7 @@
 using System.Numerics;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Util;
 using Id = LaneShooter.Game.Gameplay.World.Enemies.MonsterControler.IDMonster;
 
@@ -76,7 +77,7 @@ public sealed class MonsterKnockBackAndBurnTests : IDisposable
         Assert.Equal(EnemyControler.State.move, monster.state);
         Assert.Empty(monster.burnBuffs);
         Assert.Null(monster.burnRoutine);
-        Assert.Equal(1, _lane.CountStandIns("BurnController.Stop"));
+        Assert.Equal(1, _lane.Effects.record.Count(EffectsStandIn.Call.StopBurnEffect));
 
         _lane.Hit(monster, _lane.Bullet(UpTheLane, 1f));
         Assert.True(_lane.InPool(monster));

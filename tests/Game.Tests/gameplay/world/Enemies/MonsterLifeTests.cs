@@ -1,9 +1,11 @@
+using System.Globalization;
 using System.Numerics;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Util;
 using Id = LaneShooter.Game.Gameplay.World.Enemies.MonsterControler.IDMonster;
@@ -116,6 +118,26 @@ public sealed class MonsterLifeTests : IDisposable
     }
 
     [Fact]
+    public void Warm_hits_flash_the_monster_for_a_moment_without_allocating()
+    {
+        var monster = _lane.Spawn(Id.monsterLv01, FarUpTheLane);
+        long allocated = 0;
+        for (int i = 0; i < 6; i++)
+        {
+            var bullet = _lane.Bullet(FarUpTheLane, 0.01f);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            _lane.Hit(monster, bullet);
+            if (i > 0) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(EnemyControler.SubState.hit, monster.subState);
+            _lane.Game.Run(4);
+            Assert.Equal(EnemyControler.SubState.none, monster.subState);
+        }
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(EnemyControler.State.move, monster.state);
+    }
+
+    [Fact]
     public void A_killing_hit_scores_once_counts_the_kill_and_sends_the_monster_back_to_its_pool()
     {
         var monster = _lane.Spawn(Id.monsterLv01, FarUpTheLane);
@@ -134,7 +156,8 @@ public sealed class MonsterLifeTests : IDisposable
         Assert.Equal(1, finished);
         Assert.True(_lane.InPool(monster));
         Assert.DoesNotContain<IEnemyTarget>(monster, _lane.Manager.enemyContainer!.listEnemies);
-        Assert.Equal(1, _lane.CountStandIns("ScorePopupManager.CreatePopup " + expected));
+        Assert.Equal(1, _lane.Popups.popups.Total);
+        Assert.Equal(expected.ToString(CultureInfo.InvariantCulture), _lane.Popups.popups.Last.Text);
         Assert.Equal(1, _lane.Game.Host.Pools.DespawnedCount(Constant.poolNameMonster));
     }
 
@@ -149,7 +172,8 @@ public sealed class MonsterLifeTests : IDisposable
         _lane.Hit(monster, _lane.Bullet(near, 1000f));
 
         Assert.Equal(expected, collection.killingScore);
-        Assert.Equal(1, _lane.CountStandIns(EnemyControler.PopupText(true, false, expected).Insert(0, "ScorePopupManager.CreatePopup ")));
+        Assert.Equal(1, _lane.Popups.popups.Total);
+        Assert.Equal(ScorePopup.CloseCombatText + expected.ToString(CultureInfo.InvariantCulture), _lane.Popups.popups.Last.Text);
     }
 
     [Fact]
@@ -179,7 +203,7 @@ public sealed class MonsterLifeTests : IDisposable
         Assert.Equal(treasures, data.gameStatisticData.totalTimeKillTreasureMonster);
         Assert.Equal(bombs, data.gameStatisticData.totalTimeKillBombMonster);
         Assert.Equal(1, _lane.Manager.collectionInfo.missionStatistic.killMonster);
-        Assert.Equal(id == Id.monsterSpecial ? 1 : 0, _lane.CountStandIns("ExplosionManager.CreateExplosion"));
+        Assert.Equal(id == Id.monsterSpecial ? 1 : 0, _lane.Explosions.record.Count(ExplosionsStandIn.Call.CreateExplosion));
     }
 
     [Fact]
@@ -224,11 +248,11 @@ public sealed class MonsterLifeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 2, "ItemManager.CreateItem")]
-    [InlineData(3, 3, "ItemManager.CreateItems 3")]
-    [InlineData(3, 2, null)]
-    [InlineData(0, 1, null)]
-    public void The_drop_count_is_drawn_between_the_bounds_and_nothing_drops_when_they_are_crossed(int min, int max, string? call)
+    [InlineData(1, 2, 1)]
+    [InlineData(3, 3, 3)]
+    [InlineData(3, 2, 0)]
+    [InlineData(0, 1, 0)]
+    public void The_drop_count_is_drawn_between_the_bounds_and_nothing_drops_when_they_are_crossed(int min, int max, int dropped)
     {
         var monster = _lane.Spawn(Id.monsterLv01, FarUpTheLane);
         monster.itemTypeDrop = [new ItemTypeDrop(null, 1f)];
@@ -237,8 +261,10 @@ public sealed class MonsterLifeTests : IDisposable
 
         _lane.Hit(monster, _lane.Bullet(FarUpTheLane, 1000f));
 
-        Assert.Equal(call is null ? 0 : 1, _lane.CountStandIns("ItemManager.CreateItem"));
-        if (call is not null) Assert.Contains(call, _lane.Manager.standInCalls);
+        var items = _lane.Items;
+        Assert.Equal(dropped == 0 ? 0 : 1, items.dropCounts.Total);
+        Assert.Equal(dropped == 1 ? 1 : 0, items.record.Count(ItemDropsStandIn.Call.CreateItem));
+        if (dropped > 0) Assert.Equal(dropped, items.dropCounts.Last);
     }
 
     [Fact]
@@ -253,7 +279,7 @@ public sealed class MonsterLifeTests : IDisposable
         _lane.Hit(monster, _lane.Bullet(near, 1000f));
 
         Assert.Equal(2200, _lane.Manager.collectionInfo.killingScore);
-        Assert.Contains("ScorePopupManager.CreatePopup Close Combat\nDouble Score\n2200", _lane.Manager.standInCalls);
+        Assert.Equal("Close Combat\nDouble Score\n2200", _lane.Popups.popups.Last.Text);
     }
 
     [Fact]

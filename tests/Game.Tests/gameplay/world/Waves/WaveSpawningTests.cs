@@ -1,6 +1,8 @@
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Util;
 
@@ -96,13 +98,17 @@ public sealed class WaveSpawningTests : IDisposable
         var boss = RunUntilNextPattern(new List<WavePatternController>());
         Assert.Equal(WaveType.Boss, boss.type);
         _game.Run(2);
-        Assert.Contains("BossControler.Run", Director.standInCalls);
+        Assert.Equal(1, _game.Seams.MemberRuns.Count(WaveMemberKind.Boss));
 
         var member = (WaveMemberStandIn)boss.runningMonsters[0];
+        Assert.Equal(WaveMemberKind.Boss, member.kind);
+        var end = (RunEndStandIn)_game.Seams.RunEnd;
+        Assert.Equal(0, end.record.Total);
         member.Finish();
         _game.Run(2);
 
-        Assert.Contains("GamePlayManager.SetUpEndGame(win, 3)", Director.standInCalls);
+        Assert.Equal(1, end.record.Total);
+        Assert.Equal((GamePlayManager.StatusEndGame.win, 3f), end.ends.Last);
         Assert.Equal(0, _game.Host.Pools.SpawnedCount(Constant.poolNameWaves));
         _game.RunSeconds(3f);
         Assert.Equal(0, _game.Host.Pools.SpawnedCount(Constant.poolNameWaves));

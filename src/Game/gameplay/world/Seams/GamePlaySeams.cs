@@ -1,0 +1,68 @@
+using System.Diagnostics.CodeAnalysis;
+using LaneShooter.Engine;
+
+namespace LaneShooter.Game.Gameplay.World.Seams;
+
+/// <summary>
+/// Every part the run, the waves and the enemies reach besides themselves, one door each. The "GamePlay" scene wires
+/// it per load; a part not built yet is its stand-in, and when the part lands only that wiring changes.
+/// </summary>
+public sealed record GamePlaySeams
+{
+    private static GamePlaySeams? _current;
+
+    static GamePlaySeams() => EngineHost.RegisterStaticReset(static () => _current = null);
+
+    /// <summary>The seams in use: the scene's, or fresh stand-ins where a test bench places the run's parts without it.</summary>
+    [AllowNull]
+    public static GamePlaySeams Current
+    {
+        get => _current ??= StandIns();
+        set => _current = value;
+    }
+
+    public required IItemDrops ItemDrops { get; init; }
+    public required ISurvivors Survivors { get; init; }
+    public required IEffects Effects { get; init; }
+    public required IExplosions Explosions { get; init; }
+    public required IScorePopups ScorePopups { get; init; }
+    public required IKillStreak KillStreak { get; init; }
+    public required IMissiles Missiles { get; init; }
+    public required ITutorial Tutorial { get; init; }
+    public required ITouchToStartHint TouchToStartHint { get; init; }
+    public required IPausePanel PausePanel { get; init; }
+    public required IResultsPanel ResultsPanel { get; init; }
+    public required IBossPanels BossPanels { get; init; }
+    public required IScreenManager ScreenManager { get; init; }
+    public required INoticeBadges NoticeBadges { get; init; }
+    public required ILeaderboard Leaderboard { get; init; }
+    public required IPassOtherPlayer PassOtherPlayer { get; init; }
+    public required IRunEnd RunEnd { get; init; }
+    /// <summary>The home overlay of the scene; may be absent.</summary>
+    public IHomeOverlay? HomeOverlay { get; init; }
+
+    /// <summary>The runs of the wave members that stand in for parts not built yet, by kind.</summary>
+    public StandInRecord<WaveMemberKind> MemberRuns { get; init; } = new("Wave members");
+
+    /// <summary>A stand-in for every part, and no home overlay.</summary>
+    public static GamePlaySeams StandIns() => new()
+    {
+        ItemDrops = new ItemDropsStandIn(),
+        Survivors = new SurvivorsStandIn(),
+        Effects = new EffectsStandIn(),
+        Explosions = new ExplosionsStandIn(),
+        ScorePopups = new ScorePopupsStandIn(),
+        KillStreak = new KillStreakStandIn(),
+        Missiles = new MissilesStandIn(),
+        Tutorial = new TutorialStandIn(),
+        TouchToStartHint = new TouchToStartHintStandIn(),
+        PausePanel = new PausePanelStandIn(),
+        ResultsPanel = new ResultsPanelStandIn(),
+        BossPanels = new BossPanelsStandIn(),
+        ScreenManager = new ScreenManagerStandIn(),
+        NoticeBadges = new NoticeBadgesStandIn(),
+        Leaderboard = new LeaderboardStandIn(),
+        PassOtherPlayer = new PassOtherPlayerStandIn(),
+        RunEnd = new RunEndStandIn(),
+    };
+}

@@ -1,0 +1,23 @@
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
+
+namespace LaneShooter.Game.Gameplay.World.Seams;
+
+/// <summary>The home screens over the run's scene: up when the process starts, faded out by Play.</summary>
+public interface IHomeOverlay
+{
+    SceneObject SceneObject { get; }
+
+    bool IsAlive { get; }
+
+    /// <summary>The footer's Play button (the scripted player presses it).</summary>
+    Button? playButton { get; }
+
+    /// <summary>Wires the Play button to the run's Play action.</summary>
+    void SetupEvents(Action onPlay);
+
+    void ShowAtStartGame();
+
+    /// <summary>Hides the overlay, fading it with the effect, then runs <paramref name="onHidden"/>.</summary>
+    void HideAndDeactive(bool effect, Action onHidden);
+}

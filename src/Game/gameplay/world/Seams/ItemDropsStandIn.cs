@@ -1,0 +1,29 @@
+using System.Numerics;
+
+namespace LaneShooter.Game.Gameplay.World.Seams;
+
+/// <summary>Stands in for the item manager until items exist: nothing drops; each drop's size is kept.</summary>
+public sealed class ItemDropsStandIn : IItemDrops
+{
+    public enum Call { CreateItem, CreateItems, SpawnCrate, AddShipColliders }
+
+    public StandInRecord<Call> record { get; } = new("Items");
+    /// <summary>How many items each drop asked for.</summary>
+    public RecentCalls<int> dropCounts { get; } = new();
+
+    public void CreateItem(Vector3 position)
+    {
+        record.Add(Call.CreateItem);
+        dropCounts.Add(1);
+    }
+
+    public void CreateItems(int count, Vector3 position)
+    {
+        record.Add(Call.CreateItems);
+        dropCounts.Add(count);
+    }
+
+    public void SpawnCrate(Vector3 position) => record.Add(Call.SpawnCrate);
+
+    public void AddShipColliders() => record.Add(Call.AddShipColliders);
+}

@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace LaneShooter.Game.Gameplay.World.Seams;
+
+/// <summary>Stands in for the survivor chain until it joins the ship: no survivors follow and no capsule comes.</summary>
+public sealed class SurvivorsStandIn : ISurvivors
+{
+    public enum Call { SpawnCapsule }
+
+    public StandInRecord<Call> record { get; } = new("Survivors");
+
+    public int Count => 0;
+
+    public void SpawnCapsule(Vector3 position) => record.Add(Call.SpawnCapsule);
+}
