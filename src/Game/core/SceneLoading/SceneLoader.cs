@@ -62,7 +62,6 @@ public sealed class SceneLoader : Behaviour
     private SceneLoaderController GetController()
     {
         if (_controller is { IsAlive: true }) return _controller;
-        SceneLoadingTemplates.EnsureRegistered(Host);
         var template = DataPanelList.Load<SceneLoaderController>()
             ?? throw new InvalidOperationException("No template of the panel list carries a SceneLoaderController.");
         var screen = Host.InstantiateAdvance<SceneLoaderController>(template, null)!;

@@ -11,6 +11,7 @@ using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Templates;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
@@ -30,6 +31,7 @@ internal sealed class GamePlayHarness : IDisposable
         Host = new EngineHost(new EngineOptions { Seed = seed, DataDirectory = DataFolderPath });
         GameRandomSource.Reseed(seed);
         GameScenes.RegisterAll(Host);
+        TemplateCatalogue.Fill(Host);
     }
 
     public EngineHost Host { get; }

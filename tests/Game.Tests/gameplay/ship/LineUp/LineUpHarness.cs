@@ -9,6 +9,7 @@ using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Templates.Ship;
+using LaneShooter.Game.Templates;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship.LineUp;
 
@@ -20,6 +21,7 @@ internal sealed class LineUpHarness : IDisposable
     public LineUpHarness(bool withGamePlayManager = true)
     {
         Host = new EngineHost();
+        TemplateCatalogue.Fill(Host);
         ShipWorld.Current = World;
         Data = new DataManager();
         DataManager.Instance = Data;
