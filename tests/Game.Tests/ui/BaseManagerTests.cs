@@ -1,6 +1,8 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Tests.Core.SceneLoading;
 using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Tests.UI;
@@ -8,11 +10,14 @@ namespace LaneShooter.Game.Tests.UI;
 [Collection("GameStatics")]
 public sealed class BaseManagerTests : IDisposable
 {
-    private const string ListedTemplate = "ViewCharacterController";
-    private readonly EngineHost _host = new();
+    private const string ListedTemplate = "ProbePopup";
+    private readonly DataListFixture _content = new();
+    private readonly EngineHost _host;
 
     public BaseManagerTests()
     {
+        _host = _content.Host;
+        _content.Write(DataPanelList.ResourceName, $"{{ \"listPanels\": [\"{ListedTemplate}\"] }}");
         _host.Templates.RegisterUi(ListedTemplate, static o => o.AddComponent<ProbePopup>());
         _host.Scenes.Register("Home", static scene => scene.Host.CreateCanvas("Canvas"));
         _host.Scenes.Register("Paused", static scene =>
@@ -23,9 +28,9 @@ public sealed class BaseManagerTests : IDisposable
         _host.Scenes.Load("Home");
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _content.Dispose();
 
-    /// <summary>A popup standing in for a real one; its template takes a name the panel list holds.</summary>
+    /// <summary>A popup standing in for a real one; the test's panel list names its template.</summary>
     public sealed class ProbePopup : Behaviour
     {
     }

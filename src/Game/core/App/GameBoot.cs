@@ -1,6 +1,7 @@
 using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Templates;
 using LaneShooter.Game.Util;
@@ -31,8 +32,11 @@ public static class GameBoot
     public static void Prepare(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        GameInformationLoader.Load(ContentDirectory(host)).Install();
+        var content = GameInformationLoader.Load(ContentDirectory(host));
+        DataLists.Load(host);
         TemplateCatalogue.Fill(host);
+        ContentTemplateNames.Check(host.Templates, content, DataPanelList.instance!);
+        content.Install();
         PlayerDataClock.SteadyNow = () => host.Services.Clock.Now;
         DataManager.SaveFolder = host.Data.Path;
         GameScenes.RegisterAll(host);

@@ -41,7 +41,9 @@ internal sealed class LineUpHarness : IDisposable
     public void EquipShieldPets(bool left = true, bool right = false)
     {
         var info = Zarv_GameInfomation.Current.listPetInfo![0];
-        Host.Templates.Register(new ObjectTemplate(info.template!, o => o.AddComponent<ShieldPet>()));
+        // The shipped pets have no templates yet: the test kind is the first pet's.
+        info.template = nameof(ShieldPet);
+        Host.Templates.Register(new ObjectTemplate(info.template, o => o.AddComponent<ShieldPet>()));
         var pets = Data.petData;
         pets.rightPetSlotIsUnlocked = true;
         if (left) pets.EquipPetOnLeft(pets.AddNewPet(info.nameOfPet));
