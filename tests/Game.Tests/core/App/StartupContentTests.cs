@@ -39,21 +39,20 @@ public sealed class StartupContentTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ListTip", "{ \"listTip\": [] }", "listTip")]
-    [InlineData("ListTip", null, "")]
-    [InlineData("ListAudio", "{ \"listAudioInGamePlay\": {}, \"listAudioInUi\": {} }", "listAudioInGamePlay.")]
-    [InlineData("ListReminder", "{ \"rateTemplate\": \"RateReminder\" }", "inviteFriendTemplate")]
-    [InlineData("ListPanels", "{ \"listPanels\": [\"AlertPanel\", \"AlertPanel\"] }", "listPanels[1]")]
-    public void A_missing_or_broken_data_list_stops_the_start_naming_file_and_field(string list, string? json, string field)
+    [InlineData("ListTip", "\"listTip\": [", "\"listTip\": [\"\", ", "listTip[0]")]
+    [InlineData("ListTip", null, null, "")]
+    [InlineData("ListAudio", "\"hit\": \"hit\"", "\"hit\": \"no_such_clip\"", "listAudioInGamePlay.hit")]
+    [InlineData("ListReminder", "\"inviteFriendTemplate\"", "\"inviteTemplate\"", "inviteTemplate")]
+    [InlineData("ListPanels", "\"AlertPanel\"", "\"AlertPanel\", \"AlertPanel\"", "listPanels[3]")]
+    public void A_missing_or_broken_data_list_stops_the_start_naming_file_and_field(string list, string? find, string? replace, string field)
     {
-        var path = _content.PathOf($"Data/{list}.json");
-        if (json is null) File.Delete(path);
-        else File.WriteAllText(path, json);
+        string file = $"Data/{list}.json";
+        if (find is null) File.Delete(_content.PathOf(file));
+        else _content.Replace(file, find, replace!);
 
         var e = StartFails();
 
-        Assert.Equal($"Data/{list}.json", e.File);
-        Assert.StartsWith(field, e.Field);
+        Assert.Equal((file, field), (e.File, e.Field));
     }
 
     [Theory]
