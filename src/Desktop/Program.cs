@@ -3,6 +3,7 @@ using LaneShooter.Engine.Storage;
 using LaneShooter.Game;
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.App;
+using LaneShooter.Game.Core.GameInformation;
 
 namespace LaneShooter.Desktop;
 
@@ -39,6 +40,12 @@ public static class Program
             return options.Headless
                 ? RunHeadless(options, signals)
                 : WindowRunner.Run(() => MakeHost(options), Start, options, signals);
+        }
+        catch (GameContentException e)
+        {
+            // Broken content is the author's to fix: the file and field say where, a stack trace would bury them.
+            Console.Error.WriteLine($"LaneShooter cannot start: {e.Message}");
+            return 1;
         }
         catch (Exception e)
         {

@@ -9,6 +9,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Templates;
 
 namespace LaneShooter.Game.Scenes;
 
@@ -23,6 +24,7 @@ public static class EngineCheckScene
     private const float LaneLength = 40f;
     private const string BulletPool = "Bullets";
     private const string BulletTag = "BulletOfPlayer";
+    public const string BulletTemplate = "CheckBullet";
 
     private static readonly Color Sky = Color.FromHex("#101a33");
     private static readonly Color LaneColor = Color.FromHex("#2b3245");
@@ -34,7 +36,7 @@ public static class EngineCheckScene
     {
         var host = scene.Host;
         host.RenderSettings.BackgroundColor = Color.Black;
-        var bullet = host.Templates.Contains("CheckBullet") ? host.Templates.Get("CheckBullet") : host.Templates.Register("CheckBullet", BuildBullet);
+        var bullet = TemplateCatalogue.Get(host, BulletTemplate);
 
         AddMainCamera(scene);
         AddMapCamera(scene);
@@ -133,6 +135,12 @@ public static class EngineCheckScene
         exhaust.AddComponent(new TrailRenderer { Time = 0.6f, StartWidth = 0.35f, StartColor = ShipColor.WithAlpha(0.8f), EndColor = ShipColor.WithAlpha(0f) });
         ship.AddComponent<DragAlongLane>();
         ship.AddComponent(new CheckGun { Bullet = bullet });
+    }
+
+    /// <summary>Registers the check's bullet unless a template of its name is there already.</summary>
+    public static void RegisterTemplates(TemplateLibrary templates)
+    {
+        if (!templates.Contains(BulletTemplate)) templates.Register(BulletTemplate, BuildBullet);
     }
 
     private static void BuildBullet(SceneObject o)

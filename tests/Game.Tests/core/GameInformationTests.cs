@@ -141,7 +141,7 @@ public sealed class GameInformationTests : IDisposable
     [Fact]
     public void A_list_left_out_of_its_file_loads_empty_with_the_missing_list_message()
     {
-        using var content = new ContentFolderFixture();
+        using var content = new ContentCopy();
         content.Edit("ships.json", text => RemoveLastMember(text, "listShipAbilitiesInfo"));
 
         var info = GameInformationLoader.Load(content.Directory).gameInfo;
@@ -154,7 +154,7 @@ public sealed class GameInformationTests : IDisposable
     [Fact]
     public void An_optional_file_left_out_logs_each_of_its_lists()
     {
-        using var content = new ContentFolderFixture();
+        using var content = new ContentCopy();
         File.Delete(Path.Combine(content.Directory, "consumables.json"));
 
         var info = GameInformationLoader.Load(content.Directory).gameInfo;
@@ -186,10 +186,12 @@ public sealed class GameInformationTests : IDisposable
     [InlineData("pets.json", "{ \"abilityType\": \"increaseAttack\", \"weight\": 30.0 }", "null", "listPetInfo[0].poolAbilities[0]")]
     [InlineData("consumables.json", "\"listConsumableItemInfo\": [", "\"listConsumableItemInfo\": [null,", "listConsumableItemInfo[0]")]
     [InlineData("gamefunctions.json", "\"levelUnlock\": 2", "\"levelUnlock\": -2", "listGameFunctionInfo[0].levelUnlock")]
+    [InlineData("settings.json", "\"Zq7Lw3Rk9\"", "\"Zq7Lw3\"", "saveScramblePassword")]
+    [InlineData("settings.json", "\"saveScramblePassword\"", "\"savePassword\"", "savePassword")]
     public void Broken_content_names_the_file_and_field(string file, string find, string replace, string field)
     {
-        using var content = new ContentFolderFixture();
-        content.Edit(file, text => ReplaceFirst(text, find, replace));
+        using var content = new ContentCopy();
+        content.Replace(file, find, replace);
 
         var e = Assert.Throws<GameContentException>(() => GameInformationLoader.Load(content.Directory));
 
@@ -204,7 +206,7 @@ public sealed class GameInformationTests : IDisposable
     [InlineData("player.json", "")]
     public void A_missing_required_file_names_the_file(string file, string field)
     {
-        using var content = new ContentFolderFixture();
+        using var content = new ContentCopy();
         File.Delete(Path.Combine(content.Directory, file));
 
         var e = Assert.Throws<GameContentException>(() => GameInformationLoader.Load(content.Directory));
@@ -215,19 +217,12 @@ public sealed class GameInformationTests : IDisposable
     [Fact]
     public void A_required_record_left_out_names_its_field()
     {
-        using var content = new ContentFolderFixture();
+        using var content = new ContentCopy();
         File.WriteAllText(Path.Combine(content.Directory, "player.json"), "{}");
 
         var e = Assert.Throws<GameContentException>(() => GameInformationLoader.Load(content.Directory));
 
         Assert.Equal(("player.json", "player"), (e.File, e.Field));
-    }
-
-    private static string ReplaceFirst(string text, string find, string replace)
-    {
-        int i = text.IndexOf(find, StringComparison.Ordinal);
-        Assert.True(i >= 0, $"the fixture text lacks {find}");
-        return text[..i] + replace + text[(i + find.Length)..];
     }
 
     private static string RemoveLastMember(string text, string key)

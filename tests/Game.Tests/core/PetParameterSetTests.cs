@@ -67,7 +67,7 @@ public sealed class PetParameterSetTests : IDisposable
 
     private static Zarv_GameInfomation LoadWithFirstSet(string set)
     {
-        using var content = new ContentFolderFixture();
+        using var content = new ContentCopy();
         var levels = string.Join(", ", Enumerable.Range(0, 30).Select(i => i + ".0"));
         content.Edit(Pets, text =>
         {

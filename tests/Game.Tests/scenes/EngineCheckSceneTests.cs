@@ -3,6 +3,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Scenes;
+using LaneShooter.Game.Templates;
 
 namespace LaneShooter.Game.Tests.Scenes;
 
@@ -14,6 +15,7 @@ public sealed class EngineCheckSceneTests : IDisposable
     {
         _host.Input.FeedScreenSize(new Vector2(540, 960));
         GameScenes.RegisterAll(_host);
+        TemplateCatalogue.Fill(_host);
         _host.Scenes.Load(EngineCheckScene.Name);
     }
 

@@ -2,6 +2,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.UI.Framework;
+using LaneShooter.Game.Templates;
 
 namespace LaneShooter.Game.Tests.UI;
 
@@ -14,6 +15,7 @@ public sealed class AlertPanelTests : IDisposable
 
     public AlertPanelTests()
     {
+        TemplateCatalogue.Fill(_host);
         _host.Scenes.Register("Scene", static _ => { });
         _host.Scenes.Load("Scene");
         _alert = AlertPanel.EnsureCreated(_host);

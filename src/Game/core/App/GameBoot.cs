@@ -1,12 +1,17 @@
 using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Scenes;
+using LaneShooter.Game.Templates;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Core.App;
 
-/// <summary>The game's start on a host: game information, scenes, the player data's clock and folder, then the first scene.</summary>
+/// <summary>
+/// The game's start on a host: the content loaded and checked, the template catalogue filled, scenes registered, the
+/// player data's clock and folder set, then the first scene.
+/// </summary>
 public static class GameBoot
 {
     /// <summary>The content folder: the host's option, else "content" beside the executable.</summary>
@@ -20,11 +25,18 @@ public static class GameBoot
         host.Scenes.Load(firstScene);
     }
 
-    /// <summary>Everything before the first scene: game information installed, scenes registered, clocks and save folder set.</summary>
+    /// <summary>
+    /// Everything before the first scene. Content that is missing or wrong, a data list, the save settings or a
+    /// template name the content uses, stops here with a <see cref="GameContentException"/> naming the file and field.
+    /// </summary>
     public static void Prepare(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        GameInformationLoader.Load(ContentDirectory(host)).Install();
+        var content = GameInformationLoader.Load(ContentDirectory(host));
+        DataLists.Load(host);
+        TemplateCatalogue.Fill(host);
+        ContentTemplateNames.Check(host.Templates, content, DataPanelList.instance!);
+        content.Install();
         PlayerDataClock.SteadyNow = () => host.Services.Clock.Now;
         DataManager.SaveFolder = host.Data.Path;
         GameScenes.RegisterAll(host);

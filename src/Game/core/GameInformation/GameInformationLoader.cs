@@ -1,10 +1,11 @@
 using System.Collections;
 using System.Reflection;
+using LaneShooter.Game.Core.SaveFile;
 
 namespace LaneShooter.Game.Core.GameInformation;
 
 /// <summary>
-/// Loads the game information from authored JSON (one file per group of lists) and checks it.
+/// Loads the game information from authored JSON (one file per group of lists) and the save settings, and checks them.
 /// A missing required file or a wrong value is an error naming the file and field; a list left out
 /// logs "Chưa có thông tin " and its name and counts as empty.
 /// </summary>
@@ -66,7 +67,7 @@ public static class GameInformationLoader
             stages.stages = new List<StageInfo>();
         }
         GameInformationValidator.Check(info, stages);
-        return new GameInformationSet(info, stages);
+        return new GameInformationSet(info, stages, SaveSettings.Load(contentDirectory));
     }
 
     private static void LoadGroup(Zarv_GameInfomation info, string directory, ContentGroup group)

@@ -10,8 +10,6 @@ public sealed partial class DataManager
     public const string TemporaryFileName = "PlayerInfo.tmp";
     public const string SaveErrorMessage = "Error while saving data: ";
 
-    private static string? _encodePassword;
-
     static DataManager() => Engine.EngineHost.RegisterStaticReset(ResetStatics);
 
     /// <summary>The folder the save lives in; start-up gives it the data folder (host.Data.Path).</summary>
@@ -20,12 +18,8 @@ public sealed partial class DataManager
     /// <summary>Raised when a save fails; the interface shows "Error while saving data: " and the message.</summary>
     public static event Action<Exception>? SaveFailed;
 
-    /// <summary>The scramble password, authored in content/settings.json so every build reads the others' files.</summary>
-    public static string encodePassword
-    {
-        get => _encodePassword ??= SaveSettings.LoadShipped().saveScramblePassword!;
-        set => _encodePassword = value;
-    }
+    /// <summary>The scramble password, authored in the content's settings.json so every build reads the others' files; start-up loads it with the game information.</summary>
+    public static string encodePassword => SaveSettings.Current.saveScramblePassword!;
 
     /// <summary>The save folder: the one given, else the running host's data folder.</summary>
     public static string GetApplicationPersistentPath() =>
@@ -176,6 +170,5 @@ public sealed partial class DataManager
     {
         SaveFolder = null;
         SaveFailed = null;
-        _encodePassword = null;
     }
 }

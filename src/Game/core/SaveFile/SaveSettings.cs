@@ -1,15 +1,25 @@
+using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
 
 namespace LaneShooter.Game.Core.SaveFile;
 
-/// <summary>The save file's settings from content/settings.json: the scramble password every build shares.</summary>
+/// <summary>The save file's settings from settings.json in the content: the scramble password every build shares.</summary>
 public sealed class SaveSettings
 {
     public const string FileName = "settings.json";
 
+    private static SaveSettings? _current;
+
+    static SaveSettings() => EngineHost.RegisterStaticReset(static () => _current = null);
+
     public string? saveScramblePassword;
 
-    public static SaveSettings LoadShipped() => Load(GameInformationLoader.ShippedContentDirectory);
+    /// <summary>The settings in force: the ones start-up loaded with the game information, else the shipped content's.</summary>
+    public static SaveSettings Current
+    {
+        get => _current ??= GameInformationSet.Shipped.settings;
+        set => _current = value ?? throw new ArgumentNullException(nameof(value));
+    }
 
     /// <summary>Reads and checks the settings; a missing file or a password that is not 9 ASCII letters or digits is an error naming the field.</summary>
     public static SaveSettings Load(string contentDirectory)

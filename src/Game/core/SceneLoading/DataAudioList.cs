@@ -1,3 +1,4 @@
+using LaneShooter.Engine;
 using System.Reflection;
 using System.Text.Json;
 using LaneShooter.Engine.Audio;
@@ -16,6 +17,9 @@ public sealed class DataAudioList : DataObject<DataAudioList>
     public ListAudioInGamePlay listAudioInGamePlay = new();
     public ListAudioInUi listAudioInUi = new();
 
+    // Start-up only checks the names: making every clip is left to the list's first use, as before the check.
+    private bool _namesOnly;
+
     public static DataAudioList? instance => Slot.LiveOrMake(static () => LoadAsset(ResourceName));
 
     public static DataAudioList? Instance => instance;
@@ -27,6 +31,15 @@ public sealed class DataAudioList : DataObject<DataAudioList>
         {
             foreach (var info in GamePlayFields) yield return info.Name;
         }
+    }
+
+    /// <summary>Checks the list as start-up does: each name must be a clip the game makes, but no clip is made. False when there is no list.</summary>
+    internal static bool CheckNames(EngineHost host)
+    {
+        string resource = Folder + ResourceName;
+        if (!host.Resources.Exists(resource) || host.Resources.LoadText(resource) is not { } text) return false;
+        new DataAudioList { _namesOnly = true }.Read(new DataListReader(resource + ".json", text, host));
+        return true;
     }
 
     internal override void Read(DataListReader reader)
@@ -64,6 +77,11 @@ public sealed class DataAudioList : DataObject<DataAudioList>
         listAudioInUi.sfxUpgrade = name is null ? null : Clip(reader, prefix + "." + nameof(ListAudioInUi.sfxUpgrade), name);
     }
 
-    private static AudioClip Clip(DataListReader reader, string field, string name) =>
-        GameAudioClips.Acquire(reader.Host, name) ?? throw reader.Error(field, $"names no clip: \"{name}\"");
+    private AudioClip Clip(DataListReader reader, string field, string name)
+    {
+        // A list read only for its names is thrown away, so a clip the game makes is not needed in it.
+        if (_namesOnly && GameAudioClips.IsKnown(name)) return null!;
+        var clip = _namesOnly ? reader.Host.Audio.GetClip(name) : GameAudioClips.Acquire(reader.Host, name);
+        return clip ?? throw reader.Error(field, $"names no clip: \"{name}\"");
+    }
 }

@@ -40,7 +40,6 @@ public sealed class LoadingCanvas : Behaviour
 
     private static LoadingCanvas? FromPanelList(EngineHost host)
     {
-        SceneLoadingTemplates.EnsureRegistered(host);
         var template = DataPanelList.LoadByName(TemplateName);
         if (template is null) return null;
         var copy = host.Templates.Instantiate(template);

@@ -60,7 +60,6 @@ public sealed class SceneLoader : ProcessSingleton<SceneLoader>
     private SceneLoaderController GetController()
     {
         if (_controller is { IsAlive: true }) return _controller;
-        SceneLoadingTemplates.EnsureRegistered(Host);
         var template = DataPanelList.Load<SceneLoaderController>()
             ?? throw new InvalidOperationException("No template of the panel list carries a SceneLoaderController.");
         var screen = Host.InstantiateAdvance<SceneLoaderController>(template, null)!;

@@ -3,6 +3,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Animation;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 
 namespace LaneShooter.Game.Core.SceneLoading;
@@ -18,12 +19,11 @@ public static class SceneLoadingTemplates
     private static readonly Color Veil = new(0f, 0f, 0f, 0.6f);
     private static readonly Color TipColor = new(0.85f, 0.9f, 1f, 1f);
 
-    /// <summary>Registers both templates on the host unless templates of those names are there already.</summary>
-    public static void EnsureRegistered(EngineHost host)
+    /// <summary>Registers both templates unless templates of those names are there already.</summary>
+    public static void Register(TemplateLibrary templates)
     {
-        if (!host.Templates.Contains(LoadingScreen)) host.Templates.RegisterUi(LoadingScreen, BuildLoadingScreen, active: false);
-        if (!host.Templates.Contains(LoadingCanvas.TemplateName))
-            host.Templates.RegisterUi(LoadingCanvas.TemplateName, BuildBusyOverlay, active: false);
+        if (!templates.Contains(LoadingScreen)) templates.RegisterUi(LoadingScreen, BuildLoadingScreen, active: false);
+        if (!templates.Contains(LoadingCanvas.TemplateName)) templates.RegisterUi(LoadingCanvas.TemplateName, BuildBusyOverlay, active: false);
     }
 
     private static void BuildLoadingScreen(SceneObject o)

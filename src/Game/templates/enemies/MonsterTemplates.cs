@@ -25,41 +25,34 @@ public static class MonsterTemplates
 
     public static string NameOf(MonsterControler.IDMonster id) => "Monster_" + id;
 
-    /// <summary>The kind's template, registered with the host on first use.</summary>
-    public static ObjectTemplate Get(EngineHost host, MonsterControler.IDMonster id)
+    /// <summary>Registers every monster kind, every area zombie and their bar and effects; a template already there under its name is kept.</summary>
+    public static void Register(TemplateLibrary templates)
     {
-        string name = NameOf(id);
-        if (host.Templates.TryGet(name, out var found)) return found;
-        return Register(host, name, MonsterKind.For(id));
-    }
-
-    /// <summary>A template by name: an area's normal zombie ("Zombie_Walker" and the others) or "Monster_" and a kind; null for any other name.</summary>
-    public static ObjectTemplate? Get(EngineHost host, string name)
-    {
-        if (host.Templates.TryGet(name, out var found)) return found;
-        if (MonsterKind.ForZombie(name) is { } zombie) return Register(host, name, zombie);
+        Register(templates, HealthBarName, BuildHealthBar);
+        Register(templates, DieEffectName, o => BuildSimple(o, ShapeKind.Sphere, new Color(1f, 0.5f, 0.1f), 0.8f));
+        Register(templates, BombExplosionName, o => BuildSimple(o, ShapeKind.Sphere, new Color(1f, 0.35f, 0.05f), 3f));
         foreach (MonsterControler.IDMonster id in Enum.GetValues<MonsterControler.IDMonster>())
-            if (id != MonsterControler.IDMonster.none && NameOf(id) == name) return Get(host, id);
-        return null;
+            if (id != MonsterControler.IDMonster.none) Register(templates, NameOf(id), MonsterKind.For(id));
+        foreach (var name in MonsterKind.ZombieNames) Register(templates, name, MonsterKind.ForZombie(name)!);
     }
 
-    /// <summary>Registers every monster kind and every area zombie, so they can be found by name.</summary>
-    public static void RegisterAll(EngineHost host)
+    public static ObjectTemplate Get(EngineHost host, MonsterControler.IDMonster id) => TemplateCatalogue.Get(host, NameOf(id));
+
+    /// <summary>A template by name (an area's normal zombie, "Zombie_Walker" and the others, or "Monster_" and a kind); null for a name that has none.</summary>
+    public static ObjectTemplate? Get(EngineHost host, string name) => host.Templates.TryGet(name, out var found) ? found : null;
+
+    private static void Register(TemplateLibrary templates, string name, MonsterKind kind)
     {
-        foreach (MonsterControler.IDMonster id in Enum.GetValues<MonsterControler.IDMonster>())
-            if (id != MonsterControler.IDMonster.none) Get(host, id);
-        foreach (var name in MonsterKind.ZombieNames) Get(host, name);
+        if (templates.Contains(name)) return;
+        var bar = templates.Get(HealthBarName);
+        var die = templates.Get(DieEffectName);
+        var boom = kind.Id == MonsterControler.IDMonster.monsterSpecial ? templates.Get(BombExplosionName) : null;
+        templates.Register(new ObjectTemplate(name, o => Build(o, kind, bar, die, boom)));
     }
 
-    private static ObjectTemplate Register(EngineHost host, string name, MonsterKind kind)
+    private static void Register(TemplateLibrary templates, string name, Action<SceneObject> build)
     {
-        var id = kind.Id;
-        var bar = HealthBar(host);
-        var die = Simple(host, DieEffectName, ShapeKind.Sphere, new Color(1f, 0.5f, 0.1f), 0.8f);
-        var boom = id == MonsterControler.IDMonster.monsterSpecial
-            ? Simple(host, BombExplosionName, ShapeKind.Sphere, new Color(1f, 0.35f, 0.05f), 3f)
-            : null;
-        return host.Templates.Register(new ObjectTemplate(name, o => Build(o, kind, bar, die, boom)));
+        if (!templates.Contains(name)) templates.Register(new ObjectTemplate(name, build));
     }
 
     /// <summary>Takes a monster of that kind from the pool "Monsters", placed on the lane; install and run it next.</summary>
@@ -72,13 +65,7 @@ public static class MonsterTemplates
             ? host.Pools.Spawn(Constant.poolNameMonster, template, position, Quaternion.Identity).GetComponent<MonsterControler>()
             : null;
 
-    /// <summary>A dark bar with a red filling whose origin is its left end.</summary>
-    public static ObjectTemplate HealthBar(EngineHost host)
-    {
-        if (host.Templates.TryGet(HealthBarName, out var found)) return found;
-        return host.Templates.Register(new ObjectTemplate(HealthBarName, BuildHealthBar));
-    }
-
+    // A dark bar with a red filling whose origin is its left end.
     private static void BuildHealthBar(SceneObject o)
     {
         var back = o.CreateChild("Back");
@@ -93,14 +80,10 @@ public static class MonsterTemplates
         bar.backgroundRenderder.Add(backRenderer);
     }
 
-    private static ObjectTemplate Simple(EngineHost host, string name, ShapeKind shape, Color color, float size)
+    private static void BuildSimple(SceneObject o, ShapeKind shape, Color color, float size)
     {
-        if (host.Templates.TryGet(name, out var found)) return found;
-        return host.Templates.Register(new ObjectTemplate(name, o =>
-        {
-            o.Transform.LocalScale = new Vector3(size);
-            o.AddComponent(new ShapeRenderer { Shape = shape, Color = color.WithAlpha(0.8f) });
-        }));
+        o.Transform.LocalScale = new Vector3(size);
+        o.AddComponent(new ShapeRenderer { Shape = shape, Color = color.WithAlpha(0.8f) });
     }
 
     private static void Build(SceneObject o, MonsterKind kind, ObjectTemplate bar, ObjectTemplate die, ObjectTemplate? boom)

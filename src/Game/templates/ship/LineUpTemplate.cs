@@ -13,7 +13,6 @@ public static class LineUpTemplate
     /// <summary>Creates the holder at <paramref name="position"/>; the ship appears 10 units behind it along the lane.</summary>
     public static PcPlayerManager Create(EngineHost host, Vector3 position, Transform? parent = null)
     {
-        ShipTemplates.Register(host);
         var o = host.Scenes.CreateObject(Name);
         if (parent is not null) o.Transform.SetParent(parent, keepWorldPlacement: false);
         o.Transform.Position = position;

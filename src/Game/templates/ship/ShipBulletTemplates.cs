@@ -30,7 +30,18 @@ public static class ShipBulletTemplates
 
     public static string NameOf(Kind kind, BulletInfo.Element element) => "PlayerBullet_" + kind + "_" + element;
 
-    /// <summary>The five element bullets of one kind, registered with the host once.</summary>
+    /// <summary>Registers a bullet of every kind and element; a bullet already there under its name is kept.</summary>
+    public static void Register(TemplateLibrary templates)
+    {
+        foreach (var kind in Enum.GetValues<Kind>())
+            foreach (var element in Enum.GetValues<BulletInfo.Element>())
+            {
+                string name = NameOf(kind, element);
+                if (!templates.Contains(name)) templates.Register(new ObjectTemplate(name, o => Build(o, kind, element)));
+            }
+    }
+
+    /// <summary>The five element bullets of one kind.</summary>
     public static ElementSprite Elements(EngineHost host, Kind kind) => new()
     {
         normal = Get(host, kind, BulletInfo.Element.normal),
@@ -40,12 +51,8 @@ public static class ShipBulletTemplates
         dark = Get(host, kind, BulletInfo.Element.dark),
     };
 
-    public static ObjectTemplate Get(EngineHost host, Kind kind, BulletInfo.Element element)
-    {
-        string name = NameOf(kind, element);
-        if (host.Templates.TryGet(name, out var found)) return found;
-        return host.Templates.Register(new ObjectTemplate(name, o => Build(o, kind, element)));
-    }
+    public static ObjectTemplate Get(EngineHost host, Kind kind, BulletInfo.Element element) =>
+        TemplateCatalogue.Get(host, NameOf(kind, element));
 
     private static void Build(SceneObject o, Kind kind, BulletInfo.Element element)
     {

@@ -18,76 +18,99 @@ public static class ShipEffectTemplates
     public const string ReviveName = "ShipEffect_Revive";
     public const string FinalDashBarName = "Ship_FinalDashBar";
 
+    private sealed record BurstLook(string Name, Color Color, int Count, float Speed, float Lifetime);
+
+    private sealed record AuraLook(string Name, ShapeKind Shape, Color Color, Vector3 Scale, Vector3 At);
+
+    private static readonly BurstLook Hit = new(HitName, new Color(1f, 0.9f, 0.6f), 14, 6f, 0.35f);
+    private static readonly BurstLook Die = new(DieName, new Color(1f, 0.4f, 0.1f), 40, 10f, 0.7f);
+    private static readonly BurstLook BreakShield = new(BreakShieldName, new Color(0.4f, 0.9f, 1f), 24, 7f, 0.45f);
+    private static readonly BurstLook Revive = new(ReviveName, new Color(1f, 1f, 0.7f), 60, 14f, 0.8f);
+
+    // The seven auras every ship carries: glowing shells and rings of distinct colours.
+    private static readonly AuraLook Bus = new("Aura_Bus", ShapeKind.Capsule, new Color(1f, 0.6f, 0.1f, 0.35f), new Vector3(2.2f, 1.5f, 2.2f), Vector3.Zero);
+    private static readonly AuraLook Helicopter = new("Aura_Helicopter", ShapeKind.Cylinder, new Color(0.7f, 0.7f, 0.75f, 0.4f), new Vector3(4f, 0.05f, 4f), new Vector3(0f, 1.4f, 0f));
+    private static readonly AuraLook Magnet = new("Aura_Magnet", ShapeKind.Cylinder, new Color(1f, 0.2f, 0.3f, 0.2f), new Vector3(7f, 0.02f, 7f), Vector3.Zero);
+    private static readonly AuraLook DoubleScore = new("Aura_DoubleScore", ShapeKind.Cylinder, new Color(1f, 0.85f, 0.1f, 0.35f), new Vector3(3f, 0.02f, 3f), new Vector3(0f, -0.4f, 0f));
+    private static readonly AuraLook Shield = new("Aura_Shield", ShapeKind.Sphere, new Color(0.35f, 0.85f, 1f, 0.3f), new Vector3(3.4f, 3.4f, 3.4f), Vector3.Zero);
+    private static readonly AuraLook Deviation = new("Aura_Deviation", ShapeKind.Sphere, new Color(0.7f, 0.2f, 1f, 0.3f), new Vector3(2.6f, 2.6f, 2.6f), Vector3.Zero);
+    private static readonly AuraLook DualShot = new("Aura_DualShot", ShapeKind.Cone, new Color(0.3f, 1f, 0.4f, 0.3f), new Vector3(1.2f, 1.2f, 1.2f), new Vector3(0f, 0f, 1.6f));
+
+    private static readonly BurstLook[] Bursts = [Hit, Die, BreakShield, Revive];
+    private static readonly AuraLook[] AllAuras = [Bus, Helicopter, Magnet, DoubleScore, Shield, Deviation, DualShot];
+
+    /// <summary>Registers the effects, the auras and the bar; a template already there under its name is kept.</summary>
+    public static void Register(TemplateLibrary templates)
+    {
+        foreach (var burst in Bursts)
+            if (!templates.Contains(burst.Name)) templates.Register(new ObjectTemplate(burst.Name, o => BuildBurst(o, burst)));
+        foreach (var aura in AllAuras)
+            if (!templates.Contains(aura.Name)) templates.Register(new ObjectTemplate(aura.Name, o => BuildAura(o, aura)));
+        if (!templates.Contains(FinalDashBarName)) templates.Register(new ObjectTemplate(FinalDashBarName, BuildFinalDashBar));
+    }
+
     public static EffectOfPcPlayer Effects(EngineHost host) => new()
     {
-        effHitTemplate = Burst(host, HitName, new Color(1f, 0.9f, 0.6f), 14, 6f, 0.35f),
-        effDieTemplate = Burst(host, DieName, new Color(1f, 0.4f, 0.1f), 40, 10f, 0.7f),
-        effBreakShieldTemplate = Burst(host, BreakShieldName, new Color(0.4f, 0.9f, 1f), 24, 7f, 0.45f),
-        effectRevive = Burst(host, ReviveName, new Color(1f, 1f, 0.7f), 60, 14f, 0.8f),
+        effHitTemplate = TemplateCatalogue.Get(host, Hit.Name),
+        effDieTemplate = TemplateCatalogue.Get(host, Die.Name),
+        effBreakShieldTemplate = TemplateCatalogue.Get(host, BreakShield.Name),
+        effectRevive = TemplateCatalogue.Get(host, Revive.Name),
     };
 
-    /// <summary>The seven auras every ship carries: glowing shells and rings of distinct colours.</summary>
     public static AuraOfPcPlayer Auras(EngineHost host) => new()
     {
-        busInfo = Aura(host, "Aura_Bus", ShapeKind.Capsule, new Color(1f, 0.6f, 0.1f, 0.35f), new Vector3(2.2f, 1.5f, 2.2f), Vector3.Zero),
-        helicopterInfo = Aura(host, "Aura_Helicopter", ShapeKind.Cylinder, new Color(0.7f, 0.7f, 0.75f, 0.4f), new Vector3(4f, 0.05f, 4f), new Vector3(0f, 1.4f, 0f)),
-        magnetAuraInfo = Aura(host, "Aura_Magnet", ShapeKind.Cylinder, new Color(1f, 0.2f, 0.3f, 0.2f), new Vector3(7f, 0.02f, 7f), Vector3.Zero),
-        doubleScoreAuraInfo = Aura(host, "Aura_DoubleScore", ShapeKind.Cylinder, new Color(1f, 0.85f, 0.1f, 0.35f), new Vector3(3f, 0.02f, 3f), new Vector3(0f, -0.4f, 0f)),
-        shieldAuraInfo = Aura(host, "Aura_Shield", ShapeKind.Sphere, new Color(0.35f, 0.85f, 1f, 0.3f), new Vector3(3.4f, 3.4f, 3.4f), Vector3.Zero),
-        deviationAuraInfo = Aura(host, "Aura_Deviation", ShapeKind.Sphere, new Color(0.7f, 0.2f, 1f, 0.3f), new Vector3(2.6f, 2.6f, 2.6f), Vector3.Zero),
-        dualShotAuraInfo = Aura(host, "Aura_DualShot", ShapeKind.Cone, new Color(0.3f, 1f, 0.4f, 0.3f), new Vector3(1.2f, 1.2f, 1.2f), new Vector3(0f, 0f, 1.6f)),
+        busInfo = Aura(host, Bus),
+        helicopterInfo = Aura(host, Helicopter),
+        magnetAuraInfo = Aura(host, Magnet),
+        doubleScoreAuraInfo = Aura(host, DoubleScore),
+        shieldAuraInfo = Aura(host, Shield),
+        deviationAuraInfo = Aura(host, Deviation),
+        dualShotAuraInfo = Aura(host, DualShot),
     };
 
-    /// <summary>A thin bar: a dark track and a bright fill that shrinks as the dash runs out.</summary>
-    public static ObjectTemplate FinalDashBar(EngineHost host)
+    public static ObjectTemplate FinalDashBar(EngineHost host) => TemplateCatalogue.Get(host, FinalDashBarName);
+
+    private static AuraInfo Aura(EngineHost host, AuraLook look) =>
+        new() { auraTemplate = TemplateCatalogue.Get(host, look.Name), positionLocal = look.At };
+
+    // A thin bar: a dark track and a bright fill that shrinks as the dash runs out.
+    private static void BuildFinalDashBar(SceneObject o)
     {
-        if (host.Templates.TryGet(FinalDashBarName, out var found)) return found;
-        return host.Templates.Register(new ObjectTemplate(FinalDashBarName, o =>
-        {
-            var bar = o.AddComponent<FinalDashBarController>();
-            var track = o.CreateChild("Track");
-            track.Transform.LocalScale = new Vector3(bar.width, 0.2f, 0.05f);
-            track.AddComponent(new ShapeRenderer { Shape = ShapeKind.Cube, Color = new Color(0.1f, 0.1f, 0.12f, 0.8f) });
-            var fill = o.CreateChild("Fill");
-            fill.Transform.LocalScale = new Vector3(bar.width, 0.16f, 0.08f);
-            fill.AddComponent(new ShapeRenderer { Shape = ShapeKind.Cube, Color = new Color(1f, 0.45f, 0.1f) });
-            bar.fill = fill.Transform;
-        }));
+        var bar = o.AddComponent<FinalDashBarController>();
+        var track = o.CreateChild("Track");
+        track.Transform.LocalScale = new Vector3(bar.width, 0.2f, 0.05f);
+        track.AddComponent(new ShapeRenderer { Shape = ShapeKind.Cube, Color = new Color(0.1f, 0.1f, 0.12f, 0.8f) });
+        var fill = o.CreateChild("Fill");
+        fill.Transform.LocalScale = new Vector3(bar.width, 0.16f, 0.08f);
+        fill.AddComponent(new ShapeRenderer { Shape = ShapeKind.Cube, Color = new Color(1f, 0.45f, 0.1f) });
+        bar.fill = fill.Transform;
     }
 
-    private static AuraInfo Aura(EngineHost host, string name, ShapeKind shape, Color color, Vector3 scale, Vector3 at)
+    private static void BuildAura(SceneObject o, AuraLook aura)
     {
-        if (!host.Templates.TryGet(name, out var template))
-            template = host.Templates.Register(new ObjectTemplate(name, o =>
-            {
-                var look = o.CreateChild("Look");
-                look.Transform.LocalScale = scale;
-                look.AddComponent(new ShapeRenderer { Shape = shape, Color = color });
-            }));
-        return new AuraInfo { auraTemplate = template, positionLocal = at };
+        var look = o.CreateChild("Look");
+        look.Transform.LocalScale = aura.Scale;
+        look.AddComponent(new ShapeRenderer { Shape = aura.Shape, Color = aura.Color });
     }
 
-    private static ObjectTemplate Burst(EngineHost host, string name, Color color, int count, float speed, float lifetime)
+    private static void BuildBurst(SceneObject o, BurstLook burst)
     {
-        if (host.Templates.TryGet(name, out var found)) return found;
-        return host.Templates.Register(new ObjectTemplate(name, o =>
-        {
-            var ps = o.AddComponent<ParticleSystem>();
-            ps.Main.Loop = false;
-            ps.Main.Duration = lifetime;
-            ps.Main.StartLifetime = new MinMaxValue(lifetime * 0.6f, lifetime);
-            ps.Main.StartSpeed = new MinMaxValue(speed * 0.5f, speed);
-            ps.Main.StartSize = new MinMaxValue(0.15f, 0.35f);
-            ps.Main.StartColor = color;
-            ps.Main.SimulationSpace = ParticleSimulationSpace.World;
-            ps.Emission.RateOverTime = 0f;
-            ps.Emission.AddBurst(0f, count);
-            ps.Shape.Kind = ParticleShapeKind.Sphere;
-            ps.Shape.Radius = 0.3f;
-            ps.ColorOverLifetime.Enabled = true;
-            ps.ColorOverLifetime.Start = color;
-            ps.ColorOverLifetime.End = color.WithAlpha(0f);
-            o.AddComponent(new AutoDespawn { selfDestructionTime = lifetime + 0.2f, poolName = Constant.poolNameEffects });
-        }));
+        var (color, lifetime, speed) = (burst.Color, burst.Lifetime, burst.Speed);
+        var ps = o.AddComponent<ParticleSystem>();
+        ps.Main.Loop = false;
+        ps.Main.Duration = lifetime;
+        ps.Main.StartLifetime = new MinMaxValue(lifetime * 0.6f, lifetime);
+        ps.Main.StartSpeed = new MinMaxValue(speed * 0.5f, speed);
+        ps.Main.StartSize = new MinMaxValue(0.15f, 0.35f);
+        ps.Main.StartColor = color;
+        ps.Main.SimulationSpace = ParticleSimulationSpace.World;
+        ps.Emission.RateOverTime = 0f;
+        ps.Emission.AddBurst(0f, burst.Count);
+        ps.Shape.Kind = ParticleShapeKind.Sphere;
+        ps.Shape.Radius = 0.3f;
+        ps.ColorOverLifetime.Enabled = true;
+        ps.ColorOverLifetime.Start = color;
+        ps.ColorOverLifetime.End = color.WithAlpha(0f);
+        o.AddComponent(new AutoDespawn { selfDestructionTime = lifetime + 0.2f, poolName = Constant.poolNameEffects });
     }
 }

@@ -49,25 +49,37 @@ public static class ShipGunTemplates
         ship.laserGun.SceneObject.SetActive(false);
     }
 
+    /// <summary>Registers the three sub guns, with a level row per entry of the ships' damage table; a gun already there is kept.</summary>
+    public static void Register(TemplateLibrary templates)
+    {
+        int rows = ShipTemplates.DamageMultiplierPerLevel.Length;
+        SubGun(templates, SubGunRow2Name, rows, 2, 0f);
+        SubGun(templates, SubGunRow3Name, rows, 3, 0f);
+        SubGun(templates, SubGunColumn3Name, rows, 3, 0.06f);
+    }
+
+    /// <summary>The template name of a sub gun with that many level rows.</summary>
+    public static string NameOf(string subGun, int rows) => subGun + "_" + rows;
+
     /// <summary>The skills gun items draw from: three bonuses and the three sub guns.</summary>
     public static List<GunPassiveSkillInfo> PassiveSkillPool(EngineHost host, int rows) =>
     [
         new() { id = GunPassiveSkillId.IncreasePercentDamage, value = 20f },
         new() { id = GunPassiveSkillId.IncreasePercentAttackSpeed, value = 20f },
         new() { id = GunPassiveSkillId.IncreaseArmorPieceDamage, value = 5f },
-        new() { id = GunPassiveSkillId.ShotRow2Bullet, gunTemplate = SubGun(host, SubGunRow2Name, rows, 2, 0f) },
-        new() { id = GunPassiveSkillId.ShotRow3Bullet, gunTemplate = SubGun(host, SubGunRow3Name, rows, 3, 0f) },
-        new() { id = GunPassiveSkillId.ShotColumn3Bullet, gunTemplate = SubGun(host, SubGunColumn3Name, rows, 3, 0.06f) },
+        new() { id = GunPassiveSkillId.ShotRow2Bullet, gunTemplate = TemplateCatalogue.Get(host, NameOf(SubGunRow2Name, rows)) },
+        new() { id = GunPassiveSkillId.ShotRow3Bullet, gunTemplate = TemplateCatalogue.Get(host, NameOf(SubGunRow3Name, rows)) },
+        new() { id = GunPassiveSkillId.ShotColumn3Bullet, gunTemplate = TemplateCatalogue.Get(host, NameOf(SubGunColumn3Name, rows)) },
     ];
 
-    private static ObjectTemplate SubGun(EngineHost host, string name, int rows, int bullets, float delayBetween)
+    private static void SubGun(TemplateLibrary templates, string name, int rows, int bullets, float delayBetween)
     {
-        string full = name + "_" + rows;
-        if (host.Templates.TryGet(full, out var found)) return found;
-        return host.Templates.Register(new ObjectTemplate(full, o =>
+        string full = NameOf(name, rows);
+        if (templates.Contains(full)) return;
+        templates.Register(new ObjectTemplate(full, o =>
         {
             var gun = o.AddComponent(new GunNormalControler { bulletQuantityPerShot = bullets, delayBetweenEachBullet = delayBetween });
-            Configure(gun, host, ShipBulletTemplates.Kind.Pellet, rows);
+            Configure(gun, o.Host, ShipBulletTemplates.Kind.Pellet, rows);
         }));
     }
 

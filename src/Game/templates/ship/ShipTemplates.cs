@@ -4,7 +4,7 @@ using LaneShooter.Game.Core.GameInformation;
 
 namespace LaneShooter.Game.Templates.Ship;
 
-/// <summary>One ship template per ship of the game information, registered with the host under the info's template name.</summary>
+/// <summary>One ship template per ship kind, "Ship_" and the kind; the game information names the one each ship uses.</summary>
 public static class ShipTemplates
 {
     /// <summary>Per in-run gun level: what the ship's base attack power adds to each damage row.</summary>
@@ -13,31 +13,24 @@ public static class ShipTemplates
     /// <summary>Per in-run fire-rate level: what the ship's base attack speed adds to its shots per second.</summary>
     public static readonly float[] AttackSpeedMultiplierPerLevel = [0f, 0.15f, 0.3f, 0.45f, 0.6f, 0.8f];
 
-    /// <summary>The template name of a ship: the info's own, else "Ship_" and the ship's kind.</summary>
-    public static string NameOf(Zarv_IShipInfo info) => string.IsNullOrEmpty(info.template) ? "Ship_" + info.shipType : info.template!;
+    /// <summary>The template of a ship kind.</summary>
+    public static string NameOf(Zarv_IShipInfo.Type kind) => "Ship_" + kind;
 
-    /// <summary>Registers every ship's template (and the bullets, effects and auras they use) once per host.</summary>
-    public static void Register(EngineHost host)
+    /// <summary>The template name of a ship: the info's own, else the one of the ship's kind.</summary>
+    public static string NameOf(Zarv_IShipInfo info) => string.IsNullOrEmpty(info.template) ? NameOf(info.shipType) : info.template!;
+
+    /// <summary>Registers a template for every ship kind; a template already there under its name is kept.</summary>
+    public static void Register(TemplateLibrary templates)
     {
-        var infos = Zarv_GameInfomation.Current.listShipInfo;
-        if (infos is null) return;
-        foreach (var info in infos)
+        foreach (var kind in Enum.GetValues<Zarv_IShipInfo.Type>())
         {
-            if (info is null) continue;
-            string name = NameOf(info);
-            if (host.Templates.Contains(name)) continue;
-            int index = (int)info.shipType;
-            host.Templates.Register(new ObjectTemplate(name, o => ShipTemplateBuilder.Build(o, index)));
+            string name = NameOf(kind);
+            int index = (int)kind;
+            if (!templates.Contains(name)) templates.Register(new ObjectTemplate(name, o => ShipTemplateBuilder.Build(o, index)));
         }
     }
 
-    /// <summary>The template of a ship, registering the ship templates first when they are not yet there.</summary>
-    public static ObjectTemplate? Find(EngineHost host, Zarv_IShipInfo info)
-    {
-        string name = NameOf(info);
-        if (!host.Templates.Contains(name)) Register(host);
-        if (!host.Templates.Contains(name))
-            host.Templates.Register(new ObjectTemplate(name, o => ShipTemplateBuilder.Build(o, (int)info.shipType)));
-        return host.Templates.Get(name);
-    }
+    /// <summary>The template the ship's info names; null when there is none of that name.</summary>
+    public static ObjectTemplate? Find(EngineHost host, Zarv_IShipInfo info) =>
+        host.Templates.TryGet(NameOf(info), out var template) ? template : null;
 }

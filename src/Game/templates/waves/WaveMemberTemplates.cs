@@ -24,7 +24,7 @@ public static class WaveMemberTemplates
     public const string Boss = "Boss_StandIn";
     public const string Holder = "ItemOrSurvivorHolder";
 
-    public static void RegisterAll(TemplateLibrary templates)
+    public static void Register(TemplateLibrary templates)
     {
         StandIn(templates, MiniBoss, WaveMemberKind.MiniBoss, ShapeKind.Cube, "#a04ad6", new Vector3(3f, 2.5f, 3f), 0.5f);
         StandIn(templates, Obstacle, WaveMemberKind.Obstacle, ShapeKind.Cube, "#8a8f99", new Vector3(2.4f, 1.2f, 1.2f), 0f);

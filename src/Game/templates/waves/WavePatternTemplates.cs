@@ -4,7 +4,6 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.World.Waves;
-using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Templates.Waves;
@@ -32,11 +31,15 @@ public static class WavePatternTemplates
 
     private readonly record struct Slot(float X, float Z, Kind Kind = Kind.Zombie, float Rate = 1f);
 
-    public static void RegisterAll(EngineHost host)
+    /// <summary>
+    /// Fills the host's template catalogue. The run still calls this as it installs its waves; the catalogue is filled
+    /// at boot and keeps every template already there, so the call then adds nothing.
+    /// </summary>
+    public static void RegisterAll(EngineHost host) => TemplateCatalogue.Fill(host);
+
+    /// <summary>Registers the patterns; the monsters and the other wave members must be there first. A pattern already there is kept.</summary>
+    public static void Register(TemplateLibrary templates)
     {
-        var templates = host.Templates;
-        MonsterTemplates.RegisterAll(host);
-        WaveMemberTemplates.RegisterAll(templates);
         Add(templates, Row, WaveType.Zombie, 4f, RowOf(5, 0f, 2.8f));
         Add(templates, Column, WaveType.Zombie, 7f, ColumnOf(0f, 5, 2.5f, Kind.Zombie));
         Add(templates, Wedge, WaveType.Zombie, 10f, WedgeOf(4));

@@ -2,7 +2,9 @@ using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Templates;
 
 namespace LaneShooter.Game.UI.Framework;
 
@@ -22,17 +24,16 @@ public static class AlertPanelView
     private static readonly Color SingleColor = new(0.2f, 0.62f, 1f);
     private static readonly Vector2 ButtonSize = new(340, 130);
 
-    /// <summary>Registers the template once per host.</summary>
-    public static void EnsureRegistered(EngineHost host)
+    /// <summary>Registers the template unless one of that name is there already.</summary>
+    public static void Register(TemplateLibrary templates)
     {
-        if (!host.Templates.Contains(TemplateName)) host.Templates.RegisterUi(TemplateName, Build);
+        if (!templates.Contains(TemplateName)) templates.RegisterUi(TemplateName, Build);
     }
 
     /// <summary>Makes an alert from the template; it hides itself and survives scene loads once awake. Null when an alert already existed, as the copy then gives way.</summary>
     public static AlertPanel? Create(EngineHost host)
     {
-        EnsureRegistered(host);
-        return host.Templates.Instantiate(TemplateName).GetComponent<AlertPanel>();
+        return host.Templates.Instantiate(TemplateCatalogue.Get(host, TemplateName)).GetComponent<AlertPanel>();
     }
 
     private static void Build(SceneObject root)

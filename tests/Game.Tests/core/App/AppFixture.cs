@@ -16,9 +16,12 @@ namespace LaneShooter.Game.Tests.Core.App;
 public sealed class AppFixture : IDisposable
 {
     public const float Frame = 1f / 60f;
+    private readonly string? _contentDirectory;
 
-    public AppFixture()
+    /// <param name="contentDirectory">The content the host reads, when not the shipped folder.</param>
+    public AppFixture(string? contentDirectory = null)
     {
+        _contentDirectory = contentDirectory;
         Folder = Path.Combine(Path.GetTempPath(), "laneshooter-app-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         Host = NewHost();
@@ -100,7 +103,7 @@ public sealed class AppFixture : IDisposable
 
     private EngineHost NewHost()
     {
-        var host = new EngineHost(new EngineOptions { DataDirectory = Folder });
+        var host = new EngineHost(new EngineOptions { DataDirectory = Folder, ContentDirectory = _contentDirectory });
         Clock = new FakeClock(new DateTime(2026, 3, 10, 20, 30, 0, DateTimeKind.Local));
         host.Services.Clock = Clock;
         return host;

@@ -1,3 +1,4 @@
+using LaneShooter.Game.Templates;
 using LaneShooter.Engine;
 
 namespace LaneShooter.Game.Tests.Core.SceneLoading;
@@ -13,6 +14,7 @@ internal sealed class DataListFixture : IDisposable
         foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "Data")))
             File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
         Host = new EngineHost(new EngineOptions { ContentDirectory = Root, DataDirectory = Path.Combine(Root, "save") });
+        TemplateCatalogue.Fill(Host);
     }
 
     public string Root { get; }

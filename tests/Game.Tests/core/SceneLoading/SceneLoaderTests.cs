@@ -2,6 +2,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Util.Audio;
+using LaneShooter.Game.Templates;
 
 namespace LaneShooter.Game.Tests.Core.SceneLoading;
 
@@ -18,6 +19,7 @@ public sealed class SceneLoaderTests : IDisposable
 
     public SceneLoaderTests()
     {
+        TemplateCatalogue.Fill(_host);
         _host.Scenes.Register("Home", b => _host.Scenes.CreateObject("home ground"));
         _host.Scenes.Register("GamePlay", b => _host.Scenes.CreateObject("lane"));
         _host.Scenes.SceneLoaded += name => _loads.Add((name, _host.Time.GameTime));

@@ -1,3 +1,4 @@
+using LaneShooter.Game.Templates;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.SceneLoading;
@@ -145,7 +146,12 @@ public sealed class SingletonTests : IDisposable
         Assert.Same(made, Peek(which));
     }
 
-    private EngineHost NewHost() => new(new EngineOptions { DataDirectory = _folder });
+    private EngineHost NewHost()
+    {
+        var host = new EngineHost(new EngineOptions { DataDirectory = _folder });
+        TemplateCatalogue.Fill(host);
+        return host;
+    }
 
     private static Component Make(string which) => which switch
     {

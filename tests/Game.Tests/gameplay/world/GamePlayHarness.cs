@@ -13,6 +13,7 @@ using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Templates;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
@@ -31,6 +32,7 @@ internal sealed class GamePlayHarness : IDisposable
         if (servicesJson is not null) File.WriteAllText(Path.Combine(DataFolderPath, "services.json"), servicesJson);
         Host = new EngineHost(new EngineOptions { Seed = seed, DataDirectory = DataFolderPath });
         GameScenes.RegisterAll(Host);
+        TemplateCatalogue.Fill(Host);
     }
 
     public EngineHost Host { get; }

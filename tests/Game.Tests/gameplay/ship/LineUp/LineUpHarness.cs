@@ -9,6 +9,7 @@ using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Templates.Ship;
+using LaneShooter.Game.Templates;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship.LineUp;
 
@@ -20,6 +21,7 @@ internal sealed class LineUpHarness : IDisposable
     public LineUpHarness(bool withGamePlayManager = true)
     {
         Host = new EngineHost();
+        TemplateCatalogue.Fill(Host);
         ShipWorld.Current = World;
         Data = new DataManager();
         DataManager.Instance = Data;
@@ -39,7 +41,9 @@ internal sealed class LineUpHarness : IDisposable
     public void EquipShieldPets(bool left = true, bool right = false)
     {
         var info = Zarv_GameInfomation.Current.listPetInfo![0];
-        Host.Templates.Register(new ObjectTemplate(info.template!, o => o.AddComponent<ShieldPet>()));
+        // The shipped pets have no templates yet: the test kind is the first pet's.
+        info.template = nameof(ShieldPet);
+        Host.Templates.Register(new ObjectTemplate(info.template, o => o.AddComponent<ShieldPet>()));
         var pets = Data.petData;
         pets.rightPetSlotIsUnlocked = true;
         if (left) pets.EquipPetOnLeft(pets.AddNewPet(info.nameOfPet));

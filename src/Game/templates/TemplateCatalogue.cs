@@ -1,0 +1,43 @@
+using LaneShooter.Engine;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Scenes;
+using LaneShooter.Game.Templates.Enemies;
+using LaneShooter.Game.Templates.Ship;
+using LaneShooter.Game.Templates.Waves;
+using LaneShooter.Game.Templates.World;
+using LaneShooter.Game.UI.Framework;
+
+namespace LaneShooter.Game.Templates;
+
+/// <summary>
+/// Every template the game makes objects from, registered on the host when the game boots: the rest of the game only
+/// looks templates up, and the names the content uses can be checked before the first scene.
+/// </summary>
+public static class TemplateCatalogue
+{
+    /// <summary>Registers every template; one already there under a name is kept, so filling again adds nothing.</summary>
+    public static void Fill(EngineHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var templates = host.Templates;
+        ShipBulletTemplates.Register(templates);
+        ShipEffectTemplates.Register(templates);
+        ShipGunTemplates.Register(templates);
+        ShipTemplates.Register(templates);
+        // Monsters and the other wave members come before the patterns, whose slots hold them.
+        MonsterTemplates.Register(templates);
+        WaveMemberTemplates.Register(templates);
+        WavePatternTemplates.Register(templates);
+        BackgroundTiles.RegisterAll(templates);
+        SceneLoadingTemplates.Register(templates);
+        AlertPanelView.Register(templates);
+        EngineCheckScene.RegisterTemplates(templates);
+    }
+
+    /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>
+    public static ObjectTemplate Get(EngineHost host, string name) =>
+        host.Templates.TryGet(name, out var template)
+            ? template
+            : throw new KeyNotFoundException($"No template named \"{name}\": the catalogue is filled when the game boots.");
+}
