@@ -53,7 +53,6 @@ public static class GamePlayScene
     {
         var host = scene.Host;
         ShipWorld.Current = new GamePlayShipWorld();
-        BackgroundTiles.RegisterAll(host.Templates);
         Sky(host);
         scene.Object("GamePlayEventManager").AddComponent<GamePlayEventManager>();
         MainCamera(scene);

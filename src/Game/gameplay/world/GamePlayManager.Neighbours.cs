@@ -50,10 +50,9 @@ public sealed partial class GamePlayManager
 
     private static void InstallShipLineUp() => PcPlayerManager.ins?.Install();
 
-    // The director is made with the run; its patterns are registered the first time a run needs them.
+    // The director is made with the run; its patterns are in the catalogue since boot.
     private void InstallWaveManager()
     {
-        WavePatternTemplates.RegisterAll(Host);
         var director = WaveManager.Instance ?? Host.Scenes.CreateObject("WaveManager").AddComponent(new WaveManager());
         director.Install();
     }
