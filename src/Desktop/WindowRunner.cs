@@ -5,6 +5,7 @@ using LaneShooter.Game;
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Util;
 using Raylib_cs;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Desktop;
 

@@ -16,6 +16,11 @@ using LaneShooter.Game.Templates.World;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Audio;
+using LaneShooter.Game.Gameplay.World.ScrollingBackground;
+using LaneShooter.Game.Gameplay.World.Cameras;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Physics2D;
+using LaneShooter.Game.Util.Shake;
 
 namespace LaneShooter.Game.Scenes;
 

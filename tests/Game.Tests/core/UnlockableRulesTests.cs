@@ -2,6 +2,7 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Tests.Util;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Random;
 using static LaneShooter.Game.Core.GameInformation.Zarv_IGameFunctionInfo.Type;
 
 namespace LaneShooter.Game.Tests.Core;

@@ -3,6 +3,7 @@ using LaneShooter.Engine.Animation;
 using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Tests.Util;
 

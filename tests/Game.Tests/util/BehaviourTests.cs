@@ -3,6 +3,9 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Behaviours;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Pooling;
 
 namespace LaneShooter.Game.Tests.Util;
 

@@ -1,5 +1,8 @@
 using LaneShooter.Engine;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Extensions;
+using LaneShooter.Game.Util.Random;
+using LaneShooter.Game.Util.Values;
 
 namespace LaneShooter.Game.Tests.Util;
 

@@ -1,5 +1,7 @@
 using LaneShooter.Engine;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Util;
 

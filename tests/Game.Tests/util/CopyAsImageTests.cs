@@ -5,6 +5,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Tests.Util;
 

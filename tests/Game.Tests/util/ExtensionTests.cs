@@ -5,7 +5,8 @@ using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Util;
-using LaneShooter.Game.Util.ImageExtension;
+using LaneShooter.Game.Util.Extensions.ImageExtension;
+using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Tests.Util;
 

@@ -1,6 +1,7 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Platform;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Util;
 

@@ -3,6 +3,9 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Extensions;
+using LaneShooter.Game.Util.Shake;
+using LaneShooter.Game.Util.Values;
 
 namespace LaneShooter.Game.Tests.Util;
 

@@ -7,6 +7,9 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Behaviours;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Util;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Behaviours;
+using LaneShooter.Game.Util.Random;
+using LaneShooter.Game.Util.Shake;
 
 namespace LaneShooter.Game.Tests.Util;
 

@@ -2,6 +2,8 @@ using System.Collections;
 using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Extensions;
+using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Tests.Util;
 

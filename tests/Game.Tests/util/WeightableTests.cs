@@ -1,5 +1,6 @@
 using LaneShooter.Engine;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Util;
 

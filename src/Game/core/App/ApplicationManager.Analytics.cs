@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Core.App;
 

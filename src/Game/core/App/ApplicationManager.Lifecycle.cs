@@ -5,6 +5,9 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Extensions;
+using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Core.App;
 

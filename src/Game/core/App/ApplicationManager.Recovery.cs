@@ -2,6 +2,7 @@ using LaneShooter.Engine.Platform;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Core.App;
 

@@ -5,6 +5,7 @@ using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Templates;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Core.App;
 

@@ -1,5 +1,6 @@
 using LaneShooter.Engine;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Core.App;
 

@@ -1,4 +1,5 @@
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Random;
 namespace LaneShooter.Game.Core.GameInformation;
 
 /// <summary>The weighted random pick over designer rows: the first row whose running weight exceeds a draw in [0, total].</summary>

@@ -1,4 +1,5 @@
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Random;
 namespace LaneShooter.Game.Core.GameInformation;
 
 /// <summary>A pet ability's designer record with the range its value is drawn from.</summary>

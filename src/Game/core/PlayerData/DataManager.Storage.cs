@@ -134,7 +134,7 @@ public sealed partial class DataManager
 
     // The player has to learn that the progress was not kept; without an alert (early start-up, tests) the log line stands alone.
     private static void ShowSaveError(Exception e) =>
-        UI.Framework.AlertPanel.instance?.show(Util.Constant.kError, SaveErrorMessage + e.Message, Util.Constant.kOk, false);
+        UI.Framework.AlertPanel.instance?.show(Util.Constants.Constant.kError, SaveErrorMessage + e.Message, Util.Constants.Constant.kOk, false);
 
     /// <summary>Replaces the player data with fresh defaults (home tutorial from the first game, both tutorial flags on) and saves it.</summary>
     public static void ResetToDefault() => ResetToDefault(out _);

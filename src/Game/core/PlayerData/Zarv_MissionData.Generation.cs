@@ -1,5 +1,6 @@
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Core.PlayerData;
 

@@ -1,6 +1,7 @@
 using LaneShooter.Game.Util;
 using System.Globalization;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Core.PlayerData;
 

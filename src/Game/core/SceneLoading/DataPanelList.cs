@@ -3,6 +3,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Core.SceneLoading;
 

@@ -4,6 +4,8 @@ using LaneShooter.Engine.Routines;
 using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Audio;
+using LaneShooter.Game.Util.Extensions;
+using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Core.SceneLoading;
 

@@ -2,6 +2,7 @@ using LaneShooter.Engine.Animation;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Core.SceneLoading;
 

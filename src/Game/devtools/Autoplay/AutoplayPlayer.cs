@@ -7,6 +7,8 @@ using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Physics2D;
 
 namespace LaneShooter.Game.Devtools.Autoplay;
 

@@ -6,6 +6,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Util.Physics2D;
 
 namespace LaneShooter.Game.Gameplay.Ship;
 

@@ -13,6 +13,8 @@ using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Templates.Waves;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Audio;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Gameplay.World;
 

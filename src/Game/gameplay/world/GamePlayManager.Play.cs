@@ -3,6 +3,8 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Gameplay.World.ScrollingBackground;
+using LaneShooter.Game.Util.Behaviours;
 
 namespace LaneShooter.Game.Gameplay.World;
 

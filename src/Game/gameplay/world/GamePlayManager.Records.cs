@@ -1,3 +1,5 @@
+using LaneShooter.Game.Gameplay.World.Records;
+
 namespace LaneShooter.Game.Gameplay.World;
 
 // The run's records and the registry of objects that move with the world.

@@ -6,6 +6,9 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Gameplay.World.ScrollingBackground;
+using LaneShooter.Game.Util.Physics2D;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Gameplay.World;
 

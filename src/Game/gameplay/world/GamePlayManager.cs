@@ -2,6 +2,7 @@ using LaneShooter.Engine;
 using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Gameplay.World;
 

@@ -1,5 +1,6 @@
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Physics2D;
 
 namespace LaneShooter.Game.Gameplay.World;
 

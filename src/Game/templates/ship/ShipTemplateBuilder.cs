@@ -6,6 +6,7 @@ using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Behaviours;
 
 namespace LaneShooter.Game.Templates.Ship;
 

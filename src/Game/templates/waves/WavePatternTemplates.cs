@@ -5,6 +5,7 @@ using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Templates.Waves;
 

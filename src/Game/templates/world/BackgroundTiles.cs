@@ -4,6 +4,7 @@ using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.ScrollingBackground;
 
 namespace LaneShooter.Game.Templates.World;
 

@@ -3,6 +3,7 @@ using LaneShooter.Game.Core;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.UI.Framework;
 

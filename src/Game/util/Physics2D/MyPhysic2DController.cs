@@ -3,6 +3,7 @@ using System.Numerics;
 using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.ScrollingBackground;
 
 namespace LaneShooter.Game.Util.Physics2D;
 

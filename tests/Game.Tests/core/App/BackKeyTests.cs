@@ -2,6 +2,7 @@ using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Core.App;
 

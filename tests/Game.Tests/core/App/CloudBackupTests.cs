@@ -5,6 +5,7 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Core.App;
 

@@ -1,6 +1,7 @@
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Core.App;
 

@@ -8,6 +8,8 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Tests.Core.App;
 

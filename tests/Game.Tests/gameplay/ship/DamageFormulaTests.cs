@@ -2,6 +2,7 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.Ship.Bullets;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Random;
 using Target = LaneShooter.Game.Gameplay.Ship.Damage.ICharacterController.Element;
 using Shooter = LaneShooter.Game.Gameplay.Ship.Damage.BulletInfo.Element;
 

@@ -1,4 +1,5 @@
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship;
 

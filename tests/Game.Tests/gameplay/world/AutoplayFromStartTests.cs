@@ -4,6 +4,8 @@ using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Gameplay.World.ScrollingBackground;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 

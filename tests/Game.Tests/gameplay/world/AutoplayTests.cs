@@ -5,6 +5,7 @@ using LaneShooter.Game.Devtools.Autoplay;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.ScrollingBackground;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 

@@ -14,6 +14,8 @@ using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Templates;
+using LaneShooter.Game.Util.Behaviours;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 

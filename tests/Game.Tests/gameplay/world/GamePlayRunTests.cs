@@ -7,6 +7,9 @@ using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Gameplay.World.ScrollingBackground;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Physics2D;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 

@@ -8,6 +8,8 @@ using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Audio;
 using LaneShooter.Game.Util.Physics2D;
+using LaneShooter.Game.Gameplay.World.ScrollingBackground;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 

@@ -2,6 +2,8 @@ using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Gameplay.World.Cameras;
+using LaneShooter.Game.Util.Shake;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 

@@ -150,7 +150,7 @@ public sealed class PlayRectangleTests : IDisposable
     [InlineData(true, 4f)]
     public void A_resting_item_drifts_down_the_lane_with_the_ground(bool moving, float metresPerSecond)
     {
-        var ground = _host.Scenes.CreateObject("Background").AddComponent(new LaneShooter.Game.Gameplay.World.BackgroundManager { _speed = 4f });
+        var ground = _host.Scenes.CreateObject("Background").AddComponent(new LaneShooter.Game.Gameplay.World.ScrollingBackground.BackgroundManager { _speed = 4f });
         ground.isMoving = moving;
         var mover = Mover(sizeZ: 0f);
         mover.Transform.Position = new Vector3(1f, 0f, 10f);

@@ -4,6 +4,9 @@ using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Gameplay.World.ScrollingBackground;
+using LaneShooter.Game.Util.Physics2D;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 

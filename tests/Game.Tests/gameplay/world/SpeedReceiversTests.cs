@@ -1,4 +1,5 @@
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.ScrollingBackground;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 

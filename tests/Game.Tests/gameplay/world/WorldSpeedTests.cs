@@ -2,6 +2,9 @@ using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Gameplay.World.Cameras;
+using LaneShooter.Game.Gameplay.World.Records;
+using LaneShooter.Game.Util.Physics2D;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 

@@ -2,6 +2,7 @@ using System.Collections;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Gameplay.Ship.Bullets;
 

@@ -9,6 +9,8 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.Ship.Bullets;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Gameplay.Ship.Guns;
 

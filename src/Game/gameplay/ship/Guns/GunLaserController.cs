@@ -3,6 +3,7 @@ using System.Numerics;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Game.Gameplay.Ship.Bullets;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Gameplay.Ship.Guns;
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Gameplay.Ship.Guns;
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Gameplay.Ship.Guns;
 

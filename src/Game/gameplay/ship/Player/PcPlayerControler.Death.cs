@@ -9,6 +9,10 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Gameplay.World.ScrollingBackground;
+using LaneShooter.Game.Gameplay.World.Cameras;
+using LaneShooter.Game.Util.Random;
+using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Gameplay.Ship.Player;
 

@@ -5,6 +5,9 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Guns;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Extensions;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Gameplay.Ship.Player;
 

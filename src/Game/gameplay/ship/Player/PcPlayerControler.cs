@@ -9,6 +9,9 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Pets;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Behaviours;
+using LaneShooter.Game.Util.Extensions;
+using LaneShooter.Game.Util.Shake;
 
 namespace LaneShooter.Game.Gameplay.Ship.Player;
 

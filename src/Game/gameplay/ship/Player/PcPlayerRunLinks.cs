@@ -1,5 +1,6 @@
 using LaneShooter.Engine;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.ScrollingBackground;
 
 namespace LaneShooter.Game.Gameplay.Ship.Player;
 

@@ -1,6 +1,7 @@
 using LaneShooter.Engine.Scenes;
 using System.Collections;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Gameplay.World.Enemies;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Gameplay.World.Seams;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Gameplay.World.Enemies;
 

@@ -10,6 +10,8 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Extensions;
+using LaneShooter.Game.Util.Physics2D;
 
 namespace LaneShooter.Game.Gameplay.World.Enemies;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Gameplay.World.Enemies;
 

@@ -5,6 +5,8 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Audio;
+using LaneShooter.Game.Util.Physics2D;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Gameplay.World.Enemies;
 

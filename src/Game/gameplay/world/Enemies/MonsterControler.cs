@@ -4,6 +4,9 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Physics2D;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Gameplay.World.Enemies;
 

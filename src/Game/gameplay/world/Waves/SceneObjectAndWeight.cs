@@ -1,5 +1,6 @@
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;
 

@@ -2,6 +2,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;
 

@@ -8,6 +8,8 @@ using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;
 

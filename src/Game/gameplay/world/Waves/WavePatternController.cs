@@ -4,6 +4,11 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Behaviours;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Extensions;
+using LaneShooter.Game.Util.Physics2D;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Gameplay.World.Waves;
 

@@ -3,6 +3,7 @@ using LaneShooter.Engine.Rendering;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World;
 using Xunit;
+using LaneShooter.Game.Gameplay.World.Cameras;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship.LineUp;
 

@@ -9,6 +9,8 @@ using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Enemies;
 

@@ -8,6 +8,8 @@ using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Physics2D;
 using Id = LaneShooter.Game.Gameplay.World.Enemies.MonsterControler.IDMonster;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Enemies;

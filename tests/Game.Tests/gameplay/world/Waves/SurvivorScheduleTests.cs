@@ -5,6 +5,8 @@ using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
 

@@ -6,6 +6,8 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
 

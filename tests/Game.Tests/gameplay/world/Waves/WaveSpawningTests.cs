@@ -5,6 +5,7 @@ using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
 

@@ -1,9 +1,0 @@
-namespace LaneShooter.Game.Gameplay.World;
-
-/// <summary>One row of the boss-kill rating table.</summary>
-public sealed class RatingKillBossInfo
-{
-    public string rateName = "";
-    /// <summary>A fraction, shown multiplied by 100.</summary>
-    public float scorePercentBonus;
-}

@@ -1,0 +1,71 @@
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Tweens;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Gameplay.World.Seams;
+
+namespace LaneShooter.Game.Gameplay.World.Seams;
+
+/// <summary>
+/// Stands in for the home overlay's footer until the home screens exist: one Play button, shown at the start of
+/// the process and faded out by Play.
+/// </summary>
+public sealed class HomeOverlayStandIn : Behaviour, IHomeOverlay
+{
+    public enum Call { SetupEvents, ShowAtStartGame, HideAndDeactive }
+
+    public const float FadeSeconds = 0.3f;
+
+    public CanvasGroup? group;
+
+    public Button? playButton { get; init; }
+
+    public StandInRecord<Call> record { get; } = new("Home overlay");
+
+    private Action? _onPlay;
+    private Action? _onHidden;
+    private Action? _finishHide;
+
+    /// <summary>Wires the Play button to the gameplay manager's Play action.</summary>
+    public void SetupEvents(Action onPlay)
+    {
+        record.Add(Call.SetupEvents);
+        if (playButton is null) return;
+        if (_onPlay is not null) playButton.OnClick.RemoveListener(_onPlay);
+        _onPlay = onPlay;
+        playButton.OnClick.AddListener(onPlay);
+    }
+
+    public void ShowAtStartGame()
+    {
+        record.Add(Call.ShowAtStartGame);
+        SceneObject.SetActive(true);
+        if (group is not null) group.Alpha = 1f;
+    }
+
+    public void HideAndDeactive(bool effect, Action onHidden)
+    {
+        record.Add(Call.HideAndDeactive);
+        _onHidden = onHidden;
+        _finishHide ??= FinishHide;
+        if (!effect || group is null)
+        {
+            _finishHide();
+            return;
+        }
+        group.Interactable = false;
+        group.FadeTo(0f, FadeSeconds).OnComplete(_finishHide);
+    }
+
+    private void FinishHide()
+    {
+        SceneObject.SetActive(false);
+        if (group is not null)
+        {
+            group.Alpha = 1f;
+            group.Interactable = true;
+        }
+        var done = _onHidden;
+        _onHidden = null;
+        done?.Invoke();
+    }
+}

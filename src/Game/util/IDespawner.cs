@@ -1,9 +1,0 @@
-using LaneShooter.Engine.Scenes;
-
-namespace LaneShooter.Game.Util;
-
-/// <summary>Returns a pooled object to the pool of that name; the pool module supplies the real one.</summary>
-public interface IDespawner
-{
-    void Despawn(SceneObject obj, string poolName);
-}
