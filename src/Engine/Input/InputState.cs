@@ -40,6 +40,23 @@ public sealed class InputState
     /// <summary>The phone's back key: Escape on the desktop.</summary>
     public bool BackPressed => GetKeyDown(Key.Escape);
 
+    /// <summary>
+    /// Raised once the frame's input is read, before anything else looks at it: a full-window modal (a simulated ad)
+    /// takes what it owns here with <see cref="Consume"/> and <see cref="ConsumeTouches"/>.
+    /// </summary>
+    public event Action? FrameRead;
+
+    /// <summary>Hides a key from the rest of the frame: it reads as neither held, pressed nor released.</summary>
+    public void Consume(Key key)
+    {
+        _held.Remove(key);
+        _pressed.Remove(key);
+        _released.Remove(key);
+    }
+
+    /// <summary>Hides the raw touches from the rest of the frame; the interface pointer stays, so the modal's own buttons work.</summary>
+    public void ConsumeTouches() => _touches.Clear();
+
     public void FeedScreenSize(Vector2 size)
     {
         if (size.X > 0 && size.Y > 0) ScreenSize = size;
@@ -96,5 +113,6 @@ public sealed class InputState
         }
         _wasDown = _feedPointerDown;
         _lastPointer = _feedPointer;
+        FrameRead?.Invoke();
     }
 }

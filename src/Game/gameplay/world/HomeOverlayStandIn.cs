@@ -32,6 +32,7 @@ public sealed class HomeOverlayStandIn : Behaviour
     {
         SceneObject.SetActive(true);
         if (group is not null) group.Alpha = 1f;
+        Core.App.ApplicationManager.Live?.CheckForBannerAds(1f);
     }
 
     /// <summary>Hides the overlay, fading it with the effect, then runs <paramref name="onHidden"/>.</summary>
