@@ -3,6 +3,7 @@ using LaneShooter.Engine.Storage;
 using LaneShooter.Game;
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.App;
+using LaneShooter.Game.Util;
 
 namespace LaneShooter.Desktop;
 
@@ -31,6 +32,11 @@ public static class Program
                 ? RunHeadless(options)
                 : WindowRunner.Run(() => MakeHost(options), Start, options);
         }
+        catch (UnknownSceneException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return UsageError;
+        }
         catch (Exception e)
         {
             Console.Error.WriteLine($"LaneShooter stopped: {e}");
@@ -58,7 +64,7 @@ public static class Program
         return host;
     }
 
-    private static void Start(EngineHost host) => GameBoot.Start(host);
+    private static void Start(EngineHost host) => GameBoot.Start(host, LaunchOptions.Current.Scene ?? Constant.kSceneLogin);
 
     private static void PrintLog(LogLevel level, string message)
     {

@@ -22,6 +22,9 @@ public sealed record LaunchOptions
     /// <summary>A scripted player drives the game (smoke runs and benchmarks).</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>The scene opened after the usual start-up instead of "Login" (developer scenes); null opens "Login".</summary>
+    public string? Scene { get; init; }
+
     public bool ShowHelp { get; init; }
 
     /// <summary>The options of the running game; back to the defaults when its host is disposed.</summary>

@@ -24,7 +24,7 @@ public sealed class AdOverlayView : Behaviour
     // Above every other canvas of the game, popups and the loading screen included.
     public const int SortingOrder = 1000;
 
-    private static readonly Color PanelColor = new(0.08f, 0.09f, 0.14f, 0.97f);
+    private static readonly Color PanelColor = new(0.08f, 0.09f, 0.14f, 1f);
     private static readonly Color InterstitialColor = Color.FromHex("#3a7bd5");
     private static readonly Color RewardedColor = Color.FromHex("#8e44ad");
     private static readonly Color CloseColor = Color.FromHex("#e8413c");
