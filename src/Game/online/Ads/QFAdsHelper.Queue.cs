@@ -1,21 +1,23 @@
+using LaneShooter.Engine;
 using LaneShooter.Engine.UI;
 
 namespace LaneShooter.Game.Online.Ads;
 
 public sealed partial class QFAdsHelper
 {
-    private static readonly List<Action?> adEventsQueue = new();
+    // Each action keeps the frame it was queued in and runs in a later one, whichever behaviour queued it and whenever.
+    private readonly record struct QueuedAction(Action? Action, int Frame);
+
+    private static readonly List<QueuedAction> adEventsQueue = new();
     private static bool adEventsQueueEmpty = true;
-    // What the end of the last frame took from the queue; run by this frame's update, so a queued action always
-    // waits for the next frame whichever behaviour queued it.
-    private static readonly List<Action?> _takenActions = new();
+    private static readonly List<Action?> _runningActions = new();
 
     /// <summary>Runs the action on the main thread in the next frame; callable from any thread.</summary>
     public static void ExecuteInUpdate(Action? action)
     {
         lock (adEventsQueue)
         {
-            adEventsQueue.Add(action);
+            adEventsQueue.Add(new QueuedAction(action, EngineHost.Current?.Time.FrameCount ?? 0));
             Volatile.Write(ref adEventsQueueEmpty, false);
         }
     }
@@ -27,28 +29,26 @@ public sealed partial class QFAdsHelper
         ExecuteInUpdate(uiEvent.Invoke);
     }
 
-    private static void TakeQueuedActions()
+    // Taken under the lock, run outside it in order; a failing action ends the batch and the rest of it is dropped.
+    private void RunQueuedActions()
     {
         if (Volatile.Read(ref adEventsQueueEmpty)) return;
+        int frame = Host.Time.FrameCount;
         lock (adEventsQueue)
         {
-            _takenActions.AddRange(adEventsQueue);
-            adEventsQueue.Clear();
-            Volatile.Write(ref adEventsQueueEmpty, true);
+            int ready = 0;
+            while (ready < adEventsQueue.Count && adEventsQueue[ready].Frame < frame) ready++;
+            for (int i = 0; i < ready; i++) _runningActions.Add(adEventsQueue[i].Action);
+            adEventsQueue.RemoveRange(0, ready);
+            Volatile.Write(ref adEventsQueueEmpty, adEventsQueue.Count == 0);
         }
-    }
-
-    // Outside the lock, in order; a failing action ends the batch and the rest of it is dropped.
-    private static void RunQueuedActions()
-    {
-        if (_takenActions.Count == 0) return;
         try
         {
-            for (int i = 0; i < _takenActions.Count; i++) _takenActions[i]?.Invoke();
+            for (int i = 0; i < _runningActions.Count; i++) _runningActions[i]?.Invoke();
         }
         finally
         {
-            _takenActions.Clear();
+            _runningActions.Clear();
         }
     }
 
@@ -59,6 +59,6 @@ public sealed partial class QFAdsHelper
             adEventsQueue.Clear();
             Volatile.Write(ref adEventsQueueEmpty, true);
         }
-        _takenActions.Clear();
+        _runningActions.Clear();
     }
 }

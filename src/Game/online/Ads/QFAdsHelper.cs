@@ -82,8 +82,6 @@ public sealed partial class QFAdsHelper : Behaviour
         if (_countTimeDelayRequestReward < DELAY_TIME_REQUEST_ADS) _countTimeDelayRequestReward += dt;
     }
 
-    protected override void LateUpdate() => TakeQueuedActions();
-
     protected override void OnApplicationPause(bool paused) => adsMediation?.ApplicationPause(paused);
 
     protected override void OnDestroy()
