@@ -171,6 +171,24 @@ public sealed class QFAdsHelperTests : IDisposable
     }
 
     [Fact]
+    public void Hiding_the_banner_says_so_unless_silent_and_lets_it_be_shown_again()
+    {
+        _f.Data.CountGamePlay = 3;
+        var helper = _f.ReadyHelper();
+        helper.OnHideBanner += Note("hidden");
+        _f.Ads.LoadBanner(true);
+        helper.ShowBanner();
+        helper.HideBanner(true);
+        Assert.False(helper.isShowingBanner);
+        Assert.Empty(_events);
+
+        helper.ShowBanner();
+        helper.HideBanner(false);
+        Assert.Equal(new[] { "hidden" }, _events);
+        Assert.Equal(new[] { "ShowBanner", "HideBanner", "ShowBanner", "HideBanner" }, _f.Ads.Calls);
+    }
+
+    [Fact]
     public void The_banner_is_not_shown_while_the_rule_forbids_it()
     {
         _f.Data.CountGamePlay = 2;
