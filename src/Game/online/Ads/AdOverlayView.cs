@@ -37,6 +37,7 @@ public sealed class AdOverlayView : Behaviour
     public Text? secondsLeft;
     public Text? hint;
     public SceneObject? banner;
+    public Canvas? canvas;
 
     private readonly Action _onFrameRead;
     private readonly Action _close;
@@ -64,9 +65,8 @@ public sealed class AdOverlayView : Behaviour
         var root = canvas.SceneObject;
         root.KeepOnSceneLoad();
 
-        var full = root.CreateStretched("FullScreenAd");
+        var full = root.CreateStretched(BodyName);
         var bodyImage = full.AddComponent(new Image { Color = PanelColor });
-        full.Name = BodyName;
         var bodyButton = full.AddComponent(new Button { TargetGraphic = bodyImage });
         var titleText = Label(full, "Title", "", 72, new Vector2(0, 360));
         var seconds = Label(full, "SecondsLeft", "", 160, new Vector2(0, 60));
@@ -86,7 +86,7 @@ public sealed class AdOverlayView : Behaviour
         var view = root.AddComponent(new AdOverlayView
         {
             helper = helper, fullScreen = full, body = bodyImage, title = titleText, secondsLeft = seconds,
-            hint = hintText, banner = strip,
+            hint = hintText, banner = strip, canvas = canvas,
         });
         bodyButton.OnClick.AddListener(view._click);
         bannerButton.OnClick.AddListener(view._click);
@@ -157,7 +157,6 @@ public sealed class AdOverlayView : Behaviour
 
     private void PlaceBanner(RectTransform strip, Rect2D screenRect)
     {
-        var canvas = SceneObject.GetComponent<Canvas>();
         float scale = canvas is { ScaleFactor: > 0f } c ? c.ScaleFactor : 1f;
         var size = new Vector2(screenRect.Width, screenRect.Height) / scale;
         if (strip.SizeDelta != size) strip.SizeDelta = size;

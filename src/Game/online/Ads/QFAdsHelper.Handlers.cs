@@ -40,6 +40,7 @@ public sealed partial class QFAdsHelper
         _onRewardedRewarded = AdsMediation_OnRewardedRewarded;
         _onRewardedClosed = AdsMediation_OnRewardedClosed;
         _onRewardedShowFailed = AdsMediation_OnRewardedShowFailed;
+        // Clicks are the ad network's business; the game only listens so every event has its handler.
         _onClicked = static () => { };
     }
 

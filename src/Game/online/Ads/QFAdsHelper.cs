@@ -1,6 +1,7 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SaveFile;
 
@@ -60,7 +61,8 @@ public sealed partial class QFAdsHelper : Behaviour
             SceneObject.Destroy();
             return;
         }
-        adsMediation = new QFMaxMediation(Host.Services.Ads, SaveSettings.LoadShipped(), Host.Input);
+        var account = SaveSettings.Load(GameBoot.ContentDirectory(Host));
+        adsMediation = new QFMaxMediation(Host.Services.Ads, account, Host.Input);
         Subscribe(adsMediation);
         _instance = this;
         SceneObject.KeepOnSceneLoad();
@@ -149,10 +151,10 @@ public sealed partial class QFAdsHelper : Behaviour
     /// <summary>Whether a rewarded ad is loaded; asks for one when none is, at most every 20 s.</summary>
     public bool IsRewaredReady()
     {
-        if ((adsMediation is null || !adsMediation.IsRewardedLoaded()) && isInitialized
-            && _countTimeDelayRequestReward >= DELAY_TIME_REQUEST_ADS && adsMediation is not null)
+        if (adsMediation is { } ads && !ads.IsRewardedLoaded() && isInitialized
+            && _countTimeDelayRequestReward >= DELAY_TIME_REQUEST_ADS)
         {
-            adsMediation.RequestRewarded();
+            ads.RequestRewarded();
             _countTimeDelayRequestReward = 0f;
         }
         return adsMediation?.IsRewardedLoaded() ?? false;
