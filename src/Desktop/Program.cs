@@ -4,6 +4,8 @@ using LaneShooter.Game;
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Desktop;
 
@@ -47,6 +49,11 @@ public static class Program
             Console.Error.WriteLine($"LaneShooter cannot start: {e.Message}");
             return 1;
         }
+        catch (UnknownSceneException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return UsageError;
+        }
         catch (Exception e)
         {
             Console.Error.WriteLine(StopMessage(e, options));
@@ -85,7 +92,7 @@ public static class Program
         return host;
     }
 
-    private static void Start(EngineHost host) => GameBoot.Start(host);
+    private static void Start(EngineHost host) => GameBoot.Start(host, LaunchOptions.Current.Scene ?? Constant.kSceneLogin);
 
     private static void PrintLog(LogLevel level, string message)
     {

@@ -15,6 +15,7 @@ public sealed class InputState
     private readonly HashSet<Key> _released = new();
     private readonly HashSet<Key> _feedHeld = new();
     private readonly HashSet<Key> _feedTapped = new();
+    private readonly HashSet<Key> _consumed = new();
     private readonly List<Touch> _touches = new(4);
     private readonly List<char> _typed = new();
     private readonly List<char> _feedTyped = new();
@@ -40,11 +41,23 @@ public sealed class InputState
     public IReadOnlyList<char> TypedCharacters => _typed;
 
     public Touch GetTouch(int index) => _touches[index];
-    public bool GetKey(Key key) => _held.Contains(key);
-    public bool GetKeyDown(Key key) => _pressed.Contains(key);
-    public bool GetKeyUp(Key key) => _released.Contains(key);
+    public bool GetKey(Key key) => _held.Contains(key) && !_consumed.Contains(key);
+    public bool GetKeyDown(Key key) => _pressed.Contains(key) && !_consumed.Contains(key);
+    public bool GetKeyUp(Key key) => _released.Contains(key) && !_consumed.Contains(key);
     /// <summary>The phone's back key: Escape on the desktop.</summary>
     public bool BackPressed => GetKeyDown(Key.Escape);
+
+    /// <summary>
+    /// Raised once the frame's input is read, before anything else looks at it: a full-window modal (a simulated ad)
+    /// takes what it owns here with <see cref="Consume"/> and <see cref="ConsumeTouches"/>.
+    /// </summary>
+    public event Action? FrameRead;
+
+    /// <summary>Hides a key from the rest of the frame: it reads as neither held, pressed nor released.</summary>
+    public void Consume(Key key) => _consumed.Add(key);
+
+    /// <summary>Hides the raw touches from the rest of the frame; the interface pointer stays, so the modal's own buttons work.</summary>
+    public void ConsumeTouches() => _touches.Clear();
 
     public void FeedScreenSize(Vector2 size)
     {
@@ -85,6 +98,7 @@ public sealed class InputState
     /// <summary>Turns the fed raw state into this frame's state; run by the host at the start of a frame.</summary>
     internal void BeginFrame()
     {
+        _consumed.Clear();
         _pressed.Clear();
         _released.Clear();
         // A tapped key is held for this one frame and released on the next.
@@ -130,5 +144,6 @@ public sealed class InputState
         }
         _wasDown = down;
         _lastPointer = position;
+        FrameRead?.Invoke();
     }
 }

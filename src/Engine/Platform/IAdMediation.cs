@@ -36,15 +36,19 @@ public interface IAdMediation
     /// <summary>Seconds until the ad on screen ends by itself; 0 when none shows.</summary>
     float ShowingSecondsLeft { get; }
 
-    void Init();
+    /// <summary>Starts the service with the game's account key (a secret: logs mask it).</summary>
+    void Init(string sdkKey = "");
     void ApplicationPause(bool paused);
-    void RequestBanner();
+    /// <summary>Loads the banner of an ad unit; unit ids are masked in logs like keys.</summary>
+    void RequestBanner(string unitId = "");
     void ShowBanner();
     void HideBanner();
-    void RequestInterstitial();
+    void RequestInterstitial(string unitId = "");
     void ShowInterstitial();
-    void RequestRewarded();
+    void RequestRewarded(string unitId = "");
     void ShowRewarded();
+    /// <summary>The player taps the ad on screen, or the banner when no full-screen ad shows.</summary>
+    void Click();
     /// <summary>The player closes the ad on screen; a rewarded ad closed before its end gives no reward.</summary>
     void CloseShowingAd();
 }

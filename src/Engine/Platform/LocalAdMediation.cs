@@ -4,7 +4,8 @@ namespace LaneShooter.Engine.Platform;
 /// The ad service's stand-in. It only reports events (the game draws the simulated ad as an overlay); a shown ad
 /// lasts a simulated time in real seconds. Settings, services.json "ads": {"initLatency", "loadLatency",
 /// "bannerFill", "interstitialFill", "rewardedFill", "showFails", "rewardedClosesEarly", "interstitialSeconds",
-/// "rewardedSeconds"}.
+/// "rewardedSeconds", "bannerFailures", "interstitialFailures", "rewardedFailures"}. The key and unit ids it is
+/// given reach its log masked.
 /// </summary>
 public sealed class LocalAdMediation : IAdMediation
 {
@@ -19,6 +20,10 @@ public sealed class LocalAdMediation : IAdMediation
     private readonly bool _rewardedClosesEarly;
     private readonly double _interstitialSeconds;
     private readonly double _rewardedSeconds;
+    // Loads of each kind that fail before the first one fills, so a retry back-off can be watched.
+    private int _bannerFailuresLeft;
+    private int _interstitialFailuresLeft;
+    private int _rewardedFailuresLeft;
     private bool _initStarted;
     private bool _interstitialLoading;
     private bool _rewardedLoading;
@@ -38,6 +43,9 @@ public sealed class LocalAdMediation : IAdMediation
         _rewardedClosesEarly = s.Bool("rewardedClosesEarly", false);
         _interstitialSeconds = s.Number("interstitialSeconds", 3, 0, 600);
         _rewardedSeconds = s.Number("rewardedSeconds", 5, 0, 600);
+        _bannerFailuresLeft = Math.Max(0, s.Integer("bannerFailures", 0));
+        _interstitialFailuresLeft = Math.Max(0, s.Integer("interstitialFailures", 0));
+        _rewardedFailuresLeft = Math.Max(0, s.Integer("rewardedFailures", 0));
     }
 
     public event Action? Initialized;
@@ -67,9 +75,9 @@ public sealed class LocalAdMediation : IAdMediation
     public AdKind Showing { get; private set; }
     public float ShowingSecondsLeft => Showing == AdKind.None ? 0f : (float)Math.Max(0, _showEnd - _context.RealTime);
 
-    public void Init()
+    public void Init(string sdkKey = "")
     {
-        _context.Requests.Write(Service, "Init");
+        _context.Requests.Write(Service, "Init", Secret("key", sdkKey));
         if (_initStarted) return;
         _initStarted = true;
         _context.After(_initLatency, () =>
@@ -81,12 +89,12 @@ public sealed class LocalAdMediation : IAdMediation
 
     public void ApplicationPause(bool paused) => _context.Requests.Write(Service, "ApplicationPause", paused ? "paused" : "resumed");
 
-    public void RequestBanner()
+    public void RequestBanner(string unitId = "")
     {
-        _context.Requests.Write(Service, "RequestBanner");
+        _context.Requests.Write(Service, "RequestBanner", Secret("unit", unitId));
         _context.After(_loadLatency, () =>
         {
-            IsBannerLoaded = IsInitialized && _bannerFill;
+            IsBannerLoaded = Fills(_bannerFill, ref _bannerFailuresLeft);
             (IsBannerLoaded ? BannerLoaded : BannerLoadFailed)?.Invoke();
         });
     }
@@ -105,15 +113,15 @@ public sealed class LocalAdMediation : IAdMediation
         IsBannerVisible = false;
     }
 
-    public void RequestInterstitial()
+    public void RequestInterstitial(string unitId = "")
     {
-        _context.Requests.Write(Service, "RequestInterstitial");
+        _context.Requests.Write(Service, "RequestInterstitial", Secret("unit", unitId));
         if (_interstitialLoading || IsInterstitialLoaded) return;
         _interstitialLoading = true;
         _context.After(_loadLatency, () =>
         {
             _interstitialLoading = false;
-            IsInterstitialLoaded = IsInitialized && _interstitialFill;
+            IsInterstitialLoaded = Fills(_interstitialFill, ref _interstitialFailuresLeft);
             (IsInterstitialLoaded ? InterstitialLoaded : InterstitialLoadFailed)?.Invoke();
         });
     }
@@ -136,15 +144,15 @@ public sealed class LocalAdMediation : IAdMediation
         });
     }
 
-    public void RequestRewarded()
+    public void RequestRewarded(string unitId = "")
     {
-        _context.Requests.Write(Service, "RequestRewarded");
+        _context.Requests.Write(Service, "RequestRewarded", Secret("unit", unitId));
         if (_rewardedLoading || IsRewardedLoaded) return;
         _rewardedLoading = true;
         _context.After(_loadLatency, () =>
         {
             _rewardedLoading = false;
-            IsRewardedLoaded = IsInitialized && _rewardedFill;
+            IsRewardedLoaded = Fills(_rewardedFill, ref _rewardedFailuresLeft);
             (IsRewardedLoaded ? RewardedLoaded : RewardedLoadFailed)?.Invoke();
         });
     }
@@ -190,6 +198,16 @@ public sealed class LocalAdMediation : IAdMediation
         };
         clicked?.Invoke();
     }
+
+    private bool Fills(bool fill, ref int failuresLeft)
+    {
+        if (!IsInitialized || !fill) return false;
+        if (failuresLeft == 0) return true;
+        failuresLeft--;
+        return false;
+    }
+
+    private static string Secret(string name, string value) => value.Length == 0 ? "" : name + "=" + value;
 
     private int Begin(AdKind kind, double seconds)
     {

@@ -50,13 +50,13 @@ public sealed partial class ServiceLog
         }
     }
 
-    /// <summary>Masks access tokens and keys that may sit inside addresses.</summary>
+    /// <summary>Masks access tokens, keys and ad unit ids that may sit inside addresses or arguments.</summary>
     public static string Redact(string text) =>
         string.IsNullOrEmpty(text) ? "" : SecretPattern().Replace(text, m => m.Groups[1].Value + "=***");
 
     private static string OneLine(string text) =>
         (text ?? "").Replace('\t', ' ').Replace('\r', ' ').Replace('\n', ' ');
 
-    [GeneratedRegex(@"\b(access_token|token|key|secret|password)=[^&\s]*", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(access_token|token|key|secret|password|unit)=[^&\s]*", RegexOptions.IgnoreCase)]
     private static partial Regex SecretPattern();
 }

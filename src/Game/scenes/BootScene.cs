@@ -6,6 +6,7 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
@@ -31,12 +32,7 @@ public static class BootScene
     public static void BuildLogin(SceneBuilder scene)
     {
         var host = scene.Host;
-        AlertPanel.EnsureCreated(host);
-        scene.Object(FirebaseInit.ObjectName).AddComponent<FirebaseInit>();
-        var app = scene.Object(ApplicationManager.ObjectName);
-        app.AddComponent<FrameRateSetter>();
-        app.AddComponent<ApplicationManager>();
-
+        AddStartUpObjects(scene);
         var canvas = Backdropped(host, "LaneShooter");
         var play = canvas.CreateButton(PlayButtonName, PlayColor, new Vector2(600, 160), "Tap to play", 56);
         play.Rect().AnchoredPosition = new Vector2(0, -300);
@@ -45,6 +41,20 @@ public static class BootScene
             // Start-up may still wait for the player's choice in a recovery dialog.
             if (ApplicationManager.Live is { isInited: true }) SceneLoader.LoadLevel(Constant.kSceneGamePlay);
         });
+    }
+
+    /// <summary>What the first scene of a process holds: the alert, the cloud platform, the once-per-process objects and the application object.</summary>
+    public static void AddStartUpObjects(SceneBuilder scene)
+    {
+        var host = scene.Host;
+        AlertPanel.EnsureCreated(host);
+        scene.Object(FirebaseInit.ObjectName).AddComponent<FirebaseInit>();
+        var singletons = new AutoLoadSingleTonObjects();
+        singletons.singletonObjects.Add(QFAdsHelperTemplate.Get(host.Templates));
+        scene.Object("AutoLoadSingleTonObjects").AddComponent(singletons);
+        var app = scene.Object(ApplicationManager.ObjectName);
+        app.AddComponent<FrameRateSetter>();
+        app.AddComponent<ApplicationManager>();
     }
 
     private static SceneObject Backdropped(EngineHost host, string title)

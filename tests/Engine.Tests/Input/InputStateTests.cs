@@ -109,4 +109,37 @@ public class InputStateTests
         host.Tick(1 / 60f);
         Assert.False(host.Input.GetKeyUp(Key.Escape));
     }
+
+    [Fact]
+    public void What_is_consumed_when_the_frame_is_read_is_hidden_from_the_rest_of_the_frame_only()
+    {
+        using var host = new EngineHost();
+        var input = host.Input;
+        bool sawEscape = false;
+        void TakeAll()
+        {
+            sawEscape |= input.GetKeyDown(Key.Escape);
+            input.Consume(Key.Escape);
+            input.ConsumeTouches();
+        }
+        input.FrameRead += TakeAll;
+        input.FeedKey(Key.Escape, true);
+        input.FeedPointer(new Vector2(5, 5), true);
+        host.Tick(1 / 60f);
+
+        Assert.True(sawEscape);
+        Assert.False(input.GetKeyDown(Key.Escape) || input.GetKey(Key.Escape) || input.BackPressed);
+        Assert.Equal(0, input.TouchCount);
+        Assert.True(input.PointerDown);
+
+        // The next frame reads the key as it is, held since the last one, not as a new press.
+        input.FrameRead -= TakeAll;
+        host.Tick(1 / 60f);
+        Assert.True(input.GetKey(Key.Escape));
+        Assert.False(input.GetKeyDown(Key.Escape));
+        Assert.Equal(1, input.TouchCount);
+        input.FeedKey(Key.Escape, false);
+        host.Tick(1 / 60f);
+        Assert.True(input.GetKeyUp(Key.Escape));
+    }
 }

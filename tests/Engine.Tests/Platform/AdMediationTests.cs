@@ -107,4 +107,25 @@ public class AdMediationTests
         host2.Tick(1 / 60f);
         Assert.Equal(new[] { "initialized", "rewarded loaded", "rewarded show failed" }, events2);
     }
+
+    [Fact]
+    public void A_kind_can_fail_its_first_loads_and_the_key_and_unit_reach_the_log_masked()
+    {
+        using var data = new TempDataHost(Ads(", \"interstitialFailures\": 2"));
+        var (host, ads, events) = Boot(data);
+        ads.InterstitialLoadFailed += () => events.Add("interstitial load failed");
+        for (int i = 0; i < 3; i++)
+        {
+            ads.RequestInterstitial("0123456789abcdef");
+            TempDataHost.Frames(host, 8);
+        }
+        Assert.Equal(new[] { "initialized", "interstitial load failed", "interstitial load failed", "interstitial loaded" },
+            events.Where(e => e.StartsWith("init") || e.StartsWith("interstitial")));
+
+        ads.Init("SdkKey86LettersAndDigits");
+        var lines = host.Services.Requests.Lines;
+        Assert.Contains(lines, l => l.EndsWith("\tads\tRequestInterstitial\tunit=***"));
+        Assert.Contains(lines, l => l.EndsWith("\tads\tInit\tkey=***"));
+        Assert.DoesNotContain(lines, l => l.Contains("0123456789abcdef") || l.Contains("SdkKey86"));
+    }
 }

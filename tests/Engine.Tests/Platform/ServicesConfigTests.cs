@@ -57,6 +57,8 @@ public class ServicesConfigTests
     [InlineData("GET /me?token=abc", "GET /me?token=***")]
     [InlineData("password=hunter2 rest", "password=*** rest")]
     [InlineData("monkey=5 turkey=6", "monkey=5 turkey=6")]
+    [InlineData("unit=42dec0d174fe85d8", "unit=***")]
+    [InlineData("community=3", "community=3")]
     public void Secrets_are_masked_and_lookalike_words_are_left_alone(string arguments, string logged)
     {
         Assert.Equal(logged, ServiceLog.Redact(arguments));

@@ -15,7 +15,7 @@ public class LaunchOptionsParserTests
     [Fact]
     public void Every_option_lands_in_its_field()
     {
-        string[] args = ["--frames", "300", "--screenshot", "shot.png", "--data-dir", "/tmp/d", "--seed", "-7", "--autoplay", "--verbose", "--help"];
+        string[] args = ["--frames", "300", "--screenshot", "shot.png", "--data-dir", "/tmp/d", "--seed", "-7", "--autoplay", "--verbose", "--scene", "AdsCheck", "--help"];
         Assert.True(LaunchOptionsParser.TryParse(args, out var o, out var error), error);
         Assert.Equal(300, o.Frames);
         Assert.Equal("shot.png", o.ScreenshotPath);
@@ -23,6 +23,7 @@ public class LaunchOptionsParserTests
         Assert.Equal(-7, o.Seed);
         Assert.True(o.Autoplay);
         Assert.True(o.Verbose);
+        Assert.Equal("AdsCheck", o.Scene);
         Assert.True(o.ShowHelp);
         Assert.False(o.Headless);
     }
@@ -46,6 +47,7 @@ public class LaunchOptionsParserTests
     [InlineData("--seed", "needs a value")]
     [InlineData("--screenshot --autoplay", "needs a value")]
     [InlineData("--data-dir=", "needs a value")]
+    [InlineData("--scene --autoplay", "needs a value")]
     [InlineData("--fullscreen", "Unknown")]
     [InlineData("frames 10", "Unknown")]
     [InlineData("--autoplay=yes", "Unknown")]
@@ -61,7 +63,7 @@ public class LaunchOptionsParserTests
     [Fact]
     public void Usage_names_every_option()
     {
-        foreach (var name in new[] { "--headless", "--frames", "--screenshot", "--data-dir", "--seed", "--autoplay", "--verbose", "--help" })
+        foreach (var name in new[] { "--headless", "--frames", "--screenshot", "--data-dir", "--seed", "--autoplay", "--verbose", "--scene", "--help" })
             Assert.Contains(name, LaunchOptionsParser.Usage);
     }
 

@@ -20,9 +20,11 @@ public static class GameBoot
         host.Options.ContentDirectory ?? Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>Prepares the game on the host and loads the first scene, whose application object starts everything else.</summary>
+    /// <exception cref="UnknownSceneException">No scene of that name is registered.</exception>
     public static void Start(EngineHost host, string firstScene = Constant.kSceneLogin)
     {
         Prepare(host);
+        if (!host.Scenes.IsRegistered(firstScene)) throw new UnknownSceneException(firstScene, host.Scenes.RegisteredScenes);
         host.Scenes.Load(firstScene);
     }
 

@@ -25,6 +25,9 @@ public sealed record LaunchOptions
     /// <summary>A stop on an error prints the whole trace, not one line.</summary>
     public bool Verbose { get; init; }
 
+    /// <summary>The scene opened after the usual start-up instead of "Login" (developer scenes); null opens "Login".</summary>
+    public string? Scene { get; init; }
+
     public bool ShowHelp { get; init; }
 
     /// <summary>The options of the running game; back to the defaults when its host is disposed.</summary>

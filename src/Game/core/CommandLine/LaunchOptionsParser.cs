@@ -14,6 +14,7 @@ public static class LaunchOptionsParser
           --data-dir DIR      keep saves, preferences and logs in DIR
           --seed N            seed of the game's random numbers
           --autoplay          a scripted player presses Play, steers and answers popups
+          --scene NAME        open the scene NAME instead of "Login" (developer scenes such as "AdsCheck")
           --verbose           show the whole trace when the game stops on an error
           --help              show this text
         """;
@@ -66,6 +67,10 @@ public static class LaunchOptionsParser
                 case "--screenshot":
                     if (!TakeValue(args, ref i, inline, name, out var file, out error)) return false;
                     options = options with { ScreenshotPath = file };
+                    break;
+                case "--scene":
+                    if (!TakeValue(args, ref i, inline, name, out var scene, out error)) return false;
+                    options = options with { Scene = scene };
                     break;
                 case "--data-dir":
                     if (!TakeValue(args, ref i, inline, name, out var dir, out error)) return false;

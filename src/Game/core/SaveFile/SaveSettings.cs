@@ -3,7 +3,7 @@ using LaneShooter.Game.Core.GameInformation;
 
 namespace LaneShooter.Game.Core.SaveFile;
 
-/// <summary>The save file's settings from settings.json in the content: the scramble password every build shares.</summary>
+/// <summary>The settings of content/settings.json: the save's scramble password every build shares and the ad account.</summary>
 public sealed class SaveSettings
 {
     public const string FileName = "settings.json";
@@ -13,6 +13,10 @@ public sealed class SaveSettings
     static SaveSettings() => EngineHost.RegisterStaticReset(static () => _current = null);
 
     public string? saveScramblePassword;
+    public string? adsSdkKey;
+    public string? adsBannerId;
+    public string? adsInterstitialId;
+    public string? adsRewardedId;
 
     /// <summary>The settings in force: the ones start-up loaded with the game information, else the shipped content's.</summary>
     public static SaveSettings Current
@@ -29,6 +33,17 @@ public sealed class SaveSettings
         if (password == null) throw new GameContentException(FileName, nameof(saveScramblePassword), "is missing");
         if (password.Length != 9 || !password.All(char.IsAsciiLetterOrDigit))
             throw new GameContentException(FileName, nameof(saveScramblePassword), "must be 9 ASCII letters or digits");
+        Require(settings.adsSdkKey, nameof(adsSdkKey), 86, char.IsAsciiLetterOrDigit, "ASCII letters or digits");
+        Require(settings.adsBannerId, nameof(adsBannerId), 16, char.IsAsciiHexDigit, "hexadecimal digits");
+        Require(settings.adsInterstitialId, nameof(adsInterstitialId), 16, char.IsAsciiHexDigit, "hexadecimal digits");
+        Require(settings.adsRewardedId, nameof(adsRewardedId), 16, char.IsAsciiHexDigit, "hexadecimal digits");
         return settings;
+    }
+
+    private static void Require(string? value, string field, int length, Func<char, bool> allowed, string what)
+    {
+        if (value == null) throw new GameContentException(FileName, field, "is missing");
+        if (value.Length != length || !value.All(allowed))
+            throw new GameContentException(FileName, field, $"must be {length} {what}");
     }
 }

@@ -16,7 +16,8 @@ namespace LaneShooter.Game.Devtools.Autoplay;
 /// The scripted player of <c>--autoplay</c>: it taps the sign-in scene's tap-to-play, then Play, and then steers
 /// with one finger held down, toward the nearest enemy's column when there are enemies, else in a gentle sweep.
 /// Its finger goes in after the window's mouse and before the frame reads input, so it plays even with a real
-/// mouse over the window. It lives for the whole process and starts again at every scene load.
+/// mouse over the window. It lives for the whole process and starts again at every scene load. Ads on screen are
+/// left to <see cref="AutoplayAds"/>.
 /// </summary>
 public sealed class AutoplayPlayer : Behaviour
 {
@@ -44,6 +45,7 @@ public sealed class AutoplayPlayer : Behaviour
     private readonly Action _feed;
 
     private readonly Action<string> _onSceneLoaded;
+    private AutoplayAds? _ads;
 
     public AutoplayPlayer()
     {
@@ -78,6 +80,12 @@ public sealed class AutoplayPlayer : Behaviour
     {
         _frames++;
         _time += Host.Time.DeltaTime;
+        _ads ??= new AutoplayAds(Host);
+        if (_ads.Handle(ref _finger, ref _down) || _ads.TourAdsCheck(ref _finger, ref _down))
+        {
+            Host.MainThread.Post(_feed);
+            return;
+        }
         var manager = GamePlayManager.ins;
         if (manager is null)
         {

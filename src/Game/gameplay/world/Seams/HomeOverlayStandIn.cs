@@ -40,6 +40,7 @@ public sealed class HomeOverlayStandIn : Behaviour, IHomeOverlay
         record.Add(Call.ShowAtStartGame);
         SceneObject.SetActive(true);
         if (group is not null) group.Alpha = 1f;
+        Core.App.ApplicationManager.Live?.CheckForBannerAds(1f);
     }
 
     public void HideAndDeactive(bool effect, Action onHidden)
