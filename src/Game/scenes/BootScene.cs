@@ -7,6 +7,7 @@ using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Online.Ads;
+using LaneShooter.Game.Templates;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
@@ -50,7 +51,7 @@ public static class BootScene
         AlertPanel.EnsureCreated(host);
         scene.Object(FirebaseInit.ObjectName).AddComponent<FirebaseInit>();
         var singletons = new AutoLoadSingleTonObjects();
-        singletons.singletonObjects.Add(QFAdsHelperTemplate.Get(host.Templates));
+        singletons.singletonObjects.Add(TemplateCatalogue.Get(host, QFAdsHelperTemplate.Name));
         scene.Object("AutoLoadSingleTonObjects").AddComponent(singletons);
         var app = scene.Object(ApplicationManager.ObjectName);
         app.AddComponent<FrameRateSetter>();

@@ -1,6 +1,7 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Templates.Ship;
@@ -33,6 +34,7 @@ public static class TemplateCatalogue
         SceneLoadingTemplates.Register(templates);
         AlertPanelView.Register(templates);
         EngineCheckScene.RegisterTemplates(templates);
+        QFAdsHelperTemplate.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

@@ -7,6 +7,9 @@ public static class QFAdsHelperTemplate
 {
     public const string Name = QFAdsHelper.ObjectName;
 
-    public static ObjectTemplate Get(TemplateLibrary templates) =>
-        templates.TryGet(Name, out var template) ? template : templates.Register(Name, static o => o.AddComponent<QFAdsHelper>());
+    /// <summary>Registers the template once; the catalogue calls it when the game boots.</summary>
+    public static void Register(TemplateLibrary templates)
+    {
+        if (!templates.TryGet(Name, out _)) templates.Register(Name, static o => o.AddComponent<QFAdsHelper>());
+    }
 }
