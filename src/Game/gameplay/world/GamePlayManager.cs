@@ -74,6 +74,5 @@ public sealed partial class GamePlayManager : Behaviour
     {
         _ins = null;
         firstLoadScene = true;
-        appearedAreaInfos.Clear();
     }
 }
