@@ -47,7 +47,7 @@ public static class WavePatternTemplates
         Add(templates, Column, WaveType.Zombie, 7f, ColumnOf(0f, 5, 2.5f, Kind.Zombie));
         Add(templates, Wedge, WaveType.Zombie, 10f, WedgeOf(4));
         Add(templates, Zigzag, WaveType.Zombie, 14f, ZigzagOf(8));
-        Add(templates, Pincer, WaveType.Zombie, 18f, Concat(ColumnOf(-4.4f, 5, 2.2f, Kind.RandomZombie), ColumnOf(4.4f, 5, 2.2f, Kind.RandomZombie), new[] { new Slot(0f, 9f, Kind.Armored) }));
+        Add(templates, Pincer, WaveType.Zombie, 18f, Concat(ColumnOf(-4.4f, 5, 2.2f, Kind.RandomZombie), ColumnOf(4.4f, 5, 2.2f, Kind.RandomZombie), new[] { new Slot(-4.4f, 11f, Kind.Armored), new Slot(4.4f, 13.2f, Kind.Armored) }));
         Add(templates, Ring, WaveType.Zombie, 24f, Concat(RingOf(8, 3.5f), new[] { new Slot(0f, 3.5f, Kind.Armored) }));
         Add(templates, Crossfire, WaveType.Zombie, 30f, Concat(DiagonalOf(6, 1f), DiagonalOf(6, -1f), new[] { new Slot(0f, 16f, Kind.Meteor), new Slot(0f, 20f, Kind.Armored) }));
         Add(templates, BonusCapsule, WaveType.Bonus, 5f, Concat(new[] { new Slot(0f, 0f, Kind.Holder) }, RowOf(3, 4f, 3f)));
