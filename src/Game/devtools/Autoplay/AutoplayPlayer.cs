@@ -32,7 +32,7 @@ public sealed class AutoplayPlayer : Behaviour
     public float fingerSpeed = 0.9f;
     public float sweepPeriod = 4f;
     private const float EdgeMargin = 0.08f;
-    // The sweep covers the middle of the lane, where the view keeps the ship whole.
+    // With nothing to aim at, the sweep keeps to the middle of the lane.
     private const float SweepFraction = 0.2f;
     // An enemy nearer than this along the lane, and closer across it than its half width and the ship's, is dodged.
     private const float ThreatDepth = 8f;
@@ -42,6 +42,7 @@ public sealed class AutoplayPlayer : Behaviour
     private const float ShipHalfWidth = 1.3f;
     private const float Margin = 0.6f;
     private const float DodgeLimit = 4.9f;
+    private const int DodgeSteps = 28;
 
     public Phase phase;
     private bool _dodging;
@@ -220,8 +221,6 @@ public sealed class AutoplayPlayer : Behaviour
         }
         return best;
     }
-
-    private const int DodgeSteps = 28;
 
     // How dangerous the way across to x is: the nearer an enemy whose column lies on it, the worse.
     private static float Crossing(GamePlayManager manager, Vector3 ship, float x)

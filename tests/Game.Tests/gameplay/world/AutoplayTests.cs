@@ -70,6 +70,25 @@ public sealed class AutoplayTests : IDisposable
         Assert.Equal(Math.Clamp(x, -5.23f, 5.23f), _game.Ship.Transform.Position.X, 0);
     }
 
+    [Theory]
+    [InlineData(0f, 4f)]
+    [InlineData(1f, 2f)]
+    [InlineData(-3f, 6f)]
+    public void Autoplay_steps_aside_from_an_enemy_about_to_reach_the_ship(float x, float z)
+    {
+        _game.Load();
+        _game.RunSeconds(1f);
+        float shipX = _game.Ship.Transform.Position.X;
+        var near = _game.Host.Scenes.CreateObject("enemy");
+        near.Transform.Position = new Vector3(shipX + x, 0f, z);
+        _game.Manager.enemyContainer!.AddEnemy(new Target(near));
+
+        _game.RunSeconds(1f);
+
+        // Half the enemy, half the ship and a margin: it no longer stands in the ship's column.
+        Assert.True(MathF.Abs(_game.Ship.Transform.Position.X - near.Transform.Position.X) > 1.8f, $"ship at {_game.Ship.Transform.Position.X}");
+    }
+
     [Fact]
     public void A_scrolling_run_with_its_cameras_and_scripted_finger_allocates_nothing_per_frame()
     {
