@@ -44,7 +44,7 @@ public static class WavePatternTemplates
         MonsterTemplates.RegisterAll(host);
         WaveMemberTemplates.RegisterAll(templates);
         Add(templates, Row, WaveType.Zombie, 4f, RowOf(5, 0f, 2.2f));
-        Add(templates, Column, WaveType.Zombie, 7f, ColumnOf(0f, 5, 2.5f, Kind.Zombie));
+        Add(templates, Column, WaveType.Zombie, 7f, Concat(ColumnOf(0f, 5, 2.5f, Kind.Zombie), new[] { new Slot(0f, 14f, Kind.Armored) }));
         Add(templates, Wedge, WaveType.Zombie, 10f, WedgeOf(4));
         Add(templates, Zigzag, WaveType.Zombie, 14f, ZigzagOf(8));
         Add(templates, Pincer, WaveType.Zombie, 18f, Concat(ColumnOf(-4.4f, 5, 2.2f, Kind.RandomZombie), ColumnOf(4.4f, 5, 2.2f, Kind.RandomZombie), new[] { new Slot(-4.4f, 11f, Kind.Armored), new Slot(4.4f, 13.2f, Kind.Armored) }));

@@ -52,14 +52,30 @@ public sealed class ShippedPatternTests : IDisposable
     }
 
     [Fact]
-    public void Some_shipped_slot_brings_an_armoured_monster()
+    public void Every_shipped_area_has_a_zombie_pattern_that_brings_an_armoured_monster()
     {
-        bool armoured = false;
-        foreach (var (_, slot) in ShippedSlots())
-            foreach (var template in slot.templates)
-                if (template is not null && _game.Host.Templates.Instantiate(template, _holder.Transform).GetComponent<MonsterControler>() is { hasArmor: true })
-                    armoured = true;
+        var without = new List<string>();
+        foreach (var stage in StageCatalog.Current.stages!)
+            foreach (var area in stage.areaInfos!)
+            {
+                bool armoured = false;
+                foreach (var name in area.wavePatterns!)
+                    armoured |= BringsArmour(name);
+                if (!armoured) without.Add(area.name!);
+            }
 
-        Assert.True(armoured, "no wave slot brings an armoured monster");
+        Assert.Empty(without);
+    }
+
+    private bool BringsArmour(string pattern)
+    {
+        var templates = _game.Host.Templates;
+        var root = templates.Instantiate(templates.Get(pattern), _holder.Transform).GetComponent<WavePatternController>()!;
+        if (root.type != WaveType.Zombie) return false;
+        foreach (var slot in root.monsters!)
+            foreach (var template in slot.templates)
+                if (template is not null && templates.Instantiate(template, _holder.Transform).GetComponent<MonsterControler>() is { hasArmor: true })
+                    return true;
+        return false;
     }
 }
