@@ -201,8 +201,8 @@ public sealed class AutoplayPlayer : Behaviour
         return false;
     }
 
-    // The column nearest the ship with room beside every enemy about to reach it, or the one with the most room;
-    // between equal ones it keeps the side it was already making for, so it never wavers in front of an enemy.
+    // The column nearest the ship with room beside every enemy about to reach it; between equal ones it keeps the
+    // side it was already making for, so it never wavers in front of an enemy.
     private float SafeX(GamePlayManager manager, Vector3 ship, float previous)
     {
         float best = ship.X;
@@ -210,7 +210,7 @@ public sealed class AutoplayPlayer : Behaviour
         for (int i = 0; i <= DodgeSteps; i++)
         {
             float x = -DodgeLimit + i * (2f * DodgeLimit / DodgeSteps);
-            float room = Room(manager, ship, x);
+            float room = Room(manager, ship, x, LookAhead);
             float cost = (room >= 0f ? 0f : -100f * room) + Crossing(manager, ship, x) + MathF.Abs(x - ship.X)
                          + (_wasDodging ? MathF.Abs(x - previous) : 0f);
             if (cost < bestCost)
@@ -219,7 +219,25 @@ public sealed class AutoplayPlayer : Behaviour
                 best = x;
             }
         }
-        return best;
+        // A wall with no gap wide enough: shoot a hole in it, behind the enemy nearest the best gap.
+        return Room(manager, ship, best, ThreatDepth) >= 0f ? best : NearestThreatX(manager, ship, best);
+    }
+
+    private static float NearestThreatX(GamePlayManager manager, Vector3 ship, float x)
+    {
+        float found = x;
+        float nearest = float.PositiveInfinity;
+        foreach (var enemy in manager.enemyContainer!.listEnemies)
+        {
+            if (!IsThreat(enemy, ship, ThreatDepth, out var p, out _) || p.Z < ship.Z + 1f) continue;
+            float d = MathF.Abs(p.X - x);
+            if (d < nearest)
+            {
+                nearest = d;
+                found = p.X;
+            }
+        }
+        return Math.Clamp(found, -DodgeLimit, DodgeLimit);
     }
 
     // How dangerous the way across to x is: the nearer an enemy whose column lies on it, the worse.
@@ -238,12 +256,12 @@ public sealed class AutoplayPlayer : Behaviour
         return danger;
     }
 
-    // The least room left between the ship at x and the enemies about to reach it; below zero they touch.
-    private static float Room(GamePlayManager manager, Vector3 ship, float x)
+    // The least room left between the ship at x and the enemies within the depth; below zero they touch.
+    private static float Room(GamePlayManager manager, Vector3 ship, float x, float depth)
     {
         float room = float.PositiveInfinity;
         foreach (var enemy in manager.enemyContainer!.listEnemies)
-            if (IsThreat(enemy, ship, LookAhead, out var p, out float clearance)) room = MathF.Min(room, MathF.Abs(p.X - x) - clearance);
+            if (IsThreat(enemy, ship, depth, out var p, out float clearance)) room = MathF.Min(room, MathF.Abs(p.X - x) - clearance);
         return room;
     }
 

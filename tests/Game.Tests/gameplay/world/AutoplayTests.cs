@@ -90,6 +90,26 @@ public sealed class AutoplayTests : IDisposable
     }
 
     [Fact]
+    public void Autoplay_facing_a_wall_without_a_gap_lines_up_behind_one_enemy_to_shoot_through()
+    {
+        _game.Load();
+        _game.RunSeconds(1f);
+        var wall = new List<SceneObject>();
+        for (int i = 0; i < 5; i++)
+        {
+            var o = _game.Host.Scenes.CreateObject("wall " + i);
+            o.Transform.Position = new Vector3(-4.4f + 2.2f * i, 0f, 6f);
+            _game.Manager.enemyContainer!.AddEnemy(new Target(o));
+            wall.Add(o);
+        }
+
+        _game.RunSeconds(1f);
+
+        float shipX = _game.Ship.Transform.Position.X;
+        Assert.Contains(wall, o => MathF.Abs(o.Transform.Position.X - shipX) < 0.3f);
+    }
+
+    [Fact]
     public void A_scrolling_run_with_its_cameras_and_scripted_finger_allocates_nothing_per_frame()
     {
         _game.Load();
