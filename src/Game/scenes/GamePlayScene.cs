@@ -97,12 +97,12 @@ public static class GamePlayScene
         var o = scene.Object("Main Camera");
         o.Tag = Camera.MainCameraTag;
         o.Transform.SetPositionAndRotation(GamePlayManager.PlayPosition, MathUtil.FromEulerDegrees(GamePlayManager.PlayEulerAngles));
-        o.AddComponent(new Camera { FieldOfView = 74f, NearClip = 0.3f, FarClip = 200f, ClearMode = CameraClearMode.Skybox });
+        o.AddComponent(new Camera { FieldOfView = 80f, NearClip = 0.3f, FarClip = 200f, ClearMode = CameraClearMode.Skybox });
         o.AddComponent(new CameraFollowPlayer { minX = -2f, maxX = 2f });
         o.AddComponent(new CameraZoom
         {
-            positionWhenUseHelicopter = new Vector3(0f, 20f, -8f),
-            rotationWhenUseHelicopter = new Vector3(60f, 0f, 0f),
+            positionWhenUseHelicopter = new Vector3(0f, 24f, -8f),
+            rotationWhenUseHelicopter = new Vector3(58f, 0f, 0f),
             distanceAddPerDrone = new Vector3(0f, 0.4f, -0.25f),
             smoothTime = 0.5f,
         });

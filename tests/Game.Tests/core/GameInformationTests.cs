@@ -179,6 +179,8 @@ public sealed class GameInformationTests : IDisposable
     [InlineData("leagues.json", "\"mapName\": \"Stage01\"", "\"mapName\": \"Stage77\"", "leagueInfo.list[0].mapName")]
     [InlineData("missions.json", "\"timeResetMission\": 14400,", "\"timeResetMission\": 14400", "missionInfo")]
     [InlineData("stages.json", "\"complexityMax\"", "\"waveTypeRules\": null, \"complexityMax\"", "stages[0].waveTypeRules")]
+    [InlineData("stages.json", "{ \"waveType\": \"Bonus\"", "{ \"waveType\": \"Boss\"", "stages[0].waveTypeRules[1].waveType")]
+    [InlineData("stages.json", "\"scoreRequiredToMeetBoss\": 2400", "\"scoreRequiredToMeetBoss\": 0", "stages[0].scoreRequiredToMeetBoss")]
     [InlineData("items.json", "\"listItemInfo\": [", "\"listItemInfo\": [null,", "listItemInfo[0]")]
     [InlineData("ships.json", "{ \"shipAbilityType\": \"dualGunBooster\"", "{ \"shipAbilityType\": \"magnetBooster\"", "listShipInfo[0].listAbilityLevelDetails[1].shipAbilityType")]
     [InlineData("ships.json", "\"skillType\": \"Sharpshooter\"", "\"skillType\": \"Coaching\"", "listSkillInfo[24].skillType")]

@@ -36,12 +36,11 @@ public sealed class TemplateCatalogueTests : IDisposable
     // Pools sort their copies by template, so a second registration under a name would split a pool in two.
     [Theory]
     [MemberData(nameof(OneOfEachFamily))]
-    public void Filling_again_as_the_run_still_does_keeps_the_template_boot_made(string name)
+    public void Filling_again_keeps_the_template_boot_made(string name)
     {
         TemplateCatalogue.Fill(_host);
         var booted = TemplateCatalogue.Get(_host, name);
 
-        WavePatternTemplates.RegisterAll(_host);
         TemplateCatalogue.Fill(_host);
 
         Assert.Same(booted, TemplateCatalogue.Get(_host, name));

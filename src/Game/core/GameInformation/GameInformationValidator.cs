@@ -186,8 +186,15 @@ internal static partial class GameInformationValidator
             if (s.rdDistanceBetweenWaves == null) Fail(f, at + ".rdDistanceBetweenWaves", "is missing");
             Ordered(f, at + ".rdDistanceBetweenWaves.max", s.rdDistanceBetweenWaves!.min, s.rdDistanceBetweenWaves.max);
             if (s.waveTypeRules == null) Fail(f, at + ".waveTypeRules", "is null");
+            if (s.waveTypeRules.Count == 0) Fail(f, at + ".waveTypeRules", "needs at least one rule");
             for (int r = 0; r < s.waveTypeRules.Count; r++)
+            {
+                // The boss comes when the run's score reaches the stage's threshold; a rule that gave it would make the threshold idle.
+                if (s.waveTypeRules[r].waveType == WaveType.Boss)
+                    Fail(f, $"{at}.waveTypeRules[{r}].waveType", "must not be Boss: the boss comes at scoreRequiredToMeetBoss");
                 Ordered(f, $"{at}.waveTypeRules[{r}].maxNumberOfWave", s.waveTypeRules[r].minNumberOfWave, s.waveTypeRules[r].maxNumberOfWave);
+            }
+            if (s.scoreRequiredToMeetBoss <= 0) Fail(f, at + ".scoreRequiredToMeetBoss", "must be above 0");
         }
     }
 

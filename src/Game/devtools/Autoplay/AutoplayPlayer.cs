@@ -4,6 +4,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
@@ -14,7 +15,8 @@ namespace LaneShooter.Game.Devtools.Autoplay;
 
 /// <summary>
 /// The scripted player of <c>--autoplay</c>: it taps the sign-in scene's tap-to-play, then Play, and then steers
-/// with one finger held down, toward the nearest enemy's column when there are enemies, else in a gentle sweep.
+/// with one finger held down, toward the nearest enemy's column when there are enemies, else in a gentle sweep;
+/// it steps aside from an enemy about to reach the ship, as a steady player would, so a run lasts until the boss.
 /// Its finger goes in after the window's mouse and before the frame reads input, so it plays even with a real
 /// mouse over the window. It lives for the whole process and starts again at every scene load. Ads on screen are
 /// left to <see cref="AutoplayAds"/>.
@@ -33,10 +35,22 @@ public sealed class AutoplayPlayer : Behaviour
     public float fingerSpeed = 0.9f;
     public float sweepPeriod = 4f;
     private const float EdgeMargin = 0.08f;
-    // The sweep covers the middle of the lane, where the view keeps the ship whole.
+    // With nothing to aim at, the sweep keeps to the middle of the lane.
     private const float SweepFraction = 0.2f;
+    // An enemy nearer than this along the lane, and closer across it than its half width and the ship's, is dodged.
+    private const float ThreatDepth = 8f;
+    private const float BehindDepth = 3f;
+    // Where to go is chosen looking farther ahead, so a dodge does not lead into a column still on its way.
+    private const float LookAhead = 14f;
+    private const float ShipHalfWidth = 1.3f;
+    private const float Margin = 0.6f;
+    private const float DodgeLimit = 4.9f;
+    private const int DodgeSteps = 28;
 
     public Phase phase;
+    private bool _dodging;
+    private bool _wasDodging;
+    private float _dodgeX;
     private int _frames;
     private int _framesSinceTap;
     private float _time;
@@ -166,6 +180,10 @@ public sealed class AutoplayPlayer : Behaviour
         float targetX = NearestEnemyX(manager, out float enemyX)
             ? enemyX
             : MathF.Sin(_time * MathF.Tau / sweepPeriod) * lane * SweepFraction;
+        var shipPosition = manager.CurrentShipTransform()?.Position ?? new Vector3(shipX, 0f, 0f);
+        _wasDodging = _dodging;
+        _dodging = Threatened(manager, shipPosition, targetX);
+        if (_dodging) targetX = _dodgeX = SafeX(manager, shipPosition, _dodgeX);
         float step = fingerSpeed * screen.X * Host.Time.DeltaTime;
         float wanted = (targetX - shipX) / lane * screen.X;
         float x = _finger.X + Math.Clamp(wanted, -step, step);
@@ -176,6 +194,97 @@ public sealed class AutoplayPlayer : Behaviour
             return;
         }
         _finger = new Vector2(x, _finger.Y);
+    }
+
+    // Whether an enemy about to reach the ship stands in its way to the column it is heading for.
+    private static bool Threatened(GamePlayManager manager, Vector3 ship, float targetX)
+    {
+        var enemies = manager.enemyContainer?.listEnemies;
+        if (enemies is null) return false;
+        float low = MathF.Min(ship.X, targetX);
+        float high = MathF.Max(ship.X, targetX);
+        foreach (var enemy in enemies)
+        {
+            if (!IsThreat(enemy, ship, ThreatDepth, out var p, out float clearance)) continue;
+            if (p.X > low - clearance && p.X < high + clearance) return true;
+        }
+        return false;
+    }
+
+    // The column nearest the ship with room beside every enemy about to reach it; between equal ones it keeps the
+    // side it was already making for, so it never wavers in front of an enemy.
+    private float SafeX(GamePlayManager manager, Vector3 ship, float previous)
+    {
+        float best = ship.X;
+        float bestCost = float.PositiveInfinity;
+        for (int i = 0; i <= DodgeSteps; i++)
+        {
+            float x = -DodgeLimit + i * (2f * DodgeLimit / DodgeSteps);
+            float room = Room(manager, ship, x, LookAhead);
+            float cost = (room >= 0f ? 0f : -100f * room) + Crossing(manager, ship, x) + MathF.Abs(x - ship.X)
+                         + (_wasDodging ? MathF.Abs(x - previous) : 0f);
+            if (cost < bestCost)
+            {
+                bestCost = cost;
+                best = x;
+            }
+        }
+        // A wall with no gap wide enough: shoot a hole in it, behind the enemy nearest the best gap.
+        return Room(manager, ship, best, ThreatDepth) >= 0f ? best : NearestThreatX(manager, ship, best);
+    }
+
+    private static float NearestThreatX(GamePlayManager manager, Vector3 ship, float x)
+    {
+        float found = x;
+        float nearest = float.PositiveInfinity;
+        foreach (var enemy in manager.enemyContainer!.listEnemies)
+        {
+            if (!IsThreat(enemy, ship, ThreatDepth, out var p, out _) || p.Z < ship.Z + 1f) continue;
+            float d = MathF.Abs(p.X - x);
+            if (d < nearest)
+            {
+                nearest = d;
+                found = p.X;
+            }
+        }
+        return Math.Clamp(found, -DodgeLimit, DodgeLimit);
+    }
+
+    // How dangerous the way across to x is: the nearer an enemy whose column lies on it, the worse.
+    private static float Crossing(GamePlayManager manager, Vector3 ship, float x)
+    {
+        float low = MathF.Min(ship.X, x);
+        float high = MathF.Max(ship.X, x);
+        float danger = 0f;
+        foreach (var enemy in manager.enemyContainer!.listEnemies)
+        {
+            if (!IsThreat(enemy, ship, LookAhead, out var p, out float clearance)) continue;
+            if (p.X + clearance < low || p.X - clearance > high) continue;
+            if (MathF.Abs(p.X - ship.X) < clearance) continue; // already in its way: leaving it is the point
+            danger += 200f * (1f - Math.Clamp((p.Z - ship.Z) / LookAhead, 0f, 1f));
+        }
+        return danger;
+    }
+
+    // The least room left between the ship at x and the enemies within the depth; below zero they touch.
+    private static float Room(GamePlayManager manager, Vector3 ship, float x, float depth)
+    {
+        float room = float.PositiveInfinity;
+        foreach (var enemy in manager.enemyContainer!.listEnemies)
+            if (IsThreat(enemy, ship, depth, out var p, out float clearance)) room = MathF.Min(room, MathF.Abs(p.X - x) - clearance);
+        return room;
+    }
+
+    private static bool IsThreat(IEnemyTarget enemy, Vector3 ship, float depth, out Vector3 p, out float clearance)
+    {
+        p = default;
+        clearance = 0f;
+        var o = enemy.SceneObject;
+        if (!SceneObject.Exists(o) || !o.ActiveInHierarchy) return false;
+        p = o.Transform.Position + enemy.centerPos;
+        if (p.Z < ship.Z - BehindDepth || p.Z > ship.Z + depth) return false;
+        clearance = enemy.sizeOnCamera.X * 0.5f + ShipHalfWidth + Margin;
+        return true;
     }
 
     private static bool NearestEnemyX(GamePlayManager manager, out float x)
@@ -189,7 +298,8 @@ public sealed class AutoplayPlayer : Behaviour
             var o = enemy.SceneObject;
             if (!SceneObject.Exists(o) || !o.ActiveInHierarchy) continue;
             var p = o.Transform.Position;
-            if (p.Z < 0f || p.Z >= best) continue;
+            // Those nearer than the threat depth are dodged, not chased.
+            if (p.Z < ThreatDepth || p.Z >= best) continue;
             best = p.Z;
             x = p.X;
         }

@@ -12,8 +12,9 @@ namespace LaneShooter.Game.Gameplay.World;
 public sealed partial class GamePlayManager
 {
     public const float ZoomOutSeconds = 0.5f;
-    public static readonly Vector3 PlayPosition = new(0f, 12f, -3f);
-    public static readonly Vector3 PlayEulerAngles = new(50f, 0f, 0f);
+    // High and wide enough that the whole lane the ship can reach, and the widest ship at its edge, stay in the 9:16 picture.
+    public static readonly Vector3 PlayPosition = new(0f, 18f, -4f);
+    public static readonly Vector3 PlayEulerAngles = new(52f, 0f, 0f);
 
     private Action? _onOverlayHidden;
     private bool _hintShowing;

@@ -19,8 +19,8 @@ public sealed partial class GamePlayManager
     public static readonly Vector3 HomePosition = new(0f, 0f, -5f);
     public static readonly Vector3 HomeEulerAngles = new(-10f, 0f, 0f);
 
-    /// <summary>Areas already played in this process; a stage's areas are drawn without repeats until all were used.</summary>
-    public static readonly List<AreaInfo> appearedAreaInfos = new();
+    /// <summary>Areas this manager has already used; each load of the scene starts with none.</summary>
+    public readonly List<AreaInfo> appearedAreaInfos = new();
 
     /// <summary>True when the process starts; false after its first Play.</summary>
     public static bool firstLoadScene = true;

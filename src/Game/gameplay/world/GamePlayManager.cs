@@ -67,6 +67,5 @@ public sealed partial class GamePlayManager : SceneSingleton<GamePlayManager>
     private static void ResetStatics()
     {
         firstLoadScene = true;
-        appearedAreaInfos.Clear();
     }
 }

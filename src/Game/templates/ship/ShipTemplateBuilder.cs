@@ -38,7 +38,7 @@ public static class ShipTemplateBuilder
         BuildSlots(root, ship, look);
         var guns = root.CreateChild("Guns");
         ShipGunTemplates.AddMainGuns(guns, ship, ship.arrayAdditionAttackDamageMultiplierPerLevel.Length,
-            new Vector3(0f, FlyHeight, look.HullLength * 0.5f + 0.2f));
+            new Vector3(0f, FlyHeight, look.HullLength * 0.5f + 0.2f), shipIndex);
         BuildContactCollider(root, ship, look);
     }
 

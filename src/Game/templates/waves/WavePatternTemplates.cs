@@ -3,7 +3,9 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.World.Waves;
+using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
 
@@ -11,7 +13,8 @@ namespace LaneShooter.Game.Templates.Waves;
 
 /// <summary>
 /// The wave patterns the areas name: rows and formations of slots on the lane, each slot the area's normal zombie
-/// unless it says otherwise. Slots are laid out with z growing away from the ship; the nearest comes out first.
+/// unless it says otherwise. Slots are laid out with z growing away from the ship; the nearest comes out first, and
+/// every slot with its random box stays inside the lane the ship can reach, so no member is out of its guns' way.
 /// </summary>
 public static class WavePatternTemplates
 {
@@ -27,30 +30,28 @@ public static class WavePatternTemplates
     public const string ObstacleWall = "Wave_Obstacle_Wall";
     public const string Boss = "Wave_Boss";
 
+    /// <summary>The farthest a slot's centre may lie from the lane's middle: the ship's reach less half a random box.</summary>
+    public const float LaneHalfWidth = 4.7f;
+    private const float RandomBox = 0.8f;
+
     // Brute is no slot of its own: it is the second choice of the random zombie slots.
-    private enum Kind { Zombie, RandomZombie, MiniBoss, Obstacle, Meteor, Boss, Holder, Brute }
+    private enum Kind { Zombie, RandomZombie, MiniBoss, Obstacle, Meteor, Boss, Holder, Brute, Armored }
 
     private readonly record struct Slot(float X, float Z, Kind Kind = Kind.Zombie, float Rate = 1f);
-
-    /// <summary>
-    /// Fills the host's template catalogue. The run still calls this as it installs its waves; the catalogue is filled
-    /// at boot and keeps every template already there, so the call then adds nothing.
-    /// </summary>
-    public static void RegisterAll(EngineHost host) => TemplateCatalogue.Fill(host);
 
     /// <summary>Registers the patterns; the monsters and the other wave members must be there first. A pattern already there is kept.</summary>
     public static void Register(TemplateLibrary templates)
     {
-        Add(templates, Row, WaveType.Zombie, 4f, RowOf(5, 0f, 2.8f));
-        Add(templates, Column, WaveType.Zombie, 7f, ColumnOf(0f, 5, 2.5f, Kind.Zombie));
+        Add(templates, Row, WaveType.Zombie, 4f, RowOf(5, 0f, 2.2f));
+        Add(templates, Column, WaveType.Zombie, 7f, Concat(ColumnOf(0f, 5, 2.5f, Kind.Zombie), new[] { new Slot(0f, 14f, Kind.Armored) }));
         Add(templates, Wedge, WaveType.Zombie, 10f, WedgeOf(4));
         Add(templates, Zigzag, WaveType.Zombie, 14f, ZigzagOf(8));
-        Add(templates, Pincer, WaveType.Zombie, 18f, Concat(ColumnOf(-5.5f, 5, 2.2f, Kind.RandomZombie), ColumnOf(5.5f, 5, 2.2f, Kind.RandomZombie)));
-        Add(templates, Ring, WaveType.Zombie, 24f, RingOf(8, 3.5f));
-        Add(templates, Crossfire, WaveType.Zombie, 30f, Concat(DiagonalOf(6, 1f), DiagonalOf(6, -1f), new[] { new Slot(0f, 16f, Kind.Meteor) }));
+        Add(templates, Pincer, WaveType.Zombie, 18f, Concat(ColumnOf(-4.4f, 5, 2.2f, Kind.RandomZombie), ColumnOf(4.4f, 5, 2.2f, Kind.RandomZombie), new[] { new Slot(-4.4f, 11f, Kind.Armored), new Slot(4.4f, 13.2f, Kind.Armored) }));
+        Add(templates, Ring, WaveType.Zombie, 24f, Concat(RingOf(8, 3.5f), new[] { new Slot(0f, 3.5f, Kind.Armored) }));
+        Add(templates, Crossfire, WaveType.Zombie, 30f, Concat(DiagonalOf(6, 1f), DiagonalOf(6, -1f), new[] { new Slot(0f, 16f, Kind.Meteor), new Slot(0f, 20f, Kind.Armored) }));
         Add(templates, BonusCapsule, WaveType.Bonus, 5f, Concat(new[] { new Slot(0f, 0f, Kind.Holder) }, RowOf(3, 4f, 3f)));
-        Add(templates, MiniBossEscort, WaveType.MiniBoss, 10f, Concat(RowOf(4, 0f, 3.5f), new[] { new Slot(0f, 6f, Kind.MiniBoss) }));
-        Add(templates, ObstacleWall, WaveType.MiniBoss, 20f, new[] { new Slot(-4.5f, 0f, Kind.Obstacle), new Slot(0f, 0f, Kind.Obstacle, 0.5f), new Slot(4.5f, 0f, Kind.Obstacle) });
+        Add(templates, MiniBossEscort, WaveType.MiniBoss, 10f, Concat(RowOf(4, 0f, 2.8f), new[] { new Slot(0f, 6f, Kind.MiniBoss) }));
+        Add(templates, ObstacleWall, WaveType.MiniBoss, 20f, new[] { new Slot(-LaneHalfWidth, 0f, Kind.Obstacle), new Slot(0f, 0f, Kind.Obstacle, 0.5f), new Slot(LaneHalfWidth, 0f, Kind.Obstacle) });
         Add(templates, Boss, WaveType.Boss, 1f, new[] { new Slot(0f, 0f, Kind.Boss) });
     }
 
@@ -71,6 +72,7 @@ public static class WavePatternTemplates
         [Kind.Boss] = t.Get(WaveMemberTemplates.Boss),
         [Kind.Holder] = t.Get(WaveMemberTemplates.Holder),
         [Kind.Brute] = t.Get(WaveMemberTemplates.Brute),
+        [Kind.Armored] = t.Get(MonsterTemplates.NameOf(MonsterControler.IDMonster.superArmoredMonster)),
     };
 
     private static void Build(SceneObject root, WaveType type, float difficulty, Slot[] slots, Dictionary<Kind, ObjectTemplate> members)
@@ -94,7 +96,7 @@ public static class WavePatternTemplates
         var holder = o.AddComponent(new WavePlaceHolder
         {
             appearanceRate = slot.Rate,
-            randomPosition = slot.Kind is Kind.Zombie or Kind.RandomZombie ? new Vector2XZ(0.8f, 0.8f) : default,
+            randomPosition = slot.Kind is Kind.Zombie or Kind.RandomZombie ? new Vector2XZ(RandomBox, RandomBox) : default,
         });
         holder.templates.Add(template);
         holder.templatePoolNames.Add(PoolOf(slot.Kind));
@@ -135,8 +137,8 @@ public static class WavePatternTemplates
         var slots = new List<Slot> { new(0f, 0f) };
         for (int i = 1; i < depth; i++)
         {
-            slots.Add(new Slot(-1.8f * i, 2f * i));
-            slots.Add(new Slot(1.8f * i, 2f * i));
+            slots.Add(new Slot(-1.4f * i, 2f * i));
+            slots.Add(new Slot(1.4f * i, 2f * i));
         }
         return slots.ToArray();
     }
@@ -154,7 +156,7 @@ public static class WavePatternTemplates
         for (int i = 0; i < count; i++)
         {
             float a = MathF.Tau * i / count;
-            slots[i] = new Slot(MathF.Cos(a) * radius * 1.4f, radius + MathF.Sin(a) * radius);
+            slots[i] = new Slot(MathF.Cos(a) * radius * 1.2f, radius + MathF.Sin(a) * radius);
         }
         return slots;
     }
@@ -162,7 +164,7 @@ public static class WavePatternTemplates
     private static Slot[] DiagonalOf(int count, float side)
     {
         var slots = new Slot[count];
-        for (int i = 0; i < count; i++) slots[i] = new Slot(side * (-6f + i * 2.4f), i * 2.5f, i == count - 1 ? Kind.RandomZombie : Kind.Zombie);
+        for (int i = 0; i < count; i++) slots[i] = new Slot(side * (-LaneHalfWidth + i * 2f * LaneHalfWidth / (count - 1)), i * 2.5f, i == count - 1 ? Kind.RandomZombie : Kind.Zombie);
         return slots;
     }
 

@@ -74,6 +74,45 @@ public sealed class AutoplayTests : IDisposable
         Assert.Equal(Math.Clamp(x, -5.23f, 5.23f), Game.Ship.Transform.Position.X, 0);
     }
 
+    [Theory]
+    [InlineData(0f, 4f)]
+    [InlineData(1f, 2f)]
+    [InlineData(-3f, 6f)]
+    public void Autoplay_steps_aside_from_an_enemy_about_to_reach_the_ship(float x, float z)
+    {
+        Game.Load();
+        Game.RunSeconds(1f);
+        float shipX = Game.Ship.Transform.Position.X;
+        var near = Game.Host.Scenes.CreateObject("enemy");
+        near.Transform.Position = new Vector3(shipX + x, 0f, z);
+        Game.Manager.enemyContainer!.AddEnemy(new Target(near));
+
+        Game.RunSeconds(1f);
+
+        // Half the enemy, half the ship and a margin: it no longer stands in the ship's column.
+        Assert.True(MathF.Abs(Game.Ship.Transform.Position.X - near.Transform.Position.X) > 1.8f, $"ship at {Game.Ship.Transform.Position.X}");
+    }
+
+    [Fact]
+    public void Autoplay_facing_a_wall_without_a_gap_lines_up_behind_one_enemy_to_shoot_through()
+    {
+        Game.Load();
+        Game.RunSeconds(1f);
+        var wall = new List<SceneObject>();
+        for (int i = 0; i < 5; i++)
+        {
+            var o = Game.Host.Scenes.CreateObject("wall " + i);
+            o.Transform.Position = new Vector3(-4.4f + 2.2f * i, 0f, 6f);
+            Game.Manager.enemyContainer!.AddEnemy(new Target(o));
+            wall.Add(o);
+        }
+
+        Game.RunSeconds(1f);
+
+        float shipX = Game.Ship.Transform.Position.X;
+        Assert.Contains(wall, o => MathF.Abs(o.Transform.Position.X - shipX) < 0.3f);
+    }
+
     [Fact]
     public void A_scrolling_run_with_its_cameras_and_scripted_finger_allocates_nothing_per_frame()
     {

@@ -306,21 +306,18 @@ public sealed class GamePlayRunTests : IDisposable
     }
 
     [Fact]
-    public void Areas_of_a_stage_do_not_repeat_until_all_were_played()
+    public void Every_load_draws_its_area_afresh_so_many_runs_never_run_out_of_areas()
     {
         var seen = new HashSet<string>();
-        for (int run = 0; run < 2; run++)
+        for (int run = 0; run < 8; run++)
         {
             _game.Load();
-            Assert.True(seen.Add(_game.Manager.areaInfo!.name!), $"area {_game.Manager.areaInfo!.name} came twice");
+            seen.Add(_game.Manager.areaInfo!.name!);
+            Assert.Single(_game.Manager.appearedAreaInfos);
         }
-        int errors = _game.Host.Log.Errors.Count;
 
-        _game.Load();
-
-        Assert.Contains(_game.Manager.areaInfo!.name!, seen);
-        Assert.Equal(errors + 1, _game.Host.Log.Errors.Count);
-        Assert.Contains("BUG!!", _game.Host.Log.Errors[^1]);
+        Assert.DoesNotContain(_game.Host.Log.Errors, e => e.Contains("BUG!!"));
+        Assert.Equal(_game.Manager.stageInfo!.areaInfos!.Count, seen.Count);
     }
 
     [Theory]

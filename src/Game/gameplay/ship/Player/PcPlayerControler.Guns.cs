@@ -41,6 +41,8 @@ public partial class PcPlayerControler
         AddGun(spreadGun);
         AddGun(tripleGun);
         AddGun(laserGun);
+        // A sub gun the ship's template carries is the ship's own and is set up like its main guns.
+        foreach (var gun in subGuns) AddGun(gun);
         if (shipDetail is null) return;
         var element = BulletElementOf(shipDetail);
         float delay = ShotDelay(additionalFireRateLevelIngame);

@@ -101,7 +101,8 @@ public sealed class LineUpInstallTests
         h.Manager.Install();
 
         Assert.True(h.Manager.isInstalled);
-        Assert.Equal(4, h.Ship.guns.Count);
+        // The four main guns and the ship's wing gun.
+        Assert.Equal(5, h.Ship.guns.Count);
         foreach (var gun in h.Ship.guns)
         {
             Assert.Equal(1, gun.levelOfBullet);

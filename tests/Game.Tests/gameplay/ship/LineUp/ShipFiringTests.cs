@@ -20,7 +20,9 @@ public sealed class ShipFiringTests
 
         h.RunSeconds(1f);
 
-        var bullets = h.Host.Scenes.FindWithTag(ShipBulletTemplates.TagBulletOfPlayer).FindAll(o => o.ActiveInHierarchy);
+        // The wing gun fires beside it; the main gun's own bullets are counted.
+        string main = ship.mainGun.bulletTemplate!.Name;
+        var bullets = h.Host.Scenes.FindWithTag(ShipBulletTemplates.TagBulletOfPlayer).FindAll(o => o.ActiveInHierarchy && o.Name.StartsWith(main, StringComparison.Ordinal));
         Assert.InRange(bullets.Count, (int)(1f / delay) - 1, (int)(1f / delay) + 1);
         float shipZ = ship.Transform.Position.Z;
         Assert.All(bullets, b => Assert.True(b.Transform.Position.Z > shipZ));
