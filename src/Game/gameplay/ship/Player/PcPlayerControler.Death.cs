@@ -46,7 +46,7 @@ public partial class PcPlayerControler
         if (!isInstalled) return false;
         if (forceDie) return true;
         if (isImmortal) return false;
-        return state == State.fly && !isUsingFinalDash && !isUsingSpeedUpItem
+        return state == State.fly && !powerUps.isCarriedThroughHits
                && GamePlayManager.ins?.state != GamePlayManager.State.end;
     }
 
@@ -56,7 +56,7 @@ public partial class PcPlayerControler
     /// </summary>
     public bool CanProtectedByShield(bool protectAndBreakShield)
     {
-        if (forceDie || isUsingFinalDash || isUsingSpeedUpItem || shields is null) return false;
+        if (forceDie || powerUps.isCarriedThroughHits || shields is null) return false;
         ShieldController? first = null;
         foreach (var s in shields)
             if (Component.Exists(s) && s.canProtect)
@@ -70,7 +70,7 @@ public partial class PcPlayerControler
         first.SetUpBreakShield();
         foreach (var s in shields)
             if (s != first && Component.Exists(s) && s.canProtect) return true;
-        if (SceneObject.Exists(shieldAura)) shieldAura!.SetActive(false);
+        powerUps.HideShieldAura();
         return true;
     }
 

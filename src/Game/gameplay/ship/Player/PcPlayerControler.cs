@@ -17,7 +17,7 @@ namespace LaneShooter.Game.Gameplay.Ship.Player;
 
 /// <summary>
 /// The player's ship during a run: installed from the saved ship, it follows the one-finger drag across the lane,
-/// fires its four main guns and any sub guns, carries the power-up auras, and dies with a ragdoll at the first
+/// fires its four main guns and any sub guns, carries its power-ups (see <see cref="ShipPowerUps"/>), and dies with a ragdoll at the first
 /// contact that no shield absorbs.
 /// </summary>
 public partial class PcPlayerControler : ICharacterController
@@ -60,22 +60,23 @@ public partial class PcPlayerControler : ICharacterController
     public float flyToCameraForce = 30f;
     public Collider? bodyCollider;
 
-    // Power-up state the hit rules read; the power-ups themselves set it.
-    public bool isUsingSpeedUpItem;
-    public bool isUsingFinalDash;
-    public bool isDeviated;
-    public bool canUseFinalDash = true;
-    public bool canUseSlowWaveAgain = true;
-    public float baiscTimeUseDualGun;
-    public float baiscTimeUseHyperDash;
-    public float baisctimeUseMagnet;
-    public float baiscTimeUseDoubleScore;
-    public float baiscTimeUseFinalDash;
-    public float baiscPercentSpeedSlowWave;
-    public float basicJewelDropRateBonus;
-    public float basicPowerUpDropRateBonus;
+    // The power-up state lives on the ship's power-ups; these read and write it there.
+    public bool isUsingSpeedUpItem { get => powerUps.isUsingSpeedUpItem; set => powerUps.isUsingSpeedUpItem = value; }
+    public bool isUsingFinalDash { get => powerUps.isUsingFinalDash; set => powerUps.isUsingFinalDash = value; }
+    public bool isDeviated { get => powerUps.isDeviated; set => powerUps.isDeviated = value; }
+    public bool canUseFinalDash { get => powerUps.canUseFinalDash; set => powerUps.canUseFinalDash = value; }
+    public bool canUseSlowWaveAgain { get => powerUps.canUseSlowWaveAgain; set => powerUps.canUseSlowWaveAgain = value; }
+    public float baiscTimeUseDualGun { get => powerUps.baiscTimeUseDualGun; set => powerUps.baiscTimeUseDualGun = value; }
+    public float baiscTimeUseHyperDash { get => powerUps.baiscTimeUseHyperDash; set => powerUps.baiscTimeUseHyperDash = value; }
+    public float baisctimeUseMagnet { get => powerUps.baisctimeUseMagnet; set => powerUps.baisctimeUseMagnet = value; }
+    public float baiscTimeUseDoubleScore { get => powerUps.baiscTimeUseDoubleScore; set => powerUps.baiscTimeUseDoubleScore = value; }
+    public float baiscTimeUseFinalDash { get => powerUps.baiscTimeUseFinalDash; set => powerUps.baiscTimeUseFinalDash = value; }
+    public float baiscPercentSpeedSlowWave { get => powerUps.baiscPercentSpeedSlowWave; set => powerUps.baiscPercentSpeedSlowWave = value; }
+    public float basicJewelDropRateBonus { get => powerUps.basicJewelDropRateBonus; set => powerUps.basicJewelDropRateBonus = value; }
+    public float basicPowerUpDropRateBonus { get => powerUps.basicPowerUpDropRateBonus; set => powerUps.basicPowerUpDropRateBonus = value; }
 
     private bool _isInstalledMore;
+    private ShipPowerUps? _powerUps;
 
     public PcPlayerControler() => baseHp = 1f;
 
@@ -88,14 +89,17 @@ public partial class PcPlayerControler : ICharacterController
     public CharactorParameterBonus? parameterBonus { get; private set; }
     public ShakeController? shakeCameraController { get; private set; }
 
-    public SceneObject? busAura { get; private set; }
-    public SceneObject? helicopterAura { get; private set; }
-    public SceneObject? magnetAura { get; private set; }
-    public SceneObject? doubleScoreAura { get; private set; }
-    public SceneObject? finalDashAura { get; private set; }
-    public SceneObject? shieldAura { get; private set; }
-    public SceneObject? deviationAura { get; private set; }
-    public SceneObject? dualShotAura { get; private set; }
+    /// <summary>The ship's power-ups, on the ship's object; made there when the template did not add them.</summary>
+    public ShipPowerUps powerUps => _powerUps ??= GetComponent<ShipPowerUps>() ?? SceneObject.AddComponent(new ShipPowerUps());
+
+    public SceneObject? busAura => powerUps.busAura;
+    public SceneObject? helicopterAura => powerUps.helicopterAura;
+    public SceneObject? magnetAura => powerUps.magnetAura;
+    public SceneObject? doubleScoreAura => powerUps.doubleScoreAura;
+    public SceneObject? finalDashAura => powerUps.finalDashAura;
+    public SceneObject? shieldAura => powerUps.shieldAura;
+    public SceneObject? deviationAura => powerUps.deviationAura;
+    public SceneObject? dualShotAura => powerUps.dualShotAura;
 
     /// <summary>The final dash's full length: the ship's base time plus its pets' bonus.</summary>
     public float timeUseFinalDash => baiscTimeUseFinalDash + (parameterBonus?.timeBonusUseFinalDash ?? 0f);
@@ -130,8 +134,7 @@ public partial class PcPlayerControler : ICharacterController
         isImmortal = false;
         additionalFireRateLevelIngame = 1;
         additionalGunLevelIngame = 1;
-        canUseFinalDash = true;
-        canUseSlowWaveAgain = true;
+        powerUps.ResetForInstall();
         currentHp = baseHp;
         state = State.none;
         forceDie = false;
@@ -151,16 +154,7 @@ public partial class PcPlayerControler : ICharacterController
 
     public virtual void InstallBasicParameter()
     {
-        var info = shipDetail?.myInfo;
-        if (info is null) return;
-        baiscTimeUseDualGun = info.basicTimeUseDualGun;
-        baiscTimeUseHyperDash = info.basicTimeUseHyperDash;
-        baisctimeUseMagnet = info.basicTimeUseMagnet;
-        baiscTimeUseDoubleScore = info.basicTimeUseDoubleScore;
-        baiscTimeUseFinalDash = info.basicTimeUseFinalDash;
-        baiscPercentSpeedSlowWave = info.basicSpeedSlowWave;
-        basicJewelDropRateBonus = info.basicJewelDropRateBonus;
-        basicPowerUpDropRateBonus = info.basicPowerUpDropRateBonus;
+        if (shipDetail?.myInfo is { } info) powerUps.InstallBasicParameter(info);
     }
 
     /// <summary>The ship variant's own install step; it runs once per ship, after the pets added their bonuses.</summary>
@@ -279,23 +273,7 @@ public partial class PcPlayerControler : ICharacterController
 
     private void LoadAura()
     {
-        var aura = PcPlayerManager.ins?.aura;
-        if (aura is null) return;
-        busAura = CreateAura(aura.busInfo);
-        helicopterAura = CreateAura(aura.helicopterInfo);
-        magnetAura = CreateAura(aura.magnetAuraInfo);
-        doubleScoreAura = CreateAura(aura.doubleScoreAuraInfo);
-        shieldAura = CreateAura(aura.shieldAuraInfo);
-        deviationAura = CreateAura(aura.deviationAuraInfo);
-        dualShotAura = CreateAura(aura.dualShotAuraInfo);
-    }
-
-    private SceneObject? CreateAura(AuraInfo? info)
-    {
-        if (info?.auraTemplate is null) return null;
-        var o = Host.Templates.Instantiate(info.auraTemplate, Transform);
-        o.Transform.LocalPosition = info.positionLocal;
-        o.SetActive(false);
-        return o;
+        var ownPowerUps = powerUps;
+        if (PcPlayerManager.ins?.aura is { } aura) ownPowerUps.LoadAura(aura);
     }
 }
