@@ -52,13 +52,15 @@ public partial class PcPlayerControler : ICharacterController
     public float maxPositionX = 5.23f;
     public float screenToGameMultiplier;
     public bool isFirstTouch = true;
-    public Vector3 dieForceMin = new(-2f, 8f, 2f);
-    public Vector3 dieForceMax = new(2f, 12f, 6f);
     public Ragdoll? dragdoll;
-    public Vector3 explosionOffset = new(0f, -0.5f, 0f);
-    public float explosionForce = 12f;
-    public float flyToCameraForce = 30f;
     public Collider? bodyCollider;
+
+    // How the body falls at death is the wreck's; these read and write it there.
+    public Vector3 dieForceMin { get => wreck.dieForceMin; set => wreck.dieForceMin = value; }
+    public Vector3 dieForceMax { get => wreck.dieForceMax; set => wreck.dieForceMax = value; }
+    public Vector3 explosionOffset { get => wreck.explosionOffset; set => wreck.explosionOffset = value; }
+    public float explosionForce { get => wreck.explosionForce; set => wreck.explosionForce = value; }
+    public float flyToCameraForce { get => wreck.flyToCameraForce; set => wreck.flyToCameraForce = value; }
 
     // The power-up state lives on the ship's power-ups; these read and write it there.
     public bool isUsingSpeedUpItem { get => powerUps.isUsingSpeedUpItem; set => powerUps.isUsingSpeedUpItem = value; }
@@ -78,7 +80,14 @@ public partial class PcPlayerControler : ICharacterController
     private bool _isInstalledMore;
     private ShipPowerUps? _powerUps;
 
-    public PcPlayerControler() => baseHp = 1f;
+    public PcPlayerControler()
+    {
+        baseHp = 1f;
+        wreck = new ShipWreck(this);
+    }
+
+    /// <summary>The ship's body at its death.</summary>
+    public ShipWreck wreck { get; }
 
     public bool isInstalled { get; private set; }
     public bool IsInstalled => isInstalled;
