@@ -145,7 +145,7 @@ public sealed class ShakeController : Behaviour
         _nextStepAt = time.RealtimeSinceStartup + fixedDeltaTime;
     }
 
-    // Returns true when a new shake routine has to start; a running one just carries on with the new values.
+    // Returns true when a new shake has to start stepping; a running one just carries on with the new values.
     private bool Arm(float time, float intensity)
     {
         timeShake = float.IsNaN(time) ? 0f : time;

@@ -17,8 +17,8 @@ namespace LaneShooter.Game.Gameplay.Ship.Player;
 
 /// <summary>
 /// The player's ship during a run: installed from the saved ship, it follows the one-finger drag across the lane,
-/// fires its four main guns and any sub guns, carries its power-ups (see <see cref="ShipPowerUps"/>), and dies with a ragdoll at the first
-/// contact that no shield absorbs.
+/// fires its four main guns and any sub guns, carries its power-ups (<see cref="ShipPowerUps"/>), and dies with a
+/// ragdoll (<see cref="ShipWreck"/>) at the first contact that no shield absorbs.
 /// </summary>
 public partial class PcPlayerControler : ICharacterController
 {
