@@ -285,7 +285,7 @@ public sealed class PhysicsWorld
     internal void Remove(Collider c)
     {
         c.Generation++;
-        RemoveAt(_colliders, c.WorldIndex, static (x, i) => x.WorldIndex = i);
+        RemoveAt(_colliders, c.WorldIndex, SetColliderIndex);
         c.WorldIndex = -1;
     }
 
@@ -299,7 +299,7 @@ public sealed class PhysicsWorld
 
     internal void Remove(Collider2D c)
     {
-        RemoveAt(_colliders2D, c.WorldIndex, static (x, i) => x.WorldIndex = i);
+        RemoveAt(_colliders2D, c.WorldIndex, SetCollider2DIndex);
         c.WorldIndex = -1;
     }
 
@@ -312,7 +312,7 @@ public sealed class PhysicsWorld
 
     internal void Remove(Rigidbody b)
     {
-        RemoveAt(_bodies, b.WorldIndex, static (x, i) => x.WorldIndex = i);
+        RemoveAt(_bodies, b.WorldIndex, SetBodyIndex);
         b.WorldIndex = -1;
     }
 
@@ -325,9 +325,15 @@ public sealed class PhysicsWorld
 
     internal void Remove(FixedJoint j)
     {
-        RemoveAt(_joints, j.WorldIndex, static (x, i) => x.WorldIndex = i);
+        RemoveAt(_joints, j.WorldIndex, SetJointIndex);
         j.WorldIndex = -1;
     }
+
+    // Made with the world: a lambda's cached delegate would be made at the first removal, in the middle of play.
+    private static readonly Action<Collider, int> SetColliderIndex = static (x, i) => x.WorldIndex = i;
+    private static readonly Action<Collider2D, int> SetCollider2DIndex = static (x, i) => x.WorldIndex = i;
+    private static readonly Action<Rigidbody, int> SetBodyIndex = static (x, i) => x.WorldIndex = i;
+    private static readonly Action<FixedJoint, int> SetJointIndex = static (x, i) => x.WorldIndex = i;
 
     /// <summary>Swap-remove that tells the moved item its new index.</summary>
     private static void RemoveAt<T>(List<T> list, int index, Action<T, int> setIndex)

@@ -159,10 +159,19 @@ public sealed class SceneObject
     /// <summary>Removes one component (not the transform).</summary>
     public void DestroyComponent(Component component)
     {
-        if (component is Transform || component.IsDestroyed || !_components.Contains(component)) return;
+        if (component is Transform || component.IsDestroyed || IndexOfComponent(component) < 0) return;
         component.OnRemoved();
         component.IsDestroyed = true;
-        _components.Remove(component);
+        int index = IndexOfComponent(component);
+        if (index >= 0) _components.RemoveAt(index);
+    }
+
+    // By reference: the list's own search makes the runtime's equality comparer on first use, which can be mid-play.
+    private int IndexOfComponent(Component component)
+    {
+        for (int i = 0; i < _components.Count; i++)
+            if (ReferenceEquals(_components[i], component)) return i;
+        return -1;
     }
 
     /// <summary>Makes a child object; under an object that is still being built it stays asleep with its parent.</summary>

@@ -193,6 +193,18 @@ public sealed class ShakeControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_shake_once_the_first_has_run_allocates_nothing()
+    {
+        _shake.SetUpShakeWorldPoint(0f, 0.5f);
+        FramesUntilRest(_shake, 0.5f);
+        _host.Run(2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _shake.SetUpShakeWorldPoint(0f, 0.5f);
+        while (_shake.state == ShakeController.State.shake) _host.Run(1);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Without_a_main_camera_there_is_no_shake_to_fetch()
     {
         _shake.SceneObject.Tag = "Untagged";

@@ -2,88 +2,42 @@ using System.Collections;
 using System.Globalization;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Util;
-using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Core.App;
 
 public sealed partial class ApplicationManager
 {
     /// <summary>The four analytics destinations, each a JSON-lines log "analytics-&lt;name&gt;.jsonl" in the data folder.</summary>
-    public const string EngineAnalytics = "engine";
-    public const string SocialAnalytics = "social";
-    public const string CloudAnalytics = "cloud";
-    public const string SecondAnalytics = "tracker";
+    public const string EngineAnalytics = AnalyticsFanOut.EngineAnalytics;
+    public const string SocialAnalytics = AnalyticsFanOut.SocialAnalytics;
+    public const string CloudAnalytics = AnalyticsFanOut.CloudAnalytics;
+    public const string SecondAnalytics = AnalyticsFanOut.SecondAnalytics;
 
     public const string kFirstOpen = "qf_first_open";
     public const float RemoteConfigWait = 2f;
-    public const float CloudAnalyticsDelay = 0.5f;
+    public const float CloudAnalyticsDelay = AnalyticsFanOut.CloudAnalyticsDelay;
     public const int ReferrerPartLimit = 50;
     public const int ReferrerTotalLimit = 470;
 
-    /// <summary>An analytics event waiting for the cloud platform.</summary>
-    public sealed class FirebaseEvent
-    {
-        public string eventName = "";
-        public List<KeyValuePair<string, string>>? parameters;
-    }
+    private AnalyticsFanOut? _analytics;
+    private bool _loginEventPending;
+
+    /// <summary>Where the events go; made with the application object's host.</summary>
+    public AnalyticsFanOut analytics => _analytics ??= new AnalyticsFanOut(Host);
 
     /// <summary>Events for the cloud platform's analytics, held until it is ready and then sent one per frame.</summary>
-    public readonly Queue<FirebaseEvent> cachedFirebaseEvents = new();
+    public Queue<AnalyticsFanOut.FirebaseEvent> cachedFirebaseEvents => analytics.cachedFirebaseEvents;
 
-    public bool didWaitAndSubmitedAllCachedFirebaseEvent;
-
-    private bool _loginEventPending;
+    public bool didWaitAndSubmitedAllCachedFirebaseEvent
+    {
+        get => analytics.didWaitAndSubmitedAllCachedFirebaseEvent;
+        set => analytics.didWaitAndSubmitedAllCachedFirebaseEvent = value;
+    }
 
     public void LogEvent(string eventName) => LogEvent(eventName, null);
 
     /// <summary>Sends the event to every destination, parameter values as their invariant text; never throws toward the caller.</summary>
-    public void LogEvent(string eventName, Dictionary<string, object>? eventParams)
-    {
-        try { FanOut(eventName, eventParams is null ? null : AsText(eventParams)); }
-        catch (Exception e) { Host.Log.Error($"LogEvent {eventName} failed: {e.Message}"); }
-    }
-
-    private void FanOut(string eventName, List<KeyValuePair<string, string>>? parameters)
-    {
-        var services = Host.Services;
-        services.Analytics(EngineAnalytics).Log(eventName, parameters);
-        if (services.Social.IsInitialized)
-        {
-            services.Social.LogAppEvent(eventName, parameters is null ? null : 1.0, parameters);
-            services.Analytics(SocialAnalytics).Log(eventName, parameters);
-        }
-        if (didWaitAndSubmitedAllCachedFirebaseEvent) services.Analytics(CloudAnalytics).Log(eventName, parameters);
-        else cachedFirebaseEvents.Enqueue(new FirebaseEvent { eventName = eventName, parameters = parameters });
-        services.Analytics(SecondAnalytics).Log(eventName, parameters);
-    }
-
-    private static List<KeyValuePair<string, string>> AsText(Dictionary<string, object> eventParams)
-    {
-        var list = new List<KeyValuePair<string, string>>(eventParams.Count);
-        foreach (var (key, value) in eventParams) list.Add(new(key, Text(value)));
-        return list;
-    }
-
-    private static string Text(object? value) => value switch
-    {
-        null => "",
-        IFormattable f => f.ToString(null, CultureInfo.InvariantCulture),
-        _ => value.ToString() ?? "",
-    };
-
-    private IEnumerator SubmitCachedFirebaseEvents()
-    {
-        while (!FirebaseInit.isFirebaseInitialized) yield return null;
-        yield return Yielders.Get(CloudAnalyticsDelay);
-        var cloud = Host.Services.Analytics(CloudAnalytics);
-        while (cachedFirebaseEvents.Count > 0)
-        {
-            var e = cachedFirebaseEvents.Dequeue();
-            cloud.Log(e.eventName, e.parameters);
-            yield return null;
-        }
-        didWaitAndSubmitedAllCachedFirebaseEvent = true;
-    }
+    public void LogEvent(string eventName, Dictionary<string, object>? eventParams) => analytics.LogEvent(eventName, eventParams);
 
     private IEnumerator WaitForRemoteConfig()
     {

@@ -12,10 +12,9 @@ public sealed partial class ApplicationManager
     public const float BackKeyDebounce = 0.2f;
 
     private static readonly WaitForSecondsRealtime BackKeyPause = new(BackKeyDebounce);
-    private static List<Action>? _onKeyBackClicked;
 
     /// <summary>The back-key handler stack; the last entry is the top and the only one the key calls.</summary>
-    public static List<Action> onKeyBackClicked => _onKeyBackClicked ??= new List<Action>();
+    public static List<Action> onKeyBackClicked => BackKeyStack.handlers;
 
     /// <summary>
     /// True while the older home scene's step-by-step tutorial plays; the home screens set it
@@ -23,25 +22,15 @@ public sealed partial class ApplicationManager
     /// </summary>
     public static Func<bool> isStepByStepTutorialPlaying { get; set; } = static () => false;
 
-    public static void RegisterBackKeyHandler(Action handler)
-    {
-        ArgumentNullException.ThrowIfNull(handler);
-        onKeyBackClicked.Add(handler);
-    }
+    public static void RegisterBackKeyHandler(Action handler) => BackKeyStack.Register(handler);
 
     /// <summary>Removes the first entry equal to the handler (same object, same method); with none given, the top entry.</summary>
-    public static void RemoveBackKeyHandler(Action? handler = null)
-    {
-        var stack = onKeyBackClicked;
-        if (stack.Count == 0) return;
-        int index = handler is null ? stack.Count - 1 : stack.IndexOf(handler);
-        if (index >= 0) stack.RemoveAt(index);
-    }
+    public static void RemoveBackKeyHandler(Action? handler = null) => BackKeyStack.Remove(handler);
 
-    public static bool HasBackKeyHandler(Action handler) => onKeyBackClicked.Contains(handler);
+    public static bool HasBackKeyHandler(Action handler) => BackKeyStack.Has(handler);
 
     /// <summary>Empties the stack; every scene load starts with it.</summary>
-    public static void ClearAllBackHandler() => onKeyBackClicked.Clear();
+    public static void ClearAllBackHandler() => BackKeyStack.Clear();
 
     private IEnumerator BackKeyRoutine()
     {
@@ -49,7 +38,7 @@ public sealed partial class ApplicationManager
         {
             if (Host.Input.GetKeyUp(Key.Escape) && !IsBackKeyIgnored())
             {
-                PressTopBackHandler();
+                BackKeyStack.PressTop();
                 yield return BackKeyPause;
             }
             yield return null;
@@ -60,27 +49,10 @@ public sealed partial class ApplicationManager
     {
         // During play and pause of a run the gameplay manager answers the key itself.
         if (GamePlayManager.ins is { state: GamePlayManager.State.play or GamePlayManager.State.pause }) return true;
-        if (onKeyBackClicked.Count == 0) return true;
+        if (BackKeyStack.IsEmpty) return true;
         if (LoadingCanvas.IsShowing()) return true;
         return isStepByStepTutorialPlaying();
     }
 
-    private static void PressTopBackHandler()
-    {
-        var stack = onKeyBackClicked;
-        var top = stack[^1];
-        try { top(); }
-        catch (Exception e)
-        {
-            GameLog.Error("A back-key handler failed and was dropped: " + e.Message);
-            int index = stack.LastIndexOf(top);
-            if (index >= 0) stack.RemoveAt(index);
-        }
-    }
-
-    private static void ResetBackKeyStatics()
-    {
-        _onKeyBackClicked = null;
-        isStepByStepTutorialPlaying = static () => false;
-    }
+    private static void ResetBackKeyStatics() => isStepByStepTutorialPlaying = static () => false;
 }

@@ -8,8 +8,8 @@ namespace LaneShooter.Game.Core.App;
 
 /// <summary>
 /// The one application object of the process: it starts the player data (with the recovery dialogs), the waits
-/// for remote configuration and analytics, the back-key stack, saving on pause and quit, analytics and the
-/// sign-in and cloud-backup operations.
+/// for remote configuration and analytics, the back key, saving on pause and quit; analytics, the back-key stack,
+/// the sign-ins, the cloud backup and the recovery dialogs are collaborators it owns, reached by the names here.
 /// </summary>
 public sealed partial class ApplicationManager : ProcessSingleton<ApplicationManager>
 {
@@ -54,7 +54,7 @@ public sealed partial class ApplicationManager : ProcessSingleton<ApplicationMan
         gameInfo ??= Zarv_GameInfomation.CurrentOrNull;
         InitDataManager(OnDataManagerReady);
         StartRoutine(WaitForRemoteConfig());
-        StartRoutine(SubmitCachedFirebaseEvents());
+        StartRoutine(analytics.SubmitCachedFirebaseEvents());
     }
 
     /// <summary>The login-time checks of the player data; each is guarded so designer-data drift never reads as a damaged save.</summary>
@@ -116,7 +116,7 @@ public sealed partial class ApplicationManager : ProcessSingleton<ApplicationMan
         catch (Exception e) { GameLog.Error($"{check} failed: {e.Message}"); }
     }
 
-    private void DeleteAllPreferences()
+    internal void DeleteAllPreferences()
     {
         Host.Preferences.DeleteAll();
         Host.Preferences.Save();

@@ -1,12 +1,10 @@
 using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
-using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
-using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
@@ -22,11 +20,6 @@ namespace LaneShooter.Game.Gameplay.World;
 // scene loader and audio directly; the parts behind the seams (overlays, panels, online services) through them.
 public sealed partial class GamePlayManager
 {
-    private const int PrewarmBullets = 45;
-    private const int PrewarmShotEffects = 60;
-    private const int PrewarmHitEffects = 30;
-
-    private readonly List<SceneObject> _prewarmed = new(PrewarmShotEffects);
     private Action<WSLeaderBoardResponse?>? _onLeaderboardLoaded;
     private Action? _onTutorialEnd;
     private Action? _onHintHidden;
@@ -66,25 +59,7 @@ public sealed partial class GamePlayManager
     // Pools fill once now, so the first shots of the run do not build objects.
     private void PrewarmPools()
     {
-        var gun = Ship?.mainGun;
-        if (gun is null) return;
-        var hitEffect = Prewarm(Constant.poolNameBullets, gun.CurrentBulletTemplate(), PrewarmBullets);
-        var rows = gun.bulletLevelInfo;
-        Prewarm(Constant.poolNameEffects, rows.Length > 0 ? rows[0]?.effShot : null, PrewarmShotEffects);
-        Prewarm(Constant.poolNameEffects, hitEffect, PrewarmHitEffects);
-    }
-
-    // Spawns a batch and puts it straight back; answers the hit effect the batch's bullets carry.
-    private ObjectTemplate? Prewarm(string pool, ObjectTemplate? template, int count)
-    {
-        if (template is null) return null;
-        var pools = Host.Pools;
-        for (int i = 0; i < count; i++) _prewarmed.Add(pools.Spawn(pool, template, Vector3.Zero, Quaternion.Identity));
-        var hit = _prewarmed[0].GetComponent<BulletInfo>()?.effectHit;
-        foreach (var o in _prewarmed)
-            if (pools.IsSpawned(o)) pools.Despawn(pool, o);
-        _prewarmed.Clear();
-        return hit;
+        if (Ship?.mainGun is { } gun) new RunPoolPrewarm(Host).Prewarm(gun);
     }
 
     private void PlayBackgroundMusic()

@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Numerics;
 using LaneShooter.Engine;
-using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Util.Behaviours;
 using LaneShooter.Game.Util.Random;
@@ -11,7 +9,8 @@ namespace LaneShooter.Game.Util.Shake;
 /// <summary>
 /// Jitters its object (the main camera in play) around the pose it had when it woke, for a time, then lets the
 /// jitter die away step by step and puts the object back. Steps are paced in real time, so pause and slow motion
-/// do not change their pace.
+/// do not change their pace; the first step comes with the call, each later one at the end of a later frame, so a
+/// shake starts no routine and allocates nothing.
 /// </summary>
 public sealed class ShakeController : Behaviour
 {
@@ -38,8 +37,9 @@ public sealed class ShakeController : Behaviour
     public float timeShake;
     public float countTimeShake;
 
-    private WaitForSecondsRealtime? _stepWait;
-    private Routine? _routine;
+    private bool _local;
+    private int _lastStepFrame;
+    private double _nextStepAt;
 
     /// <summary>The shake controller on the main camera, or null when there is none; callers skip the shake then.</summary>
     public static ShakeController? FromMainCamera(EngineHost host) =>
@@ -112,20 +112,40 @@ public sealed class ShakeController : Behaviour
 
     protected override void OnDisable()
     {
-        // Deactivation stops the routine; without this the next shake would find one "running" and never start.
-        StopRoutine(_routine);
-        _routine = null;
+        // A shake does not outlive its object's deactivation; the next one starts afresh.
         state = State.none;
         canDecay = false;
     }
 
-    private void Run(bool local)
+    protected override void LateUpdate()
     {
-        _routine = StartRoutine(Shake(local));
-        if (!_routine.IsRunning && !_routine.Completed) state = State.none;
+        if (state != State.shake) return;
+        var time = Host.Time;
+        if (time.FrameCount <= _lastStepFrame || time.RealtimeSinceStartup < _nextStepAt) return;
+        Step();
     }
 
-    // Returns true when a new shake routine has to start; a running one just carries on with the new values.
+    private void Run(bool local)
+    {
+        // An object that is off cannot shake; the call leaves it at rest.
+        if (!IsActiveAndEnabled)
+        {
+            state = State.none;
+            return;
+        }
+        _local = local;
+        Step();
+    }
+
+    private void Step()
+    {
+        var time = Host.Time;
+        _lastStepFrame = time.FrameCount;
+        if (canShake && StepAndDecay(_local)) return;
+        _nextStepAt = time.RealtimeSinceStartup + fixedDeltaTime;
+    }
+
+    // Returns true when a new shake has to start stepping; a running one just carries on with the new values.
     private bool Arm(float time, float intensity)
     {
         timeShake = float.IsNaN(time) ? 0f : time;
@@ -135,19 +155,6 @@ public sealed class ShakeController : Behaviour
         if (state == State.shake) return false;
         state = State.shake;
         return true;
-    }
-
-    private IEnumerator Shake(bool local)
-    {
-        while (state == State.shake)
-        {
-            if (canShake && StepAndDecay(local))
-            {
-                if (local) yield return null;
-                yield break;
-            }
-            yield return StepWait();
-        }
     }
 
     // One step of the routine; true when the decay has brought the object back to rest.
@@ -193,13 +200,6 @@ public sealed class ShakeController : Behaviour
     {
         if (local) Transform.LocalRotation = q;
         else Transform.Rotation = q;
-    }
-
-    private WaitForSecondsRealtime StepWait()
-    {
-        // One wait object per step length, so a shake allocates nothing per step.
-        if (_stepWait is null || _stepWait.Seconds != fixedDeltaTime) _stepWait = new WaitForSecondsRealtime(fixedDeltaTime);
-        return _stepWait;
     }
 
     private static Vector3 InsideUnitSphere()

@@ -11,7 +11,6 @@ using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Gameplay.World.ScrollingBackground;
 using LaneShooter.Game.Gameplay.World.Cameras;
-using LaneShooter.Game.Util.Random;
 using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Gameplay.Ship.Player;
@@ -46,7 +45,7 @@ public partial class PcPlayerControler
         if (!isInstalled) return false;
         if (forceDie) return true;
         if (isImmortal) return false;
-        return state == State.fly && !isUsingFinalDash && !isUsingSpeedUpItem
+        return state == State.fly && !powerUps.isCarriedThroughHits
                && GamePlayManager.ins?.state != GamePlayManager.State.end;
     }
 
@@ -56,7 +55,7 @@ public partial class PcPlayerControler
     /// </summary>
     public bool CanProtectedByShield(bool protectAndBreakShield)
     {
-        if (forceDie || isUsingFinalDash || isUsingSpeedUpItem || shields is null) return false;
+        if (forceDie || powerUps.isCarriedThroughHits || shields is null) return false;
         ShieldController? first = null;
         foreach (var s in shields)
             if (Component.Exists(s) && s.canProtect)
@@ -70,7 +69,7 @@ public partial class PcPlayerControler
         first.SetUpBreakShield();
         foreach (var s in shields)
             if (s != first && Component.Exists(s) && s.canProtect) return true;
-        if (SceneObject.Exists(shieldAura)) shieldAura!.SetActive(false);
+        powerUps.HideShieldAura();
         return true;
     }
 
@@ -90,9 +89,7 @@ public partial class PcPlayerControler
 
     public void KnockUpAndDestroy()
     {
-        LetRagdollGo();
-        if (dragdoll?.mainBody is { IsAlive: true } main)
-            main.Velocity = new Vector3(Draw(dieForceMin.X, dieForceMax.X), Draw(dieForceMin.Y, dieForceMax.Y), Draw(dieForceMin.Z, dieForceMax.Z));
+        wreck.KnockUp();
         StopShot();
         StopCameraFollow();
     }
@@ -100,32 +97,14 @@ public partial class PcPlayerControler
     /// <summary>Throws the ragdoll at the main camera; the world's speed is the gameplay manager's to stop.</summary>
     public void FlyToCameraAndDestroy()
     {
-        LetRagdollGo();
-        if (dragdoll?.mainBody is { IsAlive: true } main)
-        {
-            var camera = Camera.GetMain(Host);
-            var d = camera is null ? Vector3.Zero : camera.Transform.Position - main.Transform.Position;
-            main.Velocity = d.Length() < 1e-5f || !MathUtil.IsFinite(d) ? Vector3.Zero : Vector3.Normalize(d) * flyToCameraForce;
-        }
+        wreck.FlyTo(Camera.GetMain(Host)?.Transform.Position);
         StopShot();
         StopCameraFollow();
     }
 
     public void ExplodeAndDetroy()
     {
-        if (Component.Exists(bodyCollider)) bodyCollider!.Enabled = false;
-        if (transformShadow is { IsAlive: true }) transformShadow.SceneObject.SetActive(false);
-        canTouch = false;
-        StopAnimator();
-        DestroyOwnBody();
-        if (Component.Exists(dragdoll))
-        {
-            dragdoll!.EnableAllDragdollParts();
-            dragdoll.ResetVelocity();
-            if (dragdoll.mainBody is { IsAlive: true } main)
-                main.Velocity = new Vector3(Draw(dieForceMin.X, dieForceMax.X), Draw(dieForceMin.Y, dieForceMax.Y), Draw(dieForceMin.Z, dieForceMax.Z));
-            dragdoll.Explode(explosionOffset, explosionForce);
-        }
+        wreck.BlowApart();
         StopWorld();
         StopShot();
         StopCameraFollow();
@@ -177,30 +156,6 @@ public partial class PcPlayerControler
         renderer.SetFloat(Material.FlashAmountProperty, red ? 1f : 0f);
     }
 
-    private void LetRagdollGo()
-    {
-        if (Component.Exists(bodyCollider)) bodyCollider!.Enabled = false;
-        canTouch = false;
-        StopAnimator();
-        DestroyOwnBody();
-        if (!Component.Exists(dragdoll)) return;
-        dragdoll!.EnableAllDragdollParts();
-        dragdoll.ResetVelocity();
-    }
-
-    private void StopAnimator()
-    {
-        if (anim is { IsAlive: true }) anim.Enabled = false;
-        if (Component.Exists(autoZRotation)) autoZRotation!.Enabled = false;
-    }
-
-    private void DestroyOwnBody()
-    {
-        if (!Component.Exists(rigidbody)) return;
-        rigidbody!.SceneObject.DestroyComponent(rigidbody);
-        rigidbody = null;
-    }
-
     private void CreateShipEffect(ObjectTemplate template)
     {
         var world = ShipWorld.Current;
@@ -216,6 +171,4 @@ public partial class PcPlayerControler
         data.gameStatisticData.totalTimeDieByMeteor += 1;
         data.achievementData.AddValueToAchivement(Zarv_IAchievementInfo.Type.DieByMeteor, 1f);
     }
-
-    private static float Draw(float a, float b) => GameRandomSource.Range(MathF.Min(a, b), MathF.Max(a, b));
 }

@@ -76,12 +76,12 @@ public partial class PcPlayerControler
     public void StopShot()
     {
         CancelSubGunStarts();
-        ForEachFiringGun(static g => g.SetUpStopShot());
+        ForEachFiringGun(GunCall.Stop);
     }
 
-    public void PauseShot() => ForEachFiringGun(static g => g.PauseShot());
+    public void PauseShot() => ForEachFiringGun(GunCall.Pause);
 
-    public void ResumeShot() => ForEachFiringGun(static g => g.ResumeShot());
+    public void ResumeShot() => ForEachFiringGun(GunCall.Resume);
 
     public void OnCollectLevelUpItem()
     {
@@ -277,10 +277,23 @@ public partial class PcPlayerControler
         _subGunStarts.Clear();
     }
 
-    private void ForEachFiringGun(Action<GunControler> action)
+    // A call by kind rather than by delegate: the first death of a process must not make one.
+    private enum GunCall { Stop, Pause, Resume }
+
+    private void ForEachFiringGun(GunCall call)
     {
-        if (Component.Exists(mainGun)) action(mainGun!);
+        if (Component.Exists(mainGun)) Call(mainGun!, call);
         foreach (var gun in subGuns)
-            if (Component.Exists(gun)) action(gun);
+            if (Component.Exists(gun)) Call(gun, call);
+    }
+
+    private static void Call(GunControler gun, GunCall call)
+    {
+        switch (call)
+        {
+            case GunCall.Stop: gun.SetUpStopShot(); break;
+            case GunCall.Pause: gun.PauseShot(); break;
+            default: gun.ResumeShot(); break;
+        }
     }
 }

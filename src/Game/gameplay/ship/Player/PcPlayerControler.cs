@@ -17,8 +17,8 @@ namespace LaneShooter.Game.Gameplay.Ship.Player;
 
 /// <summary>
 /// The player's ship during a run: installed from the saved ship, it follows the one-finger drag across the lane,
-/// fires its four main guns and any sub guns, carries the power-up auras, and dies with a ragdoll at the first
-/// contact that no shield absorbs.
+/// fires its four main guns and any sub guns, carries its power-ups (<see cref="ShipPowerUps"/>), and dies with a
+/// ragdoll (<see cref="ShipWreck"/>) at the first contact that no shield absorbs.
 /// </summary>
 public partial class PcPlayerControler : ICharacterController
 {
@@ -52,32 +52,42 @@ public partial class PcPlayerControler : ICharacterController
     public float maxPositionX = 5.23f;
     public float screenToGameMultiplier;
     public bool isFirstTouch = true;
-    public Vector3 dieForceMin = new(-2f, 8f, 2f);
-    public Vector3 dieForceMax = new(2f, 12f, 6f);
     public Ragdoll? dragdoll;
-    public Vector3 explosionOffset = new(0f, -0.5f, 0f);
-    public float explosionForce = 12f;
-    public float flyToCameraForce = 30f;
     public Collider? bodyCollider;
 
-    // Power-up state the hit rules read; the power-ups themselves set it.
-    public bool isUsingSpeedUpItem;
-    public bool isUsingFinalDash;
-    public bool isDeviated;
-    public bool canUseFinalDash = true;
-    public bool canUseSlowWaveAgain = true;
-    public float baiscTimeUseDualGun;
-    public float baiscTimeUseHyperDash;
-    public float baisctimeUseMagnet;
-    public float baiscTimeUseDoubleScore;
-    public float baiscTimeUseFinalDash;
-    public float baiscPercentSpeedSlowWave;
-    public float basicJewelDropRateBonus;
-    public float basicPowerUpDropRateBonus;
+    // How the body falls at death is the wreck's; these read and write it there.
+    public Vector3 dieForceMin { get => wreck.dieForceMin; set => wreck.dieForceMin = value; }
+    public Vector3 dieForceMax { get => wreck.dieForceMax; set => wreck.dieForceMax = value; }
+    public Vector3 explosionOffset { get => wreck.explosionOffset; set => wreck.explosionOffset = value; }
+    public float explosionForce { get => wreck.explosionForce; set => wreck.explosionForce = value; }
+    public float flyToCameraForce { get => wreck.flyToCameraForce; set => wreck.flyToCameraForce = value; }
+
+    // The power-up state lives on the ship's power-ups; these read and write it there.
+    public bool isUsingSpeedUpItem { get => powerUps.isUsingSpeedUpItem; set => powerUps.isUsingSpeedUpItem = value; }
+    public bool isUsingFinalDash { get => powerUps.isUsingFinalDash; set => powerUps.isUsingFinalDash = value; }
+    public bool isDeviated { get => powerUps.isDeviated; set => powerUps.isDeviated = value; }
+    public bool canUseFinalDash { get => powerUps.canUseFinalDash; set => powerUps.canUseFinalDash = value; }
+    public bool canUseSlowWaveAgain { get => powerUps.canUseSlowWaveAgain; set => powerUps.canUseSlowWaveAgain = value; }
+    public float baiscTimeUseDualGun { get => powerUps.baiscTimeUseDualGun; set => powerUps.baiscTimeUseDualGun = value; }
+    public float baiscTimeUseHyperDash { get => powerUps.baiscTimeUseHyperDash; set => powerUps.baiscTimeUseHyperDash = value; }
+    public float baisctimeUseMagnet { get => powerUps.baisctimeUseMagnet; set => powerUps.baisctimeUseMagnet = value; }
+    public float baiscTimeUseDoubleScore { get => powerUps.baiscTimeUseDoubleScore; set => powerUps.baiscTimeUseDoubleScore = value; }
+    public float baiscTimeUseFinalDash { get => powerUps.baiscTimeUseFinalDash; set => powerUps.baiscTimeUseFinalDash = value; }
+    public float baiscPercentSpeedSlowWave { get => powerUps.baiscPercentSpeedSlowWave; set => powerUps.baiscPercentSpeedSlowWave = value; }
+    public float basicJewelDropRateBonus { get => powerUps.basicJewelDropRateBonus; set => powerUps.basicJewelDropRateBonus = value; }
+    public float basicPowerUpDropRateBonus { get => powerUps.basicPowerUpDropRateBonus; set => powerUps.basicPowerUpDropRateBonus = value; }
 
     private bool _isInstalledMore;
+    private ShipPowerUps? _powerUps;
 
-    public PcPlayerControler() => baseHp = 1f;
+    public PcPlayerControler()
+    {
+        baseHp = 1f;
+        wreck = new ShipWreck(this);
+    }
+
+    /// <summary>The ship's body at its death.</summary>
+    public ShipWreck wreck { get; }
 
     public bool isInstalled { get; private set; }
     public bool IsInstalled => isInstalled;
@@ -88,14 +98,17 @@ public partial class PcPlayerControler : ICharacterController
     public CharactorParameterBonus? parameterBonus { get; private set; }
     public ShakeController? shakeCameraController { get; private set; }
 
-    public SceneObject? busAura { get; private set; }
-    public SceneObject? helicopterAura { get; private set; }
-    public SceneObject? magnetAura { get; private set; }
-    public SceneObject? doubleScoreAura { get; private set; }
-    public SceneObject? finalDashAura { get; private set; }
-    public SceneObject? shieldAura { get; private set; }
-    public SceneObject? deviationAura { get; private set; }
-    public SceneObject? dualShotAura { get; private set; }
+    /// <summary>The ship's power-ups, on the ship's object; made there when the template did not add them.</summary>
+    public ShipPowerUps powerUps => _powerUps ??= GetComponent<ShipPowerUps>() ?? SceneObject.AddComponent(new ShipPowerUps());
+
+    public SceneObject? busAura => powerUps.busAura;
+    public SceneObject? helicopterAura => powerUps.helicopterAura;
+    public SceneObject? magnetAura => powerUps.magnetAura;
+    public SceneObject? doubleScoreAura => powerUps.doubleScoreAura;
+    public SceneObject? finalDashAura => powerUps.finalDashAura;
+    public SceneObject? shieldAura => powerUps.shieldAura;
+    public SceneObject? deviationAura => powerUps.deviationAura;
+    public SceneObject? dualShotAura => powerUps.dualShotAura;
 
     /// <summary>The final dash's full length: the ship's base time plus its pets' bonus.</summary>
     public float timeUseFinalDash => baiscTimeUseFinalDash + (parameterBonus?.timeBonusUseFinalDash ?? 0f);
@@ -130,8 +143,7 @@ public partial class PcPlayerControler : ICharacterController
         isImmortal = false;
         additionalFireRateLevelIngame = 1;
         additionalGunLevelIngame = 1;
-        canUseFinalDash = true;
-        canUseSlowWaveAgain = true;
+        powerUps.ResetForInstall();
         currentHp = baseHp;
         state = State.none;
         forceDie = false;
@@ -151,16 +163,7 @@ public partial class PcPlayerControler : ICharacterController
 
     public virtual void InstallBasicParameter()
     {
-        var info = shipDetail?.myInfo;
-        if (info is null) return;
-        baiscTimeUseDualGun = info.basicTimeUseDualGun;
-        baiscTimeUseHyperDash = info.basicTimeUseHyperDash;
-        baisctimeUseMagnet = info.basicTimeUseMagnet;
-        baiscTimeUseDoubleScore = info.basicTimeUseDoubleScore;
-        baiscTimeUseFinalDash = info.basicTimeUseFinalDash;
-        baiscPercentSpeedSlowWave = info.basicSpeedSlowWave;
-        basicJewelDropRateBonus = info.basicJewelDropRateBonus;
-        basicPowerUpDropRateBonus = info.basicPowerUpDropRateBonus;
+        if (shipDetail?.myInfo is { } info) powerUps.InstallBasicParameter(info);
     }
 
     /// <summary>The ship variant's own install step; it runs once per ship, after the pets added their bonuses.</summary>
@@ -279,23 +282,7 @@ public partial class PcPlayerControler : ICharacterController
 
     private void LoadAura()
     {
-        var aura = PcPlayerManager.ins?.aura;
-        if (aura is null) return;
-        busAura = CreateAura(aura.busInfo);
-        helicopterAura = CreateAura(aura.helicopterInfo);
-        magnetAura = CreateAura(aura.magnetAuraInfo);
-        doubleScoreAura = CreateAura(aura.doubleScoreAuraInfo);
-        shieldAura = CreateAura(aura.shieldAuraInfo);
-        deviationAura = CreateAura(aura.deviationAuraInfo);
-        dualShotAura = CreateAura(aura.dualShotAuraInfo);
-    }
-
-    private SceneObject? CreateAura(AuraInfo? info)
-    {
-        if (info?.auraTemplate is null) return null;
-        var o = Host.Templates.Instantiate(info.auraTemplate, Transform);
-        o.Transform.LocalPosition = info.positionLocal;
-        o.SetActive(false);
-        return o;
+        var ownPowerUps = powerUps;
+        if (PcPlayerManager.ins?.aura is { } aura) ownPowerUps.LoadAura(aura);
     }
 }

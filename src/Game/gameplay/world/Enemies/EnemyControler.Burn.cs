@@ -1,54 +1,20 @@
+using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
-using System.Collections;
-using LaneShooter.Game.Util;
-using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Gameplay.World.Enemies;
 
-// Burns stack: one routine ticks every buff on a shared 0.2 s beat while the fire follows the body.
+// The burns are the enemy's own EnemyBurn; these are the names the hits and tests use.
 public abstract partial class EnemyControler
 {
-    public const float BurnTick = 0.2f;
+    public const float BurnTick = EnemyBurn.BurnTick;
 
-    public virtual void AddBurnEffect(float totalDamage, float duration)
-    {
-        burnBuffs.Add(new BurnBuff(totalDamage, duration, 0f));
-        if (burnRoutine is null) burnRoutine = StartRoutine(BurnRoutine());
-    }
+    private EnemyBurn? _burn;
 
-    private IEnumerator BurnRoutine()
-    {
-        burnEffect = Seams.Effects.SpawnBurnEffect(Transform);
-        var wait = Yielders.Get(BurnTick);
-        while (true)
-        {
-            if (burnBuffs.Count == 0)
-            {
-                Seams.Effects.StopBurnEffect(burnEffect);
-                burnEffect = null;
-                burnRoutine = null;
-                yield break;
-            }
-            TickBurns();
-            yield return wait;
-        }
-    }
+    public EnemyBurn burn => _burn ??= new EnemyBurn(this);
 
-    private void TickBurns()
-    {
-        foreach (var buff in burnBuffs)
-        {
-            currentHp -= hasArmor ? 1f : BurnStep(buff);
-            buff.elapsedTime += BurnTick;
-        }
-        if (Component.Exists(healthBarController)) healthBarController!.Health = currentHp;
-        // Exactly zero is not yet dead: the next bullet finishes it.
-        if (currentHp < 0f && state != State.die) SetUpDie(true);
-        burnBuffs.RemoveAll(IsBurntOut);
-    }
+    public List<BurnBuff> burnBuffs { get => burn.burnBuffs; set => burn.burnBuffs = value; }
+    public SceneObject? burnEffect { get => burn.burnEffect; set => burn.burnEffect = value; }
+    public Routine? burnRoutine { get => burn.burnRoutine; set => burn.burnRoutine = value; }
 
-    private static float BurnStep(BurnBuff buff) =>
-        buff.duration > 0f && float.IsFinite(buff.totalDamage / buff.duration) ? buff.totalDamage / buff.duration * BurnTick : 0f;
-
-    private static readonly Predicate<BurnBuff> IsBurntOut = static b => b.duration <= b.elapsedTime;
+    public virtual void AddBurnEffect(float totalDamage, float duration) => burn.Add(totalDamage, duration);
 }

@@ -52,14 +52,11 @@ public abstract partial class EnemyControler
         s += (long)scoreBonus * Seams.Survivors.Count;
         bool close = Vector3.Distance(Transform.Position, ship.Transform.Position) < CloseCombatDistance;
         if (close) s += 10L * scoreBonus;
-        bool doubled = IsUsingDoubleScore(ship);
+        bool doubled = ship.powerUps.isUsingDoubleScore;
         if (doubled) s = unchecked((int)s * 2);
         Seams.ScorePopups.CreatePopup(new ScorePopup(Transform.Position, close, doubled, s));
         collection.killingScore += s;
     }
-
-    // The double-score power-up shows its aura for as long as it runs.
-    private static bool IsUsingDoubleScore(PcPlayerControler ship) => ship.doubleScoreAura is { ActiveSelf: true };
 
     protected static GamePlaySeams Seams => GamePlaySeams.Current;
 

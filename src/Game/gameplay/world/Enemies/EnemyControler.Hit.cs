@@ -1,15 +1,13 @@
 using LaneShooter.Engine.Scenes;
-using System.Numerics;
 using LaneShooter.Engine.Physics;
 using LaneShooter.Game.Gameplay.Ship.Bullets;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Audio;
-using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Gameplay.World.Enemies;
 
-// One contact with a player bullet, pet bullet, missile, explosion or the speed-up ram.
+// One contact with a player bullet, pet bullet, missile, explosion or the speed-up ram; the pushes are BulletPush's rules.
 public abstract partial class EnemyControler
 {
     public const string TagExplosion = "Explosion";
@@ -95,25 +93,12 @@ public abstract partial class EnemyControler
 
     private void TryKnockBack(Collider touching, BulletInfo info)
     {
-        var k = info.knockBackInfo;
-        if (!(k.triggerChance > 0f) || !(GameRandomSource.Range(0f, 100f) < k.triggerChance)) return;
-        var direction = touching.SceneObject.CompareTag(TagExplosion)
-            ? Transform.Position - touching.Transform.Position
-            : Vector3.Transform(Transform.Forward, touching.Transform.Rotation);
-        direction.Y = 0f;
-        direction = direction.Length() <= 1e-5f || !float.IsFinite(direction.Length()) ? Vector3.Zero : Vector3.Normalize(direction);
-        KnockBack(direction * k.knockBackRange, k.timeKnockBack);
+        if (BulletPush.TryKnockBack(Transform, touching, info, out var push, out float time)) KnockBack(push, time);
     }
 
-    // The pull time is the distance over the dragging speed taken twice, as the designers tuned it.
     private void TryBlackHolePull(Collider touching, BulletInfo info)
     {
-        var b = info.blackHoleInfo;
-        if (!(b.triggerChance > 0f) || !(Host.Time.GameTime < b.disableTime)) return;
-        if (!(GameRandomSource.Range(0f, 100f) < b.triggerChance)) return;
-        var v = touching.Transform.Position - Transform.Position;
-        float time = b.draggingSpeed > 0f ? v.Length() / b.draggingSpeed / b.draggingSpeed : 0f;
-        KnockBack(v, float.IsFinite(time) ? time : 0f);
+        if (BulletPush.TryBlackHolePull(Transform, touching, info, Host.Time.GameTime, out var pull, out float time)) KnockBack(pull, time);
     }
 
     protected static float ScrollingSpeed() => GamePlayManager.ins?.waveManagerInfo?.scrollingSpeed ?? 0f;

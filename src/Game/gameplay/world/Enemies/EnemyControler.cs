@@ -3,7 +3,6 @@ using System.Numerics;
 using LaneShooter.Engine.Animation;
 using LaneShooter.Engine.Physics;
 using LaneShooter.Engine.Rendering;
-using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.PlayerData;
@@ -54,9 +53,6 @@ public abstract partial class EnemyControler : ICharacterController, IWaveContro
     public Collider? collider;
     public Animator? animator;
     public ObjectTemplate? effDie;
-    public List<BurnBuff> burnBuffs = new();
-    public SceneObject? burnEffect;
-    public Routine? burnRoutine;
 
     private readonly List<ShapeRenderer> _flashRenderers = new(8);
 
@@ -122,12 +118,9 @@ public abstract partial class EnemyControler : ICharacterController, IWaveContro
         _watchDamageableFrom = -1;
         Transform.Rotation = Quaternion.Identity;
         if (Component.Exists(collider)) collider!.Enabled = true;
-        burnRoutine = null;
-        if (SceneObject.Exists(burnEffect)) Seams.Effects.ReturnBurnEffect(burnEffect!);
-        burnEffect = null;
+        burn.Reset();
         if (Component.Exists(healthBarController)) healthBarController!.Reset();
         if (SceneObject.Exists(hpBar)) hpBar!.SetActive(false);
-        burnBuffs.Clear();
         SetFlash(0f);
         RestoreDropWeights();
     }
