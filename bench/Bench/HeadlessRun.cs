@@ -21,9 +21,17 @@ public static class HeadlessRun
         for (int i = 0; i < WarmFrames; i++) host.Tick(FrameTime);
 
         var clock = new Stopwatch();
+        // The frames that allocated, so a regression can be found by its frame; measured apart from the timing.
+        var allocating = new List<(int Frame, long Bytes)>(16);
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         clock.Start();
-        for (int i = 0; i < frames; i++) host.Tick(FrameTime);
+        for (int i = 0; i < frames; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Tick(FrameTime);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes > 0 && allocating.Count < allocating.Capacity) allocating.Add((WarmFrames + i, bytes));
+        }
         clock.Stop();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
 
@@ -33,6 +41,7 @@ public static class HeadlessRun
         Console.WriteLine($"time per frame: {seconds * 1000 / frames:F4} ms");
         Console.WriteLine($"bytes allocated per frame: {(double)allocated / frames:F1}");
         Console.WriteLine($"draw commands in the last frame: {host.Frame.Commands.Count}");
+        foreach (var (frame, bytes) in allocating) Console.WriteLine($"frame {frame} allocated {bytes} bytes");
         return 0;
     }
 }
