@@ -153,7 +153,7 @@ public sealed class WorldSpeedTests
     [Fact]
     public void The_achievement_counters_are_one_record_for_the_run()
     {
-        using var game = new GamePlayHarness().Load();
+        using var game = new RunDriver().Load();
         var counters = game.Manager.GetValueCheckAchievementStatisticInGame();
         counters.countMeteorDestroyed++;
         Assert.Same(counters, game.Manager.GetValueCheckAchievementStatisticInGame());
