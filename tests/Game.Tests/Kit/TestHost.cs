@@ -7,6 +7,7 @@ using LaneShooter.Engine.Platform;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SaveFile;
+using LaneShooter.Game.Templates;
 
 namespace LaneShooter.Game.Tests.Kit;
 
@@ -64,11 +65,21 @@ internal class TestHost : IDisposable
         Host = NewHost();
     }
 
+    /// <summary>Forgets the player data in memory and keeps the host, so the next read comes from the save alone.</summary>
+    public static void ForgetPlayerData() => DataManager.Instance = null;
+
     /// <summary>Sets how the outside services' stand-ins behave; they read services.json when a host starts, so it restarts.</summary>
     public void Services(string json)
     {
         WriteServices(json);
         Restart();
+    }
+
+    /// <summary>Fills the template catalogue as boot does, for tests that build scenes without the whole start.</summary>
+    public TestHost FillCatalogue()
+    {
+        TemplateCatalogue.Fill(Host);
+        return this;
     }
 
     /// <summary>A new object in the scene with one component.</summary>

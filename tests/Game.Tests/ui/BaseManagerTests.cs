@@ -2,7 +2,6 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.SceneLoading;
-using LaneShooter.Game.Tests.Core.SceneLoading;
 using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Tests.UI;

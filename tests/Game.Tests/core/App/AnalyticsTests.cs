@@ -12,7 +12,7 @@ public sealed class AnalyticsTests : IDisposable
         ApplicationManager.EngineAnalytics, ApplicationManager.CloudAnalytics, ApplicationManager.SecondAnalytics,
     };
 
-    private readonly AppFixture _f = new();
+    private readonly StartupDriver _f = new();
 
     public void Dispose() => _f.Dispose();
 

@@ -8,7 +8,7 @@ namespace LaneShooter.Game.Tests.Core.App;
 [Collection("GameStatics")]
 public sealed class StartupPiecesTests : IDisposable
 {
-    private readonly AppFixture _f = new();
+    private readonly StartupDriver _f = new();
 
     public StartupPiecesTests()
     {
