@@ -7,6 +7,7 @@ using LaneShooter.Engine.Platform;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SaveFile;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Templates;
 
 namespace LaneShooter.Game.Tests.Kit;
@@ -81,6 +82,12 @@ internal class TestHost : IDisposable
         TemplateCatalogue.Fill(Host);
         return this;
     }
+
+    /// <summary>
+    /// Wires the run's seams with a stand-in for every part, as the "GamePlay" scene does before the home overlay, for
+    /// tests that place one of the run's parts (a wave director) in a world of their own.
+    /// </summary>
+    public static GamePlaySeams WireStandIns() => GamePlaySeams.Current = GamePlaySeams.StandIns();
 
     /// <summary>A new object in the scene with one component.</summary>
     public T Add<T>(string name = "object") where T : Component, new() => Host.Scenes.CreateObject(name).AddComponent<T>();

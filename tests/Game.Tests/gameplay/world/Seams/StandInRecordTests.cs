@@ -8,12 +8,12 @@ public sealed class StandInRecordTests : IDisposable
 {
     private enum Call { First, Second, Third }
 
-    private readonly EngineHost _host = new(new EngineOptions());
+    private readonly TestHost _kit = new();
     private readonly List<string> _log = new();
 
-    public StandInRecordTests() => _host.Log.Sink = (_, line) => _log.Add(line);
+    public StandInRecordTests() => _kit.Host.Log.Sink = (_, line) => _log.Add(line);
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     [Fact]
     public void Calls_are_counted_by_kind_and_only_the_last_few_are_kept_oldest_first()
