@@ -9,12 +9,15 @@ internal static class AllocationMeter
 {
     public const int Tries = 3;
 
-    public static long Least(Action window)
+    /// <param name="window">The work measured; warm it before, as the first pass of a loop allocates by design.</param>
+    /// <param name="between">Work before each try that is not measured (a new bullet for the next hit).</param>
+    public static long Least(Action window, Action? between = null)
     {
         ArgumentNullException.ThrowIfNull(window);
         long least = long.MaxValue;
         for (int i = 0; i < Tries && least > 0; i++)
         {
+            between?.Invoke();
             long before = GC.GetAllocatedBytesForCurrentThread();
             window();
             least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);

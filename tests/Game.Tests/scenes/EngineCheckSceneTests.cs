@@ -68,8 +68,6 @@ public sealed class EngineCheckSceneTests : IDisposable
     public void A_warm_busy_frame_allocates_nothing()
     {
         Run(600);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Run(300);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationMeter.Least(() => Run(300)));
     }
 }

@@ -221,7 +221,7 @@ public sealed class GunCadenceTests : IDisposable
         // Long enough for the slowest bullets (homing ones leave the lane after about five seconds) to come back to the pool.
         _h.RunSeconds(6f);
 
-        Assert.Equal(0, _h.LeastAllocatedOver(windows: 3, seconds: 1f));
+        Assert.Equal(0, AllocationMeter.Least(() => _h.RunSeconds(1f)));
     }
 
     private sealed record Skill(GunPassiveSkillId id, float value) : IGunPassiveSkill;

@@ -75,22 +75,6 @@ internal sealed class WeaponsHarness : IDisposable
 
     public void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds / Frame));
 
-    /// <summary>
-    /// Bytes allocated on this thread by the least allocating of several windows of play: a steady cost shows in every
-    /// window, while the runtime's own one-off work (code tiering) does not.
-    /// </summary>
-    public long LeastAllocatedOver(int windows, float seconds)
-    {
-        long least = long.MaxValue;
-        for (int i = 0; i < windows; i++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            RunSeconds(seconds);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        return least;
-    }
-
     public static void Install(BulletControler bullet, Vector3 destination, float speed = 10f, float damage = 10f) =>
         bullet.Install(BulletInfo.Element.normal, speed, damage, 1f, 0f, 0f, false, destination, default, default, default);
 

@@ -38,9 +38,8 @@ public sealed class ShipFiringTests
         var start = new System.Numerics.Vector2(270f, 700f);
         h.Host.Input.FeedPointer(start, true);
         float farthest = 0f;
-        long Window(int frames)
+        void Window(int frames)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < frames; i++)
             {
                 // Sweeps the finger left and right so the ship keeps moving across the lane.
@@ -49,12 +48,10 @@ public sealed class ShipFiringTests
                 h.RunFrames(1);
                 farthest = MathF.Max(farthest, MathF.Abs(h.Ship.Transform.Position.X));
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
         Window(300);
 
-        // The least of a few windows: the runtime's one-off work shows in one at most.
-        long least = Math.Min(Window(60), Math.Min(Window(60), Window(60)));
+        long least = AllocationMeter.Least(() => Window(60));
 
         Assert.Equal(0, least);
         Assert.True(farthest > 0.5f, "the drag moves the ship");

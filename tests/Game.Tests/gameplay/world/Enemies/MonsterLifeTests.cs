@@ -123,17 +123,18 @@ public sealed class MonsterLifeTests : IDisposable
     public void Warm_hits_flash_the_monster_for_a_moment_without_allocating()
     {
         var monster = _lane.Spawn(Id.monsterLv01, FarUpTheLane);
-        long allocated = 0;
-        for (int i = 0; i < 6; i++)
+        var bullet = _lane.Bullet(FarUpTheLane, 0.01f);
+        _lane.Hit(monster, bullet);
+        void RecoverAndLoad()
         {
-            var bullet = _lane.Bullet(FarUpTheLane, 0.01f);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            _lane.Hit(monster, bullet);
-            if (i > 0) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             Assert.Equal(EnemyControler.SubState.hit, monster.subState);
             _lane.Run(4);
             Assert.Equal(EnemyControler.SubState.none, monster.subState);
+            bullet = _lane.Bullet(FarUpTheLane, 0.01f);
         }
+
+        long allocated = AllocationMeter.Least(() => _lane.Hit(monster, bullet), between: RecoverAndLoad);
+        RecoverAndLoad();
 
         Assert.Equal(0, allocated);
         Assert.Equal(EnemyControler.State.move, monster.state);

@@ -49,15 +49,18 @@ public sealed class StandInRecordTests : IDisposable
         var popups = new RecentCalls<ScorePopup>();
         record.Add(Call.First);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        int score = 0;
+        long allocated = AllocationMeter.Least(() =>
         {
-            record.Add(Call.Second);
-            popups.Add(new ScorePopup(default, true, false, i));
-        }
+            for (int i = 0; i < 100; i++)
+            {
+                record.Add(Call.Second);
+                popups.Add(new ScorePopup(default, true, false, score++));
+            }
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(99L, popups.Last.Score);
+        Assert.Equal(0, allocated);
+        Assert.Equal(score - 1L, popups.Last.Score);
     }
 
     [Fact]
