@@ -18,9 +18,10 @@ public sealed class ShipDragTests
     [InlineData(-2000f, 1.5f, -5.23f)]
     public void A_drag_moves_the_ship_along_x_by_the_sensitivity_within_its_clamp(float pixels, float sensitivity, float expectedX)
     {
-        using var h = new LineUpHarness();
+        using var h = new RunDriver();
         h.Data.sensitive = sensitivity;
-        var ship = h.InstallAndFly();
+        h.Load();
+        var ship = h.FlyAlone();
         var before = ship.Transform.Position;
 
         h.Drag(pixels);
@@ -34,8 +35,9 @@ public sealed class ShipDragTests
     [Fact]
     public void A_drag_does_nothing_before_play_or_while_time_stands_still()
     {
-        using var h = new LineUpHarness();
-        h.Manager.Install();
+        using var h = new RunDriver();
+        h.Load();
+        h.LineUp.Install();
         h.Drag(100f);
         Assert.Equal(0f, h.Ship.Transform.Position.X);
 
@@ -48,10 +50,11 @@ public sealed class ShipDragTests
     [Fact]
     public void A_deviated_ship_moves_against_the_drag_and_only_the_first_drag_hides_the_hint()
     {
-        using var h = new LineUpHarness();
+        using var h = new RunDriver();
         int hints = 0;
         PcPlayerRunLinks.firstDrag += _ => hints++;
-        var ship = h.InstallAndFly();
+        h.Load();
+        var ship = h.FlyAlone();
         ship.isDeviated = true;
 
         h.Drag(40f);
@@ -67,9 +70,10 @@ public sealed class ShipDragTests
     [InlineData(-500f, -5.13f)]
     public void The_line_up_mover_stops_at_the_literal_bounds(float pixels, float expectedX)
     {
-        using var h = new LineUpHarness();
-        var mover = h.Manager.SceneObject.AddComponent<PcPlayerManagerMover>();
-        h.RunFrames(1);
+        using var h = new RunDriver();
+        h.Load();
+        var mover = h.LineUp.SceneObject.AddComponent<PcPlayerManagerMover>();
+        h.Run(1);
         float background = 0f;
         PcPlayerRunLinks.horizontalDrag += s => background += s;
 
@@ -82,11 +86,12 @@ public sealed class ShipDragTests
     [Fact]
     public void Every_ship_starts_ten_units_behind_the_line_up_and_its_intro_brings_it_to_the_near_line()
     {
-        using var h = new LineUpHarness();
-        h.Manager.Transform.Position = new Vector3(0f, 0f, 5f);
-        Assert.Equal(new Vector3(0f, 0f, -5f), h.Manager.GetStartPosition());
+        using var h = new RunDriver();
+        h.Load();
+        h.LineUp.Transform.Position = new Vector3(0f, 0f, 5f);
+        Assert.Equal(new Vector3(0f, 0f, -5f), h.LineUp.GetStartPosition());
 
-        h.Manager.Install();
+        h.LineUp.Install();
         Assert.Equal(-5f, h.Ship.Transform.Position.Z);
         h.Ship.SetUpIntro(0.7f, h.Ship.SetUpFly);
         Assert.Equal(0f, h.Ship.Transform.Position.Z);
