@@ -76,9 +76,7 @@ internal sealed partial class RunDriver : TestHost
         Drag(new Vector2(size.X / 2f, size.Y * 0.8f), pixels, frames);
     }
 
-    /// <summary>The names of the events the engine's analytics destination wrote to its log, in order.</summary>
-    public List<string> AnalyticsEvents() => EventNames(ApplicationManager.EngineAnalytics);
-
+    /// <summary>How often the engine's analytics destination logged the event.</summary>
     public int CountEvent(string name) => CountEvent(ApplicationManager.EngineAnalytics, name);
 
     /// <summary>The scene's stand-in behind a seam, with its typed record.</summary>

@@ -22,13 +22,7 @@ internal sealed class StartupDriver(HostSetUp? setUp = null) : TestHost(setUp)
         Run(frames);
     }
 
-    /// <summary>Taps the start screen's Play and waits for the loading screen to bring up the game.</summary>
-    public void TapToPlay(float seconds = 5f)
-    {
-        PlayButton().OnClick.Invoke();
-        RunSeconds(seconds, 0.1f);
-    }
-
+    /// <summary>The start screen's Play, pressed once sign-in has finished.</summary>
     public Button PlayButton() =>
         Host.Scenes.Find(BootScene.PlayButtonName)?.GetComponent<Button>() ?? throw new InvalidOperationException("No Play on the start screen.");
 }

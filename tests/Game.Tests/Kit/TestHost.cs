@@ -57,7 +57,7 @@ internal class TestHost : IDisposable
     /// <summary>Steps whole frames until at least the seconds have passed (a whole number of frames exactly).</summary>
     public void RunSeconds(float seconds, float delta = Frame) => Run(FramesIn(seconds, delta), delta);
 
-    public static int FramesIn(float seconds, float delta = Frame) => (int)MathF.Ceiling(seconds / delta - 1e-3f);
+    private static int FramesIn(float seconds, float delta = Frame) => (int)MathF.Ceiling(seconds / delta - 1e-3f);
 
     /// <summary>Ends this host and starts a new one over the same folder, as closing and opening the game would.</summary>
     public void Restart()
@@ -91,8 +91,6 @@ internal class TestHost : IDisposable
 
     /// <summary>A new object in the scene with one component.</summary>
     public T Add<T>(string name = "object") where T : Component, new() => Host.Scenes.CreateObject(name).AddComponent<T>();
-
-    public void Pointer(Vector2 at, bool down) => Host.Input.FeedPointer(at, down);
 
     /// <summary>A finger down and up on one spot, a frame each.</summary>
     public void Tap(Vector2 at)

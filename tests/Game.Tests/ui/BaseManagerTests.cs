@@ -9,11 +9,10 @@ namespace LaneShooter.Game.Tests.UI;
 [Collection("GameStatics")]
 public sealed class BaseManagerTests : IDisposable
 {
-    private readonly TestHost _kit = new();
+    private readonly TestHost _kit = new(new HostSetUp { Content = ProbePopup.List });
 
     public BaseManagerTests()
     {
-        ProbePopup.List(_kit.Host);
         _kit.Host.Scenes.Register("Canvas only", static scene => scene.Host.CreateCanvas(PopupParent.CanvasName).SceneObject.CreateUiChild("Header"));
         _kit.Host.Scenes.Register("Paused", static scene =>
         {

@@ -12,7 +12,7 @@ public sealed class StartupPiecesTests : IDisposable
 
     public StartupPiecesTests()
     {
-        GameBoot.Prepare(_f.Host);
+        _f.Prepare();
         _f.Host.Scenes.Register("Other", static scene => scene.Object("Redirect").AddComponent<AutoLoadLogin>());
         _f.Host.Templates.Register("Music", static o => o.AddComponent<Marker>());
         _f.Host.Scenes.Register("WithSingletons", static scene =>
