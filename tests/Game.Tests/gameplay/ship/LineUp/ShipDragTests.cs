@@ -24,7 +24,7 @@ public sealed class ShipDragTests
         var ship = h.FlyAlone();
         var before = ship.Transform.Position;
 
-        h.Drag(pixels);
+        h.Drag(pixels, frames: 1);
 
         var after = ship.Transform.Position;
         Assert.Equal(expectedX, after.X, 4);
@@ -38,12 +38,12 @@ public sealed class ShipDragTests
         using var h = new RunDriver();
         h.Load();
         h.LineUp.Install();
-        h.Drag(100f);
+        h.Drag(100f, frames: 1);
         Assert.Equal(0f, h.Ship.Transform.Position.X);
 
         h.Ship.SetUpFly();
         h.Host.Time.TimeScale = 0f;
-        h.Drag(100f);
+        h.Drag(100f, frames: 1);
         Assert.Equal(0f, h.Ship.Transform.Position.X);
     }
 
@@ -57,8 +57,8 @@ public sealed class ShipDragTests
         var ship = h.FlyAlone();
         ship.isDeviated = true;
 
-        h.Drag(40f);
-        h.Drag(40f);
+        h.Drag(40f, frames: 1);
+        h.Drag(40f, frames: 1);
 
         Assert.Equal(-80f * ShipUnitsPerPixel * h.Data.sensitive, ship.Transform.Position.X, 4);
         Assert.Equal(1, hints);
@@ -77,7 +77,7 @@ public sealed class ShipDragTests
         float background = 0f;
         PcPlayerRunLinks.horizontalDrag += s => background += s;
 
-        h.Drag(pixels);
+        h.Drag(pixels, frames: 1);
 
         Assert.Equal(expectedX, mover.Transform.Position.X, 4);
         Assert.Equal(pixels * 90f / 960f * 1.5f, background, 3);
