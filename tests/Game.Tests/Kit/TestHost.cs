@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Text.Json;
 using LaneShooter.Engine;
-using LaneShooter.Engine.Audio;
 using LaneShooter.Engine.Input;
 using LaneShooter.Engine.Platform;
 using LaneShooter.Engine.Scenes;
@@ -154,7 +153,7 @@ internal class TestHost : IDisposable
 
     public void WriteDamagedSave() => File.WriteAllText(SavePath, "this is no save file");
 
-    public virtual void Dispose()
+    public void Dispose()
     {
         Host.Dispose();
         DataManager.Instance = null;
