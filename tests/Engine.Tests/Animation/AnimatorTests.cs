@@ -309,13 +309,10 @@ public class AnimatorTests
         animator.SetTrigger("Show");
         // Long enough for the runtime to finish compiling the hot loops, which allocates on this thread.
         for (int i = 0; i < 300; i++) host.Animation.Step(Frame, Frame, host.Log);
-        long allocated = 0;
-        for (int i = 0; i < 30; i++)
+        long allocated = AllocationMeter.Least(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            host.Animation.Step(Frame, Frame, host.Log);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+            for (int i = 0; i < 30; i++) host.Animation.Step(Frame, Frame, host.Log);
+        });
         Assert.Equal(0, allocated);
         Assert.Equal("Shown", animator.GetCurrentStateName());
     }

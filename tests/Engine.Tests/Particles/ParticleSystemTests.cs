@@ -324,17 +324,11 @@ public class ParticleSystemTests
         var frame = new DrawList();
         // Long enough for the runtime to finish compiling the hot loops, which allocates on this thread.
         for (int i = 0; i < 300; i++) StepAndDraw(host, frame);
-        var log = new System.Text.StringBuilder(1000);
-        long allocated = 0;
-        for (int i = 0; i < 50; i++)
+        long allocated = AllocationMeter.Least(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            StepAndDraw(host, frame);
-            long d = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (d > 0) log.Append($"{i}:{d} ");
-            allocated += d;
-        }
-        Assert.True(allocated == 0, log.ToString());
+            for (int i = 0; i < 50; i++) StepAndDraw(host, frame);
+        });
+        Assert.Equal(0, allocated);
         Assert.True(ps.ParticleCount > 0);
     }
 

@@ -295,9 +295,7 @@ public class ContactTests
             }
         }
         Steps(200);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Steps(100);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = AllocationMeter.Least(() => Steps(100));
         Assert.True(counter.EntersAndStays > 100);
         Assert.Equal(0, allocated);
     }

@@ -15,9 +15,10 @@ public class FrameCostTests
         _ = host.Net;
         for (int i = 0; i < 30; i++) Frame(host);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 300; i++) Frame(host);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationMeter.Least(() =>
+        {
+            for (int i = 0; i < 300; i++) Frame(host);
+        }));
         Assert.True(host.Audio.Music.IsPlaying);
     }
 

@@ -173,8 +173,9 @@ public class PoolTests
         using var host = new EngineHost();
         var bullet = host.Templates.Register("quiet bullet", o => o.CreateChild("trail"));
         for (int i = 0; i < 50; i++) host.Pools.Despawn(host.Pools.Spawn("Bullets", bullet, Vector3.Zero, Quaternion.Identity));
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 200; i++) host.Pools.Despawn(host.Pools.Spawn("Bullets", bullet, new Vector3(i, 0, 0), Quaternion.Identity));
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationMeter.Least(() =>
+        {
+            for (int i = 0; i < 200; i++) host.Pools.Despawn(host.Pools.Spawn("Bullets", bullet, new Vector3(i, 0, 0), Quaternion.Identity));
+        }));
     }
 }

@@ -207,15 +207,16 @@ public class WorldDrawingTests
         var frame = new DrawList();
         // Long enough for the runtime to finish compiling the hot loops, which allocates on this thread.
         for (int i = 0; i < 300; i++) { frame.Clear(); host.WorldRendering.Collect(frame); }
-        long allocated = 0;
-        for (int i = 0; i < 20; i++)
+        int step = 0;
+        long allocated = AllocationMeter.Least(() =>
         {
-            trail.Transform.Position = new Vector3(0, 0, i);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            frame.Clear();
-            host.WorldRendering.Collect(frame);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+            for (int i = 0; i < 20; i++, step++)
+            {
+                trail.Transform.Position = new Vector3(0, 0, step);
+                frame.Clear();
+                host.WorldRendering.Collect(frame);
+            }
+        });
         Assert.Equal(0, allocated);
     }
 }

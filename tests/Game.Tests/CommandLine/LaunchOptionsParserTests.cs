@@ -71,9 +71,9 @@ public class LaunchOptionsParserTests
     public void Current_options_fall_back_to_the_defaults_when_the_host_goes()
     {
         // Only the end state is asserted: tests running beside this one dispose hosts of their own.
-        var host = new EngineHost();
+        var kit = new TestHost();
         LaunchOptions.Current = new LaunchOptions { Autoplay = true };
-        host.Dispose();
+        kit.Dispose();
         Assert.Same(LaunchOptions.Default, LaunchOptions.Current);
     }
 }

@@ -15,6 +15,8 @@ public sealed class ContentCopy : IDisposable
 
     public string PathOf(string file) => Path.Combine(Directory, file);
 
+    public void Write(string file, string text) => File.WriteAllText(PathOf(file), text);
+
     public void Edit(string file, Func<string, string> change) => File.WriteAllText(PathOf(file), change(File.ReadAllText(PathOf(file))));
 
     /// <summary>Replaces the first <paramref name="find"/> in the file, which must hold it.</summary>

@@ -6,7 +6,7 @@ namespace LaneShooter.Game.Tests.Core;
 
 public sealed class DataManagerTests : IDisposable
 {
-    private readonly SaveFolderFixture _f = new();
+    private readonly TestHost _f = new();
 
     public void Dispose() => _f.Dispose();
 
@@ -22,7 +22,7 @@ public sealed class DataManagerTests : IDisposable
 
         Assert.Equal(1f, DataManager.Instance!.bulletSpeedMultiplier);
         Assert.Equal(TutorialStage.Play1stGame, DataManager.Instance.tutorialStage);
-        _f.Restart();
+        TestHost.ForgetPlayerData();
         DataManager.Init();
         Assert.Equal(1f, DataManager.Instance!.bulletSpeedMultiplier);
     }
@@ -57,7 +57,7 @@ public sealed class DataManagerTests : IDisposable
         var energy = data.energyData;
         var daily = data.dailyReward;
         DataManager.Save();
-        _f.Restart();
+        TestHost.ForgetPlayerData();
         DataManager.Init();
         var read = DataManager.Instance!;
 

@@ -9,7 +9,7 @@ namespace LaneShooter.Game.Tests.Core;
 public sealed class EconomyRulesTests : IDisposable
 {
     private static readonly DateTime Wednesday = new(2026, 12, 16, 10, 0, 0);
-    private readonly SaveFolderFixture _f = new();
+    private readonly TestHost _f = new();
     private readonly Zarv_GameInfomation _info;
     private readonly List<string> _log = new();
     private DateTime _now = Wednesday;

@@ -4,7 +4,7 @@ namespace LaneShooter.Game.Tests.Core;
 
 public sealed class GameInformationTests : IDisposable
 {
-    private readonly SaveFolderFixture _f = new();
+    private readonly TestHost _f = new();
 
     public void Dispose() => _f.Dispose();
 

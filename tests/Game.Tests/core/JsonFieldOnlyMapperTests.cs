@@ -7,7 +7,7 @@ namespace LaneShooter.Game.Tests.Core;
 
 public sealed class JsonFieldOnlyMapperTests : IDisposable
 {
-    private readonly SaveFolderFixture _f = new();
+    private readonly TestHost _f = new();
 
     public JsonFieldOnlyMapperTests() => DataManager.RegisterJsonImporter();
 

@@ -10,7 +10,7 @@ namespace LaneShooter.Game.Tests.Core;
 public sealed class MissionRulesTests : IDisposable
 {
     private static readonly DateTime Start = new(2026, 12, 16, 10, 0, 0);
-    private readonly SaveFolderFixture _f = new();
+    private readonly TestHost _f = new();
     private readonly Zarv_MissionInfo _missions;
     private readonly ScriptedRandom _random = new();
     private DateTime _now = Start;

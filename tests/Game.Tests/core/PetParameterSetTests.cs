@@ -6,7 +6,7 @@ public sealed class PetParameterSetTests : IDisposable
 {
     private const string Pets = "pets.json";
     private const string FirstSet = "listPetInfo[0].basicParameterInfo";
-    private readonly SaveFolderFixture _f = new();
+    private readonly TestHost _f = new();
 
     public void Dispose() => _f.Dispose();
 

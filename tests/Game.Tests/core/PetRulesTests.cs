@@ -9,7 +9,7 @@ namespace LaneShooter.Game.Tests.Core;
 
 public sealed class PetRulesTests : IDisposable
 {
-    private readonly SaveFolderFixture _f = new();
+    private readonly TestHost _f = new();
     private readonly Zarv_GameInfomation _info;
 
     public PetRulesTests()
@@ -160,7 +160,7 @@ public sealed class PetRulesTests : IDisposable
         Pets.EquipPetOnRight(Pets.AddNewPet(pet006));
         DataManager.Save();
         var text = DataManager.GenerateDataJsonString();
-        _f.Restart();
+        TestHost.ForgetPlayerData();
 
         if (how == "file") DataManager.Init();
         else if (how == "text") DataManager.Instance = DataManager.Load(text);

@@ -5,7 +5,7 @@ namespace LaneShooter.Game.Tests.Core;
 [Collection("GameStatics")]
 public sealed class PlayerSettingsRulesTests : IDisposable
 {
-    private readonly SaveFolderFixture _f = new();
+    private readonly TestHost _f = new();
 
     public void Dispose() => _f.Dispose();
 
@@ -49,7 +49,7 @@ public sealed class PlayerSettingsRulesTests : IDisposable
         DataManager.Init();
         DataManager.Instance!.sensitive = 0f;
         var backup = DataManager.GenerateDataJsonString();
-        _f.Restart();
+        TestHost.ForgetPlayerData();
 
         DataManager.Instance = DataManager.Load(backup);
 
@@ -65,6 +65,6 @@ public sealed class PlayerSettingsRulesTests : IDisposable
         // Through the real save: a value that is not finite reaches the file as 0.
         data.sensitive = sensitivity;
         Assert.True(DataManager.Save());
-        _f.Restart();
+        TestHost.ForgetPlayerData();
     }
 }

@@ -7,7 +7,7 @@ namespace LaneShooter.Game.Tests.Core;
 public sealed class RulesSaveRoundTripTests : IDisposable
 {
     private static readonly DateTime Thursday = new(2026, 12, 17, 9, 30, 15);
-    private readonly SaveFolderFixture _f = new();
+    private readonly TestHost _f = new();
     private DateTime _now = Thursday;
 
     public RulesSaveRoundTripTests()
@@ -76,7 +76,7 @@ public sealed class RulesSaveRoundTripTests : IDisposable
         var json = DataManager.GenerateDataJsonString();
         var bytes = File.ReadAllBytes(_f.SavePath);
 
-        _f.Restart();
+        TestHost.ForgetPlayerData();
         Assert.Equal(SaveLoadStatus.Loaded, DataManager.Init().Status);
         Assert.Equal(json, DataManager.GenerateDataJsonString());
         LoginChecks();

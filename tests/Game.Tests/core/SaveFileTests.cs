@@ -21,7 +21,7 @@ public sealed class SaveFileTests : IDisposable
         "\"_userData\":null,\"_videoAdData\":null,\"tutorialStage\":1,\"_pettodexData\":null,\"_petData\":null," +
         "\"_consumableItemData\":null,\"_gameFunctionData\":null,\"_achievementData\":null}";
 
-    private readonly SaveFolderFixture _f = new();
+    private readonly TestHost _f = new();
 
     public void Dispose() => _f.Dispose();
 
@@ -34,7 +34,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(FirstStartText, DataManager.GenerateDataJsonString());
         var fileText = SaveGameSimpleEncoder.EncryptDecrypt(File.ReadAllText(_f.SavePath), DataManager.encodePassword);
         Assert.Equal(FirstStartText, fileText);
-        Assert.False(File.Exists(_f.TemporaryPath));
+        Assert.False(File.Exists(_f.TemporarySavePath));
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal((byte)(json[i] ^ password[i % 9]), bytes[i]);
         }
 
-        _f.Restart();
+        TestHost.ForgetPlayerData();
         Assert.Equal(SaveLoadStatus.Loaded, DataManager.Init().Status);
         Assert.Equal("Trần Ánh \U0001F600 \"Ace\"\\", DataManager.Instance!.userData.myName);
         Assert.Equal(987654, DataManager.Instance.mineral);
@@ -77,8 +77,8 @@ public sealed class SaveFileTests : IDisposable
         DataManager.Init();
         DataManager.Instance!.mineral = 1234;
         DataManager.Save();
-        File.Move(_f.SavePath, _f.TemporaryPath);
-        _f.Restart();
+        File.Move(_f.SavePath, _f.TemporarySavePath);
+        TestHost.ForgetPlayerData();
 
         var result = DataManager.Init();
 
@@ -95,15 +95,15 @@ public sealed class SaveFileTests : IDisposable
         var older = File.ReadAllBytes(_f.SavePath);
         DataManager.Instance.mineral = 2;
         DataManager.Save();
-        File.WriteAllBytes(_f.TemporaryPath, older);
-        _f.Restart();
+        File.WriteAllBytes(_f.TemporarySavePath, older);
+        TestHost.ForgetPlayerData();
 
         var result = DataManager.Init();
 
         Assert.Equal(SaveLoadStatus.Loaded, result.Status);
         Assert.Equal(2, DataManager.Instance!.mineral);
         Assert.True(DataManager.Save());
-        Assert.False(File.Exists(_f.TemporaryPath));
+        Assert.False(File.Exists(_f.TemporarySavePath));
     }
 
     [Theory]
@@ -111,7 +111,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(true)]
     public void Damaged_save_is_reported_and_kept_until_the_player_chooses(bool onlyTemporarySurvived)
     {
-        var path = onlyTemporarySurvived ? _f.TemporaryPath : _f.SavePath;
+        var path = onlyTemporarySurvived ? _f.TemporarySavePath : _f.SavePath;
         var damaged = new byte[] { 0x7B, 0x01, 0x02, 0x7F, 0x20 };
         File.WriteAllBytes(path, damaged);
 
@@ -123,7 +123,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains(_f.Host.Log.Errors, e => e.StartsWith("Error loading file:", StringComparison.Ordinal));
         Assert.False(DataManager.Save());
         Assert.Equal(damaged, File.ReadAllBytes(path));
-        Assert.False(File.Exists(onlyTemporarySurvived ? _f.SavePath : _f.TemporaryPath));
+        Assert.False(File.Exists(onlyTemporarySurvived ? _f.SavePath : _f.TemporarySavePath));
     }
 
     [Fact]
@@ -142,7 +142,7 @@ public sealed class SaveFileTests : IDisposable
         Exception? reported = null;
         DataManager.SaveFailed += e => reported = e;
         // A folder in the temporary file's place makes the write fail before the save is replaced.
-        Directory.CreateDirectory(_f.TemporaryPath);
+        Directory.CreateDirectory(_f.TemporarySavePath);
 
         Assert.False(DataManager.Save());
         Assert.NotNull(reported);

@@ -5,7 +5,7 @@ namespace LaneShooter.Game.Tests.Core;
 
 public sealed class ShipRulesTests : IDisposable
 {
-    private readonly SaveFolderFixture _f = new();
+    private readonly TestHost _f = new();
     private readonly Zarv_GameInfomation _info;
 
     public ShipRulesTests()
@@ -37,7 +37,7 @@ public sealed class ShipRulesTests : IDisposable
     {
         var info = GameInformationSet.Shipped.gameInfo;
         Zarv_GameInfomation.Current = info;
-        _f.Restart();
+        TestHost.ForgetPlayerData();
         DataManager.Init();
         return info;
     }
@@ -235,7 +235,7 @@ public sealed class ShipRulesTests : IDisposable
         Data.shipData.listShipDetail![2].isUnLocked = true;
         Data.shipData.EquipShip(Data.shipData.listShipDetail[2]);
         DataManager.Save();
-        _f.Restart();
+        TestHost.ForgetPlayerData();
         _info.listShipInfo!.RemoveAt(2);
         DataManager.Init();
         var ships = Data.shipData;

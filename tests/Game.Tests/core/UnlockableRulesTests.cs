@@ -9,7 +9,7 @@ namespace LaneShooter.Game.Tests.Core;
 
 public sealed class UnlockableRulesTests : IDisposable
 {
-    private readonly SaveFolderFixture _f = new();
+    private readonly TestHost _f = new();
     private readonly Zarv_GameInfomation _info;
 
     public UnlockableRulesTests()
@@ -33,7 +33,7 @@ public sealed class UnlockableRulesTests : IDisposable
         _info.listConsumableItemInfo!.RemoveAll(i => i.myType == Zarv_IConsumableItemInfo.Type.slowWave);
         _info.listConsumableItemInfo[0].canEnable = false;
         DataManager.Save();
-        _f.Restart();
+        TestHost.ForgetPlayerData();
         DataManager.Init();
         items = Data.consumableItemData;
 
@@ -106,7 +106,7 @@ public sealed class UnlockableRulesTests : IDisposable
         functions.CheckWhenLogin();
         functions.lockedFunctions!.Add(null!);
         DataManager.Save();
-        _f.Restart();
+        TestHost.ForgetPlayerData();
         _info.listGameFunctionInfo!.RemoveAll(i => i.myType == Drone);
         DataManager.Init();
         functions = Data.gameFunctionData;

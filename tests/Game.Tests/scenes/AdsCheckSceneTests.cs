@@ -11,7 +11,7 @@ namespace LaneShooter.Game.Tests.Scenes;
 [Collection("GameStatics")]
 public sealed class AdsCheckSceneTests : IDisposable
 {
-    private readonly AppFixture _f = new();
+    private readonly StartupDriver _f = new();
 
     public AdsCheckSceneTests()
     {

@@ -14,9 +14,9 @@ namespace LaneShooter.Game.Tests.Templates;
 
 public sealed class TemplateCatalogueTests : IDisposable
 {
-    private readonly EngineHost _host = new();
+    private readonly TestHost _kit = new();
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     public static TheoryData<string> OneOfEachFamily => new()
     {
@@ -38,11 +38,11 @@ public sealed class TemplateCatalogueTests : IDisposable
     [MemberData(nameof(OneOfEachFamily))]
     public void Filling_again_keeps_the_template_boot_made(string name)
     {
-        TemplateCatalogue.Fill(_host);
-        var booted = TemplateCatalogue.Get(_host, name);
+        TemplateCatalogue.Fill(_kit.Host);
+        var booted = TemplateCatalogue.Get(_kit.Host, name);
 
-        TemplateCatalogue.Fill(_host);
+        TemplateCatalogue.Fill(_kit.Host);
 
-        Assert.Same(booted, TemplateCatalogue.Get(_host, name));
+        Assert.Same(booted, TemplateCatalogue.Get(_kit.Host, name));
     }
 }

@@ -9,19 +9,19 @@ namespace LaneShooter.Game.Tests.UI;
 [Collection("GameStatics")]
 public sealed class AlertPanelTests : IDisposable
 {
-    private readonly EngineHost _host = new();
+    private readonly TestHost _kit = new();
     private readonly List<int> _pressed = new();
     private readonly AlertPanel _alert;
 
     public AlertPanelTests()
     {
-        TemplateCatalogue.Fill(_host);
-        _host.Scenes.Register("Scene", static _ => { });
-        _host.Scenes.Load("Scene");
-        _alert = AlertPanel.EnsureCreated(_host);
+        TemplateCatalogue.Fill(_kit.Host);
+        _kit.Host.Scenes.Register("Scene", static _ => { });
+        _kit.Host.Scenes.Load("Scene");
+        _alert = AlertPanel.EnsureCreated(_kit.Host);
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     [Fact]
     public void The_alert_starts_hidden_and_a_press_hides_it_before_the_callback_runs()
@@ -85,14 +85,14 @@ public sealed class AlertPanelTests : IDisposable
     public void A_click_on_the_drawn_button_presses_it()
     {
         _alert.show("Error", "Tap", "OK", Record, false);
-        _host.Tick(1f / 60f);
+        _kit.Host.Tick(1f / 60f);
         var button = _alert._buttonDone!.Rect();
         var centre = button.ScreenRect.Center;
 
-        _host.Input.FeedPointer(centre, true);
-        _host.Tick(1f / 60f);
-        _host.Input.FeedPointer(centre, false);
-        _host.Tick(1f / 60f);
+        _kit.Host.Input.FeedPointer(centre, true);
+        _kit.Host.Tick(1f / 60f);
+        _kit.Host.Input.FeedPointer(centre, false);
+        _kit.Host.Tick(1f / 60f);
 
         Assert.Equal(new[] { 0 }, _pressed);
     }
@@ -100,11 +100,11 @@ public sealed class AlertPanelTests : IDisposable
     [Fact]
     public void A_second_alert_in_a_later_scene_destroys_itself()
     {
-        _host.Scenes.Load("Scene");
-        var second = AlertPanelView.Create(_host);
+        _kit.Host.Scenes.Load("Scene");
+        var second = AlertPanelView.Create(_kit.Host);
 
         Assert.Null(second);
-        Assert.Same(_alert, Assert.Single(_host.Scenes.FindComponents<AlertPanel>(includeInactive: true)));
+        Assert.Same(_alert, Assert.Single(_kit.Host.Scenes.FindComponents<AlertPanel>(includeInactive: true)));
         Assert.True(_alert.IsAlive);
     }
 

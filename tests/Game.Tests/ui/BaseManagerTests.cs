@@ -2,7 +2,6 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.SceneLoading;
-using LaneShooter.Game.Tests.Core.SceneLoading;
 using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Tests.UI;
@@ -10,28 +9,27 @@ namespace LaneShooter.Game.Tests.UI;
 [Collection("GameStatics")]
 public sealed class BaseManagerTests : IDisposable
 {
-    private readonly EngineHost _host = new();
+    private readonly TestHost _kit = new(new HostSetUp { Content = ProbePopup.List });
 
     public BaseManagerTests()
     {
-        ProbePopup.List(_host);
-        _host.Scenes.Register("Canvas only", static scene => scene.Host.CreateCanvas(PopupParent.CanvasName).SceneObject.CreateUiChild("Header"));
-        _host.Scenes.Register("Paused", static scene =>
+        _kit.Host.Scenes.Register("Canvas only", static scene => scene.Host.CreateCanvas(PopupParent.CanvasName).SceneObject.CreateUiChild("Header"));
+        _kit.Host.Scenes.Register("Paused", static scene =>
         {
             scene.Host.CreateCanvas(PopupParent.CanvasName);
             scene.Host.CreateCanvas(PopupParent.PausePanelName);
         });
-        _host.Scenes.Register("Pause inside the canvas", static scene =>
+        _kit.Host.Scenes.Register("Pause inside the canvas", static scene =>
             scene.Host.CreateCanvas(PopupParent.CanvasName).SceneObject.CreateStretched(PopupParent.PausePanelName));
-        _host.Scenes.Register("Pause hidden", static scene =>
+        _kit.Host.Scenes.Register("Pause hidden", static scene =>
         {
             scene.Host.CreateCanvas(PopupParent.PausePanelName).SceneObject.SetActive(false);
             scene.Host.CreateCanvas(PopupParent.CanvasName);
         });
-        _host.Scenes.Register("Bare", static scene => scene.Object("Light"));
+        _kit.Host.Scenes.Register("Bare", static scene => scene.Object("Light"));
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     /// <summary>A popup no template carries.</summary>
     public sealed class UnlistedPopup : Behaviour
@@ -45,14 +43,14 @@ public sealed class BaseManagerTests : IDisposable
     [Fact]
     public void Two_accesses_make_one_hidden_popup_drawn_last_under_the_canvas_in_its_own_layout()
     {
-        _host.Scenes.Load("Canvas only");
+        _kit.Host.Scenes.Load("Canvas only");
 
         var first = ProbePopupManager.Controller;
         var second = ProbePopupManager.Controller;
 
         Assert.Same(first, second);
         Assert.False(first.SceneObject.ActiveSelf);
-        var canvas = _host.Scenes.Find(PopupParent.CanvasName)!.Transform;
+        var canvas = _kit.Host.Scenes.Find(PopupParent.CanvasName)!.Transform;
         Assert.Same(canvas, first.Transform.Parent);
         Assert.Equal(2, canvas.ChildCount);
         Assert.Equal(canvas.ChildCount - 1, first.Transform.SiblingIndex);
@@ -69,7 +67,7 @@ public sealed class BaseManagerTests : IDisposable
     [InlineData("Bare", null)]
     public void The_popup_goes_under_an_active_pause_panel_else_the_canvas_else_nowhere(string scene, string? parent)
     {
-        _host.Scenes.Load(scene);
+        _kit.Host.Scenes.Load(scene);
 
         var popup = ProbePopupManager.Controller;
 
@@ -80,7 +78,7 @@ public sealed class BaseManagerTests : IDisposable
     [Fact]
     public void Without_parent_the_popup_is_made_at_the_root_and_then_reused_by_the_parented_access()
     {
-        _host.Scenes.Load("Canvas only");
+        _kit.Host.Scenes.Load("Canvas only");
 
         var popup = ProbePopupManager.ControllerWithoutParent;
 
@@ -93,8 +91,8 @@ public sealed class BaseManagerTests : IDisposable
     public void Install_makes_the_popup_and_says_so_and_fails_for_a_popup_the_panel_list_lacks()
     {
         var infos = new List<string>();
-        _host.Log.Sink = (level, message) => { if (level == LogLevel.Info) infos.Add(message); };
-        _host.Scenes.Load("Canvas only");
+        _kit.Host.Log.Sink = (level, message) => { if (level == LogLevel.Info) infos.Add(message); };
+        _kit.Host.Scenes.Load("Canvas only");
 
         ProbePopupManager.DoInstall();
 
@@ -107,11 +105,11 @@ public sealed class BaseManagerTests : IDisposable
     [Fact]
     public void Routines_on_the_popup_host_outlive_the_scene_that_started_them()
     {
-        _host.Scenes.Load("Canvas only");
+        _kit.Host.Scenes.Load("Canvas only");
         int steps = 0;
         BaseManagerController.StartRoutine(Count());
-        _host.Scenes.Load("Paused");
-        for (int i = 0; i < 5; i++) _host.Tick(1f / 60f);
+        _kit.Host.Scenes.Load("Paused");
+        for (int i = 0; i < 5; i++) _kit.Host.Tick(1f / 60f);
 
         Assert.True(steps >= 5);
 

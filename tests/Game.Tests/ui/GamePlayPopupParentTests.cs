@@ -1,5 +1,4 @@
 using LaneShooter.Engine.UI;
-using LaneShooter.Game.Tests.Gameplay.World;
 using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Tests.UI;
@@ -7,9 +6,7 @@ namespace LaneShooter.Game.Tests.UI;
 [Collection("GameStatics")]
 public sealed class GamePlayPopupParentTests : IDisposable
 {
-    private readonly GamePlayHarness _game = new();
-
-    public GamePlayPopupParentTests() => ProbePopup.List(_game.Host);
+    private readonly RunDriver _game = new(new HostSetUp { Content = ProbePopup.List });
 
     public void Dispose() => _game.Dispose();
 

@@ -12,19 +12,19 @@ public sealed class AnimatorWaitTests : IDisposable
 {
     // A power of two, so state times add up exactly: "Hide" plays once in four frames.
     private const float Step = 0.125f;
-    private readonly EngineHost _host = UtilHarness.Boot();
+    private readonly TestHost _kit = new();
     private readonly Animator _animator;
     private readonly Owner _owner;
 
     public AnimatorWaitTests()
     {
-        var popup = _host.Scenes.CreateObject("popup");
+        var popup = _kit.Host.Scenes.CreateObject("popup");
         _animator = popup.AddComponent<Animator>();
         _animator.Controller = PopupController();
         _owner = popup.AddComponent<Owner>();
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     private sealed class Owner : Behaviour { }
 
@@ -42,7 +42,7 @@ public sealed class AnimatorWaitTests : IDisposable
         return c;
     }
 
-    private void Run(int frames) => _host.Run(frames, Step);
+    private void Run(int frames) => _kit.Run(frames, Step);
 
     [Fact]
     public void Hide_wait_started_with_the_trigger_outlasts_the_old_state_and_ends_once_hide_has_played()
@@ -94,7 +94,7 @@ public sealed class AnimatorWaitTests : IDisposable
     [Fact]
     public void A_wait_on_an_animator_that_is_destroyed_ends_at_its_next_step()
     {
-        var other = _host.Scenes.CreateObject("other").AddComponent<Animator>();
+        var other = _kit.Host.Scenes.CreateObject("other").AddComponent<Animator>();
         other.Controller = PopupController();
         var wait = _owner.StartRoutine(other.WaitForFinish("Hide"));
         other.SceneObject.Destroy();

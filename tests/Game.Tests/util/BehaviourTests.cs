@@ -12,11 +12,11 @@ namespace LaneShooter.Game.Tests.Util;
 [Collection("GameStatics")]
 public sealed class BehaviourTests : IDisposable
 {
-    private readonly EngineHost _host = UtilHarness.Boot();
+    private readonly TestHost _kit = new();
 
     public void Dispose()
     {
-        _host.Dispose();
+        _kit.Dispose();
         Despawner.Current = null;
     }
 
@@ -35,15 +35,15 @@ public sealed class BehaviourTests : IDisposable
     [Fact]
     public void Spin_at_the_default_speed_turns_a_quarter_in_a_quarter_second_and_stops_when_time_stands_still()
     {
-        var spin = UtilHarness.Add<SelfRotate>(_host);
-        _host.Run(1);
+        var spin = _kit.Add<SelfRotate>();
+        _kit.Run(1);
         var start = spin.Transform.Rotation;
-        _host.Run(15);
+        _kit.Run(15);
         Assert.Equal(90f, MathUtil.Angle(start, spin.Transform.Rotation), 2);
         Assert.Equal(MathUtil.Wrap360(MathUtil.ToEulerDegrees(start).Z + 90f), spin.Transform.EulerAngles.Z, 2);
-        _host.Time.TimeScale = 0f;
+        _kit.Host.Time.TimeScale = 0f;
         var paused = spin.Transform.Rotation;
-        _host.Run(30);
+        _kit.Run(30);
         Assert.Equal(paused, spin.Transform.Rotation);
     }
 
@@ -52,13 +52,13 @@ public sealed class BehaviourTests : IDisposable
     {
         var despawner = new RecordingDespawner();
         Despawner.Current = despawner;
-        var effect = _host.Scenes.CreateObject("effect");
+        var effect = _kit.Host.Scenes.CreateObject("effect");
         effect.SetActive(false);
         effect.AddComponent(new AutoDespawn { selfDestructionTime = 1f, poolName = Constant.poolNameEffects });
         effect.SetActive(true);
-        _host.Run(59);
+        _kit.Run(59);
         Assert.Empty(despawner.Calls);
-        _host.Run(2);
+        _kit.Run(2);
         Assert.Equal([(effect, "Effects")], despawner.Calls);
     }
 
@@ -67,30 +67,30 @@ public sealed class BehaviourTests : IDisposable
     {
         var despawner = new RecordingDespawner();
         Despawner.Current = despawner;
-        var auto = UtilHarness.Add<AutoDespawn>(_host, "effect");
+        var auto = _kit.Add<AutoDespawn>("effect");
         auto.selfDestructionTime = 1f;
         auto.SceneObject.SetActive(false);
         auto.SceneObject.SetActive(true);
-        _host.Run(40);
+        _kit.Run(40);
         auto.SceneObject.SetActive(false);
-        _host.Run(40);
+        _kit.Run(40);
         Assert.Empty(despawner.Calls);
         auto.SceneObject.SetActive(true);
-        _host.Run(55);
+        _kit.Run(55);
         Assert.Empty(despawner.Calls);
-        _host.Run(6);
+        _kit.Run(6);
         Assert.Single(despawner.Calls);
     }
 
     [Fact]
     public void By_default_auto_despawn_returns_the_object_to_its_host_pool()
     {
-        var template = _host.Templates.Register("Spark", o =>
+        var template = _kit.Host.Templates.Register("Spark", o =>
             o.AddComponent(new AutoDespawn { selfDestructionTime = 0.5f, poolName = Constant.poolNameEffects }));
-        var effect = _host.Pools.Spawn(Constant.poolNameEffects, template, Vector3.Zero, Quaternion.Identity);
-        _host.Run(35);
-        Assert.False(_host.Pools.IsSpawned(effect));
-        Assert.Equal(1, _host.Pools.DespawnedCount(Constant.poolNameEffects));
+        var effect = _kit.Host.Pools.Spawn(Constant.poolNameEffects, template, Vector3.Zero, Quaternion.Identity);
+        _kit.Run(35);
+        Assert.False(_kit.Host.Pools.IsSpawned(effect));
+        Assert.Equal(1, _kit.Host.Pools.DespawnedCount(Constant.poolNameEffects));
         Assert.False(effect.ActiveSelf);
         Assert.False(effect.IsDestroyed);
     }
@@ -102,12 +102,12 @@ public sealed class BehaviourTests : IDisposable
     [InlineData(0.000001f, 0f, 5f, 0f, 0f)]
     public void Drift_moves_along_the_unit_direction_at_its_speed(float dx, float dy, float speed, float ex, float ey)
     {
-        var drift = UtilHarness.Add<MoveDown>(_host);
+        var drift = _kit.Add<MoveDown>();
         drift.direction = new Vector2(dx, dy);
         drift.speed = speed;
-        _host.Run(1);
+        _kit.Run(1);
         var start = drift.Transform.Position;
-        _host.Run(60);
+        _kit.Run(60);
         var moved = drift.Transform.Position - start;
         Assert.Equal(ex, moved.X, 3);
         Assert.Equal(ey, moved.Y, 3);
@@ -117,80 +117,80 @@ public sealed class BehaviourTests : IDisposable
     [Fact]
     public void Orbit_advances_its_angle_per_physics_step_and_ignores_a_second_set_up()
     {
-        var orbit = UtilHarness.Add<MoveAroundController>(_host);
+        var orbit = _kit.Add<MoveAroundController>();
         orbit.SetUpMoveAround(2f, 1f, 0f, 90f, MoveAroundController.FOREVER, null, 5f, 10f);
         Assert.Equal(MoveAroundController.State.move, orbit.CurrentState);
         orbit.SetUpMoveAround(9f, 9f, 45f, 1000f, 3, null, 0f, 0f);
         Assert.Equal(2f, orbit.rA);
-        _host.Run(1, 0.02f);
+        _kit.Run(1, 0.02f);
         Assert.Equal(1.8f, orbit.alpha, 4);
-        _host.Run(49, 0.02f);
+        _kit.Run(49, 0.02f);
         Assert.Equal(90f, orbit.alpha, 2);
         var p = orbit.Transform.Position;
         Assert.Equal(5f, p.X, 3);
         Assert.Equal(11f, p.Y, 3);
         Assert.Equal(0f, p.Z);
         orbit.StopMove();
-        _host.Run(5, 0.02f);
+        _kit.Run(5, 0.02f);
         float stopped = orbit.alpha;
-        _host.Run(20, 0.02f);
+        _kit.Run(20, 0.02f);
         Assert.Equal(stopped, orbit.alpha);
     }
 
     [Fact]
     public void Orbit_follows_a_moving_object()
     {
-        var centre = _host.Scenes.CreateObject("centre");
-        var orbit = UtilHarness.Add<MoveAroundController>(_host);
+        var centre = _kit.Host.Scenes.CreateObject("centre");
+        var orbit = _kit.Add<MoveAroundController>();
         orbit.SetUpMoveAround(1f, 1f, 0f, 0f, MoveAroundController.FOREVER, centre, MoveAroundController.DEFAULT, MoveAroundController.DEFAULT);
         centre.Transform.Position = new Vector3(3f, 4f, 7f);
-        _host.Run(2, 0.02f);
+        _kit.Run(2, 0.02f);
         Assert.Equal(new Vector3(4f, 4f, 0f), orbit.Transform.Position);
     }
 
     [Fact]
     public void Orbit_takes_one_last_step_round_a_centre_switched_off_during_the_wait_and_then_stops()
     {
-        var centre = _host.Scenes.CreateObject("centre");
-        var orbit = UtilHarness.Add<MoveAroundController>(_host);
+        var centre = _kit.Host.Scenes.CreateObject("centre");
+        var orbit = _kit.Add<MoveAroundController>();
         orbit.SetUpMoveAround(1f, 1f, 0f, 0f, MoveAroundController.FOREVER, centre, MoveAroundController.DEFAULT, MoveAroundController.DEFAULT);
-        _host.Run(2, 0.02f);
+        _kit.Run(2, 0.02f);
         centre.SetActive(false);
         centre.Transform.Position = new Vector3(3f, 4f, 7f);
 
-        _host.Run(1, 0.02f);
+        _kit.Run(1, 0.02f);
         Assert.Equal(new Vector3(4f, 4f, 0f), orbit.Transform.Position);
         centre.Transform.Position = new Vector3(10f, 10f, 0f);
-        _host.Run(5, 0.02f);
+        _kit.Run(5, 0.02f);
         Assert.Equal(new Vector3(4f, 4f, 0f), orbit.Transform.Position);
     }
 
     [Fact]
     public void Banking_eases_toward_minus_twelve_degrees_while_moving_toward_plus_x_and_back_to_level_when_still()
     {
-        var bank = UtilHarness.Add<AutoZRotationBaseOnMovement>(_host);
+        var bank = _kit.Add<AutoZRotationBaseOnMovement>();
         for (int i = 0; i < 120; i++)
         {
             bank.Transform.Position += new Vector3(0.1f, 0f, 0f);
-            _host.Run(1);
+            _kit.Run(1);
         }
         Assert.Equal(-12f, ZAngle(bank.Transform), 1);
         Assert.Equal(6f, bank.Transform.EulerAngles.Y, 1);
-        _host.Run(120);
+        _kit.Run(120);
         Assert.Equal(0f, ZAngle(bank.Transform), 1);
     }
 
     [Fact]
     public void Banking_stops_when_disabled()
     {
-        var bank = UtilHarness.Add<AutoZRotationBaseOnMovement>(_host);
-        _host.Run(2);
+        var bank = _kit.Add<AutoZRotationBaseOnMovement>();
+        _kit.Run(2);
         bank.Enabled = false;
         Assert.Null(bank.actionAutoZRotation);
         for (int i = 0; i < 30; i++)
         {
             bank.Transform.Position += new Vector3(0.1f, 0f, 0f);
-            _host.Run(1);
+            _kit.Run(1);
         }
         Assert.Equal(0f, ZAngle(bank.Transform), 3);
     }
@@ -198,11 +198,11 @@ public sealed class BehaviourTests : IDisposable
     [Fact]
     public void Target_banking_leans_by_the_targets_distance_from_the_centre_line()
     {
-        var target = _host.Scenes.CreateObject("target");
+        var target = _kit.Host.Scenes.CreateObject("target");
         target.Transform.Position = new Vector3(-5f, 0f, 0f);
-        var bank = UtilHarness.Add<AutoZRotationBaseOnTargetMovement>(_host);
+        var bank = _kit.Add<AutoZRotationBaseOnTargetMovement>();
         bank.target = target.Transform;
-        _host.Run(200);
+        _kit.Run(200);
         Assert.Equal(5f, ZAngle(bank.Transform), 1);
         Assert.Equal(-2.5f, bank.Transform.EulerAngles.Y - 360f, 1);
     }
@@ -210,12 +210,12 @@ public sealed class BehaviourTests : IDisposable
     [Fact]
     public void Facing_the_screen_tilts_only_about_x_away_from_the_main_camera()
     {
-        var camera = _host.Scenes.CreateObject("Main Camera");
+        var camera = _kit.Host.Scenes.CreateObject("Main Camera");
         camera.Tag = "MainCamera";
         camera.AddComponent<Camera>();
         camera.Transform.Position = new Vector3(50f, 10f, -10f);
-        var label = UtilHarness.Add<LookAtScreen>(_host, "label");
-        _host.Run(2);
+        var label = _kit.Add<LookAtScreen>("label");
+        _kit.Run(2);
         var forward = label.Transform.Forward;
         Assert.Equal(0f, forward.X, 4);
         Assert.Equal(-MathF.Sqrt(0.5f), forward.Y, 4);
@@ -225,16 +225,16 @@ public sealed class BehaviourTests : IDisposable
     [Fact]
     public void Follower_keeps_its_offset_and_shadow_stays_on_the_ground()
     {
-        var leader = _host.Scenes.CreateObject("leader");
-        var follower = UtilHarness.Add<TransformFollower>(_host, "follower");
+        var leader = _kit.Host.Scenes.CreateObject("leader");
+        var follower = _kit.Add<TransformFollower>("follower");
         follower.transformToFollow = leader.Transform;
         follower.offset = new Vector3(0f, 1f, -2f);
-        var shadow = _host.Scenes.CreateObject("shadow");
-        var caster = UtilHarness.Add<ShadowController>(_host, "caster");
+        var shadow = _kit.Host.Scenes.CreateObject("shadow");
+        var caster = _kit.Add<ShadowController>("caster");
         caster.shadowTransform = shadow.Transform;
         leader.Transform.Position = new Vector3(3f, 4f, 5f);
         caster.Transform.Position = new Vector3(1f, 7f, 2f);
-        _host.Run(2);
+        _kit.Run(2);
         Assert.Equal(new Vector3(3f, 5f, 3f), follower.Transform.Position);
         Assert.Equal(new Vector3(1f, 0f, 2f), shadow.Transform.Position);
     }
@@ -242,10 +242,10 @@ public sealed class BehaviourTests : IDisposable
     [Fact]
     public void Texture_scroll_moves_the_offset_back_half_a_unit_per_second()
     {
-        var o = _host.Scenes.CreateObject("ground");
+        var o = _kit.Host.Scenes.CreateObject("ground");
         var renderer = o.AddComponent(new ShapeRenderer());
         o.AddComponent(new UvScroll());
-        _host.Run(60);
+        _kit.Run(60);
         Assert.Equal(-0.5f, renderer.TextureOffset.X, 3);
         Assert.Equal(-0.5f, renderer.TextureOffset.Y, 3);
     }
@@ -253,8 +253,8 @@ public sealed class BehaviourTests : IDisposable
     [Fact]
     public void Position_randomiser_replaces_only_the_flagged_components()
     {
-        _host.Random.Reseed(1);
-        var o = _host.Scenes.CreateObject("rock");
+        _kit.Host.Random.Reseed(1);
+        var o = _kit.Host.Scenes.CreateObject("rock");
         o.Transform.Position = new Vector3(1.25f, 2.5f, 3.75f);
         o.SetActive(false);
         o.AddComponent(new PositionRandomMizer { randomY = true, yRange = new Vector2(10f, 11f) });

@@ -9,9 +9,9 @@ namespace LaneShooter.Game.Tests.Util;
 [Collection("GameStatics")]
 public sealed class CollectionTests : IDisposable
 {
-    private readonly EngineHost _host = new(new EngineOptions { Seed = 3 });
+    private readonly TestHost _kit = new(new HostSetUp { Seed = 3 });
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     [Theory]
     [InlineData(0, new[] { "b", "a" })]

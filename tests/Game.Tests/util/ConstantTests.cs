@@ -8,9 +8,9 @@ namespace LaneShooter.Game.Tests.Util;
 [Collection("GameStatics")]
 public sealed class ConstantTests : IDisposable
 {
-    private readonly EngineHost _host = new(new EngineOptions { Seed = 11 });
+    private readonly TestHost _kit = new(new HostSetUp { Seed = 11 });
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     // The week of 21 December 2026 runs from Monday the 21st to Sunday the 27th.
     [Theory]

@@ -13,12 +13,12 @@ namespace LaneShooter.Game.Tests.Util;
 public sealed class CopyAsImageTests : IDisposable
 {
     private static readonly Color Hull = new(0.8f, 0.2f, 0.2f);
-    private readonly EngineHost _host = UtilHarness.Boot();
+    private readonly TestHost _kit = new();
     private readonly SceneObject _canvas;
 
-    public CopyAsImageTests() => _canvas = _host.CreateCanvas("canvas").SceneObject;
+    public CopyAsImageTests() => _canvas = _kit.Host.CreateCanvas("canvas").SceneObject;
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     private sealed class WakeCounter : Behaviour
     {
@@ -35,7 +35,7 @@ public sealed class CopyAsImageTests : IDisposable
     /// <summary>A ship seen from above: a hull sprite with four parts out of draw order.</summary>
     private SceneObject Ship()
     {
-        var ship = _host.Scenes.CreateObject("ship");
+        var ship = _kit.Host.Scenes.CreateObject("ship");
         ship.AddComponent(new SpriteRenderer { Color = Hull, Size = new Vector2(2f, 3f) });
         Sprite(ship, "wing", 5, Color.Green, new Vector2(4f, 1f));
         Sprite(ship, "cockpit", 1, Color.Blue, new Vector2(0.5f, 0.5f));
@@ -70,7 +70,7 @@ public sealed class CopyAsImageTests : IDisposable
     [Fact]
     public void Parts_are_placed_in_interface_units_with_their_scale()
     {
-        var ship = _host.Scenes.CreateObject("ship");
+        var ship = _kit.Host.Scenes.CreateObject("ship");
         var gun = Sprite(ship, "gun", 0, Color.White, Vector2.One);
         gun.Transform.LocalPosition = new Vector3(0.5f, -1f, 0f);
         gun.Transform.LocalScale = new Vector3(-1f, 2f, 1f);
@@ -88,7 +88,7 @@ public sealed class CopyAsImageTests : IDisposable
     [Fact]
     public void Groups_are_kept_only_when_something_below_them_is_drawn_and_shapes_become_rounded_images()
     {
-        var pet = _host.Scenes.CreateObject("pet");
+        var pet = _kit.Host.Scenes.CreateObject("pet");
         var turret = pet.CreateChild("turret");
         turret.Transform.LocalPosition = new Vector3(1f, 0f, 0f);
         var ball = turret.CreateChild("ball");
@@ -122,7 +122,7 @@ public sealed class CopyAsImageTests : IDisposable
         target.CopyAsImage((SceneObject?)null);
         Assert.False(target.IsDestroyed);
 
-        var bare = _host.Scenes.CreateObject("bare");
+        var bare = _kit.Host.Scenes.CreateObject("bare");
         bare.CreateChild("group").CreateChild("leaf");
         target.CopyAsImage(bare);
         Assert.True(target.IsDestroyed);
@@ -132,19 +132,19 @@ public sealed class CopyAsImageTests : IDisposable
     public void A_template_is_copied_without_waking_its_behaviours_or_leaving_the_model_behind()
     {
         WakeCounter.Wakes = 0;
-        var template = _host.Templates.Register(new ObjectTemplate("pet000", o =>
+        var template = _kit.Host.Templates.Register(new ObjectTemplate("pet000", o =>
         {
             o.AddComponent(new SpriteRenderer { Color = Color.Green });
             o.AddComponent<WakeCounter>();
             o.CreateChild("eye").AddComponent(new SpriteRenderer { Color = Color.Black, Size = new Vector2(0.2f, 0.2f) });
         }));
-        int roots = _host.Scenes.Roots.Count;
+        int roots = _kit.Host.Scenes.Roots.Count;
         var target = _canvas.CreateUiChild("portrait");
 
         target.CopyAsImage(template);
 
         Assert.Equal(0, WakeCounter.Wakes);
-        Assert.Equal(roots, _host.Scenes.Roots.Count);
+        Assert.Equal(roots, _kit.Host.Scenes.Roots.Count);
         Assert.Equal(Color.Green, target.GetComponent<Image>()!.Color);
         Assert.Equal("eye", target.Transform.GetChild(0).SceneObject.Name);
     }

@@ -13,9 +13,9 @@ namespace LaneShooter.Game.Tests.Util;
 [Collection("GameStatics")]
 public sealed class ExtensionTests : IDisposable
 {
-    private readonly EngineHost _host = UtilHarness.Boot();
+    private readonly TestHost _kit = new();
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     public static TheoryData<string, Vector3> VectorCases => new()
     {
@@ -70,7 +70,7 @@ public sealed class ExtensionTests : IDisposable
     [Fact]
     public void Sorting_layer_reaches_every_sprite_and_particle_system_and_adds_to_their_orders()
     {
-        var root = _host.Scenes.CreateObject("ship");
+        var root = _kit.Host.Scenes.CreateObject("ship");
         var hull = root.AddComponent(new SpriteRenderer { SortingLayer = 0, SortingOrder = 3 });
         var exhaust = root.CreateChild("exhaust").AddComponent(new ParticleSystem { SortingOrder = -1 });
         var decal = root.CreateChild("wing").CreateChild("decal").AddComponent(new SpriteRenderer { SortingOrder = 0 });
@@ -87,7 +87,7 @@ public sealed class ExtensionTests : IDisposable
     [Fact]
     public void Set_layer_reaches_the_whole_hierarchy()
     {
-        var root = _host.Scenes.CreateObject("root");
+        var root = _kit.Host.Scenes.CreateObject("root");
         var child = root.CreateChild("child");
         var grandchild = child.CreateChild("grandchild");
         root.Transform.SetLayer(9);
@@ -97,7 +97,7 @@ public sealed class ExtensionTests : IDisposable
     [Fact]
     public void Clear_children_at_once_leaves_no_child_and_destroys_them_with_their_own_children()
     {
-        var holder = _host.Scenes.CreateObject("holder");
+        var holder = _kit.Host.Scenes.CreateObject("holder");
         var a = holder.CreateChild("a");
         var nested = a.CreateChild("nested");
         var b = holder.CreateChild("b");
@@ -112,7 +112,7 @@ public sealed class ExtensionTests : IDisposable
     [Fact]
     public void Deferred_clear_keeps_the_children_in_place_until_the_frame_ends()
     {
-        var holder = _host.Scenes.CreateObject("holder");
+        var holder = _kit.Host.Scenes.CreateObject("holder");
         var a = holder.CreateChild("a");
         var b = holder.CreateChild("b");
         var c = holder.CreateChild("c");
@@ -122,7 +122,7 @@ public sealed class ExtensionTests : IDisposable
         Assert.Equal(3, holder.Transform.ChildCount);
         Assert.Same(b.Transform, holder.Transform.GetChild(1));
         Assert.False(a.IsDestroyed || b.IsDestroyed || c.IsDestroyed);
-        _host.Tick(UtilHarness.Frame);
+        _kit.Host.Tick(TestHost.Frame);
         Assert.Equal(0, holder.Transform.ChildCount);
         Assert.True(a.IsDestroyed && b.IsDestroyed && c.IsDestroyed);
     }
@@ -130,7 +130,7 @@ public sealed class ExtensionTests : IDisposable
     [Fact]
     public void Tinting_a_portrait_colours_every_image_below_it_and_nothing_else()
     {
-        var canvas = _host.CreateCanvas("canvas").SceneObject;
+        var canvas = _kit.Host.CreateCanvas("canvas").SceneObject;
         var portrait = canvas.CreateImage("portrait", Color.Red, new Vector2(10, 10));
         var group = portrait.SceneObject.CreateUiChild("group");
         var eye = group.CreateImage("eye", Color.Blue, new Vector2(2, 2));
@@ -147,7 +147,7 @@ public sealed class ExtensionTests : IDisposable
     [Fact]
     public void Center_position_moves_the_world_position_by_the_mean_offset_in_world_units()
     {
-        var canvas = _host.CreateCanvas("canvas").SceneObject;
+        var canvas = _kit.Host.CreateCanvas("canvas").SceneObject;
         var panel = canvas.CreateUiChild("panel").Rect();
         panel.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), new Vector2(200, 100), new Vector2(40, -20));
         // Offsets (-60, -70) and (140, 30): their mean is the anchored position, 100 interface units to a world unit.
@@ -162,7 +162,7 @@ public sealed class ExtensionTests : IDisposable
     [Fact]
     public void Row_size_helpers_read_the_own_size_and_set_height_and_x_keeping_the_rest()
     {
-        var canvas = _host.CreateCanvas("canvas").SceneObject;
+        var canvas = _kit.Host.CreateCanvas("canvas").SceneObject;
         var row = canvas.CreateUiChild("row").Rect();
         row.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f, 1f), new Vector2(200, 100), new Vector2(40, -20));
         Assert.Equal(new Vector2(200, 100), row.GetSize());
@@ -184,7 +184,7 @@ public sealed class ExtensionTests : IDisposable
     [Fact]
     public void Setting_the_height_of_a_stretched_row_keeps_its_anchors()
     {
-        var canvas = _host.CreateCanvas("canvas").SceneObject;
+        var canvas = _kit.Host.CreateCanvas("canvas").SceneObject;
         var row = canvas.CreateUiChild("row").Rect();
         row.Stretch();
         float parentWidth = canvas.Rect().Rect.Width;

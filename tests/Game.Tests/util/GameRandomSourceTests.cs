@@ -14,7 +14,7 @@ public sealed class GameRandomSourceTests
     public void The_game_draws_the_sequence_of_the_hosts_seed(int seed)
     {
         var expected = new GameRandom(seed);
-        using var host = new EngineHost(new EngineOptions { Seed = seed });
+        using var kit = new TestHost(new HostSetUp { Seed = seed });
 
         for (int i = 0; i < 50; i++)
         {
@@ -37,7 +37,7 @@ public sealed class GameRandomSourceTests
     public void A_scripted_source_replaces_the_generator_of_its_own_host_only()
     {
         var expected = new GameRandom(7);
-        using (var host = new EngineHost(new EngineOptions { Seed = 7 }))
+        using (new TestHost(new HostSetUp { Seed = 7 }))
         {
             Assert.Equal(expected.Range(0, 100), GameRandomSource.Range(0, 100));
             GameRandomSource.Source = new ScriptedRandom(ints: [99]);
@@ -49,7 +49,7 @@ public sealed class GameRandomSourceTests
             GameRandomSource.Source = new ScriptedRandom(ints: [99]);
         }
 
-        using var next = new EngineHost(new EngineOptions { Seed = 7 });
+        using var next = new TestHost(new HostSetUp { Seed = 7 });
         Assert.Equal(new GameRandom(7).Range(0, 100), GameRandomSource.Range(0, 100));
     }
 }

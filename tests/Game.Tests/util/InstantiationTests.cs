@@ -11,9 +11,9 @@ namespace LaneShooter.Game.Tests.Util;
 
 public sealed class InstantiationTests : IDisposable
 {
-    private readonly EngineHost _host = UtilHarness.Boot();
+    private readonly TestHost _kit = new();
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     private sealed class Popup : Behaviour
     {
@@ -21,7 +21,7 @@ public sealed class InstantiationTests : IDisposable
         protected override void Awake() => awakes++;
     }
 
-    private ObjectTemplate PopupTemplate() => _host.Templates.Register("Popup", o =>
+    private ObjectTemplate PopupTemplate() => _kit.Host.Templates.Register("Popup", o =>
     {
         o.Transform.LocalPosition = new Vector3(1f, 2f, 0f);
         o.AddComponent<Popup>();
@@ -30,10 +30,10 @@ public sealed class InstantiationTests : IDisposable
     [Fact]
     public void Popup_is_made_hidden_as_the_last_child_keeping_its_local_placement()
     {
-        var parent = _host.Scenes.CreateObject("Canvas");
+        var parent = _kit.Host.Scenes.CreateObject("Canvas");
         parent.Transform.Position = new Vector3(100f, 0f, 0f);
         parent.CreateChild("Header");
-        var popup = _host.InstantiateAdvance<Popup>(PopupTemplate(), parent.Transform);
+        var popup = _kit.Host.InstantiateAdvance<Popup>(PopupTemplate(), parent.Transform);
         Assert.NotNull(popup);
         Assert.False(popup.SceneObject.ActiveSelf);
         Assert.Same(parent.Transform, popup.Transform.Parent);
@@ -46,15 +46,15 @@ public sealed class InstantiationTests : IDisposable
     public void Popup_without_the_asked_component_gives_null_and_without_a_parent_stays_a_root()
     {
         var template = PopupTemplate();
-        Assert.Null(_host.InstantiateAdvance<ShakeController>(template, null));
-        var root = _host.InstantiateAdvance<Popup>("Popup", null);
+        Assert.Null(_kit.Host.InstantiateAdvance<ShakeController>(template, null));
+        var root = _kit.Host.InstantiateAdvance<Popup>("Popup", null);
         Assert.Null(root!.Transform.Parent);
         Assert.False(root.SceneObject.ActiveSelf);
     }
 
     private (List<Transform> children, TransformComparer comparer) Parts(params int?[] sorting)
     {
-        var root = _host.Scenes.CreateObject("pet");
+        var root = _kit.Host.Scenes.CreateObject("pet");
         var orders = new Dictionary<Transform, int?>();
         var children = new List<Transform>();
         for (int i = 0; i < sorting.Length; i++)

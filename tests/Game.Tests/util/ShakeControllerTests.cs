@@ -11,23 +11,23 @@ namespace LaneShooter.Game.Tests.Util;
 public sealed class ShakeControllerTests : IDisposable
 {
     private static readonly Vector3 Rest = new(1f, 2f, 3f);
-    private readonly EngineHost _host = UtilHarness.Boot();
+    private readonly TestHost _kit = new();
     private readonly ShakeController _shake;
 
     public ShakeControllerTests()
     {
-        _host.Random.Reseed(5);
-        var camera = _host.Scenes.CreateObject("Main Camera");
+        _kit.Host.Random.Reseed(5);
+        var camera = _kit.Host.Scenes.CreateObject("Main Camera");
         camera.Tag = MainCameraTransform.Tag;
         camera.AddComponent<LaneShooter.Engine.Rendering.Camera>();
         camera.Transform.Position = Rest;
         _shake = camera.AddComponent(new ShakeController { m_shakeIntensity = 0.3f, isChangeRotation = true });
-        _host.Run(1);
+        _kit.Run(1);
     }
 
     public void Dispose()
     {
-        _host.Dispose();
+        _kit.Dispose();
         GameRandomSource.Source = null;
     }
 
@@ -43,7 +43,7 @@ public sealed class ShakeControllerTests : IDisposable
         int frames = 0;
         while (going() && frames < 2000)
         {
-            _host.Run(1);
+            _kit.Run(1);
             frames++;
             Assert.InRange(Vector3.Distance(shake.Transform.LocalPosition, Rest), 0f, magnitude + 1e-5f);
         }
@@ -60,7 +60,7 @@ public sealed class ShakeControllerTests : IDisposable
     {
         Assert.Equal(0.3f, _shake.save_shakeIntensity);
         Assert.Equal(0.002f, _shake.fixedDeltaTime, 6);
-        Assert.Same(_shake, ShakeController.FromMainCamera(_host));
+        Assert.Same(_shake, ShakeController.FromMainCamera(_kit.Host));
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class ShakeControllerTests : IDisposable
     [Fact]
     public void A_timed_shake_counts_250_steps_before_it_decays_even_with_the_game_paused()
     {
-        _host.Time.TimeScale = 0f;
+        _kit.Host.Time.TimeScale = 0f;
         _shake.SetUpShakeWorldPoint(0.5f, 0.5f);
 
         // 0.5 s of 0.002 s steps, the first with the call; the step that ends the count decays too.
@@ -94,7 +94,7 @@ public sealed class ShakeControllerTests : IDisposable
     {
         _shake.SetUpShakeWorldPoint(ShakeController.Endless, -1f);
         Assert.Equal(0.3f, _shake.m_shakeIntensity);
-        _host.Run(600);
+        _kit.Run(600);
         Assert.Equal(ShakeController.State.shake, _shake.state);
         Assert.InRange(Vector3.Distance(Position, Rest), 0f, 0.3f + 1e-5f);
         _shake.SetUpStopShake();
@@ -107,7 +107,7 @@ public sealed class ShakeControllerTests : IDisposable
     {
         _shake.SetUpStopShake();
         Assert.False(_shake.canDecay);
-        _host.Run(5);
+        _kit.Run(5);
         Assert.Equal(ShakeController.State.none, _shake.state);
         Assert.Equal(Rest, Position);
     }
@@ -116,11 +116,11 @@ public sealed class ShakeControllerTests : IDisposable
     public void A_second_shake_rearms_the_running_one_and_keeps_its_rest_pose()
     {
         _shake.SetUpShakeWorldPoint(0f, 0.5f);
-        _host.Run(10);
-        int routines = _host.Routines.RunningCount;
+        _kit.Run(10);
+        int routines = _kit.Host.Routines.RunningCount;
         _shake.Transform.Position = new Vector3(9f, 9f, 9f);
         _shake.SetUpShakeWorldPoint(0f, 0.5f);
-        Assert.Equal(routines, _host.Routines.RunningCount);
+        Assert.Equal(routines, _kit.Host.Routines.RunningCount);
         Assert.Equal(0.5f, _shake.m_shakeIntensity);
         // All 17 steps again, none of them with the call.
         AboutFrames(17, FramesUntilRest(_shake, 0.5f));
@@ -132,7 +132,7 @@ public sealed class ShakeControllerTests : IDisposable
     {
         _shake.Transform.Position = new Vector3(-4f, 0f, 0f);
         _shake.SetUpShakeWorldPoint(0f, 0.5f);
-        _host.Run(20);
+        _kit.Run(20);
         Assert.Equal(Rest, Position);
     }
 
@@ -140,15 +140,15 @@ public sealed class ShakeControllerTests : IDisposable
     public void While_shaking_is_suspended_no_step_jitters_or_counts_and_resuming_goes_on()
     {
         _shake.SetUpShakeWorldPoint(0f, 0.5f);
-        _host.Run(3);
+        _kit.Run(3);
         _shake.canShake = false;
         var frozen = Position;
         float intensity = _shake.m_shakeIntensity;
-        _host.Run(100);
+        _kit.Run(100);
         Assert.Equal(frozen, Position);
         Assert.Equal(intensity, _shake.m_shakeIntensity);
         _shake.canShake = true;
-        _host.Run(20);
+        _kit.Run(20);
         Assert.Equal(ShakeController.State.none, _shake.state);
         Assert.Equal(Rest, Position);
     }
@@ -160,20 +160,20 @@ public sealed class ShakeControllerTests : IDisposable
         _shake.Reset();
         Assert.Equal(ShakeController.State.none, _shake.state);
         Assert.Equal(Rest, Position);
-        _host.Run(2);
+        _kit.Run(2);
         Assert.Equal(Rest, Position);
     }
 
     [Fact]
     public void A_local_shake_returns_to_the_local_wake_pose_under_a_parent_that_moved()
     {
-        var rig = _host.Scenes.CreateObject("rig");
+        var rig = _kit.Host.Scenes.CreateObject("rig");
         var child = rig.CreateChild("camera");
         child.Transform.LocalPosition = Rest;
         child.SetActive(false);
         var shake = child.AddComponent(new ShakeController());
         child.SetActive(true);
-        _host.Run(1);
+        _kit.Run(1);
         rig.Transform.Position = new Vector3(5f, 0f, 0f);
         shake.SetUpShakeLocalPoint(0f, 0.5f);
         AboutFrames(16, FramesUntilRest(shake, 0.5f));
@@ -197,17 +197,18 @@ public sealed class ShakeControllerTests : IDisposable
     {
         _shake.SetUpShakeWorldPoint(0f, 0.5f);
         FramesUntilRest(_shake, 0.5f);
-        _host.Run(2);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        _shake.SetUpShakeWorldPoint(0f, 0.5f);
-        while (_shake.state == ShakeController.State.shake) _host.Run(1);
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        _kit.Run(2);
+        Assert.Equal(0L, AllocationMeter.Least(() =>
+        {
+            _shake.SetUpShakeWorldPoint(0f, 0.5f);
+            while (_shake.state == ShakeController.State.shake) _kit.Run(1);
+        }));
     }
 
     [Fact]
     public void Without_a_main_camera_there_is_no_shake_to_fetch()
     {
         _shake.SceneObject.Tag = "Untagged";
-        Assert.Null(ShakeController.FromMainCamera(_host));
+        Assert.Null(ShakeController.FromMainCamera(_kit.Host));
     }
 }

@@ -9,18 +9,18 @@ namespace LaneShooter.Game.Tests.Util;
 public sealed class TweenTests : IDisposable
 {
     private const float Quarter = 0.25f;
-    private readonly EngineHost _host = UtilHarness.Boot();
+    private readonly TestHost _kit = new();
     private readonly Owner _owner;
     private readonly List<float> _reports = new();
 
     public TweenTests()
     {
-        _owner = UtilHarness.Add<Owner>(_host);
+        _owner = _kit.Add<Owner>();
         // Starting between frames, the first step sees the frame time of the frame before.
-        _host.Run(1, Quarter);
+        _kit.Run(1, Quarter);
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     private sealed class Owner : Behaviour { }
 
@@ -28,10 +28,10 @@ public sealed class TweenTests : IDisposable
     public void A_linear_float_tween_reports_each_quarter_and_finishes_one_step_after_the_end()
     {
         var tween = _owner.StartRoutine(0f.Tween(0f, 10f, 1f, _reports.Add, Interpolation.linear));
-        _host.Run(3, Quarter);
+        _kit.Run(3, Quarter);
         Assert.Equal(new[] { 2.5f, 5f, 7.5f, 10f }, _reports);
         Assert.True(tween.IsRunning);
-        _host.Run(1, Quarter);
+        _kit.Run(1, Quarter);
         Assert.False(tween.IsRunning);
         Assert.Equal(4, _reports.Count);
     }
@@ -39,16 +39,16 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void With_time_standing_still_a_tween_reports_its_start_and_goes_on_when_time_runs()
     {
-        _host.Time.TimeScale = 0f;
-        _host.Run(1, Quarter);
+        _kit.Host.Time.TimeScale = 0f;
+        _kit.Run(1, Quarter);
         var tween = _owner.StartRoutine(5f.TweenTo(9f, 1f, _reports.Add));
-        _host.Run(10, Quarter);
+        _kit.Run(10, Quarter);
         Assert.True(tween.IsRunning);
         Assert.All(_reports, r => Assert.Equal(5f, r));
         Assert.Equal(11, _reports.Count);
 
-        _host.Time.TimeScale = 1f;
-        _host.Run(5, Quarter);
+        _kit.Host.Time.TimeScale = 1f;
+        _kit.Run(5, Quarter);
         Assert.False(tween.IsRunning);
         Assert.Equal(9f, _reports[^1]);
     }
@@ -57,12 +57,12 @@ public sealed class TweenTests : IDisposable
     public void Alpha_tweens_report_floats_along_the_smooth_curve_by_default()
     {
         _owner.StartRoutine(new Color(0.2f, 0.4f, 0.6f, 1f).TweenAlphaTo(0f, 1f, _reports.Add));
-        _host.Run(4, Quarter);
+        _kit.Run(4, Quarter);
         Assert.Equal(new[] { 0.84375f, 0.5f, 0.15625f, 0f }, _reports);
 
         _reports.Clear();
         _owner.StartRoutine(Color.White.TweenAlpha(0f, 0.3f, 0.5f, _reports.Add, Interpolation.linear));
-        _host.Run(2, Quarter);
+        _kit.Run(2, Quarter);
         Assert.Equal(new[] { 0.15f, 0.3f }, _reports);
     }
 
@@ -72,11 +72,11 @@ public sealed class TweenTests : IDisposable
     [InlineData(float.NaN)]
     public void A_tween_of_no_time_reports_its_end_at_once_even_while_paused(float duration)
     {
-        _host.Time.TimeScale = 0f;
-        _host.Run(1, Quarter);
+        _kit.Host.Time.TimeScale = 0f;
+        _kit.Run(1, Quarter);
         var tween = _owner.StartRoutine(0f.Tween(2f, 4f, duration, _reports.Add));
         Assert.Equal(new[] { 4f }, _reports);
-        _host.Run(1, Quarter);
+        _kit.Run(1, Quarter);
         Assert.False(tween.IsRunning);
         Assert.Single(_reports);
     }
@@ -87,9 +87,9 @@ public sealed class TweenTests : IDisposable
         var group = _owner.SceneObject.AddComponent<CanvasGroup>();
         group.ChangeAlpha(0f);
         _owner.StartRoutine(0f.Tween(0f, 1f, 1f, group.ChangeAlpha));
-        _host.Run(1, Quarter);
+        _kit.Run(1, Quarter);
         Assert.Equal(0.5f, group.Alpha);
-        _host.Run(3, Quarter);
+        _kit.Run(3, Quarter);
         Assert.Equal(1f, group.Alpha);
     }
 }

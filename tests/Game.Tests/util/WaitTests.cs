@@ -45,13 +45,13 @@ public sealed class WaitTests
     [Fact]
     public void Real_time_wait_ends_after_its_delay_while_the_game_is_paused()
     {
-        using var host = UtilHarness.Boot();
-        var owner = UtilHarness.Add<Owner>(host);
-        host.Time.TimeScale = 0f;
+        using var kit = new TestHost();
+        var owner = kit.Add<Owner>();
+        kit.Host.Time.TimeScale = 0f;
         var wait = owner.StartRoutine(RoutineUtilities.WaitForRealTime(0.2f));
-        host.Run(11);
+        kit.Run(11);
         Assert.True(wait.IsRunning);
-        host.Run(2);
+        kit.Run(2);
         Assert.False(wait.IsRunning);
     }
 
@@ -61,8 +61,8 @@ public sealed class WaitTests
     [InlineData(float.NaN)]
     public void Real_time_wait_of_no_time_lets_the_caller_go_on_in_the_same_step(float delay)
     {
-        using var host = UtilHarness.Boot();
-        var owner = UtilHarness.Add<Owner>(host);
+        using var kit = new TestHost();
+        var owner = kit.Add<Owner>();
         bool after = false;
         IEnumerator Body()
         {
@@ -76,67 +76,67 @@ public sealed class WaitTests
     [Fact]
     public void Delayed_action_runs_once_after_its_game_time()
     {
-        using var host = UtilHarness.Boot();
-        var owner = UtilHarness.Add<Owner>(host);
+        using var kit = new TestHost();
+        var owner = kit.Add<Owner>();
         int calls = 0;
         owner.Invoke(() => calls++, 0.5f);
-        host.Run(29);
+        kit.Run(29);
         Assert.Equal(0, calls);
-        host.Run(3);
+        kit.Run(3);
         Assert.Equal(1, calls);
-        host.Run(60);
+        kit.Run(60);
         Assert.Equal(1, calls);
     }
 
     [Fact]
     public void Delayed_action_is_cancelled_by_deactivating_its_object_even_when_it_comes_back()
     {
-        using var host = UtilHarness.Boot();
-        var owner = UtilHarness.Add<Owner>(host);
+        using var kit = new TestHost();
+        var owner = kit.Add<Owner>();
         int calls = 0;
         Extensions.Invoke(owner, () => calls++, 0.5f);
-        host.Run(10);
+        kit.Run(10);
         owner.SceneObject.SetActive(false);
         owner.SceneObject.SetActive(true);
-        host.Run(60);
+        kit.Run(60);
         Assert.Equal(0, calls);
     }
 
     [Fact]
     public void Delayed_action_is_cancelled_by_stopping_the_behaviours_routines()
     {
-        using var host = UtilHarness.Boot();
-        var owner = UtilHarness.Add<Owner>(host);
+        using var kit = new TestHost();
+        var owner = kit.Add<Owner>();
         int calls = 0;
         owner.Invoke(() => calls++, 0.1f);
         owner.StopAllRoutines();
-        host.Run(30);
+        kit.Run(30);
         Assert.Equal(0, calls);
     }
 
     [Fact]
     public void Checkable_routine_reports_the_end_of_the_watched_routine()
     {
-        using var host = UtilHarness.Boot();
-        var owner = UtilHarness.Add<Owner>(host);
+        using var kit = new TestHost();
+        var owner = kit.Add<Owner>();
         static IEnumerator TwoFrames() { yield return null; yield return null; }
         var record = owner.StartCheckableRoutine(TwoFrames());
         Assert.False(record.isFinish);
-        host.Run(2);
+        kit.Run(2);
         Assert.False(record.routine.IsRunning);
-        host.Run(1);
+        kit.Run(1);
         Assert.True(record.isFinish);
     }
 
     [Fact]
     public void Stopping_a_checkable_routine_stops_the_watched_one_and_marks_it_finished()
     {
-        using var host = UtilHarness.Boot();
-        var owner = UtilHarness.Add<Owner>(host);
+        using var kit = new TestHost();
+        var owner = kit.Add<Owner>();
         static IEnumerator Forever() { while (true) yield return null; }
         var record = owner.StartCheckableRoutine(Forever());
         owner.StopRoutine(record);
-        host.Run(1);
+        kit.Run(1);
         Assert.False(record.routine.IsRunning);
         Assert.True(record.isFinish);
     }

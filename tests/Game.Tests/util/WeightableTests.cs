@@ -12,9 +12,9 @@ public sealed class WeightableTests : IDisposable
         public Entry(float w) => weight = w;
     }
 
-    private readonly EngineHost _host = new(new EngineOptions { Seed = 7 });
+    private readonly TestHost _kit = new(new HostSetUp { Seed = 7 });
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     private static List<Entry> Entries(float[] weights) => weights.Select(w => new Entry(w)).ToList();
 

@@ -2,7 +2,6 @@ using LaneShooter.Engine;
 using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Gameplay.Ship.Player;
-using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Gameplay.World;
 
@@ -45,12 +44,7 @@ public sealed partial class GamePlayManager : SceneSingleton<GamePlayManager>
         InitRun();
     }
 
-    // The run belongs to the gameplay scene; a manager that other parts' test benches place in an empty world only
-    // keeps the run's records and rectangle, and lines nothing up by itself.
-    protected override void Start()
-    {
-        if (SceneObject.SceneName == Constant.kSceneGamePlay) StartRun();
-    }
+    protected override void Start() => StartRun();
 
     protected override void Update()
     {

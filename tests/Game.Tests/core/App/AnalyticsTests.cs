@@ -12,7 +12,7 @@ public sealed class AnalyticsTests : IDisposable
         ApplicationManager.EngineAnalytics, ApplicationManager.CloudAnalytics, ApplicationManager.SecondAnalytics,
     };
 
-    private readonly AppFixture _f = new();
+    private readonly StartupDriver _f = new();
 
     public void Dispose() => _f.Dispose();
 
@@ -124,7 +124,7 @@ public sealed class AnalyticsTests : IDisposable
 
     private void GameBootWithoutName()
     {
-        GameBoot.Start(_f.Host);
+        _f.Boot(frames: 0);
         // The first start's record may come with a generated name; a player without one is the new user.
         DataManager.Instance!.userData.myName = null;
         _f.Run(2);

@@ -9,7 +9,7 @@ namespace LaneShooter.Game.Tests.Core.App;
 [Collection("GameStatics")]
 public sealed class BackKeyTests : IDisposable
 {
-    private readonly AppFixture _f = new();
+    private readonly StartupDriver _f = new();
     private readonly List<string> _calls = new();
 
     public BackKeyTests() => _f.Boot();

@@ -6,7 +6,7 @@ namespace LaneShooter.Game.Tests.Core.App;
 [Collection("GameStatics")]
 public sealed class LoginChecksTests : IDisposable
 {
-    private readonly AppFixture _f = new();
+    private readonly StartupDriver _f = new();
 
     public void Dispose() => _f.Dispose();
 

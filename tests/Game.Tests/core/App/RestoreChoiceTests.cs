@@ -14,7 +14,7 @@ namespace LaneShooter.Game.Tests.Core.App;
 public sealed class RestoreChoiceTests : IDisposable
 {
     private const int BackupMineral = 1234;
-    private readonly AppFixture _f = new();
+    private readonly StartupDriver _f = new();
     private readonly List<string> _lines = new();
 
     public void Dispose() => _f.Dispose();

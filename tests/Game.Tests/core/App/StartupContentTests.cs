@@ -62,7 +62,7 @@ public sealed class StartupContentTests : IDisposable
     [InlineData(null, "")]
     public void A_broken_settings_file_stops_the_start_and_is_not_taken_for_a_damaged_save(string? json, string field)
     {
-        using var f = new AppFixture(_content.Directory);
+        using var f = new StartupDriver(new HostSetUp { ContentDirectory = _content.Directory });
         f.Boot();
         var save = File.ReadAllBytes(f.SavePath);
         if (json is null) File.Delete(_content.PathOf(SaveSettings.FileName));
@@ -81,7 +81,7 @@ public sealed class StartupContentTests : IDisposable
     public void The_save_is_scrambled_with_the_password_of_the_content_the_game_started_on()
     {
         _content.Replace(SaveSettings.FileName, "\"Zq7Lw3Rk9\"", $"\"{OtherPassword}\"");
-        using var f = new AppFixture(_content.Directory);
+        using var f = new StartupDriver(new HostSetUp { ContentDirectory = _content.Directory });
 
         f.Boot();
 
@@ -93,7 +93,7 @@ public sealed class StartupContentTests : IDisposable
     // Nothing of the game has started: no first scene, no save.
     private GameContentException StartFails()
     {
-        using var f = new AppFixture(_content.Directory);
+        using var f = new StartupDriver(new HostSetUp { ContentDirectory = _content.Directory });
         var e = Assert.Throws<GameContentException>(() => f.Boot());
         Assert.Empty(f.Host.Scenes.Roots);
         Assert.False(File.Exists(f.SavePath));

@@ -8,11 +8,11 @@ namespace LaneShooter.Game.Tests.Core.App;
 [Collection("GameStatics")]
 public sealed class StartupPiecesTests : IDisposable
 {
-    private readonly AppFixture _f = new();
+    private readonly StartupDriver _f = new();
 
     public StartupPiecesTests()
     {
-        GameBoot.Prepare(_f.Host);
+        _f.Prepare();
         _f.Host.Scenes.Register("Other", static scene => scene.Object("Redirect").AddComponent<AutoLoadLogin>());
         _f.Host.Templates.Register("Music", static o => o.AddComponent<Marker>());
         _f.Host.Scenes.Register("WithSingletons", static scene =>

@@ -16,7 +16,7 @@ namespace LaneShooter.Game.Tests.Core.App;
 [Collection("GameStatics")]
 public sealed class StartupTests : IDisposable
 {
-    private readonly AppFixture _f = new();
+    private readonly StartupDriver _f = new();
 
     public void Dispose() => _f.Dispose();
 
@@ -46,7 +46,7 @@ public sealed class StartupTests : IDisposable
         var app = _f.App;
         ApplicationManager.RegisterBackKeyHandler(static () => { });
 
-        _f.Host.Scenes.Find(BootScene.PlayButtonName)!.GetComponent<Button>()!.OnClick.Invoke();
+        _f.PlayButton().OnClick.Invoke();
         _f.RunSeconds(1f, 0.1f);
         Assert.True(SceneLoader.isLoading);
         _f.RunSeconds(4f, 0.1f);
@@ -100,7 +100,7 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void Designer_data_missing_its_lists_does_not_turn_a_readable_save_into_a_damaged_one()
     {
-        GameBoot.Prepare(_f.Host);
+        _f.Prepare();
         Zarv_GameInfomation.Current = new Zarv_GameInfomation();
         _f.Host.Scenes.Load(Constant.kSceneLogin);
         _f.Run(2);
@@ -304,7 +304,7 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void A_first_scene_without_an_alert_still_asks_before_touching_a_damaged_save()
     {
-        GameBoot.Prepare(_f.Host);
+        _f.Prepare();
         _f.Host.Scenes.Register("Bare", static scene => scene.Object(ApplicationManager.ObjectName).AddComponent<ApplicationManager>());
         _f.WriteDamagedSave();
         var damaged = File.ReadAllBytes(_f.SavePath);

@@ -13,7 +13,8 @@ public sealed class DataListTests
     [Fact]
     public void Shipped_lists_load_once_and_are_kept()
     {
-        using var content = new DataListFixture();
+        using var content = new ContentCopy();
+        using var kit = new TestHost(new HostSetUp { ContentDirectory = content.Directory }).FillCatalogue();
 
         var tips = DataTipList.instance!;
         var audio = DataAudioList.instance!;
@@ -28,7 +29,7 @@ public sealed class DataListTests
         Assert.Equal("sfxUpgrade", audio.listAudioInUi.sfxUpgrade?.Name);
         Assert.False(string.IsNullOrEmpty(reminder.rateTemplate));
         Assert.Contains(LoadingCanvas.TemplateName, panels.listPanels);
-        File.Delete(content.PathOf("ListTip"));
+        File.Delete(content.PathOf(List("ListTip")));
         Assert.Same(tips, DataTipList.instance);
     }
 
@@ -43,8 +44,9 @@ public sealed class DataListTests
     [InlineData("ListReminder", "{ \"inviteFriendTemplate\": \"InviteFriendReminder\" }", "rateTemplate")]
     public void A_broken_list_names_its_file_and_field(string list, string json, string field)
     {
-        using var content = new DataListFixture();
-        content.Write(list, json);
+        using var content = new ContentCopy();
+        using var kit = new TestHost(new HostSetUp { ContentDirectory = content.Directory }).FillCatalogue();
+        content.Write(List(list), json);
 
         var error = Assert.Throws<GameContentException>(() => Load(list));
 
@@ -60,8 +62,13 @@ public sealed class DataListTests
     [InlineData("\"sfxUpgrade\": \"sfxUpgrade\"", "\"sfxUpgrade\": 3", "listAudioInUi.sfxUpgrade")]
     public void A_broken_audio_list_names_the_clip_field(string from, string to, string field)
     {
-        using var content = new DataListFixture();
-        content.Edit("ListAudio", from, to);
+        using var content = new ContentCopy();
+        using var kit = new TestHost(new HostSetUp { ContentDirectory = content.Directory }).FillCatalogue();
+        content.Edit(List("ListAudio"), text =>
+        {
+            Assert.Contains(from, text);
+            return text.Replace(from, to);
+        });
 
         var error = Assert.Throws<GameContentException>(() => DataAudioList.instance);
 
@@ -72,26 +79,28 @@ public sealed class DataListTests
     [Fact]
     public void A_missing_list_logs_its_name_and_is_tried_again_on_the_next_read()
     {
-        using var content = new DataListFixture();
-        var text = File.ReadAllText(content.PathOf("ListTip"));
-        File.Delete(content.PathOf("ListTip"));
+        using var content = new ContentCopy();
+        using var kit = new TestHost(new HostSetUp { ContentDirectory = content.Directory }).FillCatalogue();
+        var text = File.ReadAllText(content.PathOf(List("ListTip")));
+        File.Delete(content.PathOf(List("ListTip")));
 
         Assert.Null(DataTipList.instance);
-        Assert.Contains("ListTip not found", content.Host.Log.Errors);
-        File.WriteAllText(content.PathOf("ListTip"), text);
+        Assert.Contains("ListTip not found", kit.Host.Log.Errors);
+        File.WriteAllText(content.PathOf(List("ListTip")), text);
         Assert.NotNull(DataTipList.instance);
     }
 
     [Fact]
     public void The_panel_list_finds_the_first_listed_template_carrying_a_component()
     {
-        using var content = new DataListFixture();
-        content.Write("ListPanels", "{ \"listPanels\": [\"Unregistered\", \"Plain\", \"First\", \"Second\"] }");
+        using var content = new ContentCopy();
+        using var kit = new TestHost(new HostSetUp { ContentDirectory = content.Directory }).FillCatalogue();
+        content.Write(List("ListPanels"), "{ \"listPanels\": [\"Unregistered\", \"Plain\", \"First\", \"Second\"] }");
         int built = 0;
-        content.Host.Templates.RegisterUi("Plain", _ => { });
-        content.Host.Templates.RegisterUi("First", o => { o.AddComponent(new Marker()); built++; });
-        content.Host.Templates.RegisterUi("Second", o => o.AddComponent(new Marker()));
-        content.Host.Templates.RegisterUi("NotListed", o => o.AddComponent(new CanvasGroup()));
+        kit.Host.Templates.RegisterUi("Plain", _ => { });
+        kit.Host.Templates.RegisterUi("First", o => { o.AddComponent(new Marker()); built++; });
+        kit.Host.Templates.RegisterUi("Second", o => o.AddComponent(new Marker()));
+        kit.Host.Templates.RegisterUi("NotListed", o => o.AddComponent(new CanvasGroup()));
 
         Assert.Equal("First", DataPanelList.Load<Marker>()?.Name);
         Assert.Null(DataPanelList.Load<CanvasGroup>());
@@ -99,8 +108,10 @@ public sealed class DataListTests
         Assert.Null(DataPanelList.LoadByName("NotListed"));
         Assert.Equal("First", DataPanelList.Load<Marker>()?.Name);
         Assert.Equal(1, built);
-        Assert.Empty(content.Host.Scenes.Roots);
+        Assert.Empty(kit.Host.Scenes.Roots);
     }
+
+    private static string List(string name) => $"Data/{name}.json";
 
     private static object? Load(string list) => list switch
     {

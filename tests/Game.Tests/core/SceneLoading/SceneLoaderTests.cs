@@ -11,7 +11,7 @@ public sealed class SceneLoaderTests : IDisposable
 {
     private const float Frame = 1f / 60f;
     private const float FrameSlack = 5 * Frame;
-    private readonly EngineHost _host = new();
+    private readonly TestHost _kit = new();
     private readonly List<(string scene, double time)> _loads = new();
     private readonly List<(string state, double time)> _states = new();
     private int _backKeyClears;
@@ -19,14 +19,14 @@ public sealed class SceneLoaderTests : IDisposable
 
     public SceneLoaderTests()
     {
-        TemplateCatalogue.Fill(_host);
-        _host.Scenes.Register("Home", b => _host.Scenes.CreateObject("home ground"));
-        _host.Scenes.Register("GamePlay", b => _host.Scenes.CreateObject("lane"));
-        _host.Scenes.SceneLoaded += name => _loads.Add((name, _host.Time.GameTime));
+        TemplateCatalogue.Fill(_kit.Host);
+        _kit.Host.Scenes.Register("Home", b => _kit.Host.Scenes.CreateObject("home ground"));
+        _kit.Host.Scenes.Register("GamePlay", b => _kit.Host.Scenes.CreateObject("lane"));
+        _kit.Host.Scenes.SceneLoaded += name => _loads.Add((name, _kit.Host.Time.GameTime));
         SceneLoader.onClearBackHandlers = () => _backKeyClears++;
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     [Fact]
     public void A_load_runs_tip_fade_in_load_one_second_fade_out_and_a_tenth_then_lets_content_go()
@@ -39,12 +39,12 @@ public sealed class SceneLoaderTests : IDisposable
         bool mutedAtLoad = false;
         float musicAtLoad = -1f, soundAtLoad = -1f, screenAlphaAtLoad = -1f;
         int cachedAtLoad = 0, clearsAtLoad = 0;
-        _host.Scenes.SceneLoaded += _ =>
+        _kit.Host.Scenes.SceneLoaded += _ =>
         {
             mutedAtLoad = AudioManager.IsMuteSound;
             musicAtLoad = AudioManager.VolumeMusic;
-            soundAtLoad = _host.Audio.GetCategoryVolume(AudioManager.SfxCategory);
-            cachedAtLoad = _host.Resources.CachedCount;
+            soundAtLoad = _kit.Host.Audio.GetCategoryVolume(AudioManager.SfxCategory);
+            cachedAtLoad = _kit.Host.Resources.CachedCount;
             clearsAtLoad = _backKeyClears;
             screenAlphaAtLoad = screen.GetComponent<CanvasGroup>()!.Alpha;
         };
@@ -67,12 +67,12 @@ public sealed class SceneLoaderTests : IDisposable
         Assert.InRange(fadeOut - loaded, SceneLoader.PauseAfterLoad, SceneLoader.PauseAfterLoad + FrameSlack);
         Assert.InRange(done - fadeOut, fade + SceneLoader.PauseBeforeCleanUp, fade + SceneLoader.PauseBeforeCleanUp + FrameSlack);
         Assert.Equal(0.8f, AudioManager.VolumeMusic, 4);
-        Assert.Equal(AudioManager.VolumeSound, _host.Audio.GetCategoryVolume(AudioManager.SfxCategory), 4);
+        Assert.Equal(AudioManager.VolumeSound, _kit.Host.Audio.GetCategoryVolume(AudioManager.SfxCategory), 4);
         Assert.False(AudioManager.IsMuteSound);
-        Assert.Equal(0, _host.Resources.CachedCount);
+        Assert.Equal(0, _kit.Host.Resources.CachedCount);
         Assert.Equal(0f, screen.GetComponent<CanvasGroup>()!.Alpha);
         Assert.False(screen.SceneObject.ActiveSelf);
-        Assert.Equal("Home", _host.Scenes.ActiveSceneName);
+        Assert.Equal("Home", _kit.Host.Scenes.ActiveSceneName);
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class SceneLoaderTests : IDisposable
         SceneLoader.LoadLevel("GamePlay");
         RunUntilLoaded();
 
-        Assert.Equal("GamePlay", _host.Scenes.ActiveSceneName);
+        Assert.Equal("GamePlay", _kit.Host.Scenes.ActiveSceneName);
     }
 
     [Fact]
@@ -119,18 +119,18 @@ public sealed class SceneLoaderTests : IDisposable
         Assert.True(LoadingCanvas.Instance!.IsAlive);
         Assert.True(SceneLoader.Controller.IsAlive);
         Assert.True(SceneLoader.IsCreated());
-        Assert.Null(_host.Scenes.Find("home ground"));
+        Assert.Null(_kit.Host.Scenes.Find("home ground"));
     }
 
     private double RunUntilLoaded()
     {
         for (int frame = 0; frame < 60 * 20; frame++)
         {
-            _host.Tick(Frame);
+            _kit.Host.Tick(Frame);
             var state = SceneLoader.Controller.Anim.GetCurrentStateName();
-            if (state != _lastState && state != LoadingScreenAnimation.Hidden) _states.Add((state, _host.Time.GameTime));
+            if (state != _lastState && state != LoadingScreenAnimation.Hidden) _states.Add((state, _kit.Host.Time.GameTime));
             _lastState = state;
-            if (!SceneLoader.isLoading) return _host.Time.GameTime;
+            if (!SceneLoader.isLoading) return _kit.Host.Time.GameTime;
         }
         throw new TimeoutException("The load never ended.");
     }

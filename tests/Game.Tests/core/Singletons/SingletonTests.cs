@@ -14,22 +14,17 @@ public sealed class SingletonTests : IDisposable
     public enum Kind { Scene, SceneKeepingFirst, Process }
 
     private static readonly SingletonSlot<object> PlainSlot = new();
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "laneshooter-singletons-" + Guid.NewGuid().ToString("N"));
-    private readonly EngineHost _host;
+    private static readonly HostSetUp Catalogued = new() { Content = TemplateCatalogue.Fill };
+    private readonly TestHost _kit = new(Catalogued);
 
     public SingletonTests()
     {
-        _host = NewHost();
-        _host.Scenes.Register("First", static _ => { });
-        _host.Scenes.Register("Second", static _ => { });
-        _host.Scenes.Load("First");
+        _kit.Host.Scenes.Register("First", static _ => { });
+        _kit.Host.Scenes.Register("Second", static _ => { });
+        _kit.Host.Scenes.Load("First");
     }
 
-    public void Dispose()
-    {
-        _host.Dispose();
-        try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
-    }
+    public void Dispose() => _kit.Dispose();
 
     [Theory]
     [InlineData(Kind.Scene)]
@@ -82,7 +77,7 @@ public sealed class SingletonTests : IDisposable
     {
         var probe = Wake(kind, "probe");
 
-        _host.Scenes.Load("Second");
+        _kit.Host.Scenes.Load("Second");
 
         Assert.Equal(survives, probe.IsAlive);
         Assert.Same(survives ? probe : null, Instance(kind));
@@ -94,7 +89,7 @@ public sealed class SingletonTests : IDisposable
     public void An_instance_on_a_host_that_is_not_running_reads_as_none(Kind kind)
     {
         var probe = Wake(kind, "probe");
-        using (NewHost())
+        using (new TestHost(Catalogued))
         {
             Assert.True(probe.IsAlive);
             Assert.Null(Instance(kind));
@@ -108,7 +103,7 @@ public sealed class SingletonTests : IDisposable
         PlainSlot.Hold(held);
         Assert.Same(held, PlainSlot.Live);
 
-        _host.Dispose();
+        _kit.Host.Dispose();
 
         Assert.Null(PlainSlot.Live);
     }
@@ -122,7 +117,7 @@ public sealed class SingletonTests : IDisposable
     {
         var first = Make(which);
         Assert.Same(first, Make(which));
-        _host.Scenes.Load("Second");
+        _kit.Host.Scenes.Load("Second");
         Assert.Same(first, Make(which));
 
         first.SceneObject.Destroy();
@@ -130,9 +125,8 @@ public sealed class SingletonTests : IDisposable
         Assert.NotSame(first, second);
         Assert.True(second.IsAlive);
 
-        _host.Dispose();
-        using var next = NewHost();
-        Assert.Same(next, Make(which).Host);
+        _kit.Restart();
+        Assert.Same(_kit.Host, Make(which).Host);
     }
 
     [Theory]
@@ -144,13 +138,6 @@ public sealed class SingletonTests : IDisposable
         Assert.Null(Peek(which));
         var made = Make(which);
         Assert.Same(made, Peek(which));
-    }
-
-    private EngineHost NewHost()
-    {
-        var host = new EngineHost(new EngineOptions { DataDirectory = _folder });
-        TemplateCatalogue.Fill(host);
-        return host;
     }
 
     private static Component Make(string which) => which switch
@@ -172,7 +159,7 @@ public sealed class SingletonTests : IDisposable
 
     private IProbe Wake(Kind kind, string name)
     {
-        var o = _host.Scenes.CreateObject(name);
+        var o = _kit.Host.Scenes.CreateObject(name);
         return kind switch
         {
             Kind.Scene => o.AddComponent<ScenePart>(),

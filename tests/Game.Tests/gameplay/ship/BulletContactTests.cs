@@ -10,13 +10,13 @@ namespace LaneShooter.Game.Tests.Gameplay.Ship;
 [Collection("GameStatics")]
 public sealed class BulletContactTests : IDisposable
 {
-    private readonly WeaponsHarness _h = new();
+    private readonly WeaponsDriver _h = new();
 
     public void Dispose() => _h.Dispose();
 
     private BulletControler Fly(string tag, bool penetrating = false)
     {
-        var template = _h.BulletTemplate<BulletControler>(setup: b =>
+        var template = _h.RoundBullet(setup: b =>
         {
             b.SceneObject.Tag = tag;
             b.SceneObject.AddComponent(new SphereCollider { Radius = 0.3f, IsTrigger = true });
@@ -66,10 +66,10 @@ public sealed class BulletContactTests : IDisposable
     [Fact]
     public void A_second_install_before_the_bullet_returns_to_the_pool_changes_nothing()
     {
-        var bullet = _h.Bullet<BulletControler>(_h.BulletTemplate<BulletControler>(), Vector3.Zero);
+        var bullet = _h.Bullet<BulletControler>(_h.RoundBullet(), Vector3.Zero);
         bullet.Install(BulletInfo.Element.fire, 10f, 40f, 4f, 25f, 0.5f, true, new Vector3(0, 0, 5), default,
             new BlackHoleInfo { disableTime = 99f }, new BurnInfo { damageRatio = 20f, duration = 2f });
-        _h.RunFrames(30);
+        _h.Run(30);
 
         bullet.Install(BulletInfo.Element.ice, 99f, 1f, 1f, 0f, 0f, false, new Vector3(9, 9, 9), default, default, default);
 
@@ -84,12 +84,12 @@ public sealed class BulletContactTests : IDisposable
     [Fact]
     public void A_bullet_reused_from_the_pool_starts_its_new_life_fresh()
     {
-        var template = _h.BulletTemplate<BulletControler>();
+        var template = _h.RoundBullet();
         var first = _h.Bullet<BulletControler>(template, Vector3.Zero);
-        WeaponsHarness.Install(first, new Vector3(0, 0, 1), speed: 100f);
+        WeaponsDriver.Install(first, new Vector3(0, 0, 1), speed: 100f);
         first.info!.SetCritical();
         first.SetUpMove(Ease.None);
-        _h.RunFrames(3);
+        _h.Run(3);
 
         var again = _h.Bullet<BulletControler>(template, Vector3.Zero);
         Assert.Same(first, again);

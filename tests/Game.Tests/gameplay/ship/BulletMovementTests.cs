@@ -10,7 +10,7 @@ namespace LaneShooter.Game.Tests.Gameplay.Ship;
 [Collection("GameStatics")]
 public sealed class BulletMovementTests : IDisposable
 {
-    private readonly WeaponsHarness _h = new();
+    private readonly WeaponsDriver _h = new();
 
     public void Dispose() => _h.Dispose();
 
@@ -19,8 +19,8 @@ public sealed class BulletMovementTests : IDisposable
 
     private BulletControler Straight(Vector3 from, Vector3 to, float speed)
     {
-        var bullet = _h.Bullet<BulletControler>(_h.BulletTemplate<BulletControler>(), from);
-        WeaponsHarness.Install(bullet, to, speed);
+        var bullet = _h.Bullet<BulletControler>(_h.RoundBullet(), from);
+        WeaponsDriver.Install(bullet, to, speed);
         bullet.SetUpMove(Ease.None);
         return bullet;
     }
@@ -31,13 +31,13 @@ public sealed class BulletMovementTests : IDisposable
         var bullet = Straight(Vector3.Zero, new Vector3(0, 0, 10), speed: 10f);
         Assert.Equal(1f, bullet.timeToMove, 4);
 
-        _h.RunFrames(30);
+        _h.Run(30);
         Assert.Equal(5f, bullet.Transform.Position.Z, 0.2f);
         bullet.SetUpMove(Ease.Linear);
-        _h.RunFrames(28);
+        _h.Run(28);
         Assert.False(Ended(bullet));
 
-        _h.RunFrames(3);
+        _h.Run(3);
         Assert.True(Ended(bullet));
         Assert.Equal(new Vector3(0, 0, 10), bullet.Transform.Position);
     }
@@ -49,7 +49,7 @@ public sealed class BulletMovementTests : IDisposable
     public void Straight_shot_with_an_odd_speed_ends_without_a_nan_position(float speed)
     {
         var bullet = Straight(Vector3.Zero, new Vector3(0, 0, 10), speed);
-        _h.RunFrames(2);
+        _h.Run(2);
         Assert.True(MathUtil.IsFinite(bullet.Transform.Position));
         Assert.True(Ended(bullet));
     }
@@ -59,8 +59,8 @@ public sealed class BulletMovementTests : IDisposable
     {
         var target = _h.Host.Scenes.CreateObject("target");
         target.Transform.Position = new Vector3(20, 3, 12);
-        var bullet = _h.Bullet<BulletControler>(_h.BulletTemplate<BulletControler>(), new Vector3(0, 0, 10));
-        WeaponsHarness.Install(bullet, Vector3.Zero, speed: 10f);
+        var bullet = _h.Bullet<BulletControler>(_h.RoundBullet(), new Vector3(0, 0, 10));
+        WeaponsDriver.Install(bullet, Vector3.Zero, speed: 10f);
         bullet.FollowTarget(target);
 
         _h.RunSeconds(0.5f);
@@ -76,8 +76,8 @@ public sealed class BulletMovementTests : IDisposable
     {
         var target = _h.Host.Scenes.CreateObject("target");
         target.Transform.Position = new Vector3(10, 0, 2);
-        var bullet = _h.Bullet<BulletControler>(_h.BulletTemplate<BulletControler>(), new Vector3(0, 0, 2));
-        WeaponsHarness.Install(bullet, Vector3.Zero, speed: 30f);
+        var bullet = _h.Bullet<BulletControler>(_h.RoundBullet(), new Vector3(0, 0, 2));
+        WeaponsDriver.Install(bullet, Vector3.Zero, speed: 30f);
         bullet.FollowTarget(target);
 
         _h.RunSeconds(0.5f);
@@ -91,8 +91,8 @@ public sealed class BulletMovementTests : IDisposable
     [Fact]
     public void First_point_then_turn_then_straight_shot_to_the_install_destination()
     {
-        var bullet = _h.Bullet<BulletControler>(_h.BulletTemplate<BulletControler>(), Vector3.Zero);
-        WeaponsHarness.Install(bullet, new Vector3(3, -6, 0), speed: 10f);
+        var bullet = _h.Bullet<BulletControler>(_h.RoundBullet(), Vector3.Zero);
+        WeaponsDriver.Install(bullet, new Vector3(3, -6, 0), speed: 10f);
         bullet.SetUpMoveToFirstPointAndShot(new Vector2(3, 4), 0.2f, 10f, orientate: false, null, Ease.Linear, Ease.None);
 
         _h.RunSeconds(0.55f);
@@ -113,8 +113,8 @@ public sealed class BulletMovementTests : IDisposable
     {
         var target = _h.Host.Scenes.CreateObject("target");
         target.Transform.Position = new Vector3(12, 0, 5);
-        var bullet = _h.Bullet<BulletControler>(_h.BulletTemplate<BulletControler>(), new Vector3(0, 0, 5));
-        WeaponsHarness.Install(bullet, new Vector3(2, 0, 0), speed: 10f);
+        var bullet = _h.Bullet<BulletControler>(_h.RoundBullet(), new Vector3(0, 0, 5));
+        WeaponsDriver.Install(bullet, new Vector3(2, 0, 0), speed: 10f);
         bullet.SetUpMoveToFirstPointAndShot(new Vector2(2, 0), 0.5f, 10f, orientate: true, target, Ease.Linear, Ease.Linear);
 
         _h.RunSeconds(0.2f + 0.55f);
@@ -133,12 +133,12 @@ public sealed class BulletMovementTests : IDisposable
         var gunObject = _h.Host.Scenes.CreateObject("gun");
         var gun = gunObject.AddComponent<GunBoomerangController>();
         gun.myCollider = gunObject.Transform;
-        var boomerang = _h.Bullet<BoomerangController>(_h.BulletTemplate<BoomerangController>(), new Vector3(1, 0, 0));
+        var boomerang = _h.Bullet<BoomerangController>(_h.BulletOfKind<BoomerangController>(), new Vector3(1, 0, 0));
         boomerang.myCollider = boomerang.Transform;
         boomerang.rotSpeed = 360f;
         // Heading along +x, so the flight stays on the lane's x axis.
         boomerang.compass!.Transform.Rotation = MathUtil.FromEulerDegrees(0, 0, -90);
-        WeaponsHarness.Install(boomerang, new Vector3(5, 0, 0), speed: 10f);
+        WeaponsDriver.Install(boomerang, new Vector3(5, 0, 0), speed: 10f);
         boomerang.SetUpReturnToGun(gun);
         boomerang.SetUpMove(Ease.Linear);
         return (gun, boomerang);
@@ -156,7 +156,7 @@ public sealed class BulletMovementTests : IDisposable
         while (!Ended(boomerang) && frames++ < 400)
         {
             farthest = MathF.Max(farthest, boomerang.Transform.Position.X);
-            _h.RunFrames(1);
+            _h.Run(1);
         }
         Assert.True(Ended(boomerang));
         // Coasting from 10 down by a thirtieth per step covers 10 x 0.02 x 15.5 = 3.1 units past the outward end.
@@ -183,8 +183,8 @@ public sealed class BulletMovementTests : IDisposable
     {
         var target = _h.Host.Scenes.CreateObject("target");
         target.Transform.Position = new Vector3(0, 10, 0);
-        var laser = _h.Bullet<LaserBulletController>(_h.BulletTemplate<LaserBulletController>(), Vector3.Zero);
-        WeaponsHarness.Install(laser, Vector3.Zero);
+        var laser = _h.Bullet<LaserBulletController>(_h.BulletOfKind<LaserBulletController>(), Vector3.Zero);
+        WeaponsDriver.Install(laser, Vector3.Zero);
         laser.SetUpFire(Vector3.Zero, target, 0.4f);
         return (laser, target);
     }
@@ -212,7 +212,7 @@ public sealed class BulletMovementTests : IDisposable
         var (laser, target) = Laser();
         _h.RunSeconds(0.1f);
         target.SetActive(false);
-        _h.RunFrames(1);
+        _h.Run(1);
         Assert.False(laser.body!.ActiveSelf);
         _h.RunSeconds(0.15f);
         Assert.False(Ended(laser));

@@ -11,7 +11,7 @@ namespace LaneShooter.Game.Tests.Gameplay.Ship;
 [Collection("GameStatics")]
 public sealed class DamageFormulaTests : IDisposable
 {
-    private readonly WeaponsHarness _h = new();
+    private readonly WeaponsDriver _h = new();
 
     public void Dispose()
     {
@@ -132,7 +132,7 @@ public sealed class DamageFormulaTests : IDisposable
     {
         var random = new FractionRandom(ints: [10, 90]);
         GameRandomSource.Source = random;
-        var template = _h.BulletTemplate<BulletControler>();
+        var template = _h.RoundBullet();
         var bullet = _h.Bullet<BulletControler>(template, default);
         bullet.Install(Shooter.normal, 10f, 100f, 10f, 50f, 0f, true, default, default, default, default);
 
@@ -155,8 +155,8 @@ public sealed class DamageFormulaTests : IDisposable
     public void A_pooled_laser_keeps_its_first_critical_roll_for_the_whole_object_life()
     {
         GameRandomSource.Source = new FractionRandom(ints: [10, 90]);
-        var laser = _h.Bullet<LaserBulletController>(_h.BulletTemplate<LaserBulletController>(), default);
-        WeaponsHarness.Install(laser, default);
+        var laser = _h.Bullet<LaserBulletController>(_h.BulletOfKind<LaserBulletController>(), default);
+        WeaponsDriver.Install(laser, default);
         laser.info!.criticalChance = 50f;
         laser.info.GetTotalDamage(Target.normal, null, true);
         laser.ResetData();
@@ -169,8 +169,8 @@ public sealed class DamageFormulaTests : IDisposable
     {
         var fireHit = new ObjectTemplate("fire hit", _ => { });
         var oldHit = new ObjectTemplate("old hit", _ => { });
-        var template = _h.BulletTemplate<BulletControler>();
-        _h.RunFrames(30);
+        var template = _h.RoundBullet();
+        _h.Run(30);
         var bullet = _h.Bullet<BulletControler>(template, default);
         bullet.info!.effectHitBaseOnElement.fire = fireHit;
         bullet.info.effectHit = oldHit;

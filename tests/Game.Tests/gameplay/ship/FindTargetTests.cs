@@ -6,7 +6,7 @@ namespace LaneShooter.Game.Tests.Gameplay.Ship;
 [Collection("GameStatics")]
 public sealed class FindTargetTests : IDisposable
 {
-    private readonly WeaponsHarness _h = new();
+    private readonly WeaponsDriver _h = new();
 
     public void Dispose() => _h.Dispose();
 
@@ -72,11 +72,11 @@ public sealed class FindTargetTests : IDisposable
 
         a.SceneObject.Transform.Position = new Vector3(0, 0, 2.5f);
         b.SceneObject.Transform.Position = new Vector3(0, 0, 1f);
-        _h.RunFrames(2);
+        _h.Run(2);
         Assert.Same(a.SceneObject, finder.TargetLocked);
 
         a.SceneObject.Transform.Position = new Vector3(20, 0, 2.5f);
-        _h.RunFrames(2);
+        _h.Run(2);
         Assert.Same(b.SceneObject, finder.TargetLocked);
 
         finder.StopAutoLockTarget();

@@ -11,7 +11,7 @@ namespace LaneShooter.Game.Tests.Gameplay.Ship;
 [Collection("GameStatics")]
 public sealed class GunCadenceTests : IDisposable
 {
-    private readonly WeaponsHarness _h = new();
+    private readonly WeaponsDriver _h = new();
 
     public void Dispose()
     {
@@ -23,7 +23,7 @@ public sealed class GunCadenceTests : IDisposable
 
     private GunControler Make(string pattern, float delay)
     {
-        var bullet = pattern == "laser" ? _h.BulletTemplate<LaserBulletController>() : _h.BulletTemplate<BulletControler>();
+        var bullet = pattern == "laser" ? _h.BulletOfKind<LaserBulletController>() : _h.RoundBullet();
         GunControler gun = pattern switch
         {
             "normal" => _h.Gun<GunNormalControler>(bullet, delay),
@@ -134,7 +134,7 @@ public sealed class GunCadenceTests : IDisposable
         Assert.Equal(1, Shots);
 
         gun.ResumeShot();
-        _h.RunFrames(1);
+        _h.Run(1);
         Assert.Equal(1, Shots);
         _h.RunSeconds(0.35f);
         Assert.Equal(2, Shots);
@@ -213,7 +213,7 @@ public sealed class GunCadenceTests : IDisposable
                 break;
             case GunBoomerangController boomerang:
                 boomerang.myCollider = boomerang.Transform;
-                boomerang.bulletTemplate = _h.BulletTemplate<BoomerangController>(setup: b => { b.myCollider = b.Transform; b.rotSpeed = 720f; });
+                boomerang.bulletTemplate = _h.BulletOfKind<BoomerangController>( b => { b.myCollider = b.Transform; b.rotSpeed = 720f; });
                 boomerang.bulletFlyingRange = 3f;
                 break;
         }
@@ -221,7 +221,7 @@ public sealed class GunCadenceTests : IDisposable
         // Long enough for the slowest bullets (homing ones leave the lane after about five seconds) to come back to the pool.
         _h.RunSeconds(6f);
 
-        Assert.Equal(0, _h.LeastAllocatedOver(windows: 3, seconds: 1f));
+        Assert.Equal(0, AllocationMeter.Least(() => _h.RunSeconds(1f)));
     }
 
     private sealed record Skill(GunPassiveSkillId id, float value) : IGunPassiveSkill;

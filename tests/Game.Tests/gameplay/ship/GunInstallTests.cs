@@ -8,7 +8,7 @@ namespace LaneShooter.Game.Tests.Gameplay.Ship;
 [Collection("GameStatics")]
 public sealed class GunInstallTests : IDisposable
 {
-    private readonly WeaponsHarness _h = new();
+    private readonly WeaponsDriver _h = new();
 
     public void Dispose() => _h.Dispose();
 
@@ -21,7 +21,7 @@ public sealed class GunInstallTests : IDisposable
     [InlineData(-3, 1, true)]
     public void Install_clamps_a_level_outside_the_table_to_it_and_logs_it(int level, int installed, bool logged)
     {
-        var gun = _h.Gun<GunMachineController>(_h.BulletTemplate<BulletControler>(), 1f, rows: 4);
+        var gun = _h.Gun<GunMachineController>(_h.RoundBullet(), 1f, rows: 4);
         gun.weaponAttackPower = 150f;
         gun.Install(level);
 
@@ -41,14 +41,14 @@ public sealed class GunInstallTests : IDisposable
         Assert.Single(_h.Host.Log.Errors);
 
         gun.SetUpShot();
-        _h.RunFrames(10);
+        _h.Run(10);
         Assert.Empty(_h.Spawns);
     }
 
     [Fact]
     public void A_table_that_shrinks_after_install_is_read_at_its_last_row()
     {
-        var template = _h.BulletTemplate<BulletControler>();
+        var template = _h.RoundBullet();
         var gun = _h.Gun<GunMachineController>(template, 1f, rows: 4);
         gun.Install(4);
         var effect = new ObjectTemplate("muzzle", _ => { });

@@ -12,7 +12,7 @@ namespace LaneShooter.Game.Tests.Gameplay.Ship;
 [Collection("GameStatics")]
 public sealed class GunPatternTests : IDisposable
 {
-    private readonly WeaponsHarness _h = new();
+    private readonly WeaponsDriver _h = new();
 
     public void Dispose()
     {
@@ -27,7 +27,7 @@ public sealed class GunPatternTests : IDisposable
     {
         var random = new FractionRandom(fraction: 1f);
         GameRandomSource.Source = random;
-        var gun = _h.Gun<GunMachineController>(_h.BulletTemplate<BulletControler>(new Vector2(0.4f, 1f)), 1f);
+        var gun = _h.Gun<GunMachineController>(_h.RoundBullet(new Vector2(0.4f, 1f)), 1f);
         gun.bulletQuantityPerShot = 3;
         gun.angle = 10f;
         gun.SetUpShot();
@@ -42,7 +42,7 @@ public sealed class GunPatternTests : IDisposable
     [Fact]
     public void Spread_gun_fans_out_from_left_to_right_around_its_yaw()
     {
-        var gun = _h.Gun<GunSpreadControler>(_h.BulletTemplate<BulletControler>(), 1f);
+        var gun = _h.Gun<GunSpreadControler>(_h.RoundBullet(), 1f);
         gun.bulletQuantityPerShot = 3;
         gun.dDegree = 15f;
         gun.SetUpShot();
@@ -58,7 +58,7 @@ public sealed class GunPatternTests : IDisposable
     [InlineData(GunSpiralControler.StyteRotate.clockwise, new[] { 270f, 180f, 90f, 0f })]
     public void Spiral_gun_sweeps_its_angle_one_bullet_per_step_in_time(GunSpiralControler.StyteRotate direction, float[] angles)
     {
-        var gun = _h.Gun<GunSpiralControler>(_h.BulletTemplate<BulletControler>(), 1f);
+        var gun = _h.Gun<GunSpiralControler>(_h.RoundBullet(), 1f);
         gun.bulletQuantityPerShot = 4;
         gun.angleZ = 360f;
         gun.dTimeRotate = 0.1f;
@@ -76,7 +76,7 @@ public sealed class GunPatternTests : IDisposable
     [Fact]
     public void Normal_gun_with_a_delay_fires_one_bullet_after_another_from_its_centre_line()
     {
-        var gun = _h.Gun<GunNormalControler>(_h.BulletTemplate<BulletControler>(new Vector2(0.4f, 1f)), 1f);
+        var gun = _h.Gun<GunNormalControler>(_h.RoundBullet(new Vector2(0.4f, 1f)), 1f);
         gun.bulletQuantityPerShot = 3;
         gun.delayBetweenEachBullet = 0.1f;
         gun.SetUpShot();
@@ -89,7 +89,7 @@ public sealed class GunPatternTests : IDisposable
     [Fact]
     public void Wave_gun_fires_its_waves_apart_and_counts_them_as_one_shot()
     {
-        var gun = _h.Gun<GunWaveController>(_h.BulletTemplate<BulletControler>(), 1f);
+        var gun = _h.Gun<GunWaveController>(_h.RoundBullet(), 1f);
         gun.numWavePerShot = 3;
         gun.timeDelayForEachWave = 0.2f;
         gun.numShotLoop = 1;
@@ -113,7 +113,7 @@ public sealed class GunPatternTests : IDisposable
     public void Spread_random_gun_draws_its_bullet_count_from_the_range_with_one_extra(float fraction, int bullets)
     {
         GameRandomSource.Source = new FractionRandom(fraction: fraction);
-        var gun = _h.Gun<GunSpreadRandomController>(_h.BulletTemplate<BulletControler>(), 1f);
+        var gun = _h.Gun<GunSpreadRandomController>(_h.RoundBullet(), 1f);
         gun.randomBullet = new RandomValue(2, 4);
         gun.randomSpeed = new RandomValue(5, 10);
         gun.SetUpShot();
@@ -124,7 +124,7 @@ public sealed class GunPatternTests : IDisposable
     [Fact]
     public void Pursue_gun_without_enemies_shoots_straight_along_its_heading()
     {
-        var gun = _h.Gun<GunPursueControler>(_h.BulletTemplate<BulletControler>(), 1f, position: new Vector3(1, 0, 0));
+        var gun = _h.Gun<GunPursueControler>(_h.RoundBullet(), 1f, position: new Vector3(1, 0, 0));
         gun.SetUpShot();
         var bullet = Bullets.Single();
         Assert.Equal(new Vector3(1, 0, 10), bullet.destination);
@@ -135,7 +135,7 @@ public sealed class GunPatternTests : IDisposable
     public void Pursue_gun_with_an_enemy_in_view_sends_homing_bullets_at_it()
     {
         var enemy = _h.Enemy(new Vector3(6, 0, 20));
-        var gun = _h.Gun<GunPursueControler>(_h.BulletTemplate<BulletControler>(), 1f);
+        var gun = _h.Gun<GunPursueControler>(_h.RoundBullet(), 1f);
         gun.findTargetController = gun.SceneObject.AddComponent(new FindTargetController { targetType = FindTargetController.TargetType.enemy });
         gun.SetUpShot();
         var bullet = Bullets.Single();
@@ -148,7 +148,7 @@ public sealed class GunPatternTests : IDisposable
     [Fact]
     public void Bullets_carry_the_guns_damage_data_with_its_passive_skills()
     {
-        var gun = _h.Gun<GunMachineController>(_h.BulletTemplate<BulletControler>(), 1f);
+        var gun = _h.Gun<GunMachineController>(_h.RoundBullet(), 1f);
         gun.elementOfBullet = BulletInfo.Element.ice;
         gun.additionalSpeed = 0.5f;
         gun.canPenetrated = true;
@@ -164,7 +164,7 @@ public sealed class GunPatternTests : IDisposable
     [Fact]
     public void Spread_and_pursue_gun_sends_one_bullet_per_anchor_apart_in_time()
     {
-        var gun = _h.Gun<GunSpreadAndPursueControler>(_h.BulletTemplate<BulletControler>(), 5f);
+        var gun = _h.Gun<GunSpreadAndPursueControler>(_h.RoundBullet(), 5f);
         gun.anchorPoints.Add(new AnchorPointToStartPursue { r = 2, angleZ = 45 });
         gun.anchorPoints.Add(new AnchorPointToStartPursue { r = 2, angleZ = 135 });
         gun.dTime = 0.1f;

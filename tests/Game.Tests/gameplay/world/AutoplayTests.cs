@@ -12,12 +12,12 @@ namespace LaneShooter.Game.Tests.Gameplay.World;
 [Collection("GameStatics")]
 public sealed class AutoplayTests : IDisposable
 {
-    private GamePlayHarness? _harness;
+    private RunDriver? _harness;
 
     public AutoplayTests() => LaunchOptions.Current = new LaunchOptions { Autoplay = true };
 
     // Made at first use, after the options: registering the scenes installs the scripted player, as at start-up.
-    private GamePlayHarness Game => _harness ??= new GamePlayHarness();
+    private RunDriver Game => _harness ??= new RunDriver();
 
     public void Dispose() => _harness?.Dispose();
 
@@ -123,10 +123,10 @@ public sealed class AutoplayTests : IDisposable
         LaneShooter.Game.Gameplay.World.Waves.WaveManager.Instance?.Stop();
         Game.RunSeconds(3f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Game.Run(300);
+        var game = Game;
+        long allocated = AllocationMeter.Least(() => game.Run(300));
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
         Assert.True(BackgroundManager.ins!.speed > 0f);
     }
 

@@ -16,7 +16,7 @@ namespace LaneShooter.Game.Tests.Gameplay.World;
 [Collection("GameStatics")]
 public sealed class GamePlayRunTests : IDisposable
 {
-    private readonly GamePlayHarness _game = new();
+    private readonly RunDriver _game = new();
 
     public void Dispose() => _game.Dispose();
 
@@ -298,7 +298,7 @@ public sealed class GamePlayRunTests : IDisposable
 
         manager.OnButtonPlayClicked();
         Assert.Equal(GamePlayManager.State.end, manager.state);
-        Assert.True(File.Exists(Path.Combine(_game.DataFolderPath, DataManager.SaveFileName)), "the replay did not save");
+        Assert.True(File.Exists(Path.Combine(_game.Folder, DataManager.SaveFileName)), "the replay did not save");
         _game.RunSeconds(4f);
 
         Assert.False(manager.IsAlive);

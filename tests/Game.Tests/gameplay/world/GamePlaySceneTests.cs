@@ -16,7 +16,7 @@ namespace LaneShooter.Game.Tests.Gameplay.World;
 [Collection("GameStatics")]
 public sealed class GamePlaySceneTests : IDisposable
 {
-    private readonly GamePlayHarness _game = new GamePlayHarness().Load();
+    private readonly RunDriver _game = new RunDriver().Load();
 
     public void Dispose() => _game.Dispose();
 

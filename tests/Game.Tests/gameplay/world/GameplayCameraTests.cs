@@ -10,7 +10,7 @@ namespace LaneShooter.Game.Tests.Gameplay.World;
 [Collection("GameStatics")]
 public sealed class GameplayCameraTests : IDisposable
 {
-    private readonly GamePlayHarness _game = new();
+    private readonly RunDriver _game = new();
 
     public void Dispose() => _game.Dispose();
 

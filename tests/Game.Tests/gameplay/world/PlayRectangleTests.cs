@@ -10,16 +10,16 @@ namespace LaneShooter.Game.Tests.Gameplay.World;
 [Collection("GameStatics")]
 public sealed class PlayRectangleTests : IDisposable
 {
-    private readonly EngineHost _host = new(new EngineOptions { Seed = 3 });
+    private readonly TestHost _kit = new(new HostSetUp { Seed = 3 });
 
     public PlayRectangleTests() => StaticObj.ReCalculateGamePlayRect();
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     [Fact]
     public void The_rectangle_is_zero_until_it_is_calculated()
     {
-        _host.Dispose();
+        _kit.Dispose();
         Assert.Equal(default, StaticObj.gamePlayRect);
         StaticObj.ReCalculateGamePlayRect();
         Assert.Equal(new Rect2D(-7.25f, -20f, 14.5f, 90f), StaticObj.gamePlayRect);
@@ -150,7 +150,7 @@ public sealed class PlayRectangleTests : IDisposable
     [InlineData(true, 4f)]
     public void A_resting_item_drifts_down_the_lane_with_the_ground(bool moving, float metresPerSecond)
     {
-        var ground = _host.Scenes.CreateObject("Background").AddComponent(new LaneShooter.Game.Gameplay.World.ScrollingBackground.BackgroundManager { _speed = 4f });
+        var ground = _kit.Host.Scenes.CreateObject("Background").AddComponent(new LaneShooter.Game.Gameplay.World.ScrollingBackground.BackgroundManager { _speed = 4f });
         ground.isMoving = moving;
         var mover = Mover(sizeZ: 0f);
         mover.Transform.Position = new Vector3(1f, 0f, 10f);
@@ -164,14 +164,14 @@ public sealed class PlayRectangleTests : IDisposable
 
     private MyCollider2D Collider(Vector3 position, Rect2D box)
     {
-        var o = _host.Scenes.CreateObject("box");
+        var o = _kit.Host.Scenes.CreateObject("box");
         o.Transform.Position = position;
         return o.AddComponent(new MyCollider2D { info = box });
     }
 
     private MyPhysic2DController Mover(float sizeZ)
     {
-        var o = _host.Scenes.CreateObject("item");
+        var o = _kit.Host.Scenes.CreateObject("item");
         o.AddComponent(new MyCollider2D { sizeZ = sizeZ });
         var mover = o.AddComponent<MyPhysic2DController>();
         mover.Install();

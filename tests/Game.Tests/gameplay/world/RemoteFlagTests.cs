@@ -11,7 +11,7 @@ public sealed class RemoteFlagTests
     {
         string services = remote is null ? "{}"
             : "{\"remoteConfig\": {\"values\": {\"same_zombie_in_all_stage\": \"" + remote + "\"}}}";
-        using var game = new GamePlayHarness(servicesJson: services);
+        using var game = new RunDriver(new HostSetUp { ServicesJson = services });
         game.Load();
         game.RunSeconds(2.5f);
         Assert.Equal(firstRun, game.Manager.use1ZombieTemplateForAllStage);

@@ -14,7 +14,7 @@ namespace LaneShooter.Game.Tests.Gameplay.World;
 public sealed class ScrollingGroundTests : IDisposable
 {
     private const float Frame = 1f / 60f;
-    private readonly EngineHost _host = new(new EngineOptions { Seed = 11 });
+    private readonly TestHost _kit = new(new HostSetUp { Seed = 11 });
 
     public ScrollingGroundTests()
     {
@@ -23,16 +23,16 @@ public sealed class ScrollingGroundTests : IDisposable
 
     public void Dispose()
     {
-        _host.Dispose();
+        _kit.Dispose();
         GameRandomSource.Source = null;
     }
 
     private ObjectTemplate Tile(string name, float height) =>
-        _host.Templates.Register(name, o => o.AddComponent(new Background { height = height }));
+        _kit.Host.Templates.Register(name, o => o.AddComponent(new Background { height = height }));
 
     private BackgroundManager Ground(params ObjectTemplate[] tiles)
     {
-        var ground = _host.Scenes.CreateObject("Background").AddComponent(new BackgroundManager
+        var ground = _kit.Host.Scenes.CreateObject("Background").AddComponent(new BackgroundManager
         {
             backgroundTemplates = new List<ObjectTemplate>(tiles),
         });
@@ -42,7 +42,7 @@ public sealed class ScrollingGroundTests : IDisposable
 
     private void Run(int frames)
     {
-        for (int i = 0; i < frames; i++) _host.Tick(Frame);
+        for (int i = 0; i < frames; i++) _kit.Host.Tick(Frame);
     }
 
     private static float[] Zs(BackgroundManager g) => g.backgrounds.Select(b => b.Transform.Position.Z).ToArray();
@@ -59,7 +59,7 @@ public sealed class ScrollingGroundTests : IDisposable
     [Fact]
     public void Templates_are_laid_in_list_order_end_to_end_with_their_scaled_length()
     {
-        var scaled = _host.Templates.Register("long", o =>
+        var scaled = _kit.Host.Templates.Register("long", o =>
         {
             o.AddComponent(new Background { height = 10f });
             o.Transform.LocalScale = new Vector3(1f, 1f, 2f);
@@ -82,7 +82,7 @@ public sealed class ScrollingGroundTests : IDisposable
     {
         var ground = Ground(Tile("a", 10f), Tile("b", 10f), Tile("c", 10f));
         ground._speed = 60f;
-        _host.Tick(Frame * 10); // 10 units: tile a's far edge reaches −20
+        _kit.Host.Tick(Frame * 10); // 10 units: tile a's far edge reaches −20
 
         Assert.Equal(new[] { 5f, -15f, -5f }, Zs(ground), new ToleranceComparer());
     }
@@ -92,7 +92,7 @@ public sealed class ScrollingGroundTests : IDisposable
     {
         var ground = Ground(Tile("a", 5f), Tile("b", 5f), Tile("c", 10f));
         ground._speed = 60f;
-        _host.Tick(Frame * 10); // 10 units: a and b are both past the near end
+        _kit.Host.Tick(Frame * 10); // 10 units: a and b are both past the near end
 
         Assert.Equal(new[] { -7.5f, -7.5f, -15f }, Zs(ground), new ToleranceComparer());
     }
@@ -114,21 +114,21 @@ public sealed class ScrollingGroundTests : IDisposable
     public void Easing_the_speed_runs_one_routine_that_turns_toward_the_newest_target()
     {
         var ground = Ground(Tile("a", 10f));
-        int routines = _host.Routines.RunningCount;
+        int routines = _kit.Host.Routines.RunningCount;
         ground.LerpSpeedTo(10f);
-        Assert.Equal(routines + 1, _host.Routines.RunningCount);
+        Assert.Equal(routines + 1, _kit.Host.Routines.RunningCount);
         Run(10);
         float mid = ground.speed;
         Assert.InRange(mid, 4.01f, 9.99f);
 
         ground.LerpSpeedTo(2f);
-        Assert.Equal(routines + 1, _host.Routines.RunningCount);
+        Assert.Equal(routines + 1, _kit.Host.Routines.RunningCount);
         Assert.Equal(mid, ground.speed);
         Run(600);
 
         Assert.False(ground.IsLerpingSpeed);
         Assert.Equal(2f, ground.speed, 3);
-        Assert.Equal(routines, _host.Routines.RunningCount);
+        Assert.Equal(routines, _kit.Host.Routines.RunningCount);
     }
 
     [Fact]
@@ -163,9 +163,9 @@ public sealed class ScrollingGroundTests : IDisposable
     public void The_sky_takes_one_of_the_authored_tints()
     {
         var sky = new Material("Skybox", "_Tint");
-        _host.RenderSettings.Skybox = sky;
+        _kit.Host.RenderSettings.Skybox = sky;
         var tints = new List<Color> { Color.FromHex("#101020"), Color.FromHex("#201010") };
-        var ground = _host.Scenes.CreateObject("Background").AddComponent(new BackgroundManager { skyboxColors = tints });
+        var ground = _kit.Host.Scenes.CreateObject("Background").AddComponent(new BackgroundManager { skyboxColors = tints });
         ground.Install();
 
         Assert.Contains(sky.GetColor("_Tint"), tints);

@@ -21,7 +21,7 @@ public sealed class ShipInViewTests
     }
 
     // The worst corner of the ship's shapes, in viewport units: how far inside the picture it stays (below zero: cut off).
-    private static float Inset(GamePlayHarness game)
+    private static float Inset(RunDriver game)
     {
         var camera = game.Camera.SceneObject.GetComponent<Camera>()!;
         float inset = float.PositiveInfinity;
@@ -47,7 +47,7 @@ public sealed class ShipInViewTests
     [InlineData(Zarv_IShipInfo.Type.Ship07, -1)]
     public void A_ship_dragged_to_the_edge_of_its_lane_stays_whole_in_the_picture(Zarv_IShipInfo.Type type, int side)
     {
-        using var game = new GamePlayHarness(data: Flying(type));
+        using var game = new RunDriver(data: Flying(type));
         game.Load();
         game.TapPlay();
         game.RunSeconds(1f);

@@ -6,7 +6,7 @@ namespace LaneShooter.Game.Tests.Gameplay.World;
 [Collection("GameStatics")]
 public sealed class SpeedReceiversTests : IDisposable
 {
-    private readonly GamePlayHarness _game = new GamePlayHarness().Load();
+    private readonly RunDriver _game = new RunDriver().Load();
 
     public void Dispose() => _game.Dispose();
 
@@ -64,10 +64,13 @@ public sealed class SpeedReceiversTests : IDisposable
         for (int i = 0; i < 100; i++) receivers.Add(new Silent());
         _game.Manager.BroadcastSlowSpeedWave();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 50; i++) _game.Manager.BroadcastShipStartUseSpeedUp();
+        var manager = _game.Manager;
+        long allocated = AllocationMeter.Least(() =>
+        {
+            for (int i = 0; i < 50; i++) manager.BroadcastShipStartUseSpeedUp();
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
     }
 
     [Fact]

@@ -95,8 +95,8 @@ public sealed class WorldSpeedTests
     [Fact]
     public void The_survivor_count_is_kept_without_listeners_and_passed_on_with_them()
     {
-        using var host = new EngineHost();
-        var hub = host.Scenes.CreateObject("events").AddComponent<GamePlayEventManager>();
+        using var kit = new TestHost();
+        var hub = kit.Host.Scenes.CreateObject("events").AddComponent<GamePlayEventManager>();
         hub.OnChangeDroneAmount(3);
         Assert.Equal(3, hub.droneAmount);
 
@@ -114,9 +114,9 @@ public sealed class WorldSpeedTests
     [Fact]
     public void A_second_event_hub_removes_itself_while_the_first_lives()
     {
-        using var host = new EngineHost();
-        var first = host.Scenes.CreateObject("events").AddComponent<GamePlayEventManager>();
-        var second = host.Scenes.CreateObject("events 2").AddComponent<GamePlayEventManager>();
+        using var kit = new TestHost();
+        var first = kit.Host.Scenes.CreateObject("events").AddComponent<GamePlayEventManager>();
+        var second = kit.Host.Scenes.CreateObject("events 2").AddComponent<GamePlayEventManager>();
 
         Assert.Same(first, GamePlayEventManager.singleton);
         Assert.False(second.IsAlive);
@@ -153,7 +153,7 @@ public sealed class WorldSpeedTests
     [Fact]
     public void The_achievement_counters_are_one_record_for_the_run()
     {
-        using var game = new GamePlayHarness().Load();
+        using var game = new RunDriver().Load();
         var counters = game.Manager.GetValueCheckAchievementStatisticInGame();
         counters.countMeteorDestroyed++;
         Assert.Same(counters, game.Manager.GetValueCheckAchievementStatisticInGame());

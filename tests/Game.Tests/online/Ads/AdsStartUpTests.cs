@@ -12,7 +12,7 @@ namespace LaneShooter.Game.Tests.Online.Ads;
 [Collection("GameStatics")]
 public sealed class AdsStartUpTests : IDisposable
 {
-    private readonly AppFixture _f = new();
+    private readonly StartupDriver _f = new();
     private readonly List<string> _log = new();
 
     public AdsStartUpTests()

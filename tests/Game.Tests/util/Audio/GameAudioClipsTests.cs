@@ -9,7 +9,7 @@ public sealed class GameAudioClipsTests
     [Fact]
     public void Every_clip_the_game_names_is_made_and_no_two_sound_alike()
     {
-        using var run = new AudioHarness();
+        using var run = RecordingAudioBackend.Listening(out var device);
         var list = DataAudioList.instance!;
         var names = new List<string>
         {
@@ -42,7 +42,7 @@ public sealed class GameAudioClipsTests
     [Fact]
     public void Music_loops_are_long_enough_to_loop_and_effects_are_short()
     {
-        using var run = new AudioHarness();
+        using var run = RecordingAudioBackend.Listening(out var device);
         GameAudioClips.Install(run.Host);
 
         foreach (var name in GameAudioClips.MusicNames) Assert.InRange(run.Host.Audio.GetClip(name)!.Length, 5f, 30f);

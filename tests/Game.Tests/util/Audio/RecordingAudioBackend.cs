@@ -8,6 +8,13 @@ internal sealed class RecordingAudioBackend : IAudioBackend
     private readonly Dictionary<int, string> _names = new();
     private int _next;
 
+    /// <summary>A test host whose sound goes to a fresh recording device.</summary>
+    public static TestHost Listening(out RecordingAudioBackend device)
+    {
+        device = new RecordingAudioBackend();
+        return new TestHost(new HostSetUp { Audio = device });
+    }
+
     public List<string> OneShots { get; } = new();
     public List<string> MusicStarts { get; } = new();
     public HashSet<string> Loaded { get; } = new();

@@ -13,11 +13,11 @@ public sealed record GamePlaySeams
 
     static GamePlaySeams() => EngineHost.RegisterStaticReset(static () => _current = null);
 
-    /// <summary>The seams in use: the scene's, or fresh stand-ins where a test bench places the run's parts without it.</summary>
+    /// <summary>The seams the loaded "GamePlay" scene wired.</summary>
     [AllowNull]
     public static GamePlaySeams Current
     {
-        get => _current ??= StandIns();
+        get => _current ?? throw new InvalidOperationException("The run's parts are wired by the \"GamePlay\" scene, and none is loaded.");
         set => _current = value;
     }
 

@@ -14,15 +14,16 @@ public sealed class LineUpInstallTests
     [Fact]
     public void Installing_twice_and_reloading_skills_keeps_one_ship_one_shield_and_one_set_of_bonuses()
     {
-        using var h = new LineUpHarness();
-        h.EquipShieldPets(left: true, right: true);
-        h.Manager.Install();
+        using var h = new RunDriver();
+        ShieldPet.Equip(h.Host, h.Data, left: true, right: true);
+        h.Load();
+        h.LineUp.Install();
         var ship = h.Ship;
         var gunsBefore = ship.guns.ToArray();
 
-        h.Manager.Install();
-        h.Manager.LoadSkillForPlayer();
-        h.Manager.LoadSkillForPlayer();
+        h.LineUp.Install();
+        h.LineUp.LoadSkillForPlayer();
+        h.LineUp.LoadSkillForPlayer();
 
         Assert.Same(ship, h.Ship);
         Assert.Single(h.Host.Scenes.FindComponents<PcPlayerControler>());
@@ -36,15 +37,16 @@ public sealed class LineUpInstallTests
     [Fact]
     public void A_revive_builds_a_new_ship_with_its_own_single_set_of_pets_shields_and_bonuses()
     {
-        using var h = new LineUpHarness();
-        h.EquipShieldPets(left: true);
-        h.InstallAndFly();
+        using var h = new RunDriver();
+        ShieldPet.Equip(h.Host, h.Data, left: true);
+        h.Load();
+        h.FlyAlone();
         var dead = h.Ship;
         dead.SceneObject.Destroy();
 
-        h.Manager.ForceReloadPlayer();
-        h.Manager.ForceReloadPlayer();
-        h.RunFrames(3);
+        h.LineUp.ForceReloadPlayer();
+        h.LineUp.ForceReloadPlayer();
+        h.Run(3);
 
         Assert.NotSame(dead, h.Ship);
         Assert.Single(h.Host.Scenes.FindComponents<PcPlayerControler>());
@@ -58,9 +60,10 @@ public sealed class LineUpInstallTests
     {
         int Fired(int starts)
         {
-            using var h = new LineUpHarness();
-            h.InstallAndFly();
-            for (int i = 0; i < starts; i++) h.Manager.StartShotAll();
+            using var h = new RunDriver();
+            h.Load();
+            h.FlyAlone();
+            for (int i = 0; i < starts; i++) h.LineUp.StartShotAll();
             h.RunSeconds(1f);
             return h.CountActive(ShipBulletTemplates.TagBulletOfPlayer);
         }
@@ -73,17 +76,18 @@ public sealed class LineUpInstallTests
     [Fact]
     public void With_only_a_right_pet_the_left_entry_stays_empty()
     {
-        using var h = new LineUpHarness();
-        h.EquipShieldPets(left: false, right: true);
-        h.Manager.Install();
+        using var h = new RunDriver();
+        ShieldPet.Equip(h.Host, h.Data, left: false, right: true);
+        h.Load();
+        h.LineUp.Install();
 
-        var pets = h.Manager.GetPets()!;
+        var pets = h.LineUp.GetPets()!;
         Assert.Null(pets[0]);
         Assert.NotNull(pets[1]);
-        Assert.Null(h.Manager.GetSavePetInLeftTemplate());
-        Assert.NotNull(h.Manager.GetSavePetInRightTemplate());
+        Assert.Null(h.LineUp.GetSavePetInLeftTemplate());
+        Assert.NotNull(h.LineUp.GetSavePetInRightTemplate());
         Assert.Single(h.Ship.listPets!);
-        Assert.Same(h.Manager.Transform, pets[1]!.Transform.Parent);
+        Assert.Same(h.LineUp.Transform, pets[1]!.Transform.Parent);
     }
 
     [Theory]
@@ -93,14 +97,15 @@ public sealed class LineUpInstallTests
     [InlineData(1, (Zarv_IBulletElementInfo.Type)42)]
     public void A_saved_ship_level_or_element_from_a_file_never_breaks_the_line_up(int bulletLevel, Zarv_IBulletElementInfo.Type element)
     {
-        using var h = new LineUpHarness();
+        using var h = new RunDriver();
         var detail = h.Data.shipData.currentShipDetail!;
         detail.bulletLevel = bulletLevel;
         detail.bulletElement = element;
 
-        h.Manager.Install();
+        h.Load();
+        h.LineUp.Install();
 
-        Assert.True(h.Manager.isInstalled);
+        Assert.True(h.LineUp.isInstalled);
         // The four main guns and the ship's wing gun.
         Assert.Equal(5, h.Ship.guns.Count);
         foreach (var gun in h.Ship.guns)
@@ -115,8 +120,9 @@ public sealed class LineUpInstallTests
     [Fact]
     public void Levels_past_the_end_of_a_table_take_its_last_row_and_are_logged()
     {
-        using var h = new LineUpHarness();
-        h.Manager.Install();
+        using var h = new RunDriver();
+        h.Load();
+        h.LineUp.Install();
         var ship = h.Ship;
         int errors = h.Host.Log.Errors.Count;
 
@@ -132,10 +138,11 @@ public sealed class LineUpInstallTests
     [Fact]
     public void Damage_rows_follow_the_ship_level_and_the_multipliers_and_the_cadence_its_attack_speed()
     {
-        using var h = new LineUpHarness();
+        using var h = new RunDriver();
         var detail = h.Data.shipData.currentShipDetail!;
         detail.bulletLevel = 7;
-        h.Manager.Install();
+        h.Load();
+        h.LineUp.Install();
         var ship = h.Ship;
         var multipliers = ship.arrayAdditionAttackDamageMultiplierPerLevel;
 
@@ -151,8 +158,9 @@ public sealed class LineUpInstallTests
     [Fact]
     public void Gun_install_writes_only_the_rows_the_level_table_names_and_the_first_fire_rate_sets_the_wait()
     {
-        using var h = new LineUpHarness();
-        h.Manager.Install();
+        using var h = new RunDriver();
+        h.Load();
+        h.LineUp.Install();
         var ship = h.Ship;
         var detail = ship.shipDetail!;
         ship.arrayAdditionAttackDamageMultiplierPerLevel = [0f, 0.5f, 1f];
@@ -176,10 +184,11 @@ public sealed class LineUpInstallTests
     [Fact]
     public void Every_ship_of_the_game_information_has_a_template_with_two_pet_slots_and_its_own_colours()
     {
-        using var h = new LineUpHarness();
+        using var h = new RunDriver();
         var hulls = new List<(Zarv_IShipInfo.Type ship, LaneShooter.Engine.Color color)>();
         foreach (var info in Zarv_GameInfomation.Current.listShipInfo!)
         {
+            h.Load();
             var o = h.Host.Templates.Instantiate(ShipTemplates.Find(h.Host, info)!);
             var ship = o.GetComponent<PcPlayerControler>()!;
             Assert.Equal(2, o.Transform.Find(PcPlayerManager.PetSlotsName)!.ChildCount);
@@ -205,8 +214,8 @@ public sealed class LineUpInstallTests
     [Fact]
     public void A_ship_without_two_pet_slots_runs_without_pets()
     {
-        using var h = new LineUpHarness();
-        h.EquipShieldPets(left: true);
+        using var h = new RunDriver();
+        ShieldPet.Equip(h.Host, h.Data, left: true);
         var info = h.Data.shipData.currentShipDetail!.myInfo!;
         h.Host.Templates.Register(new Engine.Templates.ObjectTemplate(ShipTemplates.NameOf(info), o =>
         {
@@ -214,9 +223,10 @@ public sealed class LineUpInstallTests
             o.Transform.Find(PcPlayerManager.PetSlotsName)!.SceneObject.CreateChild("Third");
         }));
 
-        h.Manager.Install();
+        h.Load();
+        h.LineUp.Install();
 
-        Assert.Null(h.Manager.GetPets());
+        Assert.Null(h.LineUp.GetPets());
         Assert.Null(h.Ship.listPets);
         Assert.Empty(h.Host.Scenes.FindComponents<PetController>());
     }

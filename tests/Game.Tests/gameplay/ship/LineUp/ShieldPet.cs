@@ -1,3 +1,7 @@
+using LaneShooter.Engine;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Ship.Pets;
 using LaneShooter.Game.Gameplay.Ship.Player;
 
@@ -8,6 +12,19 @@ internal sealed class ShieldPet : PetController
 {
     public const float DamageBonus = 10f;
     public const float ShieldDelay = 5f;
+
+    /// <summary>Equips a pet of this kind on the left slot (and the right one when asked).</summary>
+    public static void Equip(EngineHost host, DataManager data, bool left = true, bool right = false)
+    {
+        var info = Zarv_GameInfomation.Current.listPetInfo![0];
+        // The shipped pets have no templates yet: the test kind is the first pet's.
+        info.template = nameof(ShieldPet);
+        host.Templates.Register(new ObjectTemplate(info.template, o => o.AddComponent<ShieldPet>()));
+        var pets = data.petData;
+        pets.rightPetSlotIsUnlocked = true;
+        if (left) pets.EquipPetOnLeft(pets.AddNewPet(info.nameOfPet));
+        if (right) pets.EquipPetOnRight(pets.AddNewPet(info.nameOfPet));
+    }
 
     protected override void ApplyAbility(PcPlayerControler ship)
     {

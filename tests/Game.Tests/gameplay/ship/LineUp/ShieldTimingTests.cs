@@ -16,8 +16,9 @@ public sealed class ShieldTimingTests
     public void A_broken_shield_keeps_the_ship_untouchable_for_its_window_and_re_arms_after_its_delay(
         float asked, float kept, float window, float rearmAt)
     {
-        using var h = new LineUpHarness();
-        var ship = h.InstallAndFly();
+        using var h = new RunDriver();
+        h.Load();
+        var ship = h.FlyAlone();
         var shield = ship.SceneObject.AddComponent<ShieldController>();
         shield.Install(asked);
         shield.Install(99f);
@@ -44,8 +45,9 @@ public sealed class ShieldTimingTests
     [Fact]
     public void Pausing_the_re_arm_holds_its_count()
     {
-        using var h = new LineUpHarness();
-        h.InstallAndFly();
+        using var h = new RunDriver();
+        h.Load();
+        h.FlyAlone();
         var shield = h.Ship.SceneObject.AddComponent<ShieldController>();
         shield.Install(4f);
 

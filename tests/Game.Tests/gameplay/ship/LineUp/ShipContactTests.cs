@@ -1,3 +1,4 @@
+using LaneShooter.Game.Tests.Util.Audio;
 using System.Numerics;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Game.Gameplay.Ship.Player;
@@ -20,8 +21,9 @@ public sealed class ShipContactTests
     [InlineData("Untagged", false)]
     public void Only_a_killing_contact_kills_the_ship(string tag, bool kills)
     {
-        using var h = new LineUpHarness();
-        var ship = h.InstallAndFly();
+        using var h = new RunDriver();
+        h.Load();
+        var ship = h.FlyAlone();
 
         h.Touch(tag);
 
@@ -32,11 +34,12 @@ public sealed class ShipContactTests
     [Fact]
     public void A_death_reports_once_to_the_gameplay_side_and_the_ship_falls_apart_without_firing()
     {
-        using var h = new LineUpHarness();
+        using var h = new RunDriver(new HostSetUp { Audio = new RecordingAudioBackend() });
         var reports = new List<(PcPlayerControler ship, bool byMeteor)>();
         PcPlayerRunLinks.pcDied += (s, m) => reports.Add((s, m));
-        var ship = h.InstallAndFly();
-        h.Manager.StartShotAll();
+        h.Load();
+        var ship = h.FlyAlone();
+        h.LineUp.StartShotAll();
 
         h.Touch("Enemy");
         h.Touch("Enemy");
@@ -48,19 +51,23 @@ public sealed class ShipContactTests
         Assert.Null(ship.rigidbody);
         Assert.False(ship.canTouch);
         Assert.Equal(LaneShooter.Game.Gameplay.Ship.Guns.IGunController.State.none, ship.mainGun!.state);
-        Assert.Contains("playerDie", h.World.Sounds);
+        Assert.Contains("playerDie", ((RecordingAudioBackend)h.Host.AudioBackend).OneShots);
     }
 
     [Fact]
     public void Without_a_gameplay_manager_a_death_reports_nothing()
     {
-        using var h = new LineUpHarness(withGamePlayManager: false);
+        using var h = new RunDriver();
         int reports = 0;
         PcPlayerRunLinks.pcDied += (_, _) => reports++;
-        var ship = h.InstallAndFly();
+        h.Load();
+        var ship = h.FlyAlone();
+        h.Manager.SceneObject.Destroy();
+        h.Run(1);
 
         h.Touch("Enemy");
 
+        Assert.Null(GamePlayManager.ins);
         Assert.Equal(PcPlayerControler.State.die, ship.state);
         Assert.Equal(0, reports);
     }
@@ -68,23 +75,21 @@ public sealed class ShipContactTests
     [Fact]
     public void A_meteor_counts_a_death_by_meteor_and_throws_the_ship_at_the_camera()
     {
-        using var h = new LineUpHarness();
-        var camera = h.Host.Scenes.CreateObject("Main Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.AddComponent<Camera>();
-        camera.Transform.Position = new Vector3(0f, 30f, -30f);
+        using var h = new RunDriver();
+        h.Load();
+        var camera = h.Camera;
         bool? byMeteor = null;
         PcPlayerRunLinks.pcDied += (_, m) => byMeteor = m;
-        var ship = h.InstallAndFly();
+        var ship = h.FlyAlone();
         long before = h.Data.gameStatisticData.totalTimeDieByMeteor;
 
         ship.SetUpHit(MeteorCollider(h));
 
         Assert.Equal(true, byMeteor);
         Assert.Equal(before + 1, h.Data.gameStatisticData.totalTimeDieByMeteor);
-        Assert.Equal(1, h.GamePlay!.GetValueCheckAchievementStatisticInGame().countTimeDieByMeteor);
+        Assert.Equal(1, h.Manager.GetValueCheckAchievementStatisticInGame().countTimeDieByMeteor);
         var main = ship.dragdoll!.mainBody!;
-        var toCamera = Vector3.Normalize(camera.Transform.Position - main.Transform.Position);
+        var toCamera = Vector3.Normalize(camera.Position - main.Transform.Position);
         Assert.Equal(ship.flyToCameraForce, main.Velocity.Length(), 3);
         Assert.True(Vector3.Dot(Vector3.Normalize(main.Velocity), toCamera) > 0.999f);
     }
@@ -96,15 +101,16 @@ public sealed class ShipContactTests
     [InlineData("run ended")]
     public void A_contact_while_the_ship_cannot_die_neither_kills_it_nor_breaks_a_shield(string why)
     {
-        using var h = new LineUpHarness();
-        h.EquipShieldPets();
-        var ship = h.InstallAndFly();
+        using var h = new RunDriver();
+        ShieldPet.Equip(h.Host, h.Data);
+        h.Load();
+        var ship = h.FlyAlone();
         switch (why)
         {
             case "speed-up": ship.isUsingSpeedUpItem = true; break;
             case "final dash": ship.isUsingFinalDash = true; break;
             case "revive flash": ship.FlashAfterRevive(3f); break;
-            default: h.GamePlay!.state = GamePlayManager.State.end; break;
+            default: h.Manager.state = GamePlayManager.State.end; break;
         }
 
         h.Touch("Enemy");
@@ -117,13 +123,14 @@ public sealed class ShipContactTests
     [Fact]
     public void The_revive_flash_ends_after_its_time_and_the_ship_can_die_again()
     {
-        using var h = new LineUpHarness();
-        var ship = h.InstallAndFly();
+        using var h = new RunDriver();
+        h.Load();
+        var ship = h.FlyAlone();
         ship.FlashAfterRevive(3f);
         var seen = new HashSet<float>();
         for (int i = 0; i < 60; i++)
         {
-            h.RunFrames(1);
+            h.Run(1);
             seen.Add(ship.renderer!.Material.FlashAmount);
         }
         Assert.True(ship.isImmortal);
@@ -139,9 +146,10 @@ public sealed class ShipContactTests
     [Fact]
     public void A_shield_absorbs_one_contact_leaves_a_gap_and_re_arms_after_its_delay()
     {
-        using var h = new LineUpHarness();
-        h.EquipShieldPets();
-        var ship = h.InstallAndFly();
+        using var h = new RunDriver(new HostSetUp { Audio = new RecordingAudioBackend() });
+        ShieldPet.Equip(h.Host, h.Data);
+        h.Load();
+        var ship = h.FlyAlone();
         var shield = ship.GetShields()[0];
         Assert.True(ship.shieldAura!.ActiveSelf);
 
@@ -158,16 +166,17 @@ public sealed class ShipContactTests
         Assert.False(ship.isImmortal);
         h.Touch("BulletOfEnemy");
         Assert.Equal(PcPlayerControler.State.fly, ship.state);
-        Assert.Contains("breakShield", h.World.Sounds);
-        Assert.Contains("createShield", h.World.Sounds);
+        Assert.Contains("breakShield", ((RecordingAudioBackend)h.Host.AudioBackend).OneShots);
+        Assert.Contains("createShield", ((RecordingAudioBackend)h.Host.AudioBackend).OneShots);
     }
 
     [Fact]
     public void A_contact_in_the_unprotected_gap_after_a_break_kills()
     {
-        using var h = new LineUpHarness();
-        h.EquipShieldPets();
-        var ship = h.InstallAndFly();
+        using var h = new RunDriver();
+        ShieldPet.Equip(h.Host, h.Data);
+        h.Load();
+        var ship = h.FlyAlone();
 
         h.Touch("Enemy");
         h.RunSeconds(2.5f);
@@ -179,9 +188,10 @@ public sealed class ShipContactTests
     [Fact]
     public void With_two_shields_the_first_break_keeps_the_aura_and_the_second_hides_it()
     {
-        using var h = new LineUpHarness();
-        h.EquipShieldPets(left: true, right: true);
-        var ship = h.InstallAndFly();
+        using var h = new RunDriver();
+        ShieldPet.Equip(h.Host, h.Data, left: true, right: true);
+        h.Load();
+        var ship = h.FlyAlone();
         var shields = ship.GetShields();
 
         h.Touch("Enemy");
@@ -201,16 +211,14 @@ public sealed class ShipContactTests
     [InlineData("explode")]
     public void Every_death_leaves_the_camera_where_the_ship_fell_and_only_the_explode_death_stops_the_world(string death)
     {
-        using var h = new LineUpHarness();
-        var camera = h.Host.Scenes.CreateObject("Main Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.AddComponent<Camera>();
-        var follow = camera.AddComponent<CameraFollowPlayer>();
-        var ship = h.InstallAndFly();
-        h.RunFrames(1);
+        using var h = new RunDriver();
+        h.Load();
+        var ship = h.FlyAlone();
+        var follow = h.Camera.SceneObject.GetComponent<CameraFollowPlayer>()!;
+        h.Run(1);
         var receiver = new SlowWaveCounter();
-        h.GamePlay!.callbackReceivers.Add(receiver);
-        float speedScale = h.GamePlay.waveManagerInfo?.speedScaleOfWave ?? 1f;
+        h.Manager.callbackReceivers.Add(receiver);
+        float speedScale = h.Manager.waveManagerInfo?.speedScaleOfWave ?? 1f;
 
         switch (death)
         {
@@ -222,7 +230,7 @@ public sealed class ShipContactTests
         Assert.False(follow.Enabled);
         bool stopsWorld = death == "explode";
         Assert.Equal(stopsWorld ? 1 : 0, receiver.SlowWaves);
-        if (h.GamePlay.waveManagerInfo is { } wave) Assert.Equal(stopsWorld ? 0f : speedScale, wave.speedScaleOfWave);
+        if (h.Manager.waveManagerInfo is { } wave) Assert.Equal(stopsWorld ? 0f : speedScale, wave.speedScaleOfWave);
     }
 
     private sealed class SlowWaveCounter : IGamePlayCallbackReceiver
@@ -233,7 +241,7 @@ public sealed class ShipContactTests
         public void OnChangeWhenSlowSpeedWave() => SlowWaves++;
     }
 
-    private static Engine.Physics.Collider MeteorCollider(LineUpHarness h)
+    private static Engine.Physics.Collider MeteorCollider(RunDriver h)
     {
         var o = h.Host.Scenes.CreateObject("meteor");
         o.Tag = PcPlayerControler.TagMeteor;

@@ -18,12 +18,13 @@ public sealed class ShipDragTests
     [InlineData(-2000f, 1.5f, -5.23f)]
     public void A_drag_moves_the_ship_along_x_by_the_sensitivity_within_its_clamp(float pixels, float sensitivity, float expectedX)
     {
-        using var h = new LineUpHarness();
+        using var h = new RunDriver();
         h.Data.sensitive = sensitivity;
-        var ship = h.InstallAndFly();
+        h.Load();
+        var ship = h.FlyAlone();
         var before = ship.Transform.Position;
 
-        h.Drag(pixels);
+        h.Drag(pixels, frames: 1);
 
         var after = ship.Transform.Position;
         Assert.Equal(expectedX, after.X, 4);
@@ -34,28 +35,30 @@ public sealed class ShipDragTests
     [Fact]
     public void A_drag_does_nothing_before_play_or_while_time_stands_still()
     {
-        using var h = new LineUpHarness();
-        h.Manager.Install();
-        h.Drag(100f);
+        using var h = new RunDriver();
+        h.Load();
+        h.LineUp.Install();
+        h.Drag(100f, frames: 1);
         Assert.Equal(0f, h.Ship.Transform.Position.X);
 
         h.Ship.SetUpFly();
         h.Host.Time.TimeScale = 0f;
-        h.Drag(100f);
+        h.Drag(100f, frames: 1);
         Assert.Equal(0f, h.Ship.Transform.Position.X);
     }
 
     [Fact]
     public void A_deviated_ship_moves_against_the_drag_and_only_the_first_drag_hides_the_hint()
     {
-        using var h = new LineUpHarness();
+        using var h = new RunDriver();
         int hints = 0;
         PcPlayerRunLinks.firstDrag += _ => hints++;
-        var ship = h.InstallAndFly();
+        h.Load();
+        var ship = h.FlyAlone();
         ship.isDeviated = true;
 
-        h.Drag(40f);
-        h.Drag(40f);
+        h.Drag(40f, frames: 1);
+        h.Drag(40f, frames: 1);
 
         Assert.Equal(-80f * ShipUnitsPerPixel * h.Data.sensitive, ship.Transform.Position.X, 4);
         Assert.Equal(1, hints);
@@ -67,13 +70,14 @@ public sealed class ShipDragTests
     [InlineData(-500f, -5.13f)]
     public void The_line_up_mover_stops_at_the_literal_bounds(float pixels, float expectedX)
     {
-        using var h = new LineUpHarness();
-        var mover = h.Manager.SceneObject.AddComponent<PcPlayerManagerMover>();
-        h.RunFrames(1);
+        using var h = new RunDriver();
+        h.Load();
+        var mover = h.LineUp.SceneObject.AddComponent<PcPlayerManagerMover>();
+        h.Run(1);
         float background = 0f;
         PcPlayerRunLinks.horizontalDrag += s => background += s;
 
-        h.Drag(pixels);
+        h.Drag(pixels, frames: 1);
 
         Assert.Equal(expectedX, mover.Transform.Position.X, 4);
         Assert.Equal(pixels * 90f / 960f * 1.5f, background, 3);
@@ -82,11 +86,12 @@ public sealed class ShipDragTests
     [Fact]
     public void Every_ship_starts_ten_units_behind_the_line_up_and_its_intro_brings_it_to_the_near_line()
     {
-        using var h = new LineUpHarness();
-        h.Manager.Transform.Position = new Vector3(0f, 0f, 5f);
-        Assert.Equal(new Vector3(0f, 0f, -5f), h.Manager.GetStartPosition());
+        using var h = new RunDriver();
+        h.Load();
+        h.LineUp.Transform.Position = new Vector3(0f, 0f, 5f);
+        Assert.Equal(new Vector3(0f, 0f, -5f), h.LineUp.GetStartPosition());
 
-        h.Manager.Install();
+        h.LineUp.Install();
         Assert.Equal(-5f, h.Ship.Transform.Position.Z);
         h.Ship.SetUpIntro(0.7f, h.Ship.SetUpFly);
         Assert.Equal(0f, h.Ship.Transform.Position.Z);

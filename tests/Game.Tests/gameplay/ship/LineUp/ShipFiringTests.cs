@@ -1,3 +1,4 @@
+using LaneShooter.Game.Tests.Util.Audio;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Guns;
@@ -13,9 +14,10 @@ public sealed class ShipFiringTests
     [Fact]
     public void Once_every_gun_starts_bullets_leave_the_ship_up_the_lane_at_its_cadence()
     {
-        using var h = new LineUpHarness();
-        var ship = h.InstallAndFly();
-        h.Manager.StartShotAll();
+        using var h = new RunDriver(new HostSetUp { Audio = new RecordingAudioBackend() });
+        h.Load();
+        var ship = h.FlyAlone();
+        h.LineUp.StartShotAll();
         float delay = ship.mainGun!.Cadence();
 
         h.RunSeconds(1f);
@@ -27,36 +29,34 @@ public sealed class ShipFiringTests
         float shipZ = ship.Transform.Position.Z;
         Assert.All(bullets, b => Assert.True(b.Transform.Position.Z > shipZ));
         Assert.Contains(bullets, b => b.Transform.Position.Z > shipZ + 10f);
-        Assert.Contains("playerAttack", h.World.Sounds);
+        Assert.Contains("playerAttack", ((RecordingAudioBackend)h.Host.AudioBackend).OneShots);
     }
 
     [Fact]
     public void A_warm_line_up_firing_while_it_is_dragged_allocates_nothing()
     {
-        using var h = new LineUpHarness();
-        h.EquipShieldPets(left: true, right: true);
-        h.InstallAndFly();
-        h.Manager.StartShotAll();
+        using var h = new RunDriver();
+        ShieldPet.Equip(h.Host, h.Data, left: true, right: true);
+        h.Load();
+        h.FlyAlone();
+        h.LineUp.StartShotAll();
         var start = new System.Numerics.Vector2(270f, 700f);
         h.Host.Input.FeedPointer(start, true);
         float farthest = 0f;
-        long Window(int frames)
+        void Window(int frames)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < frames; i++)
             {
                 // Sweeps the finger left and right so the ship keeps moving across the lane.
                 float x = 270f + 200f * MathF.Sin(i * 0.05f);
                 h.Host.Input.FeedPointer(new System.Numerics.Vector2(x, 700f), true);
-                h.RunFrames(1);
+                h.Run(1);
                 farthest = MathF.Max(farthest, MathF.Abs(h.Ship.Transform.Position.X));
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
         Window(300);
 
-        // The least of a few windows: the runtime's one-off work shows in one at most.
-        long least = Math.Min(Window(60), Math.Min(Window(60), Window(60)));
+        long least = AllocationMeter.Least(() => Window(60));
 
         Assert.Equal(0, least);
         Assert.True(farthest > 0.5f, "the drag moves the ship");
@@ -66,15 +66,16 @@ public sealed class ShipFiringTests
     [Fact]
     public void Pausing_every_gun_holds_fire_and_resuming_fires_again()
     {
-        using var h = new LineUpHarness();
-        h.InstallAndFly();
-        h.Manager.StartShotAll();
+        using var h = new RunDriver();
+        h.Load();
+        h.FlyAlone();
+        h.LineUp.StartShotAll();
         h.RunSeconds(0.5f);
-        h.Manager.PauseShotAll();
+        h.LineUp.PauseShotAll();
         h.RunSeconds(3f);
         Assert.Equal(0, h.CountActive(ShipBulletTemplates.TagBulletOfPlayer));
 
-        h.Manager.ResumeShotAll();
+        h.LineUp.ResumeShotAll();
         h.RunSeconds(0.5f);
         Assert.True(h.CountActive(ShipBulletTemplates.TagBulletOfPlayer) > 0);
     }
@@ -82,22 +83,24 @@ public sealed class ShipFiringTests
     [Fact]
     public void A_ship_of_a_fire_element_fires_fire_bullets_and_a_combined_element_fires_normal_ones()
     {
-        using var h = new LineUpHarness();
+        using var h = new RunDriver();
         h.Data.shipData.currentShipDetail!.bulletElement = Zarv_IBulletElementInfo.Type.fire;
-        h.Manager.Install();
+        h.Load();
+        h.LineUp.Install();
         Assert.All(h.Ship.guns, g => Assert.Equal(BulletInfo.Element.fire, g.elementOfBullet));
         Assert.Contains("_fire", h.Ship.mainGun!.bulletTemplate!.Name);
 
         h.Ship.shipDetail!.bulletElement = Zarv_IBulletElementInfo.Type.electricFire;
-        h.Manager.LoadSkillForPlayer();
+        h.LineUp.LoadSkillForPlayer();
         Assert.Equal(BulletInfo.Element.normal, h.Ship.mainGun.elementOfBullet);
     }
 
     [Fact]
     public void Level_and_fire_rate_items_rise_to_the_top_of_their_tables_and_no_further()
     {
-        using var h = new LineUpHarness();
-        var ship = h.InstallAndFly();
+        using var h = new RunDriver();
+        h.Load();
+        var ship = h.FlyAlone();
         int levels = ship.arrayAdditionAttackDamageMultiplierPerLevel.Length;
         int rates = ship.arrayAdditionAttackSpeedMultiplierPerLevel.Length;
         float slowest = ship.mainGun!.timeDelayBetweenShots;
@@ -115,8 +118,9 @@ public sealed class ShipFiringTests
     [Fact]
     public void A_legendary_gun_item_adds_its_sub_guns_one_after_another_and_a_normal_one_removes_them()
     {
-        using var h = new LineUpHarness();
-        var ship = h.InstallAndFly();
+        using var h = new RunDriver();
+        h.Load();
+        var ship = h.FlyAlone();
         var row3 = ShipGunTemplates.PassiveSkillPool(h.Host, ship.arrayAdditionAttackDamageMultiplierPerLevel.Length)
             .Find(s => s.id == GunPassiveSkillId.ShotRow3Bullet)!;
         PcPlayerRunLinks.poolGunPassiveSkillInfos = [row3];
@@ -144,8 +148,9 @@ public sealed class ShipFiringTests
     [Fact]
     public void A_revived_ship_takes_over_the_dead_ships_main_gun_and_levels_and_fires_at_once()
     {
-        using var h = new LineUpHarness();
-        var dead = h.InstallAndFly();
+        using var h = new RunDriver();
+        h.Load();
+        var dead = h.FlyAlone();
         PcPlayerRunLinks.poolGunPassiveSkillInfos =
             ShipGunTemplates.PassiveSkillPool(h.Host, dead.arrayAdditionAttackDamageMultiplierPerLevel.Length)
                 .FindAll(s => s.id == GunPassiveSkillId.ShotRow2Bullet);
@@ -157,7 +162,7 @@ public sealed class ShipFiringTests
 
         // What the gameplay manager's revive does.
         dead.SceneObject.Destroy();
-        h.Manager.ForceReloadPlayer();
+        h.LineUp.ForceReloadPlayer();
         var ship = h.Ship;
         ship.gunId = dead.gunId;
         ship.gunRarity = dead.gunRarity;

@@ -12,7 +12,7 @@ namespace LaneShooter.Game.Tests.Gameplay.Ship.LineUp;
 [Collection("GameStatics")]
 public sealed class ShippedGunsTests : IDisposable
 {
-    private readonly LineUpHarness _h = new();
+    private readonly RunDriver _h = new();
     private readonly SceneObject _holder;
 
     public ShippedGunsTests()

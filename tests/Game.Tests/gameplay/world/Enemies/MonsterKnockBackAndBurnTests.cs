@@ -11,7 +11,7 @@ namespace LaneShooter.Game.Tests.Gameplay.World.Enemies;
 public sealed class MonsterKnockBackAndBurnTests : IDisposable
 {
     private static readonly Vector3 UpTheLane = new(0f, 0f, 40f);
-    private readonly EnemyLane _lane = new();
+    private readonly RunDriver _lane = new RunDriver().InFlight();
 
     public void Dispose() => _lane.Dispose();
 
@@ -22,11 +22,11 @@ public sealed class MonsterKnockBackAndBurnTests : IDisposable
         var bullet = _lane.Bullet(UpTheLane, 1f, b => b.knockBackInfo = new KnockBackInfo { triggerChance = 100f, knockBackRange = 3f, timeKnockBack = 0.2f });
 
         _lane.Hit(monster, bullet);
-        _lane.Game.RunSeconds(0.2f);
+        _lane.RunSeconds(0.2f);
 
         Assert.Equal(UpTheLane.Z + 3f, monster.Transform.Position.Z, 1);
         Assert.False(monster.knockBackTween.IsActive);
-        _lane.Game.RunSeconds(0.5f);
+        _lane.RunSeconds(0.5f);
         Assert.True(monster.Transform.Position.Z < UpTheLane.Z + 2.9f, "the monster did not walk on after the knock-back");
     }
 
@@ -39,7 +39,7 @@ public sealed class MonsterKnockBackAndBurnTests : IDisposable
         var monster = _lane.Spawn(Id.monsterLv01, new Vector3(x, 0f, 40f));
 
         monster.KnockBack(new Vector3(push, 0f, 0f), 0.1f);
-        _lane.Game.RunSeconds(0.1f);
+        _lane.RunSeconds(0.1f);
 
         Assert.Equal(expectedX, monster.Transform.Position.X, 3);
     }
@@ -49,12 +49,12 @@ public sealed class MonsterKnockBackAndBurnTests : IDisposable
     {
         var monster = _lane.Spawn(Id.monsterLv01, UpTheLane);
         monster.KnockBack(new Vector3(0f, 0f, 10f), 1f);
-        _lane.Game.Run(3);
+        _lane.Run(3);
 
         monster.OnContactEnterWithObstacle();
         float z = monster.Transform.Position.Z;
         monster.KnockBack(new Vector3(0f, 0f, 10f), 1f);
-        _lane.Game.RunSeconds(0.3f);
+        _lane.RunSeconds(0.3f);
 
         Assert.False(monster.knockBackTween.IsActive);
         Assert.True(monster.Transform.Position.Z < z, "the monster was pushed while touching the obstacle");
@@ -68,10 +68,10 @@ public sealed class MonsterKnockBackAndBurnTests : IDisposable
 
         monster.AddBurnEffect(10f, 1f);
         Assert.Equal(8f, monster.currentHp, 3);
-        _lane.Game.RunSeconds(0.1f);
+        _lane.RunSeconds(0.1f);
         monster.AddBurnEffect(0f, 1f);
         Assert.Equal(8f, monster.currentHp, 3);
-        _lane.Game.RunSeconds(1.25f);
+        _lane.RunSeconds(1.25f);
 
         Assert.Equal(0f, monster.currentHp, 3);
         Assert.Equal(EnemyControler.State.move, monster.state);
@@ -91,7 +91,7 @@ public sealed class MonsterKnockBackAndBurnTests : IDisposable
 
         monster.AddBurnEffect(1000f, 1f);
         monster.AddBurnEffect(1000f, 0.4f);
-        _lane.Game.RunSeconds(1.1f);
+        _lane.RunSeconds(1.1f);
 
         Assert.Equal(before - 5f - 2f, monster.currentHp, 3);
     }
@@ -104,7 +104,7 @@ public sealed class MonsterKnockBackAndBurnTests : IDisposable
 
         _lane.Hit(monster, bullet);
         Assert.Single(monster.burnBuffs);
-        _lane.Game.RunSeconds(monster.currentHp * EnemyControler.BurnTick + 0.5f);
+        _lane.RunSeconds(monster.currentHp * EnemyControler.BurnTick + 0.5f);
 
         Assert.True(_lane.InPool(monster));
         Assert.Equal(1, _lane.Manager.collectionInfo.totalEnemiesKilled);
@@ -115,16 +115,16 @@ public sealed class MonsterKnockBackAndBurnTests : IDisposable
     {
         _lane.Ship.isUsingSpeedUpItem = true;
         var monster = _lane.Spawn(Id.monsterLv01, UpTheLane);
-        var aura = _lane.Game.Host.Scenes.CreateObject("Ram");
+        var aura = _lane.Host.Scenes.CreateObject("Ram");
         aura.Tag = EnemyControler.TagSpeedUpAura;
         var ram = aura.AddComponent(new LaneShooter.Engine.Physics.SphereCollider { IsTrigger = true });
         aura.Transform.Position = UpTheLane + new Vector3(-1f, 0f, -1f);
 
         monster.SetUpHit(ram);
         Assert.False(monster.collider!.Enabled);
-        _lane.Game.RunSeconds(0.1f);
+        _lane.RunSeconds(0.1f);
         Assert.False(_lane.InPool(monster));
-        _lane.Game.RunSeconds(0.15f);
+        _lane.RunSeconds(0.15f);
 
         Assert.True(_lane.InPool(monster));
         Assert.Equal(0, _lane.Manager.collectionInfo.killingScore);

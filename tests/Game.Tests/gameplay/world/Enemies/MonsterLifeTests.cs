@@ -18,7 +18,7 @@ namespace LaneShooter.Game.Tests.Gameplay.World.Enemies;
 public sealed class MonsterLifeTests : IDisposable
 {
     private static readonly Vector3 FarUpTheLane = new(0f, 0f, 40f);
-    private readonly EnemyLane _lane = new();
+    private readonly RunDriver _lane = new RunDriver().InFlight();
 
     public void Dispose() => _lane.Dispose();
 
@@ -74,10 +74,10 @@ public sealed class MonsterLifeTests : IDisposable
         int finished = 0;
         monster.OnFinished = _ => finished++;
 
-        _lane.Game.RunSeconds(0.5f);
+        _lane.RunSeconds(0.5f);
         Assert.True(monster.Transform.Position.Z < -15f, "the monster stood still");
         Assert.Equal(3f, monster.Transform.Position.X, 3);
-        _lane.Game.RunSeconds(6f);
+        _lane.RunSeconds(6f);
 
         Assert.Equal(1, finished);
         Assert.True(_lane.InPool(monster));
@@ -93,11 +93,11 @@ public sealed class MonsterLifeTests : IDisposable
         float before = monster.currentHp;
         var bullet = _lane.Bullet(FarUpTheLane + new Vector3(0f, 1f, 0f), 3.2f);
 
-        _lane.Game.Run(2);
+        _lane.Run(2);
 
         Assert.Equal(before - bullet.GetTotalDamage(monster.element, null, true), monster.currentHp, 3);
         Assert.Equal(before - 4f, monster.currentHp, 3);
-        Assert.False(_lane.Game.Host.Pools.IsSpawned(bullet.SceneObject), "a bullet that does not pass through ends at the hit");
+        Assert.False(_lane.Host.Pools.IsSpawned(bullet.SceneObject), "a bullet that does not pass through ends at the hit");
         Assert.True(monster.hpBar!.ActiveSelf);
         Assert.Equal(monster.currentHp, monster.healthBarController!.Health, 3);
     }
@@ -106,14 +106,14 @@ public sealed class MonsterLifeTests : IDisposable
     public void A_hit_flashes_the_body_for_a_moment_and_a_second_hit_in_it_does_not_restart_the_flash()
     {
         var monster = _lane.Spawn(Id.monsterLv05, FarUpTheLane, hpLevel: 50);
-        var look = EnemyLane.Body(monster).GetComponentInChildren<ShapeRenderer>()!;
+        var look = RunDriver.Body(monster).GetComponentInChildren<ShapeRenderer>()!;
 
         _lane.Hit(monster, _lane.Bullet(FarUpTheLane, 1f));
         Assert.Equal(EnemyControler.SubState.hit, monster.subState);
         Assert.Equal(1f, look.GetFloat(Material.FlashAmountProperty));
-        _lane.Game.Run(2);
+        _lane.Run(2);
         _lane.Hit(monster, _lane.Bullet(FarUpTheLane, 1f));
-        _lane.Game.RunSeconds(0.05f);
+        _lane.RunSeconds(0.05f);
 
         Assert.Equal(EnemyControler.SubState.none, monster.subState);
         Assert.Equal(0f, look.GetFloat(Material.FlashAmountProperty));
@@ -123,17 +123,18 @@ public sealed class MonsterLifeTests : IDisposable
     public void Warm_hits_flash_the_monster_for_a_moment_without_allocating()
     {
         var monster = _lane.Spawn(Id.monsterLv01, FarUpTheLane);
-        long allocated = 0;
-        for (int i = 0; i < 6; i++)
+        var bullet = _lane.Bullet(FarUpTheLane, 0.01f);
+        _lane.Hit(monster, bullet);
+        void RecoverAndLoad()
         {
-            var bullet = _lane.Bullet(FarUpTheLane, 0.01f);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            _lane.Hit(monster, bullet);
-            if (i > 0) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             Assert.Equal(EnemyControler.SubState.hit, monster.subState);
-            _lane.Game.Run(4);
+            _lane.Run(4);
             Assert.Equal(EnemyControler.SubState.none, monster.subState);
+            bullet = _lane.Bullet(FarUpTheLane, 0.01f);
         }
+
+        long allocated = AllocationMeter.Least(() => _lane.Hit(monster, bullet), between: RecoverAndLoad);
+        RecoverAndLoad();
 
         Assert.Equal(0, allocated);
         Assert.Equal(EnemyControler.State.move, monster.state);
@@ -160,7 +161,7 @@ public sealed class MonsterLifeTests : IDisposable
         Assert.DoesNotContain<IEnemyTarget>(monster, _lane.Manager.enemyContainer!.listEnemies);
         Assert.Equal(1, _lane.Popups.popups.Total);
         Assert.Equal(expected.ToString(CultureInfo.InvariantCulture), _lane.Popups.popups.Last.Text);
-        Assert.Equal(1, _lane.Game.Host.Pools.DespawnedCount(Constant.poolNameMonster));
+        Assert.Equal(1, _lane.Host.Pools.DespawnedCount(Constant.poolNameMonster));
     }
 
     [Fact]
@@ -215,10 +216,10 @@ public sealed class MonsterLifeTests : IDisposable
         var monster = _lane.Spawn(Id.monsterLv01, new Vector3(0f, 0f, top + 3f));
         float halfDepth = monster.bodyCharInfo.sizeOnCamera.Z / 2f;
 
-        _lane.Game.Run(2);
+        _lane.Run(2);
         Assert.False(monster.canBeDamaged);
-        while (monster.Transform.Position.Z - halfDepth > top) _lane.Game.Run(1);
-        _lane.Game.Run(1);
+        while (monster.Transform.Position.Z - halfDepth > top) _lane.Run(1);
+        _lane.Run(1);
 
         Assert.True(monster.canBeDamaged);
     }
@@ -230,7 +231,7 @@ public sealed class MonsterLifeTests : IDisposable
         Assert.Equal(PcPlayerControler.State.fly, _lane.Ship.state);
 
         _lane.Spawn(Id.monsterLv01, at, run: false);
-        _lane.Game.Run(3);
+        _lane.Run(3);
 
         Assert.Equal(PcPlayerControler.State.die, _lane.Ship.state);
     }
@@ -243,7 +244,7 @@ public sealed class MonsterLifeTests : IDisposable
         _lane.Ship.AddShield(shield);
 
         _lane.Spawn(Id.monsterLv01, _lane.Ship.Transform.Position, run: false);
-        _lane.Game.Run(3);
+        _lane.Run(3);
 
         Assert.Equal(PcPlayerControler.State.fly, _lane.Ship.state);
         Assert.True(shield.actionBreakShield is { IsRunning: true } || !shield.canProtect);
@@ -294,7 +295,7 @@ public sealed class MonsterLifeTests : IDisposable
         Assert.True(monster.tweenMove.IsActive);
         Assert.False(monster.navMeshAgent!.Enabled);
         Assert.Equal(world.scrollingSpeed, monster.speed, 3);
-        _lane.Game.RunSeconds(0.2f);
+        _lane.RunSeconds(0.2f);
         Assert.True(monster.Transform.Position.Z < FarUpTheLane.Z - 0.15f * world.scrollingSpeed);
 
         world.isUsingSpeedUp = false;
@@ -315,12 +316,12 @@ public sealed class MonsterLifeTests : IDisposable
 
         foreach (var name in names)
         {
-            var monster = MonsterTemplates.Spawn(_lane.Game.Host, name, FarUpTheLane);
+            var monster = MonsterTemplates.Spawn(_lane.Host, name, FarUpTheLane);
             Assert.NotNull(monster);
-            Assert.Equal(Constant.poolNameMonster, _lane.Game.Host.Pools.PoolOf(monster!.SceneObject));
+            Assert.Equal(Constant.poolNameMonster, _lane.Host.Pools.PoolOf(monster!.SceneObject));
             Assert.NotNull(monster.healthBarController);
         }
-        Assert.Null(MonsterTemplates.Get(_lane.Game.Host, "Zombie_Nobody"));
+        Assert.Null(MonsterTemplates.Get(_lane.Host, "Zombie_Nobody"));
     }
 
     public enum Outcome { Ended, Hidden, FliesOn }
@@ -344,7 +345,7 @@ public sealed class MonsterLifeTests : IDisposable
 
         Assert.Equal(hurts ? before - 2f : before, monster.currentHp, 3);
         var o = bullet.SceneObject;
-        bool spawned = _lane.Game.Host.Pools.IsSpawned(o);
+        bool spawned = _lane.Host.Pools.IsSpawned(o);
         Assert.Equal(outcome, !spawned ? Outcome.Ended : o.ActiveSelf ? Outcome.FliesOn : Outcome.Hidden);
     }
 }

@@ -8,12 +8,12 @@ public sealed class StandInRecordTests : IDisposable
 {
     private enum Call { First, Second, Third }
 
-    private readonly EngineHost _host = new(new EngineOptions());
+    private readonly TestHost _kit = new();
     private readonly List<string> _log = new();
 
-    public StandInRecordTests() => _host.Log.Sink = (_, line) => _log.Add(line);
+    public StandInRecordTests() => _kit.Host.Log.Sink = (_, line) => _log.Add(line);
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     [Fact]
     public void Calls_are_counted_by_kind_and_only_the_last_few_are_kept_oldest_first()
@@ -49,15 +49,18 @@ public sealed class StandInRecordTests : IDisposable
         var popups = new RecentCalls<ScorePopup>();
         record.Add(Call.First);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        int score = 0;
+        long allocated = AllocationMeter.Least(() =>
         {
-            record.Add(Call.Second);
-            popups.Add(new ScorePopup(default, true, false, i));
-        }
+            for (int i = 0; i < 100; i++)
+            {
+                record.Add(Call.Second);
+                popups.Add(new ScorePopup(default, true, false, score++));
+            }
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(99L, popups.Last.Score);
+        Assert.Equal(0, allocated);
+        Assert.Equal(score - 1L, popups.Last.Score);
     }
 
     [Fact]

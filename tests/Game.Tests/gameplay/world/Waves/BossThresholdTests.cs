@@ -8,7 +8,7 @@ namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
 [Collection("GameStatics")]
 public sealed class BossThresholdTests : IDisposable
 {
-    private readonly GamePlayHarness _game = new(data: new DataManager());
+    private readonly RunDriver _game = new(data: new DataManager());
 
     public BossThresholdTests() => _game.Load();
 

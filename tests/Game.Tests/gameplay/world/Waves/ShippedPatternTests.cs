@@ -11,7 +11,7 @@ namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
 [Collection("GameStatics")]
 public sealed class ShippedPatternTests : IDisposable
 {
-    private readonly GamePlayHarness _game = new(data: new DataManager());
+    private readonly RunDriver _game = new(data: new DataManager());
     private readonly SceneObject _holder;
 
     public ShippedPatternTests()

@@ -13,24 +13,26 @@ namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
 [Collection("GameStatics")]
 public sealed class SurvivorScheduleTests : IDisposable
 {
-    private readonly EngineHost _host = new(new EngineOptions { Seed = 5 });
+    private readonly TestHost _kit = new(new HostSetUp { Seed = 5 });
+
+    public SurvivorScheduleTests() => TestHost.WireStandIns();
 
     public void Dispose()
     {
-        _host.Dispose();
+        _kit.Dispose();
         GameRandomSource.Source = null;
     }
 
     [Fact]
     public void Survivors_come_every_two_waves_and_every_fourth_eligible_holder_gives_a_crate_instead()
     {
-        var director = _host.Scenes.CreateObject("WaveManager").AddComponent(new WaveManager
+        var director = _kit.Host.Scenes.CreateObject("WaveManager").AddComponent(new WaveManager
         {
             randomWaveToSpawnASurvivor = new MinMax { min = 2f, max = 2f },
             randomNumberOfSurvivorToSpawnItem = new MinMax { min = 3f, max = 3f },
         });
         director.Install(new StageInfo(), new AreaInfo());
-        var holderTemplate = _host.Templates.Register("Test_Holder", o => o.AddComponent(new ItemOrSurvivorHolder()));
+        var holderTemplate = _kit.Host.Templates.Register("Test_Holder", o => o.AddComponent(new ItemOrSurvivorHolder()));
 
         // With no survivor or crate made yet, the holder asks their stand-ins for one.
         var survivors = (SurvivorsStandIn)GamePlaySeams.Current.Survivors;
@@ -41,12 +43,12 @@ public sealed class SurvivorScheduleTests : IDisposable
             director.waveIndexInStage = wave;
             int capsules = survivors.record.Count(SurvivorsStandIn.Call.SpawnCapsule);
             int crates = items.record.Count(ItemDropsStandIn.Call.SpawnCrate);
-            var holder = _host.Pools.Spawn(Constant.poolNameItem, holderTemplate, Vector3.Zero, Quaternion.Identity).GetComponent<ItemOrSurvivorHolder>()!;
+            var holder = _kit.Host.Pools.Spawn(Constant.poolNameItem, holderTemplate, Vector3.Zero, Quaternion.Identity).GetComponent<ItemOrSurvivorHolder>()!;
             int finished = 0;
             holder.OnFinished = _ => finished++;
             holder.Run();
             Assert.Equal(1, finished);
-            Assert.False(_host.Pools.IsSpawned(holder.SceneObject));
+            Assert.False(_kit.Host.Pools.IsSpawned(holder.SceneObject));
             given.Add(survivors.record.Count(SurvivorsStandIn.Call.SpawnCapsule) > capsules ? "survivor capsule"
                 : items.record.Count(ItemDropsStandIn.Call.SpawnCrate) > crates ? "item crate" : "-");
         }
@@ -60,30 +62,30 @@ public sealed class SurvivorScheduleTests : IDisposable
     [Fact]
     public void A_crate_drops_only_the_item_drawn_for_it_until_it_goes_back_to_its_pool()
     {
-        var director = _host.Scenes.CreateObject("WaveManager").AddComponent(new WaveManager
+        var director = _kit.Host.Scenes.CreateObject("WaveManager").AddComponent(new WaveManager
         {
             randomWaveToSpawnASurvivor = new MinMax { min = 0f, max = 0f },
             randomNumberOfSurvivorToSpawnItem = new MinMax { min = 0f, max = 0f },
         });
         director.Install(new StageInfo(), new AreaInfo());
-        var kept = _host.Templates.Register("Test_ItemKept", _ => { });
-        var other = _host.Templates.Register("Test_ItemOther", _ => { });
-        var crateTemplate = _host.Templates.Register("Test_Crate", o => o.AddComponent(new MonsterControler
+        var kept = _kit.Host.Templates.Register("Test_ItemKept", _ => { });
+        var other = _kit.Host.Templates.Register("Test_ItemOther", _ => { });
+        var crateTemplate = _kit.Host.Templates.Register("Test_Crate", o => o.AddComponent(new MonsterControler
         {
             itemTypeDrop = [new ItemTypeDrop(other, 3f), new ItemTypeDrop(kept, 2f)],
         }));
-        var holderTemplate = _host.Templates.Register("Test_CrateHolder", o => o.AddComponent(new ItemOrSurvivorHolder
+        var holderTemplate = _kit.Host.Templates.Register("Test_CrateHolder", o => o.AddComponent(new ItemOrSurvivorHolder
         {
             crateBoxTemplate = crateTemplate,
             itemTemplates = [new SceneObjectAndWeight { template = kept, weight = 1f }],
         }));
-        var holder = _host.Pools.Spawn(Constant.poolNameItem, holderTemplate, Vector3.Zero, Quaternion.Identity).GetComponent<ItemOrSurvivorHolder>()!;
+        var holder = _kit.Host.Pools.Spawn(Constant.poolNameItem, holderTemplate, Vector3.Zero, Quaternion.Identity).GetComponent<ItemOrSurvivorHolder>()!;
 
         holder.Run();
 
         var crate = (MonsterControler)holder.createdObject!;
         Assert.Equal(new[] { 0f, 2f }, Array.ConvertAll(crate.itemTypeDrop!, row => row.tyLeXuatHien));
-        _host.Pools.Despawn(Constant.poolNameMiniBoss, crate.SceneObject);
+        _kit.Host.Pools.Despawn(Constant.poolNameMiniBoss, crate.SceneObject);
         Assert.Equal(new[] { 3f, 2f }, Array.ConvertAll(crate.itemTypeDrop!, row => row.tyLeXuatHien));
     }
 }

@@ -14,7 +14,7 @@ namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
 [Collection("GameStatics")]
 public sealed class WavePatternTests : IDisposable
 {
-    private readonly GamePlayHarness _game = new(data: new DataManager());
+    private readonly RunDriver _game = new(data: new DataManager());
     private readonly List<string> _runs = new();
     private readonly List<IWaveController> _finished = new();
     private int _allOut;

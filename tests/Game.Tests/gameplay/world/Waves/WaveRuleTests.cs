@@ -10,17 +10,18 @@ namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
 [Collection("GameStatics")]
 public sealed class WaveRuleTests : IDisposable
 {
-    private readonly EngineHost _host = new(new EngineOptions { Seed = 3 });
+    private readonly TestHost _kit = new(new HostSetUp { Seed = 3 });
     private readonly WaveManager _director;
 
     public WaveRuleTests()
     {
-        _director = _host.Scenes.CreateObject("WaveManager").AddComponent(new WaveManager());
+        TestHost.WireStandIns();
+        _director = _kit.Host.Scenes.CreateObject("WaveManager").AddComponent(new WaveManager());
     }
 
     public void Dispose()
     {
-        _host.Dispose();
+        _kit.Dispose();
         GameRandomSource.Source = null;
     }
 
@@ -43,7 +44,7 @@ public sealed class WaveRuleTests : IDisposable
         {
             var (type, difficulty) = patterns[i];
             string name = $"Test_{type}_{difficulty}_{i}";
-            _host.Templates.Register(name, o => o.AddComponent(new WavePatternController { type = type, difficulty = difficulty }));
+            _kit.Host.Templates.Register(name, o => o.AddComponent(new WavePatternController { type = type, difficulty = difficulty }));
             area.wavePatterns.Add(name);
         }
         return area;

@@ -15,7 +15,7 @@ public sealed class WaveSpawningTests : IDisposable
     private const float SpawnLine = 75f;
     // A pattern may already have taken its first step in the frame it was spawned.
     private const float OneFrameOfTravel = 0.2f;
-    private readonly GamePlayHarness _game = new(data: new DataManager());
+    private readonly RunDriver _game = new(data: new DataManager());
     private readonly List<SceneObject> _spawned = new();
 
     public void Dispose() => _game.Dispose();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
@@ -7,39 +6,59 @@ using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Bullets;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Guns;
+using LaneShooter.Game.Templates.Ship;
+using LaneShooter.Game.Tests.Gameplay.Ship;
 
-namespace LaneShooter.Game.Tests.Gameplay.Ship;
+namespace LaneShooter.Game.Tests.Kit;
 
-/// <summary>A fresh host at 60 frames per second with a fake run world, bullet templates and guns.</summary>
-internal sealed class WeaponsHarness : IDisposable
+/// <summary>
+/// Guns and bullets on the test host with the catalogue filled as at boot, in a run's world that the test sees through
+/// the ship's own seam (<see cref="ShipWorld"/>): its enemies, sounds and effects.
+/// </summary>
+internal sealed class WeaponsDriver : TestHost
 {
-    public const float Frame = 1f / 60f;
-
-    public WeaponsHarness()
+    public WeaponsDriver(HostSetUp? setUp = null) : base(setUp)
     {
-        Host = new EngineHost();
+        FillCatalogue();
         ShipWorld.Current = World;
     }
 
-    public EngineHost Host { get; }
     public FakeShipWorld World { get; } = new();
+
+    /// <summary>When each bullet made from the driver's templates came into play, fresh or from its pool.</summary>
     public List<(double time, SceneObject bullet)> Spawns { get; } = new(4096);
 
-    public ObjectTemplate BulletTemplate<T>(Vector2 size = default, Action<T>? setup = null) where T : BulletControler, new() =>
+    /// <summary>The shipped round bullet of the normal element, logged in <see cref="Spawns"/>; a size, when given, replaces its own.</summary>
+    public ObjectTemplate RoundBullet(Vector2? size = null, Action<BulletControler>? setup = null)
+    {
+        var shipped = ShipBulletTemplates.Get(Host, ShipBulletTemplates.Kind.Round, BulletInfo.Element.normal);
+        return new ObjectTemplate(shipped.Name, o =>
+        {
+            shipped.Build(o);
+            var bullet = o.GetComponent<BulletControler>()!;
+            if (size is { } s) bullet.size = s;
+            setup?.Invoke(bullet);
+            o.AddComponent(new SpawnProbe { Log = Spawns });
+        });
+    }
+
+    /// <summary>A bullet of a kind no shipped gun fires yet (a laser, a boomerang), built as its gun expects.</summary>
+    public ObjectTemplate BulletOfKind<T>(Action<T>? setup = null) where T : BulletControler, new() =>
         new(typeof(T).Name, o =>
         {
-            o.Tag = "BulletOfPlayer";
+            o.Tag = ShipBulletTemplates.TagBulletOfPlayer;
             o.AddComponent<BulletInfo>();
-            if (typeof(T) == typeof(LaserBulletController)) o.AddComponent<LineRenderer>();
-            if (typeof(T) == typeof(LaserBulletController) || typeof(T) == typeof(BoomerangController))
-                o.CreateChild(typeof(T) == typeof(LaserBulletController) ? "body" : "compass");
-            var bullet = o.AddComponent(new T { size = size });
-            if (bullet is LaserBulletController laser) laser.body = o.Transform.Find("body")!.SceneObject;
-            if (bullet is BoomerangController boomerang) boomerang.compass = o.Transform.Find("compass")!.SceneObject;
+            bool laser = typeof(T) == typeof(LaserBulletController);
+            if (laser) o.AddComponent<LineRenderer>();
+            var part = o.CreateChild(laser ? "body" : "compass");
+            var bullet = o.AddComponent(new T());
+            if (bullet is LaserBulletController l) l.body = part;
+            if (bullet is BoomerangController boomerang) boomerang.compass = part;
             setup?.Invoke(bullet);
             o.AddComponent(new SpawnProbe { Log = Spawns });
         });
 
+    /// <summary>A gun of the kind at the position, with level rows of rising damage and critical chance, installed at level 1.</summary>
     public T Gun<T>(ObjectTemplate bullet, float delay, int rows = 1, Vector3 position = default) where T : GunControler, new()
     {
         var o = Host.Scenes.CreateObject(typeof(T).Name);
@@ -68,31 +87,6 @@ internal sealed class WeaponsHarness : IDisposable
         return enemy;
     }
 
-    public void RunFrames(int frames)
-    {
-        for (int i = 0; i < frames; i++) Host.Tick(Frame);
-    }
-
-    public void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds / Frame));
-
-    /// <summary>
-    /// Bytes allocated on this thread by the least allocating of several windows of play: a steady cost shows in every
-    /// window, while the runtime's own one-off work (code tiering) does not.
-    /// </summary>
-    public long LeastAllocatedOver(int windows, float seconds)
-    {
-        long least = long.MaxValue;
-        for (int i = 0; i < windows; i++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            RunSeconds(seconds);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        return least;
-    }
-
     public static void Install(BulletControler bullet, Vector3 destination, float speed = 10f, float damage = 10f) =>
         bullet.Install(BulletInfo.Element.normal, speed, damage, 1f, 0f, 0f, false, destination, default, default, default);
-
-    public void Dispose() => Host.Dispose();
 }

@@ -1,0 +1,22 @@
+using LaneShooter.Engine;
+using LaneShooter.Engine.Audio;
+
+namespace LaneShooter.Game.Tests.Kit;
+
+/// <summary>What a test host starts with besides a fresh folder; every restart starts the same way.</summary>
+internal sealed record HostSetUp
+{
+    public int Seed { get; init; } = TestHost.DefaultSeed;
+
+    /// <summary>The content the host reads, when not the shipped folder (a <c>ContentCopy</c>).</summary>
+    public string? ContentDirectory { get; init; }
+
+    /// <summary>How the outside services' stand-ins behave (services.json), when not by default.</summary>
+    public string? ServicesJson { get; init; }
+
+    /// <summary>Content put on every new host before the game reads any (a test's own panel list and templates).</summary>
+    public Action<EngineHost>? Content { get; init; }
+
+    /// <summary>The sound device, when a test listens to it.</summary>
+    public IAudioBackend? Audio { get; init; }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using LaneShooter.Engine.Physics;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.World.Waves;
+
+namespace LaneShooter.Game.Tests.Kit;
+
+// The scene's ship flown without the run's waves, for the ship's own tests.
+internal sealed partial class RunDriver
+{
+    public DataManager Data => DataManager.Instance ?? throw new InvalidOperationException("No player data.");
+
+    /// <summary>Play tapped and the ship's intro flown with the waves held back: the ship alone on the lane.</summary>
+    public PcPlayerControler FlyAlone()
+    {
+        TapPlay();
+        RunSeconds(0.7f);
+        WaveManager.Instance?.Stop();
+        return Ship;
+    }
+
+    /// <summary>An object with the tag touches the ship's contact collider for a few frames, then goes.</summary>
+    public void Touch(string tag)
+    {
+        var o = Host.Scenes.CreateObject("toucher");
+        o.Tag = tag;
+        o.Transform.Position = Ship.bodyCollider!.Transform.Position;
+        o.AddComponent(new BoxCollider { IsTrigger = true, Size = Vector3.One });
+        Run(3);
+        o.Destroy();
+        Run(1);
+    }
+
+    public int CountActive(string tag)
+    {
+        int n = 0;
+        foreach (var o in Host.Scenes.FindWithTag(tag))
+            if (o.ActiveInHierarchy) n++;
+        return n;
+    }
+}
