@@ -41,22 +41,28 @@ public sealed class LoopbackServer : IDisposable
             HttpListenerContext context;
             try { context = await _listener.GetContextAsync(); }
             catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException) { return; }
-            var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-            foreach (string? name in context.Request.Headers.AllKeys)
-                if (name is not null) headers[name] = context.Request.Headers[name] ?? "";
-            var seen = new SeenRequest(context.Request.RawUrl ?? "", headers);
-            _seen.Enqueue(seen);
-            var (status, body) = _answer(seen);
-            var bytes = Encoding.UTF8.GetBytes(body);
-            try
-            {
-                context.Response.StatusCode = status;
-                context.Response.ContentLength64 = bytes.Length;
-                await context.Response.OutputStream.WriteAsync(bytes);
-                context.Response.Close();
-            }
-            catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException) { }
+            // Each request on its own, so a test can hold one answer back while others go.
+            _ = Task.Run(() => Answer(context));
         }
+    }
+
+    private async Task Answer(HttpListenerContext context)
+    {
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (string? name in context.Request.Headers.AllKeys)
+            if (name is not null) headers[name] = context.Request.Headers[name] ?? "";
+        var seen = new SeenRequest(context.Request.RawUrl ?? "", headers);
+        _seen.Enqueue(seen);
+        var (status, body) = _answer(seen);
+        var bytes = Encoding.UTF8.GetBytes(body);
+        try
+        {
+            context.Response.StatusCode = status;
+            context.Response.ContentLength64 = bytes.Length;
+            await context.Response.OutputStream.WriteAsync(bytes);
+            context.Response.Close();
+        }
+        catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException) { }
     }
 
     private static int FreePort()
