@@ -46,8 +46,10 @@ public sealed class DevToolCanvas
 
         var box = row.CreateImage("Input", FieldColor, Vector2.Zero);
         box.Rect().Place(new(0, 0), new(1, 1), new(0, 0.5f), new(-LabelWidth, 0), new(LabelWidth, 0));
-        var text = box.SceneObject.CreateStretched("Text").AddComponent(new Text { FontSize = FontSize, Alignment = TextAnchor.MiddleLeft, RaycastTarget = false });
-        var hint = box.SceneObject.CreateStretched("Placeholder").AddComponent(new Text
+        // A long address stays inside its box.
+        box.SceneObject.AddComponent(new RectMask2D());
+        var text = Inset(box.SceneObject, "Text").AddComponent(new Text { FontSize = FontSize, Alignment = TextAnchor.MiddleLeft, RaycastTarget = false });
+        var hint = Inset(box.SceneObject, "Placeholder").AddComponent(new Text
         {
             Value = placeholder, FontSize = FontSize, Alignment = TextAnchor.MiddleLeft, Color = PlaceholderColor, RaycastTarget = false,
         });
@@ -71,6 +73,14 @@ public sealed class DevToolCanvas
         text.Wrap = true;
         Place(text.SceneObject, height);
         return text;
+    }
+
+    private static SceneObject Inset(SceneObject box, string name)
+    {
+        var o = box.CreateStretched(name);
+        o.Rect().OffsetMin = new Vector2(Gap, 0);
+        o.Rect().OffsetMax = new Vector2(-Gap, 0);
+        return o;
     }
 
     // Rows hang from the top of the safe 1080 x 1920 area, centred, one under another.
