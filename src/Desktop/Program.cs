@@ -4,7 +4,6 @@ using LaneShooter.Game;
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.GameInformation;
-using LaneShooter.Game.Devtools.ShipImport;
 
 namespace LaneShooter.Desktop;
 
@@ -26,7 +25,7 @@ public static class Program
             Console.WriteLine(LaunchOptionsParser.Usage);
             return 0;
         }
-        if (options.ShipImport is { } import) return ShipImportCommand.Run(import, Console.Out);
+        if (options.ShipImport is { } import) return Game.Devtools.ShipImport.ShipImportCommand.Run(import, Console.Out);
 
         options = options with { DataDirectory = options.DataDirectory ?? DataFolder.DefaultPath(GameInfo.Title) };
         if (DataDirectoryCheck.Prepare(options.DataDirectory) is { } problem)

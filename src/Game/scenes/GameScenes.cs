@@ -9,8 +9,8 @@ public static class GameScenes
     public static void RegisterAll(EngineHost host)
     {
         host.Scenes.Register(EngineCheckScene.Name, EngineCheckScene.Build);
-        GamePlayScene.Register(host);
         host.Scenes.Register(WebLoadTestScene.Name, WebLoadTestScene.Build);
         host.Scenes.Register(ServerLoadToolScene.Name, ServerLoadToolScene.Build);
+        GamePlayScene.Register(host);
     }
 }
