@@ -136,6 +136,22 @@ public sealed class ShipImportCommandTests : IDisposable
         Assert.False(File.Exists(ShipsFile + ".writing"));
     }
 
+    [Fact]
+    public void A_field_the_ship_lacks_is_added_at_the_end_of_its_entry()
+    {
+        var ship2 = _before.IndexOf("\"Ship02\"", StringComparison.Ordinal);
+        var star = _before.IndexOf("      \"initialStar\": 2,\n", ship2, StringComparison.Ordinal);
+        File.WriteAllText(ShipsFile, _before.Remove(star, "      \"initialStar\": 2,\n".Length));
+
+        var (exit, lines) = Run(_answers.Folder);
+
+        Assert.Equal(0, exit);
+        Assert.Equal($"{ShipsFile}: written (Ship02)", lines[^1]);
+        var after = File.ReadAllText(ShipsFile);
+        Assert.Contains(",\n      \"initialStar\": 2\n    }", after[ship2..]);
+        Assert.Equal(2, Ship(after, "Ship02")["initialStar"]!.GetValue<int>());
+    }
+
     [Theory]
     [InlineData("http", null, "failed: the sheet service needs its API key in the environment variable LANESHOOTER_SHEET_KEY")]
     [InlineData("nowhere/at/all", Key, "failed: \"nowhere/at/all\" is neither a folder of saved answers nor an http(s) address")]
