@@ -27,6 +27,7 @@ public static class Program
             Console.WriteLine(LaunchOptionsParser.Usage);
             return 0;
         }
+        if (options.ShipImport is { } import) return Game.Devtools.ShipImport.ShipImportCommand.Run(import, Console.Out);
 
         options = options with { DataDirectory = options.DataDirectory ?? DataFolder.DefaultPath(GameInfo.Title) };
         if (DataDirectoryCheck.Prepare(options.DataDirectory) is { } problem)

@@ -1,4 +1,5 @@
 using LaneShooter.Engine;
+using LaneShooter.Game.Devtools.Scenes;
 
 namespace LaneShooter.Game.Scenes;
 
@@ -8,6 +9,8 @@ public static class GameScenes
     public static void RegisterAll(EngineHost host)
     {
         host.Scenes.Register(EngineCheckScene.Name, EngineCheckScene.Build);
+        host.Scenes.Register(WebLoadTestScene.Name, WebLoadTestScene.Build);
+        host.Scenes.Register(ServerLoadToolScene.Name, ServerLoadToolScene.Build);
         GamePlayScene.Register(host);
         AdsCheckScene.Register(host);
     }

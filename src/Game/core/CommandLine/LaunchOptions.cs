@@ -30,6 +30,9 @@ public sealed record LaunchOptions
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>Import a ship's tables from the design sheet instead of starting the game; null starts the game.</summary>
+    public ShipImportRequest? ShipImport { get; init; }
+
     /// <summary>The options of the running game; back to the defaults when its host is disposed.</summary>
     public static LaunchOptions Current
     {

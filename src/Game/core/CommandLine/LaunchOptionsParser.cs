@@ -17,6 +17,10 @@ public static class LaunchOptionsParser
           --scene NAME        open the scene NAME instead of "Login" (developer scenes such as "AdsCheck")
           --verbose           show the whole trace when the game stops on an error
           --help              show this text
+          --import-ships SOURCE  fill a ship's tables in ships.json from the design sheet's answers
+                              (a folder of saved answers or the service's address), then exit
+          --ship TYPE         the ship to fill: 0 to 9 or Ship00 to Ship09
+          --content FILE      the ships.json to fill (default: src/Game/content/ships.json)
         """;
 
     /// <summary>Said after a one-line error, for whoever wants the trace.</summary>
@@ -76,6 +80,9 @@ public static class LaunchOptionsParser
                     if (!TakeValue(args, ref i, inline, name, out var dir, out error)) return false;
                     options = options with { DataDirectory = dir };
                     break;
+                case "--import-ships" or "--ship" or "--content":
+                    if (!TakeImportValue(args, ref i, inline, name, ref options, out error)) return false;
+                    break;
                 default:
                     return Fail($"Unknown option \"{args[i]}\".", out error);
             }
@@ -83,6 +90,30 @@ public static class LaunchOptionsParser
 
         if (options.Headless && options.ScreenshotPath is not null)
             return Fail("--screenshot needs a window, so it cannot be used with --headless.", out error);
+        if (options.ShipImport is { } import && (import.Source is null || import.Ship is null))
+            return Fail("--import-ships SOURCE and --ship TYPE go together (--content FILE is optional).", out error);
+        return true;
+    }
+
+    private static bool TakeImportValue(IReadOnlyList<string> args, ref int i, string? inline, string name, ref LaunchOptions options, out string error)
+    {
+        if (!TakeValue(args, ref i, inline, name, out var value, out error)) return false;
+        var import = options.ShipImport ?? new ShipImportRequest();
+        switch (name)
+        {
+            case "--import-ships":
+                import = import with { Source = value };
+                break;
+            case "--ship":
+                if (!ShipImportRequest.TryParseShip(value, out var ship))
+                    return Fail($"--ship wants a ship type, 0 to 9 or Ship00 to Ship09, not \"{value}\".", out error);
+                import = import with { Ship = ship };
+                break;
+            default:
+                import = import with { ContentFile = value };
+                break;
+        }
+        options = options with { ShipImport = import };
         return true;
     }
 
