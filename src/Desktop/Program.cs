@@ -41,6 +41,11 @@ public static class Program
                 ? RunHeadless(options, signals)
                 : WindowRunner.Run(() => MakeHost(options), Start, options, signals);
         }
+        catch (UnknownSceneException e)
+        {
+            Console.Error.WriteLine($"LaneShooter: {e.Message}");
+            return UsageError;
+        }
         catch (GameContentException e)
         {
             // Broken content is the author's to fix: the file and field say where, a stack trace would bury them.
@@ -81,11 +86,16 @@ public static class Program
             Headless = options.Headless,
         });
         host.Log.Sink = PrintLog;
+        host.Input.FeedScreenSize(new System.Numerics.Vector2(options.ScreenWidth, options.ScreenHeight));
         LaunchOptions.Current = options;
         return host;
     }
 
-    private static void Start(EngineHost host) => GameBoot.Start(host);
+    private static void Start(EngineHost host)
+    {
+        if (LaunchOptions.Current.Scene is { } scene) GameBoot.StartInScene(host, scene);
+        else GameBoot.Start(host);
+    }
 
     private static void PrintLog(LogLevel level, string message)
     {

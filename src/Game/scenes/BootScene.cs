@@ -31,11 +31,7 @@ public static class BootScene
     public static void BuildLogin(SceneBuilder scene)
     {
         var host = scene.Host;
-        AlertPanel.EnsureCreated(host);
-        scene.Object(FirebaseInit.ObjectName).AddComponent<FirebaseInit>();
-        var app = scene.Object(ApplicationManager.ObjectName);
-        app.AddComponent<FrameRateSetter>();
-        app.AddComponent<ApplicationManager>();
+        AddStartupObjects(host, name => scene.Object(name));
 
         var canvas = Backdropped(host, "LaneShooter");
         var play = canvas.CreateButton(PlayButtonName, PlayColor, new Vector2(600, 160), "Tap to play", 56);
@@ -45,6 +41,16 @@ public static class BootScene
             // Start-up may still wait for the player's choice in a recovery dialog.
             if (ApplicationManager.Live is { isInited: true }) SceneLoader.LoadLevel(Constant.kSceneGamePlay);
         });
+    }
+
+    /// <summary>What starts the game in any first scene: the alert, the remote configuration and the application object.</summary>
+    public static void AddStartupObjects(EngineHost host, Func<string, SceneObject> objectNamed)
+    {
+        AlertPanel.EnsureCreated(host);
+        objectNamed(FirebaseInit.ObjectName).AddComponent<FirebaseInit>();
+        var app = objectNamed(ApplicationManager.ObjectName);
+        app.AddComponent<FrameRateSetter>();
+        app.AddComponent<ApplicationManager>();
     }
 
     private static SceneObject Backdropped(EngineHost host, string title)

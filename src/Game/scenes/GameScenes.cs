@@ -1,4 +1,5 @@
 using LaneShooter.Engine;
+using LaneShooter.Game.Devtools.Scenes;
 
 namespace LaneShooter.Game.Scenes;
 
@@ -9,5 +10,6 @@ public static class GameScenes
     {
         host.Scenes.Register(EngineCheckScene.Name, EngineCheckScene.Build);
         GamePlayScene.Register(host);
+        DeveloperScenes.Register(host);
     }
 }

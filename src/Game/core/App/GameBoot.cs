@@ -1,4 +1,5 @@
 using LaneShooter.Engine;
+using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
@@ -24,6 +25,19 @@ public static class GameBoot
     {
         Prepare(host);
         host.Scenes.Load(firstScene);
+    }
+
+    /// <summary>
+    /// Starts the game as usual (the application object, which reads the save) but in <paramref name="scene"/> instead
+    /// of "Login"; an unregistered name throws <see cref="UnknownSceneException"/> before anything starts.
+    /// </summary>
+    public static void StartInScene(EngineHost host, string scene)
+    {
+        Prepare(host);
+        if (!host.Scenes.IsRegistered(scene)) throw new UnknownSceneException(scene, host.Scenes.RegisteredScenes);
+        AutoLoadLogin.loadedLogin = true;
+        host.Scenes.Load(scene);
+        BootScene.AddStartupObjects(host, host.Scenes.CreateObject);
     }
 
     /// <summary>

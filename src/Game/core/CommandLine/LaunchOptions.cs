@@ -27,6 +27,17 @@ public sealed record LaunchOptions
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>A scene to open instead of "Login" once the game has started as usual; null starts at "Login".</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>Width of the game area in pixels; with <see cref="ScreenHeight"/> it gives the shape the screen fitting sees.</summary>
+    public int ScreenWidth { get; init; } = DefaultScreenWidth;
+
+    public int ScreenHeight { get; init; } = DefaultScreenHeight;
+
+    public const int DefaultScreenWidth = 540;
+    public const int DefaultScreenHeight = 960;
+
     /// <summary>The options of the running game; back to the defaults when its host is disposed.</summary>
     public static LaunchOptions Current
     {
