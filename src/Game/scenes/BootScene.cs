@@ -7,6 +7,7 @@ using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.UI.Framework;
+using LaneShooter.Game.UI.Framework.ScreenFitting;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
 
@@ -56,7 +57,10 @@ public static class BootScene
     private static SceneObject Backdropped(EngineHost host, string title)
     {
         var root = host.CreateCanvas("Canvas").SceneObject;
-        root.CreateStretched("Background").AddComponent(new Image { Color = Backdrop, RaycastTarget = false });
+        root.AddComponent(new CanvasIphoneXSupport { canvasScaler = root.GetComponent<CanvasScaler>() });
+        var background = root.CreateStretched("Background");
+        background.AddComponent(new Image { Color = Backdrop, RaycastTarget = false });
+        background.AddComponent<BackgroundFitter>();
         var text = root.CreateText("Title", title, 96, new Vector2(1000, 160));
         text.Alignment = TextAnchor.MiddleCenter;
         text.Rect().AnchoredPosition = new Vector2(0, 300);
