@@ -4,6 +4,7 @@ using LaneShooter.Game;
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Devtools.Scenes;
 
 namespace LaneShooter.Desktop;
 
@@ -23,6 +24,7 @@ public static class Program
         if (options.ShowHelp)
         {
             Console.WriteLine(LaunchOptionsParser.Usage);
+            Console.WriteLine($"Developer scenes for --scene: {DeveloperScenes.TestMenu}, {string.Join(", ", DeveloperScenes.Menu.Select(m => m.Scene))}");
             return 0;
         }
 
