@@ -22,13 +22,13 @@ public class PanelNavigationController : PanelController
     public SceneObject? transparentMask;
     public readonly List<PanelController> panelControllers = new();
 
-    public Action? foldFromRightCallback, foldToRightCallback;
+    public Action? foldFromRightCallback, foldToRightCallback, foldToLeftCallback, foldFromLeftCallback;
     public Action? fadeInCallback1;
     public CanvasGroup? fadedInCanvasGroup1;
     public Action? fadeOutCallback1;
     public CanvasGroup? fadedOutCanvasGroup1;
 
-    private Tween _foldFromRight, _foldToRight, _fadeIn1, _fadeOut1;
+    private Tween _foldFromRight, _foldToRight, _foldToLeft, _foldFromLeft, _fadeIn1, _fadeOut1;
 
     /// <summary>Raised before each push and pop, with the panel that becomes the top.</summary>
     public event Action<PanelNavigationController, PanelController>? willMoveToPanelController;
@@ -190,6 +190,22 @@ public class PanelNavigationController : PanelController
         fadedOutCanvasGroup1 = panel.canvasGroup;
         fadeOutCallback1 = callback;
         _fadeOut1 = StartFade(panel, 1f, 0f, fadeTime, _fadeOut1, () => RunOnce(ref fadeOutCallback1));
+    }
+
+    /// <summary>Slides a panel out to the left, to −1.5 widths × <paramref name="distance"/>; push and pop slide to the right.</summary>
+    public void FoldToLeft(PanelController panel, float distance, Action? callback)
+    {
+        foldToLeftCallback = callback;
+        float to = -PopSlideWidths * rectTransform.GetWidth() * distance;
+        _foldToLeft = Slide(panel, panel.Transform.LocalPosition.X, to, _foldToLeft, () => RunOnce(ref foldToLeftCallback));
+    }
+
+    /// <summary>Slides a panel in from the left, from −1 width × <paramref name="distance"/> to where it rests.</summary>
+    public void FoldFromLeft(PanelController panel, float distance, Action? callback)
+    {
+        foldFromLeftCallback = callback;
+        float rest = panel.Transform.LocalPosition.X;
+        _foldFromLeft = Slide(panel, -rectTransform.GetWidth() * distance, rest, _foldFromLeft, () => RunOnce(ref foldFromLeftCallback));
     }
 
     private void MakeMask()
