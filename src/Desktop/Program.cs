@@ -6,6 +6,7 @@ using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
+using LaneShooter.Game.Devtools.Scenes;
 
 namespace LaneShooter.Desktop;
 
@@ -25,6 +26,7 @@ public static class Program
         if (options.ShowHelp)
         {
             Console.WriteLine(LaunchOptionsParser.Usage);
+            Console.WriteLine($"Developer scenes for --scene: {DeveloperScenes.TestMenu}, {string.Join(", ", DeveloperScenes.Menu.Select(m => m.Scene))}");
             return 0;
         }
         if (options.ShipImport is { } import) return Game.Devtools.ShipImport.ShipImportCommand.Run(import, Console.Out);
@@ -44,16 +46,16 @@ public static class Program
                 ? RunHeadless(options, signals)
                 : WindowRunner.Run(() => MakeHost(options), Start, options, signals);
         }
+        catch (UnknownSceneException e)
+        {
+            Console.Error.WriteLine($"LaneShooter: {e.Message}");
+            return UsageError;
+        }
         catch (GameContentException e)
         {
             // Broken content is the author's to fix: the file and field say where, a stack trace would bury them.
             Console.Error.WriteLine($"LaneShooter cannot start: {e.Message}");
             return 1;
-        }
-        catch (UnknownSceneException e)
-        {
-            Console.Error.WriteLine(e.Message);
-            return UsageError;
         }
         catch (Exception e)
         {
@@ -89,11 +91,16 @@ public static class Program
             Headless = options.Headless,
         });
         host.Log.Sink = PrintLog;
+        host.Input.FeedScreenSize(new System.Numerics.Vector2(options.ScreenWidth, options.ScreenHeight));
         LaunchOptions.Current = options;
         return host;
     }
 
-    private static void Start(EngineHost host) => GameBoot.Start(host, LaunchOptions.Current.Scene ?? Constant.kSceneLogin);
+    private static void Start(EngineHost host)
+    {
+        if (LaunchOptions.Current.Scene is { } scene) GameBoot.StartInScene(host, scene);
+        else GameBoot.Start(host);
+    }
 
     private static void PrintLog(LogLevel level, string message)
     {

@@ -289,5 +289,6 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposabl
         if (_hasTarget) Raylib.UnloadRenderTexture(_target);
         _hasTarget = false;
         _shapes.Dispose();
+        _ui.Dispose();
     }
 }

@@ -5,10 +5,11 @@ using Raylib_cs;
 namespace LaneShooter.Desktop;
 
 /// <summary>Draws the interface commands in game-area pixels: rectangles, fills, text, lines and a clip stack.</summary>
-internal sealed class UiPainter
+internal sealed class UiPainter : IDisposable
 {
     private const int MaxClipDepth = 64;
     private readonly RaylibFont _font;
+    private readonly PixelTextureCache _textures = new();
     private readonly Vector4[] _clips = new Vector4[MaxClipDepth];
     private readonly List<(int Start, int Length)> _lines = new(32);
     private int _clipDepth;
@@ -45,6 +46,11 @@ internal sealed class UiPainter
         var r = c.Rect;
         if (!Valid(r)) return;
         var color = ColorConvert.Flashed(c.Color, c.FlashColor, c.FlashAmount);
+        if (c.PixelTexture is { } texture)
+        {
+            DrawTexture(texture, r, c.UvRect, color);
+            return;
+        }
         float amount = float.IsFinite(c.FillAmount) ? Math.Clamp(c.FillAmount, 0f, 1f) : 0f;
         bool rounded = c.CornerRadius > 0 && float.IsFinite(c.CornerRadius);
         switch (c.Fill)
@@ -68,6 +74,16 @@ internal sealed class UiPainter
                 break;
         }
     }
+
+    private void DrawTexture(PixelTexture texture, Vector4 r, Vector4 uv, Raylib_cs.Color color)
+    {
+        if (!_textures.TryGet(texture, out var gpu)) return;
+        // Texture units count from the bottom, image rows from the top.
+        var source = new Rectangle(uv.X * gpu.Width, (1f - uv.Y - uv.W) * gpu.Height, uv.Z * gpu.Width, uv.W * gpu.Height);
+        Raylib.DrawTexturePro(gpu, source, new Rectangle(r.X, r.Y, r.Z, r.W), Vector2.Zero, 0, color);
+    }
+
+    public void Dispose() => _textures.Dispose();
 
     private void FillPart(Vector4 full, Vector4 part, float radius, bool rounded, Raylib_cs.Color color)
     {

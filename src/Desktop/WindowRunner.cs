@@ -19,7 +19,7 @@ internal static class WindowRunner
     /// <summary>Opens the window, makes the host, gives it the window's drawing, text and sound, then starts the game.</summary>
     public static int Run(Func<EngineHost> makeHost, Action<EngineHost> start, LaunchOptions options, StopSignals signals)
     {
-        if (!DisplayCheck.HasDisplay() || !OpenWindow())
+        if (!DisplayCheck.HasDisplay() || !OpenWindow(options))
         {
             Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
             return 1;
@@ -44,12 +44,13 @@ internal static class WindowRunner
         return code;
     }
 
-    private static bool OpenWindow()
+    private static bool OpenWindow(LaunchOptions options)
     {
+        var (width, height) = Letterbox.StartSize(options.ScreenWidth, options.ScreenHeight, 2 * StartWidth, StartHeight);
         // Raylib's own start-up lines would bury the one line that matters when there is no display.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(StartWidth, StartHeight, GameInfo.Title);
+        Raylib.InitWindow(width, height, GameInfo.Title);
         if (!Raylib.IsWindowReady()) return false;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetWindowMinSize(90, 160);
@@ -82,7 +83,7 @@ internal static class WindowRunner
             pause.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             targetFps = ApplyFrameRate(host, targetFps);
 
-            var area = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var area = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), options.ScreenWidth, options.ScreenHeight);
             renderer.EnsureSize(area.Width, area.Height);
             DesktopInput.Feed(host.Input, area);
             host.Tick(Raylib.GetFrameTime());

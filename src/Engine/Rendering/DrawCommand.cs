@@ -96,4 +96,8 @@ public struct DrawCommand
     public string? Texture;
     /// <summary>Offset of <see cref="Texture"/> in texture units (scrolling grounds).</summary>
     public Vector2 TextureOffset;
+    /// <summary>A texture made by the game, drawn over <see cref="Rect"/> through <see cref="UvRect"/>.</summary>
+    public PixelTexture? PixelTexture;
+    /// <summary>The part of <see cref="PixelTexture"/> shown: x, y (from the bottom), width, height in texture units.</summary>
+    public Vector4 UvRect;
 }

@@ -28,7 +28,6 @@ public static class AdsCheckScene
     public static void Build(SceneBuilder scene)
     {
         var host = scene.Host;
-        BootScene.AddStartUpObjects(scene);
         var root = host.CreateCanvas("Canvas").SceneObject;
         root.CreateStretched("Background").AddComponent(new Image { Color = Backdrop, RaycastTarget = false });
         Label(root, "Title", "Ads check", 84, new Vector2(0, 800), TextAnchor.MiddleCenter);

@@ -9,6 +9,7 @@ using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Templates;
 using LaneShooter.Game.UI.Framework;
+using LaneShooter.Game.UI.Framework.ScreenFitting;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
 
@@ -33,7 +34,8 @@ public static class BootScene
     public static void BuildLogin(SceneBuilder scene)
     {
         var host = scene.Host;
-        AddStartUpObjects(scene);
+        AddStartupObjects(host, name => scene.Object(name));
+
         var canvas = Backdropped(host, "LaneShooter");
         var play = canvas.CreateButton(PlayButtonName, PlayColor, new Vector2(600, 160), "Tap to play", 56);
         play.Rect().AnchoredPosition = new Vector2(0, -300);
@@ -44,16 +46,15 @@ public static class BootScene
         });
     }
 
-    /// <summary>What the first scene of a process holds: the alert, the cloud platform, the once-per-process objects and the application object.</summary>
-    public static void AddStartUpObjects(SceneBuilder scene)
+    /// <summary>What starts the game in any first scene: the alert, the remote configuration, the once-per-process objects and the application object.</summary>
+    public static void AddStartupObjects(EngineHost host, Func<string, SceneObject> objectNamed)
     {
-        var host = scene.Host;
         AlertPanel.EnsureCreated(host);
-        scene.Object(FirebaseInit.ObjectName).AddComponent<FirebaseInit>();
+        objectNamed(FirebaseInit.ObjectName).AddComponent<FirebaseInit>();
         var singletons = new AutoLoadSingleTonObjects();
         singletons.singletonObjects.Add(TemplateCatalogue.Get(host, QFAdsHelperTemplate.Name));
-        scene.Object("AutoLoadSingleTonObjects").AddComponent(singletons);
-        var app = scene.Object(ApplicationManager.ObjectName);
+        objectNamed("AutoLoadSingleTonObjects").AddComponent(singletons);
+        var app = objectNamed(ApplicationManager.ObjectName);
         app.AddComponent<FrameRateSetter>();
         app.AddComponent<ApplicationManager>();
     }
@@ -61,7 +62,10 @@ public static class BootScene
     private static SceneObject Backdropped(EngineHost host, string title)
     {
         var root = host.CreateCanvas("Canvas").SceneObject;
-        root.CreateStretched("Background").AddComponent(new Image { Color = Backdrop, RaycastTarget = false });
+        root.AddComponent(new CanvasIphoneXSupport { canvasScaler = root.GetComponent<CanvasScaler>() });
+        var background = root.CreateStretched("Background");
+        background.AddComponent(new Image { Color = Backdrop, RaycastTarget = false });
+        background.AddComponent<BackgroundFitter>();
         var text = root.CreateText("Title", title, 96, new Vector2(1000, 160));
         text.Alignment = TextAnchor.MiddleCenter;
         text.Rect().AnchoredPosition = new Vector2(0, 300);

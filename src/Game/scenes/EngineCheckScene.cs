@@ -10,6 +10,7 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Templates;
+using LaneShooter.Game.UI.Framework.ScreenFitting;
 
 namespace LaneShooter.Game.Scenes;
 
@@ -60,6 +61,7 @@ public static class EngineCheckScene
         o.Transform.Position = new Vector3(0, 13, -9);
         o.Transform.LookAt(new Vector3(0, 0, 9));
         o.AddComponent(new Camera { FieldOfView = 55, ClearMode = CameraClearMode.SolidColor, BackgroundColor = Sky, FarClip = 200 });
+        o.AddComponent<CameraResizer>();
     }
 
     // A second, orthographic camera in a corner viewport: the lane seen from above.
@@ -155,6 +157,7 @@ public static class EngineCheckScene
     private static void AddInterface(SceneBuilder scene)
     {
         var canvas = scene.Host.CreateCanvas("Interface").SceneObject;
+        canvas.AddComponent(new CanvasIphoneXSupport { canvasScaler = canvas.GetComponent<CanvasScaler>() });
 
         var panel = canvas.CreateImage("Title panel", new Color(0, 0, 0, 0.55f), new Vector2(960, 230));
         panel.CornerRadius = 30;

@@ -14,6 +14,7 @@ using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.World;
 using LaneShooter.Game.UI.Framework;
+using LaneShooter.Game.UI.Framework.ScreenFitting;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Audio;
 using LaneShooter.Game.Gameplay.World.ScrollingBackground;
@@ -107,6 +108,7 @@ public static class GamePlayScene
             smoothTime = 0.5f,
         });
         o.AddComponent(new ShakeController { isChangeRotation = false });
+        o.AddComponent<CameraResizer>();
     }
 
     // What leaves the lane at the near end meets this wall.
@@ -129,6 +131,7 @@ public static class GamePlayScene
         var canvas = host.CreateCanvas(PopupParent.CanvasName, PopupCanvasOrder).SceneObject;
         var safeArea = canvas.CreateStretched("SafeArea");
         canvas.AddComponent(new ScreenRectController { safeArea = safeArea.Rect() });
+        canvas.AddComponent(new CanvasIphoneXSupport { canvasScaler = canvas.GetComponent<CanvasScaler>(), panelSafeArea = safeArea.Rect() });
     }
 
     private static void Ground(SceneBuilder scene, TemplateLibrary templates)
@@ -147,6 +150,7 @@ public static class GamePlayScene
     {
         var canvas = host.CreateCanvas("HomeCanvas", sortingOrder: 10);
         var root = canvas.SceneObject;
+        root.AddComponent(new CanvasIphoneXSupport { canvasScaler = root.GetComponent<CanvasScaler>() });
         var footer = root.CreateUiChild("Footer (stand-in)");
         footer.Rect().Place(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 420f), Vector2.Zero);
         footer.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.55f) });

@@ -9,9 +9,7 @@ public static class GameScenes
     public static void RegisterAll(EngineHost host)
     {
         host.Scenes.Register(EngineCheckScene.Name, EngineCheckScene.Build);
-        host.Scenes.Register(WebLoadTestScene.Name, WebLoadTestScene.Build);
-        host.Scenes.Register(ServerLoadToolScene.Name, ServerLoadToolScene.Build);
         GamePlayScene.Register(host);
-        AdsCheckScene.Register(host);
+        DeveloperScenes.Register(host);
     }
 }

@@ -38,7 +38,7 @@ public sealed class AdsCheckSceneTests : IDisposable
     [Fact]
     public void Each_button_shows_its_kind_of_ad_and_the_helpers_events_are_listed_as_they_arrive()
     {
-        GameBoot.Start(_f.Host, AdsCheckScene.Name);
+        GameBoot.StartInScene(_f.Host, AdsCheckScene.Name);
         _f.RunSeconds(0.5f);
         var panel = _f.Host.Scenes.FindComponent<AdsCheckPanel>()!;
 
@@ -67,7 +67,7 @@ public sealed class AdsCheckSceneTests : IDisposable
         // The options are the process's, so they are set on the running host (a new host clears them).
         LaunchOptions.Current = new LaunchOptions { Autoplay = true, Seed = seed };
         _f.Host.Random.Reseed(seed);
-        GameBoot.Start(_f.Host, AdsCheckScene.Name);
+        GameBoot.StartInScene(_f.Host, AdsCheckScene.Name);
         _f.RunSeconds(12f);
 
         var calls = AdCalls();
@@ -81,7 +81,7 @@ public sealed class AdsCheckSceneTests : IDisposable
     [Fact]
     public void An_unknown_scene_name_lists_the_registered_scenes()
     {
-        var e = Assert.Throws<UnknownSceneException>(() => GameBoot.Start(_f.Host, "Nowhere"));
+        var e = Assert.Throws<UnknownSceneException>(() => GameBoot.StartInScene(_f.Host, "Nowhere"));
         Assert.Contains("\"Nowhere\"", e.Message);
         Assert.Contains(AdsCheckScene.Name, e.Message);
         Assert.Contains(EngineCheckScene.Name, e.Message);

@@ -10,7 +10,8 @@ public sealed class AutoLoadLogin : Behaviour
 {
     static AutoLoadLogin() => EngineHost.RegisterStaticReset(static () => loadedLogin = false);
 
-    public static bool loadedLogin { get; private set; }
+    /// <summary>Set by the start-up when a scene chosen on the command line comes first, so it is not sent away.</summary>
+    public static bool loadedLogin { get; internal set; }
 
     protected override void Start()
     {

@@ -1,4 +1,5 @@
 using LaneShooter.Engine;
+using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
@@ -19,13 +20,24 @@ public static class GameBoot
     public static string ContentDirectory(EngineHost host) =>
         host.Options.ContentDirectory ?? Path.Combine(AppContext.BaseDirectory, "content");
 
-    /// <summary>Prepares the game on the host and loads the first scene, whose application object starts everything else.</summary>
-    /// <exception cref="UnknownSceneException">No scene of that name is registered.</exception>
-    public static void Start(EngineHost host, string firstScene = Constant.kSceneLogin)
+    /// <summary>Prepares the game on the host and loads "Login", whose application object starts everything else.</summary>
+    public static void Start(EngineHost host)
     {
         Prepare(host);
-        if (!host.Scenes.IsRegistered(firstScene)) throw new UnknownSceneException(firstScene, host.Scenes.RegisteredScenes);
-        host.Scenes.Load(firstScene);
+        host.Scenes.Load(Constant.kSceneLogin);
+    }
+
+    /// <summary>
+    /// Starts the game as usual (the application object, which reads the save) but in <paramref name="scene"/> instead
+    /// of "Login"; an unregistered name throws <see cref="UnknownSceneException"/> before anything starts.
+    /// </summary>
+    public static void StartInScene(EngineHost host, string scene)
+    {
+        Prepare(host);
+        if (!host.Scenes.IsRegistered(scene)) throw new UnknownSceneException(scene, host.Scenes.RegisteredScenes);
+        AutoLoadLogin.loadedLogin = true;
+        host.Scenes.Load(scene);
+        BootScene.AddStartupObjects(host, host.Scenes.CreateObject);
     }
 
     /// <summary>

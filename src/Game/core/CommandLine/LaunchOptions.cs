@@ -33,6 +33,14 @@ public sealed record LaunchOptions
     /// <summary>Import a ship's tables from the design sheet instead of starting the game; null starts the game.</summary>
     public ShipImportRequest? ShipImport { get; init; }
 
+    /// <summary>Width of the game area in pixels; with <see cref="ScreenHeight"/> it gives the shape the screen fitting sees.</summary>
+    public int ScreenWidth { get; init; } = DefaultScreenWidth;
+
+    public int ScreenHeight { get; init; } = DefaultScreenHeight;
+
+    public const int DefaultScreenWidth = 540;
+    public const int DefaultScreenHeight = 960;
+
     /// <summary>The options of the running game; back to the defaults when its host is disposed.</summary>
     public static LaunchOptions Current
     {

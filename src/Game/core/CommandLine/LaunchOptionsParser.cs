@@ -14,7 +14,8 @@ public static class LaunchOptionsParser
           --data-dir DIR      keep saves, preferences and logs in DIR
           --seed N            seed of the game's random numbers
           --autoplay          a scripted player presses Play, steers and answers popups
-          --scene NAME        open the scene NAME instead of "Login" (developer scenes such as "AdsCheck")
+          --scene NAME        open the scene NAME instead of "Login" (TestMenu lists the developer scenes)
+          --screen WxH        the game area's shape in pixels, for example 1080x2160 (default 540x960)
           --verbose           show the whole trace when the game stops on an error
           --help              show this text
           --import-ships SOURCE  fill a ship's tables in ships.json from the design sheet's answers
@@ -76,6 +77,12 @@ public static class LaunchOptionsParser
                     if (!TakeValue(args, ref i, inline, name, out var scene, out error)) return false;
                     options = options with { Scene = scene };
                     break;
+                case "--screen":
+                    if (!TakeValue(args, ref i, inline, name, out var screen, out error)) return false;
+                    if (!TryScreen(screen, out int width, out int height))
+                        return Fail($"--screen wants a size like 1080x1920, each side from 1 to {MaxScreenSide}, not \"{screen}\".", out error);
+                    options = options with { ScreenWidth = width, ScreenHeight = height };
+                    break;
                 case "--data-dir":
                     if (!TakeValue(args, ref i, inline, name, out var dir, out error)) return false;
                     options = options with { DataDirectory = dir };
@@ -115,6 +122,18 @@ public static class LaunchOptionsParser
         }
         options = options with { ShipImport = import };
         return true;
+    }
+
+    public const int MaxScreenSide = 16384;
+
+    private static bool TryScreen(string text, out int width, out int height)
+    {
+        width = height = 0;
+        int x = text.IndexOfAny(['x', 'X']);
+        return x > 0
+            && int.TryParse(text.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(text.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width is >= 1 and <= MaxScreenSide && height is >= 1 and <= MaxScreenSide;
     }
 
     private static bool TakeValue(IReadOnlyList<string> args, ref int i, string? inline, string name, out string value, out string error)

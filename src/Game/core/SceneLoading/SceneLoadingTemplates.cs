@@ -5,6 +5,7 @@ using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Framework.ScreenFitting;
 
 namespace LaneShooter.Game.Core.SceneLoading;
 
@@ -28,7 +29,7 @@ public static class SceneLoadingTemplates
 
     private static void BuildLoadingScreen(SceneObject o)
     {
-        o.AddComponent(new CanvasScaler());
+        o.AddComponent(new CanvasIphoneXSupport { canvasScaler = o.AddComponent(new CanvasScaler()) });
         o.AddComponent(new Canvas { SortingOrder = LoadingScreenOrder });
         o.AddComponent(new CanvasGroup { Alpha = 0f });
         var background = o.CreateStretched("Background").AddComponent(new Image { Color = Night });
@@ -44,7 +45,7 @@ public static class SceneLoadingTemplates
 
     private static void BuildBusyOverlay(SceneObject o)
     {
-        o.AddComponent(new CanvasScaler());
+        o.AddComponent(new CanvasIphoneXSupport { canvasScaler = o.AddComponent(new CanvasScaler()) });
         o.AddComponent(new Canvas { SortingOrder = BusyOverlayOrder });
         o.CreateStretched("Veil").AddComponent(new Image { Color = Veil });
         var label = o.CreateUiChild("Label");

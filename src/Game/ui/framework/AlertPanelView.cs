@@ -5,6 +5,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Templates;
+using LaneShooter.Game.UI.Framework.ScreenFitting;
 
 namespace LaneShooter.Game.UI.Framework;
 
@@ -38,7 +39,8 @@ public static class AlertPanelView
 
     private static void Build(SceneObject root)
     {
-        root.AddComponent(new CanvasScaler());
+        var scaler = root.AddComponent(new CanvasScaler());
+        root.AddComponent(new CanvasIphoneXSupport { canvasScaler = scaler });
         var canvas = root.AddComponent(new Canvas { SortingOrder = SortingOrder });
 
         var dim = root.CreateStretched("Dim").AddComponent(new Image { Color = Dim });

@@ -18,4 +18,8 @@ public static class Float_Extension
 
     public static IEnumerator Tween(this float value, float from, float to, float duration, Action<float> onChange, Interpolation curve) =>
         TweenSteps.Run(from, to, duration, onChange, curve);
+
+    /// <summary>One step: <paramref name="result"/> = start + (end − start) × curve(t).</summary>
+    public static void Interpolate(ref float result, float start, float end, float t, Interpolation curve) =>
+        result = start + (end - start) * curve.Apply(t);
 }

@@ -1,0 +1,28 @@
+using System.Numerics;
+using LaneShooter.Engine.Rendering;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
+
+namespace LaneShooter.Game.Devtools.Scenes;
+
+/// <summary>The developer menu: a title and one button per developer scene.</summary>
+public static class TestMenuScene
+{
+    public static void Build(SceneBuilder scene)
+    {
+        var host = scene.Host;
+        var area = DeveloperScenes.Stage(scene, "Canvas");
+        area.Label("Title", "Developer scenes", UiFontSize.Title, TextAnchor.MiddleCenter).Rect().TopBand(160, 120);
+        area.Label("Hint", "Each button opens a scene; its Back or the back key returns here.", UiFontSize.Caption,
+            TextAnchor.MiddleCenter, muted: true).Rect().TopBand(290, 80, UiSpacing.Margin);
+
+        var list = area.Stack("Scenes", UiSpacing.Medium);
+        list.Rect().TopBand(420, 1200, 180);
+        foreach (var (name, label) in DeveloperScenes.Menu)
+        {
+            string target = name;
+            list.Button(name, label, ButtonStyle.Primary, () => host.Scenes.LoadAsync(target)).Sized(0, UiSpacing.ButtonHeight);
+        }
+    }
+}

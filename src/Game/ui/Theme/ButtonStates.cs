@@ -1,0 +1,36 @@
+using LaneShooter.Engine;
+using LaneShooter.Engine.UI;
+
+namespace LaneShooter.Game.UI.Theme;
+
+/// <summary>A button's colour and the tints of its states: brighter under the pointer, darker pressed, grey and faint switched off.</summary>
+public static class ButtonStates
+{
+    public static readonly ColorBlock Tints = new(
+        Color.White,
+        new Color(1.08f, 1.08f, 1.08f),
+        new Color(0.7f, 0.7f, 0.7f),
+        new Color(0.55f, 0.55f, 0.55f, 0.6f),
+        FadeDuration: 0.08f);
+
+    public static Color Base(ButtonStyle style) => style switch
+    {
+        ButtonStyle.Positive => UiPalette.Positive,
+        ButtonStyle.Danger => UiPalette.Danger,
+        ButtonStyle.Neutral => UiPalette.Neutral,
+        _ => UiPalette.Primary,
+    };
+
+    /// <summary>The colour a state shows: the base colour under the state's tint.</summary>
+    public static Color Shown(ButtonStyle style, SelectionState state)
+    {
+        var tint = state switch
+        {
+            SelectionState.Highlighted => Tints.Highlighted,
+            SelectionState.Pressed => Tints.Pressed,
+            SelectionState.Disabled => Tints.Disabled,
+            _ => Tints.Normal,
+        };
+        return Base(style) * tint;
+    }
+}
