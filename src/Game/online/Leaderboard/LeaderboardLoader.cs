@@ -107,12 +107,7 @@ public sealed class LeaderboardLoader
             Fail();
             return;
         }
-        data.lastLoadLeaderboardTime = startedAt;
-        if (processing.ServerScore is { } serverScore) data.highScore = Math.Max(data.highScore, serverScore);
-        var temp = TempDataManager.Instance;
-        temp.listPlayerNeedToPass = processing.PlayersToPass;
-        data.leaderboard = processing.Response;
-        temp.BoardState = TempDataManager.LeaderBoardState.Loaded;
+        LeaderboardPublication.Apply(processing, startedAt, data, TempDataManager.Instance);
         Finish(data.leaderboard);
     }
 

@@ -15,15 +15,22 @@ public static class WebserviceEnvelope
     /// <summary>The envelope of an answer; false with the reason when it cannot be read (not JSON, no "s", cut off).</summary>
     public static bool TryRead(WebResponse answer, out WSRootResponse root, out string reason)
     {
-        root = new WSRootResponse();
         if (answer.IsCutOff)
         {
+            root = new WSRootResponse();
             reason = $"the answer is longer than {answer.Bytes.Length} bytes and was cut off";
             return false;
         }
+        return TryRead(answer.Text, out root, out reason);
+    }
+
+    /// <summary>The envelope of an answer's text.</summary>
+    public static bool TryRead(string text, out WSRootResponse root, out string reason)
+    {
+        root = new WSRootResponse();
         try
         {
-            using var doc = JsonDocument.Parse(answer.Text, Options);
+            using var doc = JsonDocument.Parse(text, Options);
             var top = doc.RootElement;
             if (top.ValueKind != JsonValueKind.Object) return Fail(out reason, "the answer is not a JSON object");
             if (!top.TryGetProperty("s", out var s) || s.ValueKind == JsonValueKind.Null) return Fail(out reason, "\"s\" is missing");
