@@ -67,6 +67,9 @@ public sealed class WebserviceHelper
 
     public static WebserviceHelper Instance => _instance ??= InitInstance();
 
+    /// <summary>The client when it has been made; never makes one (for clean-up paths).</summary>
+    public static WebserviceHelper? Live => _instance;
+
     private static WebserviceHelper InitInstance()
     {
         var host = EngineHost.Current ?? throw new InvalidOperationException("The web-service client needs a running engine host.");
