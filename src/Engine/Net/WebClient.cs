@@ -9,6 +9,8 @@ namespace LaneShooter.Engine.Net;
 public sealed class WebClient : IDisposable
 {
     public const double DefaultTimeoutSeconds = 60;
+    /// <summary>Redirects followed for one request; the platform transport follows http and https only.</summary>
+    public const int MaxRedirects = 3;
     public static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(30);
 
     private readonly MainThreadDispatcher _dispatcher;
@@ -40,18 +42,20 @@ public sealed class WebClient : IDisposable
     /// <summary>Requests sent whose callback has not run yet.</summary>
     public int InFlight => Volatile.Read(ref _inFlight);
 
+    /// <param name="maxResponseBytes">When above 0: a longer body is cut off at this many bytes and marked <see cref="WebResponse.IsCutOff"/>.</param>
     public WebRequestHandle Get(string url, IReadOnlyDictionary<string, string>? headers, double timeoutSeconds,
-        Action<WebResponse>? onDone)
+        Action<WebResponse>? onDone, long maxResponseBytes = 0)
     {
-        return Send(HttpMethod.Get, url, null, headers, timeoutSeconds, onDone);
+        return Send(HttpMethod.Get, url, null, headers, timeoutSeconds, onDone, maxResponseBytes);
     }
 
     /// <summary>POSTs URL-encoded form fields (none: an empty form).</summary>
     public WebRequestHandle PostForm(string url, IEnumerable<KeyValuePair<string, string>>? form,
-        IReadOnlyDictionary<string, string>? headers, double timeoutSeconds, Action<WebResponse>? onDone)
+        IReadOnlyDictionary<string, string>? headers, double timeoutSeconds, Action<WebResponse>? onDone,
+        long maxResponseBytes = 0)
     {
         var content = new FormUrlEncodedContent(form ?? Array.Empty<KeyValuePair<string, string>>());
-        return Send(HttpMethod.Post, url, content, headers, timeoutSeconds, onDone);
+        return Send(HttpMethod.Post, url, content, headers, timeoutSeconds, onDone, maxResponseBytes);
     }
 
     public void Dispose()
@@ -61,7 +65,7 @@ public sealed class WebClient : IDisposable
     }
 
     private WebRequestHandle Send(HttpMethod method, string url, HttpContent? content,
-        IReadOnlyDictionary<string, string>? headers, double timeoutSeconds, Action<WebResponse>? onDone)
+        IReadOnlyDictionary<string, string>? headers, double timeoutSeconds, Action<WebResponse>? onDone, long maxResponseBytes)
     {
         ArgumentNullException.ThrowIfNull(url);
         var handle = new WebRequestHandle(url, method.Method);
@@ -82,24 +86,24 @@ public sealed class WebClient : IDisposable
             Complete(handle, WebResponse.Failed(url, $"Bad request: {e.Message}", timeout: false), onDone);
             return handle;
         }
-        _ = RunAsync(Client(), request, handle, SafeTimeout(timeoutSeconds), onDone);
+        _ = RunAsync(Client(), request, handle, SafeTimeout(timeoutSeconds), maxResponseBytes, onDone);
         return handle;
     }
 
     private async Task RunAsync(HttpClient client, HttpRequestMessage request, WebRequestHandle handle,
-        TimeSpan timeout, Action<WebResponse>? onDone)
+        TimeSpan timeout, long maxBytes, Action<WebResponse>? onDone)
     {
         using var timer = CancellationTokenSource.CreateLinkedTokenSource(handle.AbortToken);
         timer.CancelAfter(timeout);
         WebResponse response;
         try
         {
-            using var answer = await client.SendAsync(request, HttpCompletionOption.ResponseContentRead, timer.Token)
+            using var answer = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timer.Token)
                 .ConfigureAwait(false);
-            var bytes = await answer.Content.ReadAsByteArrayAsync(timer.Token).ConfigureAwait(false);
+            var (bytes, cutOff) = await ReadBody(answer.Content, maxBytes, timer.Token).ConfigureAwait(false);
             int status = (int)answer.StatusCode;
             string? error = answer.IsSuccessStatusCode ? null : $"HTTP/1.1 {status} {answer.ReasonPhrase}";
-            response = new WebResponse(handle.Url, status, bytes, error, isNetworkError: false, isTimeout: false);
+            response = new WebResponse(handle.Url, status, bytes, error, isNetworkError: false, isTimeout: false, cutOff);
         }
         catch (OperationCanceledException) when (!handle.AbortToken.IsCancellationRequested)
         {
@@ -120,6 +124,23 @@ public sealed class WebClient : IDisposable
         Complete(handle, response, onDone);
     }
 
+    // The time-out covers the body too, so a server that trickles bytes is cut off like one that never answers.
+    private static async Task<(byte[] Bytes, bool CutOff)> ReadBody(HttpContent content, long maxBytes, CancellationToken token)
+    {
+        if (maxBytes <= 0) return (await content.ReadAsByteArrayAsync(token).ConfigureAwait(false), false);
+        await using var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        var kept = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        while (true)
+        {
+            int n = await stream.ReadAsync(chunk, token).ConfigureAwait(false);
+            if (n == 0) return (kept.ToArray(), false);
+            long room = maxBytes - kept.Length;
+            kept.Write(chunk, 0, (int)Math.Min(n, room));
+            if (n > room) return (kept.ToArray(), true);
+        }
+    }
+
     private void Complete(WebRequestHandle handle, WebResponse response, Action<WebResponse>? onDone)
     {
         _dispatcher.Post(() =>
@@ -137,7 +158,14 @@ public sealed class WebClient : IDisposable
     {
         if (_client is not null) return _client;
         var client = _handler is null
-            ? new HttpClient(new SocketsHttpHandler { ConnectTimeout = ConnectTimeout }, disposeHandler: true)
+            ? new HttpClient(new SocketsHttpHandler
+            {
+                ConnectTimeout = ConnectTimeout,
+                MaxAutomaticRedirections = MaxRedirects,
+                // A connection closes when its request is done: no keep-alive between requests.
+                PooledConnectionIdleTimeout = TimeSpan.Zero,
+                UseCookies = false,
+            }, disposeHandler: true)
             : new HttpClient(_handler, disposeHandler: false);
         // Time-outs are per request, so the client's own must never cut in first.
         client.Timeout = Timeout.InfiniteTimeSpan;

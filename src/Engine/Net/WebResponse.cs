@@ -3,8 +3,10 @@ namespace LaneShooter.Engine.Net;
 /// <summary>What came back from one web request: status, body as text and bytes, or why nothing came.</summary>
 public sealed class WebResponse
 {
-    internal WebResponse(string url, int statusCode, byte[] bytes, string? error, bool isNetworkError, bool isTimeout)
+    internal WebResponse(string url, int statusCode, byte[] bytes, string? error, bool isNetworkError, bool isTimeout,
+        bool isCutOff = false)
     {
+        IsCutOff = isCutOff;
         Url = url;
         StatusCode = statusCode;
         Bytes = bytes;
@@ -23,6 +25,8 @@ public sealed class WebResponse
     /// <summary>True when no answer arrived at all: no connection, no network, or the time-out.</summary>
     public bool IsNetworkError { get; }
     public bool IsTimeout { get; }
+    /// <summary>True when the body was longer than the request allowed: <see cref="Bytes"/> holds only its start.</summary>
+    public bool IsCutOff { get; }
     /// <summary>True when an answer arrived, whatever its status.</summary>
     public bool HasResponse => !IsNetworkError;
     public bool IsSuccess => Error is null;

@@ -3,7 +3,10 @@ using LaneShooter.Game.Core.GameInformation;
 
 namespace LaneShooter.Game.Core.SaveFile;
 
-/// <summary>The settings of content/settings.json: the save's scramble password every build shares and the ad account.</summary>
+/// <summary>
+/// The settings every build shares, from settings.json in the content: the save's scramble password, the ad account,
+/// and the leaderboard web service's base address and checksum key (the server reads the same key from this file).
+/// </summary>
 public sealed class SaveSettings
 {
     public const string FileName = "settings.json";
@@ -12,11 +15,16 @@ public sealed class SaveSettings
 
     static SaveSettings() => EngineHost.RegisterStaticReset(static () => _current = null);
 
+    public const int ChecksumKeyLength = 8;
+
     public string? saveScramblePassword;
     public string? adsSdkKey;
     public string? adsBannerId;
     public string? adsInterstitialId;
     public string? adsRewardedId;
+    public string? webServiceBaseUrl;
+    // Never logged: it is the one thing between a player and a made-up score.
+    public string? webServiceChecksumKey;
 
     /// <summary>The settings in force: the ones start-up loaded with the game information, else the shipped content's.</summary>
     public static SaveSettings Current
@@ -25,7 +33,8 @@ public sealed class SaveSettings
         set => _current = value ?? throw new ArgumentNullException(nameof(value));
     }
 
-    /// <summary>Reads and checks the settings; a missing file or a password that is not 9 ASCII letters or digits is an error naming the field.</summary>
+    /// <summary>Reads and checks the settings; a missing file, a password that is not 9 ASCII letters or digits, a base address
+    /// that is not an absolute http(s) address or a checksum key not of 8 characters is an error naming the field.</summary>
     public static SaveSettings Load(string contentDirectory)
     {
         var settings = ContentFile.ReadObject<SaveSettings>(contentDirectory, FileName);
@@ -37,6 +46,11 @@ public sealed class SaveSettings
         Require(settings.adsBannerId, nameof(adsBannerId), 16, char.IsAsciiHexDigit, "hexadecimal digits");
         Require(settings.adsInterstitialId, nameof(adsInterstitialId), 16, char.IsAsciiHexDigit, "hexadecimal digits");
         Require(settings.adsRewardedId, nameof(adsRewardedId), 16, char.IsAsciiHexDigit, "hexadecimal digits");
+        if (!Uri.TryCreate(settings.webServiceBaseUrl, UriKind.Absolute, out var address) ||
+            address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps)
+            throw new GameContentException(FileName, nameof(webServiceBaseUrl), "must be an absolute http or https address");
+        if (settings.webServiceChecksumKey is not { Length: ChecksumKeyLength })
+            throw new GameContentException(FileName, nameof(webServiceChecksumKey), $"must be {ChecksumKeyLength} characters");
         return settings;
     }
 

@@ -1,0 +1,34 @@
+using LaneShooter.Engine;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Online.WebService;
+
+namespace LaneShooter.Game.Online.Leaderboard;
+
+/// <summary>
+/// The game over's score submission: the better of the run's score and an earlier unsent best waits in
+/// <see cref="DataManager.cachedBestTeam"/> and goes out when the network is there; only an accepted, current
+/// answer clears it.
+/// </summary>
+public static class BestScoreSubmission
+{
+    public static void Submit(int score)
+    {
+        var data = DataManager.Instance;
+        if (data is null) return;
+        if (data.cachedBestTeam is null || data.cachedBestTeam.score < score)
+        {
+            var entry = data.GenerateLeaderboardItem();
+            entry.score = score;
+            data.cachedBestTeam = entry;
+        }
+        if (EngineHost.Current is not { Net.IsReachable: true }) return;
+        var team = data.cachedBestTeam;
+        WebserviceHelper.Instance.submitScore(DeviceIdentity.Provider(), data.userData.socialId, data.currentLeague, team, team.score,
+            (ok, _, response) =>
+            {
+                // A newer run may have cached a better team meanwhile; only the one sent is cleared.
+                if (ok && response is { hasNewVersion: false } && ReferenceEquals(DataManager.Instance?.cachedBestTeam, team))
+                    DataManager.Instance!.cachedBestTeam = null;
+            });
+    }
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Online.WebService;
+
+namespace LaneShooter.Game.Online.Leaderboard;
+
+/// <summary>
+/// One row of a leaderboard list: name, score, rank and avatar of an entry; the player's own row shows the
+/// profile's current name and avatar, in its own colour.
+/// </summary>
+public sealed class LeaderboardItemController : Behaviour
+{
+    public static readonly Color playerColor = Color.FromBytes(30, 150, 80);
+    public static readonly Color playerBackgroundColor = Color.FromBytes(237, 255, 213);
+    public static readonly Color otherPlayerColor = Color.FromBytes(25, 90, 90);
+    public static readonly Color otherPlayerBackgroundColor = Color.FromBytes(255, 255, 255, 100);
+
+    public const string OwnSuffix = " (you)";
+
+    public Text? textName;
+    public Text? textScore;
+    public Text? textRank;
+
+    // The address this row asked for: the entry's, or the profile's on the own row; its late answer is dropped on rebind.
+    private string? _requestedUrl;
+    private Action<WebImage?>? _onAvatar;
+
+    public WSLeaderboardItem? player { get; private set; }
+
+    /// <summary>The avatar the row shows; null while it shows its default picture.</summary>
+    public WebImage? avatarImage { get; private set; }
+
+    public void SetData(WSLeaderboardItem player)
+    {
+        DropPendingAvatar();
+        avatarImage = null;
+        this.player = player;
+        DoRefresh();
+    }
+
+    public void SetData(WSLeaderboardItem player, string rank)
+    {
+        DropPendingAvatar();
+        avatarImage = null;
+        this.player = player;
+        if (textRank is not null) textRank.Value = rank;
+        DoRefresh();
+    }
+
+    public void DoRefresh()
+    {
+        if (player is null) return;
+        string? url;
+        if (player.me)
+        {
+            var user = DataManager.Instance?.userData;
+            SetName(DisplayName.Of(user?.myName) + OwnSuffix, playerColor);
+            url = user?.avatarUrl;
+        }
+        else
+        {
+            SetName(DisplayName.Of(player.fullName), otherPlayerColor);
+            url = player.avatarUrl;
+        }
+        if (textScore is not null) textScore.Value = player.score.ToString(CultureInfo.InvariantCulture);
+        if (string.IsNullOrEmpty(url)) return;
+        _requestedUrl = url;
+        WebserviceHelper.Instance.GetImage(url, this, _onAvatar ??= ShowAvatar);
+    }
+
+    protected override void OnDestroy() => DropPendingAvatar();
+
+    private void ShowAvatar(WebImage? image) => avatarImage = image;
+
+    private void SetName(string name, Color colour)
+    {
+        if (textName is null) return;
+        textName.Value = name;
+        textName.Color = colour;
+    }
+
+    private void DropPendingAvatar()
+    {
+        if (_requestedUrl is null) return;
+        WebserviceHelper.Live?.DeleteImageOnFinishedAction(_requestedUrl, this);
+        _requestedUrl = null;
+    }
+}

@@ -1,0 +1,22 @@
+using LaneShooter.Engine;
+using LaneShooter.Game.Core;
+
+namespace LaneShooter.Game.Online.Leaderboard;
+
+/// <summary>Tells the person at the terminal, once per process, that the board's server is not there and how to start it.</summary>
+public static class OfflineNotice
+{
+    private static bool _told;
+
+    static OfflineNotice() => EngineHost.RegisterStaticReset(static () => _told = false);
+
+    public static string Text(string address) =>
+        $"Leaderboard server not reachable at {address}: playing offline (start: dotnet run --project src/LeaderboardServer)";
+
+    public static void Tell(string address)
+    {
+        if (_told) return;
+        _told = true;
+        GameLog.Info(Text(address));
+    }
+}

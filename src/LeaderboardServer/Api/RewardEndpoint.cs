@@ -1,0 +1,40 @@
+using LaneShooter.LeaderboardServer.Store;
+
+namespace LaneShooter.LeaderboardServer.Api;
+
+/// <summary>GET /api/reward: the latest closed week's result, its top three and the asker's line only when newer than the asker's version.</summary>
+public sealed class RewardEndpoint(ILeaderboardStore store, ServerOptions options)
+{
+    public const int Top = 3;
+
+    public IResult Handle(HttpRequest request)
+    {
+        var q = request.Query;
+        var player = RequestFields.Player(q["device"], q["social"]);
+        if (player is null) return Answer.Refused(ErrorCodes.MissingDevice);
+        if (!RequestFields.TryInt(q["version"], out int seen)) return Answer.Refused(ErrorCodes.BadNumber);
+        int latest = store.LatestResultVersion();
+        string origin = EntryWriter.Origin(request);
+        bool newerApp = RequestFields.IsOlder(q["v"], options.LatestVersion);
+        return Answer.Ok(w =>
+        {
+            w.WriteNumber("version", latest);
+            if (latest > seen)
+            {
+                var mine = store.ResultOf(latest, player);
+                var top = store.ResultTop(latest, mine?.League ?? 0, Top);
+                w.WritePropertyName("top3Server");
+                w.WriteStartArray();
+                for (int i = 0; i < top.Count; i++)
+                    EntryWriter.Write(w, i + 1, top[i].Score, top[i].Player == player, top[i].Team, origin);
+                w.WriteEndArray();
+                if (mine is { } m)
+                {
+                    w.WritePropertyName("meOffline");
+                    EntryWriter.Write(w, m.Rank, m.Row.Score, true, m.Row.Team, origin);
+                }
+            }
+            Answer.WriteBase(w, newerApp);
+        });
+    }
+}

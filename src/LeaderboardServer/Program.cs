@@ -1,0 +1,3 @@
+using LaneShooter.LeaderboardServer;
+
+return await ServerCommand.RunAsync(args);

@@ -1,0 +1,26 @@
+namespace LaneShooter.LeaderboardServer.Store;
+
+/// <summary>Where the boards live: per league and player the best score and its team, and the closed weeks' results.</summary>
+public interface ILeaderboardStore : IDisposable
+{
+    /// <summary>True when no board holds any entry.</summary>
+    bool IsEmpty();
+
+    /// <summary>Keeps the score when it beats the player's best in the league (or is the first); answers whether it did.</summary>
+    bool Submit(int league, string player, int score, string team);
+
+    /// <summary>The league's entries, best first.</summary>
+    IReadOnlyList<BoardRow> Board(int league);
+
+    /// <summary>The version of the latest closed result; 0 when there is none.</summary>
+    int LatestResultVersion();
+
+    /// <summary>The top of a league in a closed result, best first.</summary>
+    IReadOnlyList<BoardRow> ResultTop(int version, int league, int count);
+
+    /// <summary>A player's own line in a closed result, with its league and rank; null when the player was not in it.</summary>
+    (int League, int Rank, BoardRow Row)? ResultOf(int version, string player);
+
+    /// <summary>Records a league's closed board under a result version.</summary>
+    void SaveResult(int version, int league, IReadOnlyList<BoardRow> rows);
+}

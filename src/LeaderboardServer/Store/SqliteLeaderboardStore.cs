@@ -1,0 +1,162 @@
+using Microsoft.Data.Sqlite;
+
+namespace LaneShooter.LeaderboardServer.Store;
+
+/// <summary>
+/// The boards in one SQLite file. One connection behind a lock: the server's load is a game's, and serialising
+/// keeps writers from meeting a busy database.
+/// </summary>
+public sealed class SqliteLeaderboardStore : ILeaderboardStore
+{
+    public const string FileName = "leaderboard.db";
+
+    private readonly SqliteConnection _db;
+    private readonly Lock _gate = new();
+
+    public SqliteLeaderboardStore(string directory)
+    {
+        Directory.CreateDirectory(directory);
+        _db = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(directory, FileName),
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+        }.ToString());
+        _db.Open();
+        Execute("PRAGMA journal_mode=WAL;");
+        Execute("PRAGMA synchronous=NORMAL;");
+        Execute("""
+            CREATE TABLE IF NOT EXISTS board (
+                league INTEGER NOT NULL, player TEXT NOT NULL, score INTEGER NOT NULL, team TEXT NOT NULL,
+                PRIMARY KEY (league, player));
+            CREATE INDEX IF NOT EXISTS board_by_score ON board (league, score DESC);
+            CREATE TABLE IF NOT EXISTS result (
+                version INTEGER NOT NULL, league INTEGER NOT NULL, rank INTEGER NOT NULL,
+                player TEXT NOT NULL, score INTEGER NOT NULL, team TEXT NOT NULL,
+                PRIMARY KEY (version, league, rank));
+            """);
+    }
+
+    public bool IsEmpty()
+    {
+        lock (_gate)
+        {
+            using var c = Command("SELECT COUNT(*) FROM board;");
+            return Convert.ToInt64(c.ExecuteScalar()) == 0;
+        }
+    }
+
+    public bool Submit(int league, string player, int score, string team)
+    {
+        lock (_gate)
+        {
+            using var c = Command("""
+                INSERT INTO board (league, player, score, team) VALUES ($league, $player, $score, $team)
+                ON CONFLICT (league, player) DO UPDATE SET score = excluded.score, team = excluded.team
+                WHERE excluded.score > board.score;
+                """);
+            c.Parameters.AddWithValue("$league", league);
+            c.Parameters.AddWithValue("$player", player);
+            c.Parameters.AddWithValue("$score", score);
+            c.Parameters.AddWithValue("$team", team);
+            return c.ExecuteNonQuery() > 0;
+        }
+    }
+
+    public IReadOnlyList<BoardRow> Board(int league)
+    {
+        lock (_gate)
+        {
+            using var c = Command("SELECT player, score, team FROM board WHERE league = $league ORDER BY score DESC, player;");
+            c.Parameters.AddWithValue("$league", league);
+            return Rows(c);
+        }
+    }
+
+    public int LatestResultVersion()
+    {
+        lock (_gate)
+        {
+            using var c = Command("SELECT COALESCE(MAX(version), 0) FROM result;");
+            return Convert.ToInt32(c.ExecuteScalar());
+        }
+    }
+
+    public IReadOnlyList<BoardRow> ResultTop(int version, int league, int count)
+    {
+        lock (_gate)
+        {
+            using var c = Command("""
+                SELECT player, score, team FROM result WHERE version = $version AND league = $league
+                ORDER BY rank LIMIT $count;
+                """);
+            c.Parameters.AddWithValue("$version", version);
+            c.Parameters.AddWithValue("$league", league);
+            c.Parameters.AddWithValue("$count", count);
+            return Rows(c);
+        }
+    }
+
+    public (int League, int Rank, BoardRow Row)? ResultOf(int version, string player)
+    {
+        lock (_gate)
+        {
+            using var c = Command("SELECT league, rank, score, team FROM result WHERE version = $version AND player = $player LIMIT 1;");
+            c.Parameters.AddWithValue("$version", version);
+            c.Parameters.AddWithValue("$player", player);
+            using var r = c.ExecuteReader();
+            if (!r.Read()) return null;
+            return (r.GetInt32(0), r.GetInt32(1), new BoardRow(player, r.GetInt32(2), r.GetString(3)));
+        }
+    }
+
+    public void SaveResult(int version, int league, IReadOnlyList<BoardRow> rows)
+    {
+        lock (_gate)
+        {
+            using var tx = _db.BeginTransaction();
+            for (int i = 0; i < rows.Count; i++)
+            {
+                using var c = Command("""
+                    INSERT OR REPLACE INTO result (version, league, rank, player, score, team)
+                    VALUES ($version, $league, $rank, $player, $score, $team);
+                    """);
+                c.Transaction = tx;
+                c.Parameters.AddWithValue("$version", version);
+                c.Parameters.AddWithValue("$league", league);
+                c.Parameters.AddWithValue("$rank", i + 1);
+                c.Parameters.AddWithValue("$player", rows[i].Player);
+                c.Parameters.AddWithValue("$score", rows[i].Score);
+                c.Parameters.AddWithValue("$team", rows[i].Team);
+                c.ExecuteNonQuery();
+            }
+            tx.Commit();
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate) _db.Dispose();
+    }
+
+    private static List<BoardRow> Rows(SqliteCommand c)
+    {
+        var rows = new List<BoardRow>();
+        using var r = c.ExecuteReader();
+        while (r.Read()) rows.Add(new BoardRow(r.GetString(0), r.GetInt32(1), r.GetString(2)));
+        return rows;
+    }
+
+    private SqliteCommand Command(string sql)
+    {
+        var c = _db.CreateCommand();
+        c.CommandText = sql;
+        return c;
+    }
+
+    private void Execute(string sql)
+    {
+        using var c = Command(sql);
+        c.ExecuteNonQuery();
+    }
+}

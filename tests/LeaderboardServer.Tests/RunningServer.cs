@@ -1,0 +1,78 @@
+using System.Text.Json;
+using LaneShooter.LeaderboardServer.Api;
+
+namespace LaneShooter.LeaderboardServer.Tests;
+
+/// <summary>A server on a free loopback port over a temporary data folder, and plain HTTP to it.</summary>
+internal sealed class RunningServer : IAsyncDisposable
+{
+    public const string Key = "TestKey8";
+
+    private RunningServer(LeaderboardApp app, string dataDirectory)
+    {
+        App = app;
+        DataDirectory = dataDirectory;
+        Http = new HttpClient { BaseAddress = new Uri(app.BaseAddress + "/"), Timeout = TimeSpan.FromSeconds(20) };
+    }
+
+    public LeaderboardApp App { get; private set; }
+    public string DataDirectory { get; }
+    public HttpClient Http { get; private set; }
+
+    public static async Task<RunningServer> StartAsync(bool empty = false, string? dataDirectory = null)
+    {
+        dataDirectory ??= Path.Combine(Path.GetTempPath(), "laneshooter-server-" + Guid.NewGuid().ToString("N"));
+        var app = await LeaderboardApp.StartAsync(new ServerOptions { Port = 0, DataDirectory = dataDirectory, Empty = empty, ChecksumKey = Key });
+        return new RunningServer(app, dataDirectory);
+    }
+
+    /// <summary>Stops the server and starts a new one on the same folder, as a restart would.</summary>
+    public async Task RestartAsync()
+    {
+        Http.Dispose();
+        await App.DisposeAsync();
+        App = await LeaderboardApp.StartAsync(new ServerOptions { Port = 0, DataDirectory = DataDirectory, ChecksumKey = Key });
+        Http = new HttpClient { BaseAddress = new Uri(App.BaseAddress + "/"), Timeout = TimeSpan.FromSeconds(20) };
+    }
+
+    public async Task<JsonElement> GetJson(string pathAndQuery)
+    {
+        var text = await Http.GetStringAsync(pathAndQuery);
+        using var doc = JsonDocument.Parse(text);
+        return doc.RootElement.Clone();
+    }
+
+    public async Task<HttpResponseMessage> Post(string path, params (string Key, string Value)[] fields)
+    {
+        var form = new FormUrlEncodedContent(fields.Select(f => new KeyValuePair<string, string>(f.Key, f.Value)));
+        return await Http.PostAsync(path, form);
+    }
+
+    /// <summary>Submits a score with a team of that score and the right checksum; answers the envelope.</summary>
+    public async Task<JsonElement> Submit(string device, int league, int score, string name = "Pilot", string social = "")
+    {
+        string team = $"{{\"userId\":\"{device}\",\"fullName\":\"{name}\",\"avatarUrl\":\"\",\"shipType\":0,\"bulletLevel\":1," +
+                      $"\"leftDroneType\":0,\"leftDroneLevel\":0,\"rightDroneType\":0,\"rightDroneLevel\":0,\"rank\":0,\"prize\":-1,\"score\":{score},\"me\":false}}";
+        var fields = new List<(string, string)> { ("device", device) };
+        if (social.Length > 0) fields.Add(("social", social));
+        fields.AddRange(new[] { ("league", league.ToString()), ("team", team), ("score", score.ToString()), ("checksum", Checksum.Of(Key, score)), ("v", "1.0.0") });
+        var answer = await Post("game", fields.ToArray());
+        using var doc = JsonDocument.Parse(await answer.Content.ReadAsStringAsync());
+        return doc.RootElement.Clone();
+    }
+
+    public async Task<List<JsonElement>> Board(string device, int league, string social = "")
+    {
+        var root = await GetJson($"board?device={device}&league={league}&v=1.0.0" + (social.Length > 0 ? "&social=" + social : ""));
+        Assert.Equal(200, root.GetProperty("s").GetInt32());
+        return root.GetProperty("data").GetProperty("boards").EnumerateArray().ToList();
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        Http.Dispose();
+        await App.DisposeAsync();
+        try { Directory.Delete(DataDirectory, recursive: true); }
+        catch (IOException) { }
+    }
+}
