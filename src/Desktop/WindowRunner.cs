@@ -15,6 +15,9 @@ internal static class WindowRunner
     public const int StartWidth = 540;
     public const int StartHeight = 960;
     public const int DefaultFrameRate = 60;
+    /// <summary>Benchmark tooling: set, the window runs as fast as it can, whatever frame rate the game asks for.</summary>
+    public const string UncappedVariable = "LANESHOOTER_UNCAPPED";
+    private static readonly bool Uncapped = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(UncappedVariable));
 
     /// <summary>Opens the window, makes the host, gives it the window's drawing, text and sound, then starts the game.</summary>
     public static int Run(Func<EngineHost> makeHost, Action<EngineHost> start, LaunchOptions options, StopSignals signals)
@@ -63,7 +66,7 @@ internal static class WindowRunner
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetWindowMinSize(90, 160);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(DefaultFrameRate);
+        Raylib.SetTargetFPS(Uncapped ? 0 : DefaultFrameRate);
         DesktopInput.Open();
         return true;
     }
@@ -121,6 +124,7 @@ internal static class WindowRunner
 
     private static int ApplyFrameRate(EngineHost host, int current)
     {
+        if (Uncapped) return current;
         int wanted = host.Time.TargetFrameRate > 0 ? host.Time.TargetFrameRate : DefaultFrameRate;
         if (wanted != current) Raylib.SetTargetFPS(wanted);
         return wanted;
