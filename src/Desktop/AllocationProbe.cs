@@ -53,7 +53,8 @@ internal sealed class AllocationProbe
         _frames++;
         if (!_warm)
         {
-            _warm = _warmPending;
+            // A scene other than play counts as warm where the frame summary's fallback load ends.
+            _warm = _warmPending || _frames == FrameStats.FallbackLoadFrames;
             return;
         }
         _warmFrames++;

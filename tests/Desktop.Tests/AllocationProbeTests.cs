@@ -42,6 +42,15 @@ public class AllocationProbeTests
     }
 
     [Fact]
+    public void Without_the_play_scene_the_frames_after_the_fallback_load_are_counted()
+    {
+        var probe = new AllocationProbe();
+        for (int i = 0; i < FrameStats.FallbackLoadFrames + 5; i++) Frame(probe, ProbeSection.Draw);
+
+        Assert.StartsWith("allocation probe: 5 warm frames, 5 of them allocated;", probe.Report());
+    }
+
+    [Fact]
     public void The_probe_itself_allocates_nothing_a_frame()
     {
         var probe = new AllocationProbe();
