@@ -26,12 +26,20 @@ internal static class DesktopInput
             Console.Error.WriteLine("LaneShooter: mouse presses are read once a frame here, so a very quick tap may be missed.");
     }
 
-    public static void Feed(InputState input, Letterbox area)
+    /// <param name="mouse">
+    /// False when the scripted player is the one finger: the mouse's own state fed every frame besides it would turn
+    /// its held finger into a press and a release on alternate frames.
+    /// </param>
+    public static void Feed(InputState input, Letterbox area, bool mouse = true)
     {
         input.FeedScreenSize(new Vector2(area.Width, area.Height));
         var origin = new Vector2(area.X, area.Y);
-        foreach (var (position, down) in GlfwMouseButtons.Take()) input.FeedPointer(position - origin, down);
-        input.FeedPointer(Raylib.GetMousePosition() - origin, Raylib.IsMouseButtonDown(MouseButton.Left));
+        var presses = GlfwMouseButtons.Take();
+        if (mouse)
+        {
+            foreach (var (position, down) in presses) input.FeedPointer(position - origin, down);
+            input.FeedPointer(Raylib.GetMousePosition() - origin, Raylib.IsMouseButtonDown(MouseButton.Left));
+        }
 
         // raylib queues every key press of the frame, even one already released: those go in before the state.
         for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())

@@ -15,6 +15,9 @@ internal static class WindowRunner
     public const int StartWidth = 540;
     public const int StartHeight = 960;
     public const int DefaultFrameRate = 60;
+    /// <summary>Benchmark tooling: set, the window runs as fast as it can, whatever frame rate the game asks for.</summary>
+    public const string UncappedVariable = "LANESHOOTER_UNCAPPED";
+    private static readonly bool Uncapped = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(UncappedVariable));
 
     /// <summary>Opens the window, makes the host, gives it the window's drawing, text and sound, then starts the game.</summary>
     public static int Run(Func<EngineHost> makeHost, Action<EngineHost> start, LaunchOptions options, StopSignals signals)
@@ -34,14 +37,22 @@ internal static class WindowRunner
             var audio = (IAudioBackend?)RaylibAudioBackend.TryOpen() ?? new SilentAudioBackend();
             if (audio is IDisposable device) host.Own(device);
             host.AudioBackend = audio;
-            host.Renderer = renderer;
+            var probe = AllocationProbe.FromEnvironment();
+            host.Renderer = probe is null ? renderer : Probed(host, renderer, probe);
             host.TextMeasurer = new RaylibTextMeasurer(font);
             start(host);
-            code = Loop(host, renderer, audio, options, signals);
+            code = Loop(host, renderer, audio, options, signals, probe);
             host.Renderer = null;
         }
         Raylib.CloseWindow();
         return code;
+    }
+
+    private static ProbedRenderer Probed(EngineHost host, RaylibRenderer renderer, AllocationProbe probe)
+    {
+        var probed = new ProbedRenderer(renderer, probe);
+        host.AddDrawSource(probed);
+        return probed;
     }
 
     private static bool OpenWindow(LaunchOptions options)
@@ -55,12 +66,13 @@ internal static class WindowRunner
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetWindowMinSize(90, 160);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(DefaultFrameRate);
+        Raylib.SetTargetFPS(Uncapped ? 0 : DefaultFrameRate);
         DesktopInput.Open();
         return true;
     }
 
-    private static int Loop(EngineHost host, RaylibRenderer renderer, IAudioBackend audio, LaunchOptions options, StopSignals signals)
+    private static int Loop(EngineHost host, RaylibRenderer renderer, IAudioBackend audio, LaunchOptions options, StopSignals signals,
+        AllocationProbe? probe)
     {
         bool quitRequested = false;
         host.Quitting += () => quitRequested = true;
@@ -69,7 +81,9 @@ internal static class WindowRunner
         var stats = new FrameStats();
         host.Scenes.SceneLoaded += scene =>
         {
-            if (scene == Constant.kSceneGamePlay) stats.PlaySceneUp();
+            if (scene != Constant.kSceneGamePlay) return;
+            stats.PlaySceneUp();
+            probe?.Warm();
         };
         long frames = 0;
 
@@ -80,20 +94,27 @@ internal static class WindowRunner
                 host.Quit();
                 break;
             }
+            probe?.FrameStart();
             pause.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             targetFps = ApplyFrameRate(host, targetFps);
 
             var area = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), options.ScreenWidth, options.ScreenHeight);
             renderer.EnsureSize(area.Width, area.Height);
-            DesktopInput.Feed(host.Input, area);
+            DesktopInput.Feed(host.Input, area, mouse: !options.Autoplay);
+            probe?.Lap(ProbeSection.Input);
             host.Tick(Raylib.GetFrameTime());
+            probe?.Lap(ProbeSection.Update);
             audio.Update();
+            probe?.Lap(ProbeSection.Audio);
             Present(renderer, area);
+            probe?.Lap(ProbeSection.Present);
             frames++;
             stats.FrameDone();
+            probe?.FrameDone();
         }
 
         if (options.Frames is not null && stats.Summary() is { } summary) Console.WriteLine(summary);
+        if (probe is not null) Console.WriteLine(probe.Report());
         RunReport.Print(frames);
 
         if (options.ScreenshotPath is { } path && !SaveScreenshot(renderer, path)) return 1;
@@ -103,6 +124,7 @@ internal static class WindowRunner
 
     private static int ApplyFrameRate(EngineHost host, int current)
     {
+        if (Uncapped) return current;
         int wanted = host.Time.TargetFrameRate > 0 ? host.Time.TargetFrameRate : DefaultFrameRate;
         if (wanted != current) Raylib.SetTargetFPS(wanted);
         return wanted;

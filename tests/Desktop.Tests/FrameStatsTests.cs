@@ -18,6 +18,18 @@ public class FrameStatsTests
     }
 
     [Theory]
+    [InlineData(700, 10, true)]
+    [InlineData(611, 10, false)]
+    // Without the play scene there is no run start to wait out.
+    [InlineData(1000, -1, false)]
+    public void A_long_run_reports_the_frames_after_the_first_runs_start_apart(int frames, int playUpAfter, bool apart)
+    {
+        var summary = Run(frames, playUpAfter);
+        Assert.NotNull(summary);
+        Assert.Equal(apart, summary.Contains($"after the first {FrameStats.SettleFrames} of them"));
+    }
+
+    [Theory]
     [InlineData(30, -1)]
     [InlineData(12, 11)]
     public void A_run_that_ends_within_its_load_has_nothing_to_report(int frames, int playUpAfter) =>
