@@ -18,7 +18,7 @@ public abstract partial class EnemyControler
 
     private IEnumerator BurnRoutine()
     {
-        burnEffect = Seams.Effects.SpawnBurnEffect(Transform);
+        burnEffect = Seams.Effects.SpawnBurnEffect(body?.Transform ?? Transform, (animator?.Transform ?? body?.Transform ?? Transform).Position + centerPos, sizeOnCamera);
         var wait = Yielders.Get(BurnTick);
         while (true)
         {

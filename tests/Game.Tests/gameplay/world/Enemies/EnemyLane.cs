@@ -63,10 +63,6 @@ internal sealed class EnemyLane : IDisposable
 
     public ScorePopupsStandIn Popups => (ScorePopupsStandIn)GamePlaySeams.Current.ScorePopups;
 
-    public EffectsStandIn Effects => (EffectsStandIn)GamePlaySeams.Current.Effects;
-
-    public ExplosionsStandIn Explosions => (ExplosionsStandIn)GamePlaySeams.Current.Explosions;
-
     public static SceneObject Body(MonsterControler monster) => monster.body!;
 
     public void Dispose() => Game.Dispose();
