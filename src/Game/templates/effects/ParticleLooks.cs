@@ -16,6 +16,7 @@ public static class ParticleLooks
         ps.Main.StartSpeed = new MinMaxValue(speed * 0.4f, speed);
         ps.Main.StartSize = new MinMaxValue(size * 0.5f, size);
         ps.Emission.AddBurst(0f, count);
+        ps.Main.MaxParticles = count;
         ps.Shape.Kind = ParticleShapeKind.Sphere;
         ps.Shape.Radius = 0.2f;
         return ps;
@@ -29,6 +30,7 @@ public static class ParticleLooks
         ps.Main.StartSpeed = 0f;
         ps.Main.StartSize = to;
         ps.Emission.AddBurst(0f, 1);
+        ps.Main.MaxParticles = 1;
         ps.Shape.Enabled = false;
         ps.SizeOverLifetime.Enabled = true;
         ps.SizeOverLifetime.Start = from / to;
@@ -48,6 +50,7 @@ public static class ParticleLooks
         ps.Main.StartColor = core;
         ps.Main.SimulationSpace = ParticleSimulationSpace.World;
         ps.Emission.RateOverTime = rate;
+        ps.Main.MaxParticles = (int)MathF.Ceiling(rate) + 4;
         ps.Shape.Kind = ParticleShapeKind.Cone;
         ps.Shape.Angle = 15f;
         ps.Shape.Radius = 0.4f;

@@ -1,4 +1,7 @@
+using System.Numerics;
 using LaneShooter.Engine;
+using LaneShooter.Engine.Particles;
+using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 
 namespace LaneShooter.Game.Gameplay.World.Effects;
@@ -6,10 +9,28 @@ namespace LaneShooter.Game.Gameplay.World.Effects;
 /// <summary>How many copies of a template a pool holds ready when the run's scene starts.</summary>
 public readonly record struct PoolWarmth(ObjectTemplate Template, int Count)
 {
-    /// <summary>Fills the pool for every entry; like the run's other pools, only a story run warms them.</summary>
+    // Far under the lane, where a copy out for a moment is never seen.
+    private static readonly Vector3 OutOfSight = new(0f, -1000f, 0f);
+
+    /// <summary>
+    /// Makes the copies and has each one out once, so that its particles hold their buffers before play; like the
+    /// run's other pools, only a story run warms them.
+    /// </summary>
     public static void WarmAll(EngineHost host, string pool, List<PoolWarmth> warmth)
     {
         if (GamePlaySetting.gamePlayMode != GamePlaySetting.GamePlayMode.StoryMode) return;
-        foreach (var w in warmth) host.Pools.Prewarm(pool, w.Template, w.Count);
+        var copies = new List<SceneObject>();
+        foreach (var w in warmth)
+        {
+            for (int i = host.Pools.SpawnedCount(pool, w.Template) + host.Pools.DespawnedCount(pool, w.Template); i < w.Count; i++)
+                copies.Add(host.Pools.Spawn(pool, w.Template, OutOfSight, Quaternion.Identity));
+        }
+        foreach (var copy in copies)
+            foreach (var ps in copy.GetComponentsInChildren<ParticleSystem>(true))
+            {
+                ps.Emit(1);
+                ps.Clear();
+            }
+        foreach (var copy in copies) host.Pools.Despawn(pool, copy);
     }
 }
