@@ -26,7 +26,7 @@ public static class EffectTemplates
     public static string HitName(BulletInfo.Element element) => "Effect_Hit_" + element;
 
     /// <summary>Copies kept ready per template: enough for a busy wave under fire.</summary>
-    private const int HitsReady = 40, CriticalsReady = 15, DeathsReady = 20, BurnsReady = 20, FewReady = 4;
+    private const int HitsReady = 40, CriticalsReady = 15, ShotsReady = 60, DeathsReady = 20, BurnsReady = 20, FewReady = 4;
 
     private sealed record Burst(string Name, Color Color, int Count, float Speed, float Lifetime, float Size);
 
@@ -57,6 +57,7 @@ public static class EffectTemplates
         var manager = new EffectManager { burnEffectTemplate = TemplateCatalogue.Get(host, BurnName) };
         foreach (var element in Enum.GetValues<BulletInfo.Element>()) Ready(manager, host, HitName(element), HitsReady);
         Ready(manager, host, CriticalName, CriticalsReady);
+        Ready(manager, host, ShotName, ShotsReady);
         Ready(manager, host, MonsterDeathName, DeathsReady);
         Ready(manager, host, BurnName, BurnsReady);
         Ready(manager, host, PickUpName, FewReady);

@@ -22,8 +22,8 @@ public readonly record struct PoolWarmth(ObjectTemplate Template, int Count)
         var copies = new List<SceneObject>();
         foreach (var w in warmth)
         {
-            for (int i = host.Pools.SpawnedCount(pool, w.Template) + host.Pools.DespawnedCount(pool, w.Template); i < w.Count; i++)
-                copies.Add(host.Pools.Spawn(pool, w.Template, OutOfSight, Quaternion.Identity));
+            // Copies already waiting come out first, so those are warmed too.
+            for (int i = 0; i < w.Count; i++) copies.Add(host.Pools.Spawn(pool, w.Template, OutOfSight, Quaternion.Identity));
         }
         foreach (var copy in copies)
             foreach (var ps in copy.GetComponentsInChildren<ParticleSystem>(true))
