@@ -34,7 +34,7 @@ public sealed class EffectManager : SceneSingleton<EffectManager>, IEffects
     protected override void Start()
     {
         if (shakeCameraController is null && Camera.GetMain(Host) is { } camera) shakeCameraController = camera.SceneObject.GetComponent<ShakeController>();
-        PoolWarmth.WarmAll(Host, Constant.poolNameEffects, warmth);
+        PoolWarmth.WarmAll(Host, Constant.poolNameEffects, warmth, Transform);
     }
 
     /// <summary>An effect that follows <paramref name="objFollow"/>, or else drifts to the destination's z at the speed (stays 2 s with none).</summary>

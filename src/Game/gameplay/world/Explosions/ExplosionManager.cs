@@ -29,8 +29,8 @@ public sealed class ExplosionManager : SceneSingleton<ExplosionManager>, IExplos
 
     protected override void Start()
     {
-        PoolWarmth.WarmAll(Host, Constant.poolNameExplosion, warmth);
-        PoolWarmth.WarmAll(Host, Constant.poolNameEffects, bodyWarmth);
+        PoolWarmth.WarmAll(Host, Constant.poolNameExplosion, warmth, Transform);
+        PoolWarmth.WarmAll(Host, Constant.poolNameEffects, bodyWarmth, Transform);
     }
 
     public void CreateExplosion(ObjectTemplate? template, Vector3 position, float speed, BulletInfo? bulletInfo, string? sound, Transform? parent)
