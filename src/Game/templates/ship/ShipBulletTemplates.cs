@@ -45,7 +45,7 @@ public static class ShipBulletTemplates
             foreach (var element in Enum.GetValues<BulletInfo.Element>())
             {
                 string name = NameOf(kind, element);
-                var effects = new BulletEffects(null, critical);
+                var effects = new BulletEffects(templates.Get(EffectTemplates.HitName(element)), critical);
                 if (!templates.Contains(name)) templates.Register(new ObjectTemplate(name, o => Build(o, kind, element, effects)));
             }
     }
