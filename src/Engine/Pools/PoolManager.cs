@@ -14,7 +14,8 @@ public sealed class PoolManager
     private readonly EngineHost _host;
     private readonly Dictionary<string, NamedPool> _pools = new(StringComparer.Ordinal);
     private readonly Dictionary<SceneObject, PoolEntry> _entries = new(256);
-    private readonly List<Behaviour> _hookBuffer = new(16);
+    private readonly List<List<Behaviour>> _hookBuffers = new(2);
+    private int _hookDepth;
     private readonly List<PoolEntry> _despawnBuffer = new(64);
 
     internal PoolManager(EngineHost host)
@@ -190,32 +191,42 @@ public sealed class PoolManager
             foreach (var sub in p.All) sub.Prune(_entries);
     }
 
+    // A hook may spawn or despawn another object (an enemy returning its burn effect): each depth has its own buffer.
     private void CallHooks(SceneObject root, bool spawned)
     {
-        _hookBuffer.Clear();
-        CollectBehaviours(root.Transform);
-        foreach (var b in _hookBuffer)
+        if (_hookBuffers.Count == _hookDepth) _hookBuffers.Add(new List<Behaviour>(16));
+        var buffer = _hookBuffers[_hookDepth++];
+        try
         {
-            // Only behaviours that woke hold state worth resetting or registering.
-            if (b.IsDestroyed || !b.Awoken) continue;
-            try
+            buffer.Clear();
+            CollectBehaviours(root.Transform, buffer);
+            foreach (var b in buffer)
             {
-                if (spawned) b.OnSpawned();
-                else b.OnDespawned();
+                // Only behaviours that woke hold state worth resetting or registering.
+                if (b.IsDestroyed || !b.Awoken) continue;
+                try
+                {
+                    if (spawned) b.OnSpawned();
+                    else b.OnDespawned();
+                }
+                catch (Exception e)
+                {
+                    _host.Log.Exception(e, $"{(spawned ? "OnSpawned" : "OnDespawned")} of {b.GetType().Name} on \"{root.Name}\"");
+                }
             }
-            catch (Exception e)
-            {
-                _host.Log.Exception(e, $"{(spawned ? "OnSpawned" : "OnDespawned")} of {b.GetType().Name} on \"{root.Name}\"");
-            }
+            buffer.Clear();
         }
-        _hookBuffer.Clear();
+        finally
+        {
+            _hookDepth--;
+        }
     }
 
-    private void CollectBehaviours(Transform t)
+    private static void CollectBehaviours(Transform t, List<Behaviour> into)
     {
         var comps = t.SceneObject.Components;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is Behaviour b && !b.IsDestroyed) _hookBuffer.Add(b);
-        for (int i = 0; i < t.ChildCount; i++) CollectBehaviours(t.GetChild(i));
+            if (comps[i] is Behaviour b && !b.IsDestroyed) into.Add(b);
+        for (int i = 0; i < t.ChildCount; i++) CollectBehaviours(t.GetChild(i), into);
     }
 }

@@ -12,6 +12,7 @@ using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Online.Leaderboard;
+using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.World;
 using LaneShooter.Game.UI.Framework;
@@ -68,7 +69,13 @@ public static class GamePlayScene
         Ground(scene, host.Templates);
         LineUpTemplate.Create(host, LineUpPosition);
         // Every neighbour of the run stands in until its part lands; a part that lands is set here in its place.
-        GamePlaySeams.Current = GamePlaySeams.StandIns() with { HomeOverlay = HomeOverlay(host), Leaderboard = new OnlineLeaderboard() };
+        GamePlaySeams.Current = GamePlaySeams.StandIns() with
+        {
+            HomeOverlay = HomeOverlay(host),
+            Leaderboard = new OnlineLeaderboard(),
+            Effects = EffectTemplates.CreateManager(scene),
+            Explosions = ExplosionTemplates.CreateManager(scene),
+        };
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {
             backgroundMusics = new List<string>(Music),

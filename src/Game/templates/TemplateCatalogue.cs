@@ -3,6 +3,7 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Scenes;
+using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.Waves;
@@ -22,6 +23,10 @@ public static class TemplateCatalogue
     {
         ArgumentNullException.ThrowIfNull(host);
         var templates = host.Templates;
+        // Effects and blasts come first: bullets, ships and monsters hold them.
+        EffectTemplates.Register(templates);
+        ExplosionTemplates.Register(templates);
+        BodyExplosionTemplates.Register(templates);
         ShipBulletTemplates.Register(templates);
         ShipEffectTemplates.Register(templates);
         ShipGunTemplates.Register(templates);

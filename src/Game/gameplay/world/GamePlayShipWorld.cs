@@ -4,6 +4,8 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.World.Effects;
+using LaneShooter.Game.Gameplay.World.Explosions;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Audio;
 using LaneShooter.Game.Util.Physics2D;
@@ -12,7 +14,7 @@ namespace LaneShooter.Game.Gameplay.World;
 
 /// <summary>
 /// What the weapons see of a run (the gameplay scene installs it): the gameplay manager's enemy list and wave line, the play rectangle, the line-up's
-/// ship, the 2D overlap and the sounds. Effects, explosions and the survivor chain join as their managers do.
+/// ship, the 2D overlap, the sounds, and the effect and explosion managers. The survivor chain joins as its manager does.
 /// </summary>
 public sealed class GamePlayShipWorld : IShipWorld
 {
@@ -33,13 +35,15 @@ public sealed class GamePlayShipWorld : IShipWorld
 
     public void PlaySound(string clip, float volume) => AudioManager.PlaySound(clip, volume);
 
-    public bool HasEffectManager => false;
+    public bool HasEffectManager => EffectManager.ins is not null;
 
-    public void CreateEffect(ObjectTemplate template, Vector3 position, SceneObject? follow, float speed, Vector3 destination) { }
+    public void CreateEffect(ObjectTemplate template, Vector3 position, SceneObject? follow, float speed, Vector3 destination) =>
+        EffectManager.ins?.CreateEffect(template, position, follow, speed, destination);
 
-    public bool HasExplosionManager => false;
+    public bool HasExplosionManager => ExplosionManager.ins is not null;
 
-    public void CreateExplosion(ObjectTemplate template, Vector3 position, float speed, BulletInfo info, string? sound, Transform? parent) { }
+    public void CreateExplosion(ObjectTemplate template, Vector3 position, float speed, BulletInfo info, string? sound, Transform? parent) =>
+        ExplosionManager.ins?.CreateExplosion(template, position, speed, info, sound, parent);
 
     public bool TryDestroySurvivor(SceneObject playerCollider) => false;
 }

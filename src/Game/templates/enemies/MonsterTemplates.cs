@@ -7,6 +7,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
 
@@ -20,8 +21,8 @@ namespace LaneShooter.Game.Templates.Enemies;
 public static class MonsterTemplates
 {
     public const string HealthBarName = "EnemyHealthBar";
-    public const string DieEffectName = "MonsterDieBurst";
-    public const string BombExplosionName = "BombMonsterExplosion";
+    public const string DieEffectName = EffectTemplates.MonsterDeathName;
+    public const string BombExplosionName = ExplosionTemplates.BombMonsterName;
     public const float HealthBarWidth = 1.4f;
 
     public static string NameOf(MonsterControler.IDMonster id) => "Monster_" + id;
@@ -30,8 +31,6 @@ public static class MonsterTemplates
     public static void Register(TemplateLibrary templates)
     {
         Register(templates, HealthBarName, BuildHealthBar);
-        Register(templates, DieEffectName, o => BuildSimple(o, ShapeKind.Sphere, new Color(1f, 0.5f, 0.1f), 0.8f));
-        Register(templates, BombExplosionName, o => BuildSimple(o, ShapeKind.Sphere, new Color(1f, 0.35f, 0.05f), 3f));
         foreach (MonsterControler.IDMonster id in Enum.GetValues<MonsterControler.IDMonster>())
             if (id != MonsterControler.IDMonster.none) Register(templates, NameOf(id), MonsterKind.For(id));
         foreach (var name in MonsterKind.ZombieNames) Register(templates, name, MonsterKind.ForZombie(name)!);
@@ -48,7 +47,8 @@ public static class MonsterTemplates
         var bar = templates.Get(HealthBarName);
         var die = templates.Get(DieEffectName);
         var boom = kind.Id == MonsterControler.IDMonster.monsterSpecial ? templates.Get(BombExplosionName) : null;
-        templates.Register(new ObjectTemplate(name, o => Build(o, kind, bar, die, boom)));
+        var pieces = templates.Get(BodyExplosionTemplates.NameOf(name));
+        templates.Register(new ObjectTemplate(name, o => Build(o, kind, bar, die, boom, pieces)));
     }
 
     private static void Register(TemplateLibrary templates, string name, Action<SceneObject> build)
@@ -81,13 +81,7 @@ public static class MonsterTemplates
         bar.backgroundRenderder.Add(backRenderer);
     }
 
-    private static void BuildSimple(SceneObject o, ShapeKind shape, Color color, float size)
-    {
-        o.Transform.LocalScale = new Vector3(size);
-        o.AddComponent(new ShapeRenderer { Shape = shape, Color = color.WithAlpha(0.8f) });
-    }
-
-    private static void Build(SceneObject o, MonsterKind kind, ObjectTemplate bar, ObjectTemplate die, ObjectTemplate? boom)
+    private static void Build(SceneObject o, MonsterKind kind, ObjectTemplate bar, ObjectTemplate die, ObjectTemplate? boom, ObjectTemplate pieces)
     {
         var body = o.CreateChild("Body");
         body.Tag = MonsterCheckCollider.TagEnemy;
@@ -124,6 +118,7 @@ public static class MonsterTemplates
             hpBarPlaceHolder = place.Transform,
             effDie = die,
             explosionTemplate = boom,
+            bodyExplosion = pieces,
             minItemDrop = kind.MinDrop,
             maxItemDrop = kind.MaxDrop,
             // The rows name their items once the items are part of the game; the weights are the designers'.

@@ -7,6 +7,7 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Gameplay.Ship.Bullets;
 using LaneShooter.Game.Gameplay.Ship.Damage;
+using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Util.Physics2D;
 
 namespace LaneShooter.Game.Templates.Ship;
@@ -39,11 +40,13 @@ public static class ShipBulletTemplates
     /// <summary>Registers a bullet of every kind and element; a bullet already there under its name is kept.</summary>
     public static void Register(TemplateLibrary templates)
     {
+        var critical = templates.Get(EffectTemplates.CriticalName);
         foreach (var kind in Enum.GetValues<Kind>())
             foreach (var element in Enum.GetValues<BulletInfo.Element>())
             {
                 string name = NameOf(kind, element);
-                if (!templates.Contains(name)) templates.Register(new ObjectTemplate(name, o => Build(o, kind, element)));
+                var effects = new BulletEffects(templates.Get(EffectTemplates.HitName(element)), critical);
+                if (!templates.Contains(name)) templates.Register(new ObjectTemplate(name, o => Build(o, kind, element, effects)));
             }
     }
 
@@ -60,11 +63,14 @@ public static class ShipBulletTemplates
     public static ObjectTemplate Get(EngineHost host, Kind kind, BulletInfo.Element element) =>
         TemplateCatalogue.Get(host, NameOf(kind, element));
 
-    private static void Build(SceneObject o, Kind kind, BulletInfo.Element element)
+    // What a hit shows where it lands.
+    private sealed record BulletEffects(ObjectTemplate? Hit, ObjectTemplate Critical);
+
+    private static void Build(SceneObject o, Kind kind, BulletInfo.Element element, BulletEffects effects)
     {
         if (kind == Kind.Laser)
         {
-            BuildLaser(o, element);
+            BuildLaser(o, element, effects);
             return;
         }
         var (shape, scale) = kind switch
@@ -77,7 +83,7 @@ public static class ShipBulletTemplates
             _ => (ShapeKind.Sphere, new Vector3(0.45f, 0.45f, 0.45f)),
         };
         o.Tag = TagBulletOfPlayer;
-        o.AddComponent<BulletInfo>();
+        o.AddComponent(new BulletInfo { effectHit = effects.Hit, effCritical = effects.Critical });
         if (kind == Kind.Boomerang) AddBoomerang(o, scale);
         else o.AddComponent(new BulletControler { size = new Vector2(scale.X, scale.Z) });
         var collider = o.AddComponent(new SphereCollider { IsTrigger = true });
@@ -106,11 +112,11 @@ public static class ShipBulletTemplates
     }
 
     // A line from the gun to its target and a glowing body sliding along it; the body is what hits.
-    private static void BuildLaser(SceneObject o, BulletInfo.Element element)
+    private static void BuildLaser(SceneObject o, BulletInfo.Element element, BulletEffects effects)
     {
         var color = ColorOf(element);
         o.Tag = TagBulletOfPlayer;
-        o.AddComponent(new BulletInfo { style = BulletInfo.BulletStyle.laser });
+        o.AddComponent(new BulletInfo { style = BulletInfo.BulletStyle.laser, effectHit = effects.Hit, effCritical = effects.Critical });
         o.AddComponent(new LineRenderer { Color = color, Width = 0.6f });
         var body = o.CreateChild("Body");
         body.Tag = TagBulletOfPlayer;

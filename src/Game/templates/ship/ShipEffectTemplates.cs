@@ -5,6 +5,7 @@ using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.World.Effects;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Behaviours;
 using LaneShooter.Game.Util.Constants;
@@ -113,6 +114,6 @@ public static class ShipEffectTemplates
         ps.ColorOverLifetime.Enabled = true;
         ps.ColorOverLifetime.Start = color;
         ps.ColorOverLifetime.End = color.WithAlpha(0f);
-        o.AddComponent(new AutoDespawn { selfDestructionTime = lifetime + 0.2f, poolName = Constant.poolNameEffects });
+        o.AddComponent(new EffectControler { autoDestroy = true, selfDestructionTime = lifetime + 0.2f });
     }
 }

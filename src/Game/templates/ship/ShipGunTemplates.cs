@@ -7,6 +7,7 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Guns;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Physics2D;
 using LaneShooter.Game.Util.Random;
@@ -211,6 +212,7 @@ public static class ShipGunTemplates
             gun.bulletLevelInfo[i] = new BulletType
             {
                 bulletElementSprite = sprites,
+                effShot = TemplateCatalogue.Get(host, EffectTemplates.ShotName),
                 criticalChance = 5f + i,
                 armorPierceDamage = 1f + i * 0.5f,
                 sizeOfBulletIncrease = 0.05f * i,

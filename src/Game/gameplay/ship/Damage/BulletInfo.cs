@@ -114,6 +114,8 @@ public class BulletInfo : Behaviour
         other.armorPierceDamage = armorPierceDamage;
         other.criticalChance = criticalChance;
         other.slowRatio = slowRatio;
+        other.canDestroyMeteor = canDestroyMeteor;
+        other.canPenetrated = canPenetrated;
         other.canDamageToBoss = canDamageToBoss;
         other.knockBackInfo = knockBackInfo;
         other.blackHoleInfo = blackHoleInfo;

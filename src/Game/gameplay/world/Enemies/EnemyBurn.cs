@@ -37,7 +37,8 @@ public sealed class EnemyBurn(EnemyControler enemy)
 
     private IEnumerator BurnRoutine()
     {
-        burnEffect = Effects.SpawnBurnEffect(enemy.Transform);
+        burnEffect = Effects.SpawnBurnEffect(enemy.body?.Transform ?? enemy.Transform,
+            (enemy.animator?.Transform ?? enemy.body?.Transform ?? enemy.Transform).Position + enemy.centerPos, enemy.sizeOnCamera);
         var wait = Yielders.Get(BurnTick);
         while (true)
         {

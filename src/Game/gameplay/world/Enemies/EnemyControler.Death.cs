@@ -19,7 +19,7 @@ public abstract partial class EnemyControler
         if (effDie is not null)
         {
             float speed = ScrollingSpeed();
-            Seams.Effects.CreateEffect(effDie, Transform.Position + new Vector3(0f, 2f, 0f), moveEffectDie ? speed : speed / 3f);
+            Seams.Effects.CreateEffect(effDie, Transform.Position + new Vector3(0f, 2f, 0f), null, moveEffectDie ? speed : speed / 3f, Vector3.Zero);
         }
         AddScoreBonus();
         AddExpBonus();

@@ -11,7 +11,7 @@ public sealed partial class MonsterControler
 {
     public override void SetUpDie(bool moveEffectDie)
     {
-        if (explosionTemplate is not null) Seams.Explosions.CreateExplosion(explosionTemplate, Transform.Position + new Vector3(0f, 2f, 0f));
+        if (explosionTemplate is not null) Seams.Explosions.CreateExplosion(explosionTemplate, Transform.Position + new Vector3(0f, 2f, 0f), speed, null, null, null);
         if (bodyExplosion is not null && ShowBodyExplosion()) Seams.Explosions.ExplodeBody(bodyExplosion, Transform.Position);
         CountKill();
         if (GamePlayManager.ins is { } manager)

@@ -1,8 +1,11 @@
 using System.Numerics;
 using LaneShooter.Game.Gameplay.Ship.Damage;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Gameplay.World.Effects;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Util.Constants;
 using Id = LaneShooter.Game.Gameplay.World.Enemies.MonsterControler.IDMonster;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Enemies;
@@ -77,7 +80,9 @@ public sealed class MonsterKnockBackAndBurnTests : IDisposable
         Assert.Equal(EnemyControler.State.move, monster.state);
         Assert.Empty(monster.burnBuffs);
         Assert.Null(monster.burnRoutine);
-        Assert.Equal(1, _lane.Effects.record.Count(EffectsStandIn.Call.StopBurnEffect));
+        var effects = new List<SceneObject>();
+        _lane.Host.Pools.GetSpawned(Constant.poolNameEffects, effects);
+        Assert.Contains(effects, o => o.GetComponent<BurnController>() is { IsStopped: true });
 
         _lane.Hit(monster, _lane.Bullet(UpTheLane, 1f));
         Assert.True(_lane.InPool(monster));

@@ -206,7 +206,7 @@ public sealed class MonsterLifeTests : IDisposable
         Assert.Equal(treasures, data.gameStatisticData.totalTimeKillTreasureMonster);
         Assert.Equal(bombs, data.gameStatisticData.totalTimeKillBombMonster);
         Assert.Equal(1, _lane.Manager.collectionInfo.missionStatistic.killMonster);
-        Assert.Equal(id == Id.monsterSpecial ? 1 : 0, _lane.Explosions.record.Count(ExplosionsStandIn.Call.CreateExplosion));
+        Assert.Equal(id == Id.monsterSpecial ? 1 : 0, _lane.Host.Pools.SpawnedCount(Constant.poolNameExplosion));
     }
 
     [Fact]
