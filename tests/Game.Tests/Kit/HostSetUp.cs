@@ -8,11 +8,20 @@ internal sealed record HostSetUp
 {
     public int Seed { get; init; } = TestHost.DefaultSeed;
 
+    /// <summary>Where the fake clock stands when a host starts.</summary>
+    public DateTime ClockStart { get; init; } = TestHost.ClockStart;
+
     /// <summary>The content the host reads, when not the shipped folder (a <c>ContentCopy</c>).</summary>
     public string? ContentDirectory { get; init; }
 
     /// <summary>How the outside services' stand-ins behave (services.json), when not by default.</summary>
     public string? ServicesJson { get; init; }
+
+    /// <summary>Outside services put on every new host in place of the stand-ins (a scripted ad service).</summary>
+    public Action<EngineHost>? Services { get; init; }
+
+    /// <summary>Where every new host's log lines go, besides memory, so a test can read what was said from the start.</summary>
+    public Action<LogLevel, string>? Log { get; init; }
 
     /// <summary>Content put on every new host before the game reads any (a test's own panel list and templates).</summary>
     public Action<EngineHost>? Content { get; init; }

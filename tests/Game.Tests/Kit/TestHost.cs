@@ -21,7 +21,7 @@ internal class TestHost : IDisposable
     public const float Frame = 1f / 60f;
     public const int DefaultSeed = 7;
 
-    /// <summary>Where the fake clock stands when a host starts.</summary>
+    /// <summary>Where the fake clock stands when a host starts, unless its set-up says otherwise.</summary>
     public static readonly DateTime ClockStart = new(2026, 3, 10, 20, 30, 0, DateTimeKind.Local);
 
     private readonly HostSetUp _setUp;
@@ -40,7 +40,7 @@ internal class TestHost : IDisposable
     /// <summary>The host's data folder: the save, preferences, the stand-ins' logs and the cloud folder.</summary>
     public string Folder { get; }
 
-    public FakeClock Clock { get; private set; } = new(ClockStart);
+    public FakeClock Clock { get; private set; } = null!;
 
     public int Seed => _setUp.Seed;
 
@@ -153,7 +153,7 @@ internal class TestHost : IDisposable
 
     public void WriteDamagedSave() => File.WriteAllText(SavePath, "this is no save file");
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Host.Dispose();
         DataManager.Instance = null;
@@ -172,8 +172,10 @@ internal class TestHost : IDisposable
             ContentDirectory = _setUp.ContentDirectory,
             Seed = _setUp.Seed,
         });
-        Clock = new FakeClock(ClockStart);
+        if (_setUp.Log is { } log) host.Log.Sink = log;
+        Clock = new FakeClock(_setUp.ClockStart);
         host.Services.Clock = Clock;
+        _setUp.Services?.Invoke(host);
         if (_setUp.Audio is { } audio) host.AudioBackend = audio;
         _setUp.Content?.Invoke(host);
         return host;

@@ -10,7 +10,7 @@ namespace LaneShooter.Game.Tests.Devtools;
 
 public sealed class WebLoadTestTests : IDisposable
 {
-    private readonly EngineHost _host = new(new EngineOptions { Seed = 1 });
+    private readonly TestHost _kit = new(new HostSetUp { Seed = 1 });
     private readonly List<string> _log = new();
     private readonly SemaphoreSlim _gate = new(0);
     private readonly SemaphoreSlim _gateAgain = new(0);
@@ -26,18 +26,18 @@ public sealed class WebLoadTestTests : IDisposable
             if (_gated) (request.RawUrl == "/again" ? _gateAgain : _gate).Wait(TimeSpan.FromSeconds(10));
             return (200, $"answer {Interlocked.Increment(ref _answered)}");
         });
-        _host.Log.Sink = (_, line) => _log.Add(line);
-        _host.Input.FeedScreenSize(new Vector2(540, 960));
-        GameScenes.RegisterAll(_host);
-        _host.Scenes.Load(WebLoadTestScene.Name);
-        _test = _host.Scenes.FindComponent<TestPerformanceSceneController>()!;
+        _kit.Host.Log.Sink = (_, line) => _log.Add(line);
+        _kit.Host.Input.FeedScreenSize(new Vector2(540, 960));
+        GameScenes.RegisterAll(_kit.Host);
+        _kit.Host.Scenes.Load(WebLoadTestScene.Name);
+        _test = _kit.Host.Scenes.FindComponent<TestPerformanceSceneController>()!;
     }
 
     public void Dispose()
     {
         _gate.Release(100);
         _gateAgain.Release(100);
-        _host.Dispose();
+        _kit.Dispose();
         _server.Dispose();
     }
 
@@ -106,8 +106,8 @@ public sealed class WebLoadTestTests : IDisposable
         Assert.Equal(1, _test.SentCount);
         Frames(10);
         Assert.Equal(2, _test.SentCount);
-        _host.Tick(0.3f);
-        _host.Tick(0.3f);
+        _kit.Host.Tick(0.3f);
+        _kit.Host.Tick(0.3f);
         Assert.Equal(4, _test.SentCount);
         Assert.Equal(TestPerformanceSceneController.StatusSent, Status);
     }
@@ -171,7 +171,7 @@ public sealed class WebLoadTestTests : IDisposable
         Assert.Equal("NULL RESPONSE", Shown);
         Assert.Equal(TestPerformanceSceneController.StatusDone, Status);
         Assert.Equal(0, _server.Count);
-        Assert.Empty(_host.Log.Errors);
+        Assert.Empty(_kit.Host.Log.Errors);
     }
 
     [Theory]
@@ -188,7 +188,7 @@ public sealed class WebLoadTestTests : IDisposable
         Assert.Equal(message, Status);
         Assert.Equal(0, _test.SentCount);
         Assert.Equal(0, _server.Count);
-        Assert.Empty(_host.Log.Errors);
+        Assert.Empty(_kit.Host.Log.Errors);
     }
 
     [Fact]
@@ -197,11 +197,11 @@ public sealed class WebLoadTestTests : IDisposable
         _test.inputUrl.Value = _server.BaseAddress + "/tap";
         _test.inputCount.Value = "1";
         Frames(2);
-        var centre = _host.Scenes.Find("ButtonStart")!.Rect().ScreenRect.Center;
+        var centre = _kit.Host.Scenes.Find("ButtonStart")!.Rect().ScreenRect.Center;
 
-        _host.Input.FeedPointer(centre, true);
+        _kit.Host.Input.FeedPointer(centre, true);
         Frames(1);
-        _host.Input.FeedPointer(centre, false);
+        _kit.Host.Input.FeedPointer(centre, false);
         Frames(1);
 
         PumpUntil(() => Status == TestPerformanceSceneController.StatusDone);
@@ -218,7 +218,7 @@ public sealed class WebLoadTestTests : IDisposable
 
     private void Frames(int n)
     {
-        for (int i = 0; i < n; i++) _host.Tick(1 / 60f);
+        _kit.Run(n);
     }
 
     private void PumpUntil(Func<bool> done)

@@ -1,40 +1,30 @@
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Tests.Gameplay.World;
-using LaneShooter.LeaderboardServer;
 
 namespace LaneShooter.Game.Tests.Online;
 
 public class LeaderboardInRunTests
 {
     [Fact]
-    public async Task The_gameplay_scene_loads_the_board_of_a_seeded_server_and_finds_the_players_rank_and_who_to_pass()
+    public void The_gameplay_scene_loads_the_board_of_a_seeded_server_and_finds_the_players_rank_and_who_to_pass()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "laneshooter-seeded-" + Guid.NewGuid().ToString("N"));
-        var server = await LeaderboardApp.StartAsync(new ServerOptions { Port = 0, DataDirectory = folder });
-        try
-        {
-            using var h = new RunDriver(new HostSetUp { ServicesJson = $"{{\"webService\": {{\"baseUrl\": \"{server.BaseAddress}\"}}}}" }, new DataManager { highScore = 1 });
-            h.Load();
+        using var server = new BoardServer(empty: false);
+        using var h = new RunDriver(new HostSetUp { ServicesJson = server.ServicesJson }, new DataManager { highScore = 1 });
+        h.Load();
 
-            for (int i = 0; i < 600 && TempDataManager.Instance.BoardState != TempDataManager.LeaderBoardState.Loaded; i++)
-            {
-                h.Run(1);
-                Thread.Sleep(5);
-            }
-
-            Assert.Equal(TempDataManager.LeaderBoardState.Loaded, TempDataManager.Instance.BoardState);
-            Assert.True(h.Manager.canShowPassUser);
-            var others = TempDataManager.Instance.listPlayerNeedToPass;
-            Assert.True(others.Count >= 20);
-            // A best of 1 stands below every made-up player.
-            Assert.Equal(others.Count + 1, DataManager.Instance!.lastLeagueRank);
-        }
-        finally
+        for (int i = 0; i < 600 && TempDataManager.Instance.BoardState != TempDataManager.LeaderBoardState.Loaded; i++)
         {
-            await server.DisposeAsync();
-            Directory.Delete(folder, recursive: true);
+            h.Run(1);
+            Thread.Sleep(5);
         }
+
+        Assert.Equal(TempDataManager.LeaderBoardState.Loaded, TempDataManager.Instance.BoardState);
+        Assert.True(h.Manager.canShowPassUser);
+        var others = TempDataManager.Instance.listPlayerNeedToPass;
+        Assert.True(others.Count >= 20);
+        // A best of 1 stands below every made-up player.
+        Assert.Equal(others.Count + 1, DataManager.Instance!.lastLeagueRank);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public class WebserviceOutcomeTests
         Assert.Equal(ok, outcome.Ok);
         Assert.Equal(code, outcome.Error?.code ?? 0);
         Assert.Equal(hasRecord, outcome.Record is not null);
-        Assert.Equal(evt.Length == 0 ? Array.Empty<string>() : new[] { evt }, h.Events);
+        Assert.Equal(evt.Length == 0 ? Array.Empty<string>() : new[] { evt }, h.ClientEvents);
         if (outcome.Record is { } r) Assert.Equal(timeZone, r.timeZone);
         // A server's code carries no message; the client's own errors are the two shared ones.
         if (code is not 0 and not 9002) Assert.Null(outcome.Error!.message);
@@ -80,7 +80,7 @@ public class WebserviceOutcomeTests
         Assert.Same(WebserviceHelper.nullResponseError, outcome.Error);
         Assert.Equal((9001, "Can't connect to server"), (outcome.Error!.code, outcome.Error.message));
         Assert.Null(((WSLeaderBoardResponse)outcome.Record!).boards);
-        Assert.Equal(new[] { WebserviceHelper.ConnectionErrorEvent }, h.Events);
+        Assert.Equal(new[] { WebserviceHelper.ConnectionErrorEvent }, h.ClientEvents);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public class WebserviceOutcomeTests
         var outcome = Board(h);
 
         Assert.Equal((false, 9002), (outcome.Ok, outcome.Error!.code));
-        Assert.Equal(new[] { WebserviceHelper.ServerErrorEvent }, h.Events);
+        Assert.Equal(new[] { WebserviceHelper.ServerErrorEvent }, h.ClientEvents);
     }
 
     [Fact]

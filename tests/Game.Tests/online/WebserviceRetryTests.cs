@@ -28,7 +28,7 @@ public class WebserviceRetryTests
         Assert.Equal(("Error", "Can't connect to server"), (alert.Title, alert.Message));
         Assert.Equal(new[] { "Again", "Cancel" }, alert.ButtonTitles);
         Assert.Null(outcome);
-        Assert.Empty(h.Events);
+        Assert.Empty(h.ClientEvents);
         if (again) alert.onButtonOkClick();
         else alert.onButtonCancelClick();
 

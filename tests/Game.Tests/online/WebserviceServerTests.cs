@@ -96,7 +96,7 @@ public class WebserviceServerTests
         var answer = Call<WSLeaderBoardResponse>(h, done => h.Client.LoadLeaderboard("d", "", default, done));
 
         Assert.Equal((false, 9002, (WSLeaderBoardResponse?)null), (answer.ok, answer.error!.code, answer.record));
-        Assert.Equal(new[] { WebserviceHelper.DataErrorEvent }, h.Events);
+        Assert.Equal(new[] { WebserviceHelper.DataErrorEvent }, h.ClientEvents);
     }
 
     internal static (bool ok, WSError? error, T? record) Call<T>(OnlineHarness h, Action<Action<bool, WSError?, T?>> send)

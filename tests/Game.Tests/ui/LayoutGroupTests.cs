@@ -10,16 +10,16 @@ namespace LaneShooter.Game.Tests.UI;
 [Collection("GameStatics")]
 public sealed class LayoutGroupTests : IDisposable
 {
-    private readonly EngineHost _host = new();
+    private readonly TestHost _kit = new();
     private readonly SceneObject _canvas;
 
     public LayoutGroupTests()
     {
-        _host.Input.FeedScreenSize(new Vector2(1080, 1920));
-        _canvas = _host.CreateCanvas("Canvas").SceneObject;
+        _kit.Host.Input.FeedScreenSize(new Vector2(1080, 1920));
+        _canvas = _kit.Host.CreateCanvas("Canvas").SceneObject;
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     private SceneObject Group(Vector2 size, int children)
     {
@@ -109,8 +109,8 @@ public sealed class LayoutGroupTests : IDisposable
     public void Fitting_to_a_width_wraps_at_spaces_and_drops_what_is_past_the_limit(int maxLines, string expected)
     {
         var measurer = new FixedWidths();
-        _host.TextMeasurer = measurer;
-        var mesh = _host.Scenes.CreateObject("Name").AddComponent<TextMesh>();
+        _kit.Host.TextMeasurer = measurer;
+        var mesh = _kit.Host.Scenes.CreateObject("Name").AddComponent<TextMesh>();
         mesh.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f);
         mesh.Text = "one two three\nfour five six";
         var size = new TextSize(mesh);
@@ -135,12 +135,12 @@ public sealed class LayoutGroupTests : IDisposable
         var hint = button.SceneObject.AddComponent<DisabledButtonClickEvent>();
         int count = 0;
         hint.Add(() => count++);
-        _host.Tick(1 / 60f);
+        _kit.Run(1);
         var centre = new Vector2(540, 960);
-        _host.Input.FeedPointer(centre, true);
-        _host.Tick(1 / 60f);
-        _host.Input.FeedPointer(centre, false);
-        _host.Tick(1 / 60f);
+        _kit.Host.Input.FeedPointer(centre, true);
+        _kit.Run(1);
+        _kit.Host.Input.FeedPointer(centre, false);
+        _kit.Run(1);
         Assert.Equal(told, count);
 
         button.SceneObject.Destroy();

@@ -10,8 +10,7 @@ namespace LaneShooter.Game.Tests.UI;
 [Collection("GameStatics")]
 public sealed class PanelNavigationTests : IDisposable
 {
-    private const float Frame = 1f / 60f;
-    private readonly EngineHost _host = new();
+    private readonly TestHost _kit = new();
     private readonly List<string> _log = new();
     private readonly List<string> _warnings = new();
     private readonly SceneObject _canvas;
@@ -20,9 +19,9 @@ public sealed class PanelNavigationTests : IDisposable
 
     public PanelNavigationTests()
     {
-        _host.Log.Sink = (level, message) => { if (level == LogLevel.Warning) _warnings.Add(message); };
-        _host.Input.FeedScreenSize(new Vector2(540, 960));
-        _canvas = _host.CreateCanvas("Canvas").SceneObject;
+        _kit.Host.Log.Sink = (level, message) => { if (level == LogLevel.Warning) _warnings.Add(message); };
+        _kit.Host.Input.FeedScreenSize(new Vector2(540, 960));
+        _canvas = _kit.Host.CreateCanvas("Canvas").SceneObject;
         var navObject = _canvas.CreateStretched("Navigation");
         _nav = navObject.AddComponent<PanelNavigationController>();
         _root = Panel("Root");
@@ -33,7 +32,7 @@ public sealed class PanelNavigationTests : IDisposable
         _log.Clear();
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     private sealed class LoggedPanel : PanelController
     {
@@ -53,10 +52,7 @@ public sealed class PanelNavigationTests : IDisposable
         return panel;
     }
 
-    private void Tick(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++) _host.Tick(Frame);
-    }
+    private void Tick(int frames = 1) => _kit.Run(frames);
 
     private bool MaskOnTop => _nav.transparentMask!.Transform.SiblingIndex == _nav.Transform.ChildCount - 1;
 

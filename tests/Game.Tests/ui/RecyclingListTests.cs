@@ -10,7 +10,7 @@ namespace LaneShooter.Game.Tests.UI;
 [Collection("GameStatics")]
 public sealed class RecyclingListTests : IDisposable
 {
-    private readonly EngineHost _host = new();
+    private readonly TestHost _kit = new();
     private readonly ScrollViewOptimizer _list;
     private readonly ScrollRect _scroll;
     private readonly RectTransform _content;
@@ -19,9 +19,9 @@ public sealed class RecyclingListTests : IDisposable
 
     public RecyclingListTests()
     {
-        _host.Input.FeedScreenSize(new Vector2(1080, 1920));
-        var canvas = _host.CreateCanvas("Canvas").SceneObject;
-        _host.Templates.RegisterUi("Row", static o => o.AddComponent(new LayoutElement { PreferredHeight = 100 }));
+        _kit.Host.Input.FeedScreenSize(new Vector2(1080, 1920));
+        var canvas = _kit.Host.CreateCanvas("Canvas").SceneObject;
+        _kit.Host.Templates.RegisterUi("Row", static o => o.AddComponent(new LayoutElement { PreferredHeight = 100 }));
         var view = canvas.CreateUiChild("List");
         view.Rect().SizeDelta = new Vector2(300, 450);
         view.AddComponent(new RectMask2D());
@@ -31,16 +31,16 @@ public sealed class RecyclingListTests : IDisposable
         _content.SceneObject.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         _scroll = view.AddComponent(new ScrollRect { Content = _content, Horizontal = false });
         _list = view.AddComponent<ScrollViewOptimizer>();
-        _list.templateItem = _host.Templates.Instantiate("Row", canvas.Transform).Rect();
+        _list.templateItem = _kit.Host.Templates.Instantiate("Row", canvas.Transform).Rect();
         _list.onChange.AddListener((item, index) =>
         {
             _bound[item] = index;
             _bindings++;
         });
-        _host.Tick(1 / 60f);
+        _kit.Run(1);
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     private int[] BoundRows()
     {
@@ -62,7 +62,7 @@ public sealed class RecyclingListTests : IDisposable
         Assert.Equal(100 * 100f, _content.GetHeight(), 1);
 
         _scroll.VerticalNormalizedPosition = 0f;
-        _host.Tick(1 / 60f);
+        _kit.Run(1);
         Assert.Equal(Enumerable.Range(92, 8), BoundRows());
         Assert.Equal(9200f, _list.panelItemTopLayoutElement.PreferredHeight);
         Assert.True(_list.panelItemTopLayoutElement.SceneObject.ActiveSelf);
@@ -70,7 +70,7 @@ public sealed class RecyclingListTests : IDisposable
 
         int before = _bindings;
         _scroll.VerticalNormalizedPosition = 0.0001f;
-        _host.Tick(1 / 60f);
+        _kit.Run(1);
         Assert.Equal(before, _bindings);
     }
 
@@ -82,7 +82,7 @@ public sealed class RecyclingListTests : IDisposable
         Assert.Equal(new[] { 0, 1, 2 }, BoundRows());
         int before = _bindings;
         _scroll.VerticalNormalizedPosition = 0f;
-        _host.Tick(1 / 60f);
+        _kit.Run(1);
         _list.Refresh();
         Assert.Equal(before, _bindings);
     }
@@ -103,7 +103,7 @@ public sealed class RecyclingListTests : IDisposable
         Assert.False(_list.isAutoUpdate);
         Assert.Equal(2, _content.ChildCount);
         _list.Refresh();
-        _host.Tick(1 / 60f);
+        _kit.Run(1);
         Assert.False(float.IsNaN(_content.GetHeight()));
     }
 }

@@ -11,9 +11,9 @@ namespace LaneShooter.Game.Tests.UI;
 [Collection("GameStatics")]
 public sealed class ScreenFittingTests : IDisposable
 {
-    private readonly EngineHost _host = new();
+    private readonly TestHost _kit = new();
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     public static TheoryData<float, float, Vector4, bool, bool> Screens => new()
     {
@@ -28,31 +28,31 @@ public sealed class ScreenFittingTests : IDisposable
     [MemberData(nameof(Screens))]
     public void Each_screen_shape_is_fitted_once_at_start(float width, float height, Vector4 viewport, bool sidePanels, bool tall)
     {
-        _host.Input.FeedScreenSize(new Vector2(width, height));
-        _host.Scenes.Register("Fitted", scene =>
+        _kit.Host.Input.FeedScreenSize(new Vector2(width, height));
+        _kit.Host.Scenes.Register("Fitted", scene =>
         {
             scene.Object("Main Camera").AddComponent(new Camera()).SceneObject.AddComponent<CameraResizer>();
             var ortho = scene.Object("Ortho Camera");
             ortho.Tag = Camera.MainCameraTag;
             var camera = ortho.AddComponent(new Camera { Orthographic = true, OrthographicSize = 10 });
             ortho.AddComponent(new CameraIphoneXSupport { mainCamera = camera });
-            var canvas = _host.CreateCanvas("Canvas").SceneObject;
+            var canvas = _kit.Host.CreateCanvas("Canvas").SceneObject;
             var safe = canvas.CreateUiChild("SafeArea").Rect();
             canvas.AddComponent(new CanvasIphoneXSupport { canvasScaler = canvas.GetComponent<CanvasScaler>(), panelSafeArea = safe });
             canvas.CreateUiChild("Background").AddComponent<BackgroundFitter>();
             scene.Object("Ground").AddComponent<GameplayBackgroundFitter>();
         });
-        _host.Scenes.Load("Fitted");
-        _host.Tick(1 / 60f);
-        _host.Tick(1 / 60f);
+        _kit.Host.Scenes.Load("Fitted");
+        _kit.Run(1);
+        _kit.Run(1);
 
-        var resized = _host.Scenes.Find("Main Camera")!.GetComponent<Camera>()!.Rect;
+        var resized = _kit.Host.Scenes.Find("Main Camera")!.GetComponent<Camera>()!.Rect;
         Assert.Equal(viewport.X, resized.X, 4);
         Assert.Equal(viewport.Y, resized.Y, 4);
         Assert.Equal(viewport.Z, resized.Z, 4);
         Assert.Equal(viewport.W, resized.W, 4);
 
-        var bars = _host.Scenes.Find(CameraResizer.CanvasName);
+        var bars = _kit.Host.Scenes.Find(CameraResizer.CanvasName);
         Assert.Equal(sidePanels, bars is not null);
         if (bars is not null)
         {
@@ -65,13 +65,13 @@ public sealed class ScreenFittingTests : IDisposable
             Assert.Equal(new Color(0, 0, 0, 1), right.SceneObject.GetComponent<Image>()!.Color);
         }
 
-        Assert.Equal(tall ? 11.25f : 10f, _host.Scenes.Find("Ortho Camera")!.GetComponent<Camera>()!.OrthographicSize, 4);
-        var canvasObject = _host.Scenes.Find("Canvas")!;
+        Assert.Equal(tall ? 11.25f : 10f, _kit.Host.Scenes.Find("Ortho Camera")!.GetComponent<Camera>()!.OrthographicSize, 4);
+        var canvasObject = _kit.Host.Scenes.Find("Canvas")!;
         Assert.Equal(tall ? 0f : 1f, canvasObject.GetComponent<CanvasScaler>()!.MatchWidthOrHeight);
         var background = canvasObject.Transform.Find("Background")!.SceneObject.Rect();
         float canvasHeight = canvasObject.Rect().GetHeight();
         Assert.Equal(tall ? canvasHeight * 9 / 16 : 100f, background.GetWidth(), 2);
-        Assert.Equal(tall ? 11.25f / 10.24f : 1f, _host.Scenes.Find("Ground")!.Transform.LocalScale.X, 4);
+        Assert.Equal(tall ? 11.25f / 10.24f : 1f, _kit.Host.Scenes.Find("Ground")!.Transform.LocalScale.X, 4);
         var safe = canvasObject.Transform.Find("SafeArea")!.SceneObject.Rect();
         Assert.Equal((Vector2.Zero, Vector2.One), (safe.AnchorMin, safe.AnchorMax));
         Assert.Equal(new Rect2D(0, 0, width, height), SafeAreaBinding.GetSafeArea());
@@ -80,13 +80,13 @@ public sealed class ScreenFittingTests : IDisposable
     [Fact]
     public void A_later_border_removes_itself_and_the_first_survives_scene_loads()
     {
-        _host.Scenes.Register("One", static scene => scene.Object("Border").AddComponent<IphoneXBorder>());
-        _host.Scenes.Load("One");
+        _kit.Host.Scenes.Register("One", static scene => scene.Object("Border").AddComponent<IphoneXBorder>());
+        _kit.Host.Scenes.Load("One");
         var first = IphoneXBorder.ins;
-        _host.Scenes.Load("One");
-        _host.Tick(1 / 60f);
+        _kit.Host.Scenes.Load("One");
+        _kit.Run(1);
         Assert.Same(first, IphoneXBorder.ins);
         Assert.False(first!.SceneObject.IsDestroyed);
-        Assert.Single(_host.Scenes.FindComponents<IphoneXBorder>());
+        Assert.Single(_kit.Host.Scenes.FindComponents<IphoneXBorder>());
     }
 }

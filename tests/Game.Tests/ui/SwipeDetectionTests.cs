@@ -9,13 +9,13 @@ namespace LaneShooter.Game.Tests.UI;
 public sealed class SwipeDetectionTests : IDisposable
 {
     private static readonly Vector2 Centre = new(540, 960);
-    private readonly EngineHost _host = new();
+    private readonly TestHost _kit = new();
     private readonly List<string> _swipes = new();
 
     public SwipeDetectionTests()
     {
-        _host.Input.FeedScreenSize(new Vector2(1080, 1920));
-        var canvas = _host.CreateCanvas("Canvas").SceneObject;
+        _kit.Host.Input.FeedScreenSize(new Vector2(1080, 1920));
+        var canvas = _kit.Host.CreateCanvas("Canvas").SceneObject;
         var area = canvas.CreateUiChild("Swipe");
         area.Rect().SizeDelta = new Vector2(600, 600);
         var swipe = area.AddComponent<SwipeDetection>();
@@ -23,10 +23,10 @@ public sealed class SwipeDetectionTests : IDisposable
         swipe.OnSwipeDown += () => _swipes.Add("down");
         swipe.OnSwipeLeft += () => _swipes.Add("left");
         swipe.OnSwipeRight += () => _swipes.Add("right");
-        _host.Tick(1 / 60f);
+        _kit.Run(1);
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _kit.Dispose();
 
     [Theory]
     [InlineData(0, 0, 9, 10, 10, "")]
@@ -41,16 +41,16 @@ public sealed class SwipeDetectionTests : IDisposable
         string expected)
     {
         var start = Centre + new Vector2(startX, startY);
-        _host.Input.FeedPointer(start, true);
-        _host.Tick(1 / 60f);
+        _kit.Host.Input.FeedPointer(start, true);
+        _kit.Run(1);
         for (int i = 1; i <= frames; i++)
         {
-            _host.Input.FeedPointer(start + new Vector2(dx, dy) * i / frames, true);
-            _host.Tick(1 / 60f);
+            _kit.Host.Input.FeedPointer(start + new Vector2(dx, dy) * i / frames, true);
+            _kit.Run(1);
         }
         Assert.Empty(_swipes);
-        _host.Input.FeedPointer(start + new Vector2(dx, dy), false);
-        _host.Tick(1 / 60f);
+        _kit.Host.Input.FeedPointer(start + new Vector2(dx, dy), false);
+        _kit.Run(1);
         Assert.Equal(expected, string.Join(" ", _swipes));
     }
 }

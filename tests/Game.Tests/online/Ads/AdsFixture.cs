@@ -1,37 +1,39 @@
-using LaneShooter.Engine;
-using LaneShooter.Engine.Platform;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Online.Ads;
 
 namespace LaneShooter.Game.Tests.Online.Ads;
 
 /// <summary>
-/// A fresh host with a scripted ad service, scripted remote values, a fake clock and player data in memory; the ads
-/// helper is made on demand. Every log line is kept, so a test can read what was said.
+/// A test host with a scripted ad service, scripted remote values and player data in memory; the ads helper is made
+/// on demand. Every log line is kept, so a test can read what was said.
 /// </summary>
-public sealed class AdsFixture : IDisposable
+internal sealed class AdsFixture : TestHost
 {
-    public const float Frame = 1f / 60f;
-
-    public AdsFixture()
+    public AdsFixture() : this(new ScriptedAdService(), new ScriptedRemoteConfig(), new List<string>())
     {
-        Folder = Path.Combine(Path.GetTempPath(), "laneshooter-ads-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
-        Host = new EngineHost(new EngineOptions { DataDirectory = Folder });
-        Host.Log.Sink = (level, message) => Log.Add($"{level}: {message}");
-        Host.Services.Clock = Clock;
-        Host.Services.Ads = Ads;
-        Host.Services.RemoteConfig = Remote;
+    }
+
+    private AdsFixture(ScriptedAdService ads, ScriptedRemoteConfig remote, List<string> log)
+        : base(new HostSetUp
+        {
+            Services = host =>
+            {
+                host.Services.Ads = ads;
+                host.Services.RemoteConfig = remote;
+            },
+            Log = (level, message) => log.Add($"{level}: {message}"),
+        })
+    {
+        Ads = ads;
+        Remote = remote;
+        Log = log;
         DataManager.Instance = Data;
     }
 
-    public string Folder { get; }
-    public EngineHost Host { get; }
-    public FakeClock Clock { get; } = new(new DateTime(2026, 3, 10, 20, 30, 0, DateTimeKind.Local));
-    public ScriptedAdService Ads { get; } = new();
-    public ScriptedRemoteConfig Remote { get; } = new();
+    public ScriptedAdService Ads { get; }
+    public ScriptedRemoteConfig Remote { get; }
     public DataManager Data { get; } = new();
-    public List<string> Log { get; } = new();
+    public List<string> Log { get; }
     public QFAdsHelper Helper => QFAdsHelper.Instance ?? throw new InvalidOperationException("No ads helper.");
 
     /// <summary>Seconds on the clock that ignores device-clock changes, counted from the year 1.</summary>
@@ -52,18 +54,5 @@ public sealed class AdsFixture : IDisposable
         Ads.FinishInit();
         Ads.Calls.Clear();
         return helper;
-    }
-
-    public void Run(int frames, float delta = Frame)
-    {
-        for (int i = 0; i < frames; i++) Host.Tick(delta);
-    }
-
-    public void RunSeconds(float seconds, float delta = Frame) => Run((int)MathF.Round(seconds / delta), delta);
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        try { Directory.Delete(Folder, recursive: true); } catch (IOException) { }
     }
 }

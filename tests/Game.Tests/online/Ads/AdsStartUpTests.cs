@@ -12,14 +12,14 @@ namespace LaneShooter.Game.Tests.Online.Ads;
 [Collection("GameStatics")]
 public sealed class AdsStartUpTests : IDisposable
 {
-    private readonly StartupDriver _f = new();
+    private readonly StartupDriver _f;
     private readonly List<string> _log = new();
 
-    public AdsStartUpTests()
+    public AdsStartUpTests() => _f = new StartupDriver(new HostSetUp
     {
-        _f.Services("""{"ads": {"initLatency": 0.2, "loadLatency": 0.5}}""");
-        _f.Host.Log.Sink = (level, message) => _log.Add($"{level}: {message}");
-    }
+        ServicesJson = """{"ads": {"initLatency": 0.2, "loadLatency": 0.5}}""",
+        Log = (level, message) => _log.Add($"{level}: {message}"),
+    });
 
     public void Dispose() => _f.Dispose();
 
