@@ -31,7 +31,7 @@ public static class EffectTemplates
     private sealed record Burst(string Name, Color Color, int Count, float Speed, float Lifetime, float Size);
 
     private static readonly Burst Critical = new(CriticalName, new Color(1f, 0.95f, 0.55f), 22, 7f, 0.45f, 0.3f);
-    private static readonly Burst Shot = new(ShotName, new Color(1f, 0.85f, 0.5f), 5, 2.5f, 0.12f, 0.25f);
+    private static readonly Burst Shot = new(ShotName, new Color(1f, 0.85f, 0.5f), 6, 3f, 0.15f, 0.4f);
     private static readonly Burst MonsterDeath = new(MonsterDeathName, new Color(1f, 0.5f, 0.12f), 34, 9f, 0.7f, 0.4f);
     private static readonly Burst PickUp = new(PickUpName, new Color(0.5f, 1f, 0.6f), 18, 4f, 0.5f, 0.22f);
 

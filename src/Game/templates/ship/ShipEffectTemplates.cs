@@ -7,8 +7,6 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World.Effects;
 using LaneShooter.Game.Util;
-using LaneShooter.Game.Util.Behaviours;
-using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Templates.Ship;
 

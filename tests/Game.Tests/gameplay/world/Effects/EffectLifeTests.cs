@@ -97,6 +97,20 @@ public sealed class EffectLifeTests : IDisposable
     }
 
     [Fact]
+    public void A_drift_that_starts_on_its_line_ends_at_once_even_at_a_standstill()
+    {
+        World.speedScaleOfWave = 0f;
+        var template = Template("Test_OnLine");
+        int receivers = _lane.Manager.callbackReceivers.Count;
+
+        Effects.CreateEffect(template, new Vector3(0f, 1f, 0f), null, 5f, Vector3.Zero);
+
+        Assert.Equal(0, _lane.Game.Host.Pools.SpawnedCount(Constant.poolNameEffects, template));
+        Assert.Equal(1, _lane.Game.Host.Pools.DespawnedCount(Constant.poolNameEffects, template));
+        Assert.Equal(receivers, _lane.Manager.callbackReceivers.Count);
+    }
+
+    [Fact]
     public void An_effect_following_an_object_keeps_to_it_and_goes_back_the_frame_after_the_object_goes()
     {
         var item = _lane.Host.Pools.Spawn("Items", Template("Test_Item"), new Vector3(2f, 0f, 20f), Quaternion.Identity);
