@@ -105,8 +105,8 @@ public sealed class EffectLifeTests : IDisposable
 
         Effects.CreateEffect(template, new Vector3(0f, 1f, 0f), null, 5f, Vector3.Zero);
 
-        Assert.Equal(0, _lane.Game.Host.Pools.SpawnedCount(Constant.poolNameEffects, template));
-        Assert.Equal(1, _lane.Game.Host.Pools.DespawnedCount(Constant.poolNameEffects, template));
+        Assert.Equal(0, _lane.Host.Pools.SpawnedCount(Constant.poolNameEffects, template));
+        Assert.Equal(1, _lane.Host.Pools.DespawnedCount(Constant.poolNameEffects, template));
         Assert.Equal(receivers, _lane.Manager.callbackReceivers.Count);
     }
 

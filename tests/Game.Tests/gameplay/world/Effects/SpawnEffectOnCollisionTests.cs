@@ -11,14 +11,14 @@ namespace LaneShooter.Game.Tests.Gameplay.World.Effects;
 [Collection("GameStatics")]
 public sealed class SpawnEffectOnCollisionTests : IDisposable
 {
-    private readonly EnemyLane _lane = new();
+    private readonly RunDriver _lane = new RunDriver().InFlight();
 
     public void Dispose() => _lane.Dispose();
 
     [Fact]
     public void A_touch_leaves_an_effect_on_the_ground_under_the_toucher_drifting_with_the_world()
     {
-        var host = _lane.Game.Host;
+        var host = _lane.Host;
         var mark = new ObjectTemplate("Test_Mark", o => o.AddComponent<EffectControler>());
         host.Templates.Register(mark);
         var pad = host.Scenes.CreateObject("Pad");
@@ -29,7 +29,7 @@ public sealed class SpawnEffectOnCollisionTests : IDisposable
         toucher.Transform.Position = new Vector3(2.5f, 1f, 30f);
         toucher.AddComponent(new SphereCollider { IsTrigger = true, Radius = 1f });
 
-        _lane.Game.Run(2);
+        _lane.Run(2);
 
         var spawned = new List<SceneObject>();
         host.Pools.GetSpawned(Constant.poolNameEffects, spawned);
