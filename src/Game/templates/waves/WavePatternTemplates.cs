@@ -6,6 +6,7 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Templates.Enemies;
+using LaneShooter.Game.Templates.Hazards;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
 
@@ -34,8 +35,8 @@ public static class WavePatternTemplates
     public const float LaneHalfWidth = 4.7f;
     private const float RandomBox = 0.8f;
 
-    // Brute is no slot of its own: it is the second choice of the random zombie slots.
-    private enum Kind { Zombie, RandomZombie, MiniBoss, Obstacle, Meteor, Boss, Holder, Brute, Armored }
+    // Brute is no slot of its own: it is the second choice of the random zombie slots; barrel and wall are the obstacle slots' other choices.
+    private enum Kind { Zombie, RandomZombie, MiniBoss, Obstacle, Meteor, Boss, Holder, Brute, Armored, Barrel, Wall }
 
     private readonly record struct Slot(float X, float Z, Kind Kind = Kind.Zombie, float Rate = 1f);
 
@@ -67,11 +68,13 @@ public static class WavePatternTemplates
         [Kind.Zombie] = t.Get(WaveMemberTemplates.Walker),
         [Kind.RandomZombie] = t.Get(WaveMemberTemplates.Runner),
         [Kind.MiniBoss] = t.Get(WaveMemberTemplates.MiniBoss),
-        [Kind.Obstacle] = t.Get(WaveMemberTemplates.Obstacle),
+        [Kind.Obstacle] = t.Get(ObstacleTemplates.Barricade),
         [Kind.Meteor] = t.Get(WaveMemberTemplates.Meteor),
         [Kind.Boss] = t.Get(WaveMemberTemplates.Boss),
         [Kind.Holder] = t.Get(WaveMemberTemplates.Holder),
         [Kind.Brute] = t.Get(WaveMemberTemplates.Brute),
+        [Kind.Barrel] = t.Get(ObstacleTemplates.Barrel),
+        [Kind.Wall] = t.Get(ObstacleTemplates.Wall),
         [Kind.Armored] = t.Get(MonsterTemplates.NameOf(MonsterControler.IDMonster.superArmoredMonster)),
     };
 
@@ -106,6 +109,8 @@ public static class WavePatternTemplates
             holder.selectTemplateBasedOnStoryMaps[0] = o.AddComponent(new SelectNormalZombieOnThisArea { template = template });
         else if (slot.Kind == Kind.RandomZombie)
             holder.selectRandomTemplates[0] = o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Brute] } });
+        else if (slot.Kind == Kind.Obstacle)
+            holder.selectRandomTemplates[0] = o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Barrel], members[Kind.Wall] } });
         return holder;
     }
 
