@@ -14,7 +14,9 @@ public sealed class PoolManager
     private readonly EngineHost _host;
     private readonly Dictionary<string, NamedPool> _pools = new(StringComparer.Ordinal);
     private readonly Dictionary<SceneObject, PoolEntry> _entries = new(256);
-    private readonly List<Behaviour> _hookBuffer = new(16);
+    // One buffer per nesting depth: a hook may spawn or despawn another pooled object.
+    private readonly List<List<Behaviour>> _hookBuffers = new();
+    private int _hookDepth;
     private readonly List<PoolEntry> _despawnBuffer = new(64);
 
     internal PoolManager(EngineHost host)
@@ -192,9 +194,25 @@ public sealed class PoolManager
 
     private void CallHooks(SceneObject root, bool spawned)
     {
-        _hookBuffer.Clear();
-        CollectBehaviours(root.Transform);
-        foreach (var b in _hookBuffer)
+        if (_hookBuffers.Count <= _hookDepth) _hookBuffers.Add(new List<Behaviour>(16));
+        var buffer = _hookBuffers[_hookDepth];
+        buffer.Clear();
+        CollectBehaviours(root.Transform, buffer);
+        _hookDepth++;
+        try
+        {
+            CallHooks(root, spawned, buffer);
+        }
+        finally
+        {
+            _hookDepth--;
+            buffer.Clear();
+        }
+    }
+
+    private void CallHooks(SceneObject root, bool spawned, List<Behaviour> buffer)
+    {
+        foreach (var b in buffer)
         {
             // Only behaviours that woke hold state worth resetting or registering.
             if (b.IsDestroyed || !b.Awoken) continue;
@@ -208,14 +226,13 @@ public sealed class PoolManager
                 _host.Log.Exception(e, $"{(spawned ? "OnSpawned" : "OnDespawned")} of {b.GetType().Name} on \"{root.Name}\"");
             }
         }
-        _hookBuffer.Clear();
     }
 
-    private void CollectBehaviours(Transform t)
+    private static void CollectBehaviours(Transform t, List<Behaviour> into)
     {
         var comps = t.SceneObject.Components;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is Behaviour b && !b.IsDestroyed) _hookBuffer.Add(b);
-        for (int i = 0; i < t.ChildCount; i++) CollectBehaviours(t.GetChild(i));
+            if (comps[i] is Behaviour b && !b.IsDestroyed) into.Add(b);
+        for (int i = 0; i < t.ChildCount; i++) CollectBehaviours(t.GetChild(i), into);
     }
 }

@@ -31,6 +31,7 @@ public static class TemplateCatalogue
         MonsterTemplates.Register(templates);
         WaveMemberTemplates.Register(templates);
         ObstacleTemplates.Register(templates);
+        MeteorTemplates.Register(templates);
         WavePatternTemplates.Register(templates);
         BackgroundTiles.RegisterAll(templates);
         SceneLoadingTemplates.Register(templates);

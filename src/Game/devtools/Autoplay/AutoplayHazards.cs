@@ -1,17 +1,22 @@
+using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.Meteors;
 using LaneShooter.Game.Gameplay.World.Obstacles;
 using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Devtools.Autoplay;
 
-/// <summary>The lane hazards the scripted player steers round: obstacles, unless the ship is rushing through them.</summary>
+/// <summary>The lane hazards the scripted player steers round: obstacles, unless the ship is rushing through them, and the columns meteors are about to fall down.</summary>
 public sealed class AutoplayHazards
 {
+    // A meteor's column is kept clear from its warning on, wider than the rock, since a following one still drifts.
+    private const float MeteorHalfWidth = 1.6f;
+
     private readonly List<SceneObject> _spawned = new(32);
 
-    public void Gather(EngineHost host, GamePlayManager manager, List<AutoplayThreat> into)
+    public void Gather(EngineHost host, GamePlayManager manager, Vector3 ship, List<AutoplayThreat> into)
     {
         bool rushing = manager.waveManagerInfo is { isUsingSpeedUp: true };
         _spawned.Clear();
@@ -22,6 +27,11 @@ public sealed class AutoplayHazards
             if (!rushing && o.GetComponent<ObstacleController>() is { isMoving: true } obstacle)
                 into.Add(new AutoplayThreat(o.Transform.Position + obstacle.centerPos, obstacle.sizeOnCamera.X * 0.5f));
         }
+        _spawned.Clear();
+        if (host.Pools.HasPool(Constant.poolNameMeteor)) host.Pools.GetSpawned(Constant.poolNameMeteor, _spawned);
+        foreach (var o in _spawned)
+            if (o.ActiveInHierarchy && o.GetComponent<MeteorControler>() is { state: MeteorControler.State.wait or MeteorControler.State.move } meteor)
+                into.Add(new AutoplayThreat(new Vector3(meteor.Transform.Position.X, 0f, ship.Z + 1f), MeteorHalfWidth));
         _spawned.Clear();
     }
 }

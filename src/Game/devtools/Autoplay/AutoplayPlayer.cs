@@ -184,7 +184,7 @@ public sealed class AutoplayPlayer : Behaviour
             : MathF.Sin(_time * MathF.Tau / sweepPeriod) * lane * SweepFraction;
         var shipPosition = manager.CurrentShipTransform()?.Position ?? new Vector3(shipX, 0f, 0f);
         _wasDodging = _dodging;
-        GatherThreats(manager);
+        GatherThreats(manager, shipPosition);
         _dodging = Threatened(shipPosition, targetX);
         if (_dodging) targetX = _dodgeX = SafeX(shipPosition, _dodgeX);
         float step = fingerSpeed * screen.X * Host.Time.DeltaTime;
@@ -284,14 +284,14 @@ public sealed class AutoplayPlayer : Behaviour
     }
 
     // What stands in the ship's way this frame: the live enemies and the hazards the pools have out.
-    private void GatherThreats(GamePlayManager manager)
+    private void GatherThreats(GamePlayManager manager, Vector3 ship)
     {
         _threats.Clear();
         if (manager.enemyContainer?.listEnemies is { } enemies)
             foreach (var enemy in enemies)
                 if (SceneObject.Exists(enemy.SceneObject) && enemy.SceneObject.ActiveInHierarchy)
                     _threats.Add(new AutoplayThreat(enemy.SceneObject.Transform.Position + enemy.centerPos, enemy.sizeOnCamera.X * 0.5f));
-        _hazards.Gather(Host, manager, _threats);
+        _hazards.Gather(Host, manager, ship, _threats);
     }
 
     private static bool NearestEnemyX(GamePlayManager manager, out float x)
