@@ -32,6 +32,7 @@ public static class TemplateCatalogue
         WaveMemberTemplates.Register(templates);
         ObstacleTemplates.Register(templates);
         MeteorTemplates.Register(templates);
+        MiniBossTemplates.Register(templates);
         WavePatternTemplates.Register(templates);
         BackgroundTiles.RegisterAll(templates);
         SceneLoadingTemplates.Register(templates);

@@ -9,8 +9,8 @@ using LaneShooter.Game.Gameplay.World.Waves;
 namespace LaneShooter.Game.Templates.Waves;
 
 /// <summary>
-/// The objects wave slots make besides the monsters: shape-built stand-ins for the mini-boss
-/// and the boss, and the survivor-or-crate holder. A template already registered under a name is kept.
+/// The objects wave slots make besides the monsters and the lane hazards: a shape-built stand-in for the boss, and
+/// the survivor-or-crate holder. A template already registered under a name is kept.
 /// </summary>
 public static class WaveMemberTemplates
 {
@@ -18,13 +18,11 @@ public static class WaveMemberTemplates
     public const string Walker = "Zombie_Walker";
     public const string Runner = "Zombie_Runner";
     public const string Brute = "Zombie_Brute";
-    public const string MiniBoss = "MiniBoss_StandIn";
     public const string Boss = "Boss_StandIn";
     public const string Holder = "ItemOrSurvivorHolder";
 
     public static void Register(TemplateLibrary templates)
     {
-        StandIn(templates, MiniBoss, WaveMemberKind.MiniBoss, ShapeKind.Cube, "#a04ad6", new Vector3(3f, 2.5f, 3f), 0.5f);
         StandIn(templates, Boss, WaveMemberKind.Boss, ShapeKind.Capsule, "#d62a3a", new Vector3(5f, 4f, 5f), 0.3f);
         if (!templates.Contains(Holder)) templates.Register(Holder, o => o.AddComponent(new ItemOrSurvivorHolder()));
     }

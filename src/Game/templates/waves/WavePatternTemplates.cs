@@ -35,8 +35,8 @@ public static class WavePatternTemplates
     public const float LaneHalfWidth = 4.7f;
     private const float RandomBox = 0.8f;
 
-    // Brute is no slot of its own: it is the second choice of the random zombie slots; barrel and wall are the obstacle slots' other choices.
-    private enum Kind { Zombie, RandomZombie, MiniBoss, Obstacle, Meteor, Boss, Holder, Brute, Armored, Barrel, Wall }
+    // Brute is no slot of its own: it is the second choice of the random zombie slots; barrel and wall are the obstacle slots' other choices, the crab the mini-boss slot's.
+    private enum Kind { Zombie, RandomZombie, MiniBoss, Obstacle, Meteor, Boss, Holder, Brute, Armored, Barrel, Wall, Crab }
 
     private readonly record struct Slot(float X, float Z, Kind Kind = Kind.Zombie, float Rate = 1f);
 
@@ -67,7 +67,8 @@ public static class WavePatternTemplates
     {
         [Kind.Zombie] = t.Get(WaveMemberTemplates.Walker),
         [Kind.RandomZombie] = t.Get(WaveMemberTemplates.Runner),
-        [Kind.MiniBoss] = t.Get(WaveMemberTemplates.MiniBoss),
+        [Kind.MiniBoss] = t.Get(MiniBossTemplates.Hornet),
+        [Kind.Crab] = t.Get(MiniBossTemplates.Crab),
         [Kind.Obstacle] = t.Get(ObstacleTemplates.Barricade),
         [Kind.Meteor] = t.Get(MeteorTemplates.Meteor),
         [Kind.Boss] = t.Get(WaveMemberTemplates.Boss),
@@ -109,6 +110,8 @@ public static class WavePatternTemplates
             holder.selectTemplateBasedOnStoryMaps[0] = o.AddComponent(new SelectNormalZombieOnThisArea { template = template });
         else if (slot.Kind == Kind.RandomZombie)
             holder.selectRandomTemplates[0] = o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Brute] } });
+        else if (slot.Kind == Kind.MiniBoss)
+            holder.selectRandomTemplates[0] = o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Crab] } });
         else if (slot.Kind == Kind.Obstacle)
             holder.selectRandomTemplates[0] = o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Barrel], members[Kind.Wall] } });
         return holder;
