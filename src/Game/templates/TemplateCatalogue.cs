@@ -33,6 +33,7 @@ public static class TemplateCatalogue
         ObstacleTemplates.Register(templates);
         MeteorTemplates.Register(templates);
         MiniBossTemplates.Register(templates);
+        CrateTemplates.Register(templates);
         WavePatternTemplates.Register(templates);
         BackgroundTiles.RegisterAll(templates);
         SceneLoadingTemplates.Register(templates);

@@ -5,6 +5,7 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Engine;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
+using LaneShooter.Game.Templates.Hazards;
 
 namespace LaneShooter.Game.Templates.Waves;
 
@@ -24,7 +25,13 @@ public static class WaveMemberTemplates
     public static void Register(TemplateLibrary templates)
     {
         StandIn(templates, Boss, WaveMemberKind.Boss, ShapeKind.Capsule, "#d62a3a", new Vector3(5f, 4f, 5f), 0.3f);
-        if (!templates.Contains(Holder)) templates.Register(Holder, o => o.AddComponent(new ItemOrSurvivorHolder()));
+        // The crate and its items are looked up when a holder is made, after every template is registered.
+        if (!templates.Contains(Holder))
+            templates.Register(Holder, o => o.AddComponent(new ItemOrSurvivorHolder
+            {
+                crateBoxTemplate = templates.Get(CrateTemplates.Crate),
+                itemTemplates = CrateTemplates.HolderItems(o.Host),
+            }));
     }
 
     private static void StandIn(TemplateLibrary templates, string name, WaveMemberKind kind, ShapeKind shape, string color, Vector3 scale, float walk)
