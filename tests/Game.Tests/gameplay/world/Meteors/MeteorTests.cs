@@ -1,9 +1,11 @@
 using System.Numerics;
 using LaneShooter.Engine.Physics;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.World.Meteors;
 using LaneShooter.Game.Gameplay.World.Seams;
+using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Templates;
 using LaneShooter.Game.Templates.Hazards;
 using LaneShooter.Game.Util.Constants;
@@ -16,6 +18,7 @@ public sealed class MeteorTests : IDisposable
     private readonly RunDriver _lane = new();
     private readonly StageInfo _stage;
     private readonly MeteorType _savedType;
+    private readonly float _savedRate;
     private int _finished;
 
     public MeteorTests()
@@ -24,11 +27,13 @@ public sealed class MeteorTests : IDisposable
         _lane.FlyAlone();
         _stage = _lane.Manager.stageInfo!;
         _savedType = _stage.meteorType;
+        _savedRate = _stage.maxMeteorAppearRate;
     }
 
     public void Dispose()
     {
         _stage.meteorType = _savedType;
+        _stage.maxMeteorAppearRate = _savedRate;
         _lane.Dispose();
     }
 
@@ -190,5 +195,41 @@ public sealed class MeteorTests : IDisposable
         Assert.False(_lane.Host.Pools.IsSpawned(marker));
         Assert.Null(meteor.alertNotice);
         Assert.DoesNotContain(meteor, _lane.Manager.callbackReceivers);
+    }
+
+    [Fact]
+    public void A_falling_meteor_kills_the_ship_it_touches()
+    {
+        var ship = _lane.Ship;
+        var meteor = Drop(MeteorType.PlayerPosition);
+
+        for (int i = 0; i < 600 && ship.state != PcPlayerControler.State.die; i++) _lane.Run(1);
+
+        Assert.Equal(PcPlayerControler.State.die, ship.state);
+        Assert.Equal(MeteorControler.State.move, meteor.state);
+        Assert.Equal(1, _lane.Data.gameStatisticData.totalTimeDieByMeteor);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 70, 130)] // rate 50 at half the boss score: a quarter of 400 draws
+    [InlineData(0f, 0, 0)]
+    public void Meteor_slots_fill_more_often_as_the_score_nears_the_boss(float progress, int least, int most)
+    {
+        _stage.maxMeteorAppearRate = 50f;
+        _lane.Manager.collectionInfo.killingScore = (long)(progress * _stage.scoreRequiredToMeetBoss);
+        _lane.Manager.collectionInfo.travelScore = 0;
+        var slot = _lane.Host.Scenes.CreateObject("slot").AddComponent(new WavePlaceHolder());
+        slot.templates.Add(TemplateCatalogue.Get(_lane.Host, MeteorTemplates.Meteor));
+        slot.templatePoolNames.Add(Constant.poolNameMeteor);
+
+        int made = 0;
+        for (int i = 0; i < 400; i++)
+        {
+            if (slot.Create() is not { } meteor) continue;
+            made++;
+            _lane.Host.Pools.Despawn(meteor.SceneObject);
+        }
+
+        Assert.InRange(made, least, most);
     }
 }
