@@ -5,6 +5,7 @@ using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Templates.Enemies;
+using LaneShooter.Game.Templates.Hazards;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.Waves;
 using LaneShooter.Game.Templates.World;
@@ -34,6 +35,10 @@ public static class TemplateCatalogue
         // Monsters and the other wave members come before the patterns, whose slots hold them.
         MonsterTemplates.Register(templates);
         WaveMemberTemplates.Register(templates);
+        ObstacleTemplates.Register(templates);
+        MeteorTemplates.Register(templates);
+        MiniBossTemplates.Register(templates);
+        CrateTemplates.Register(templates);
         WavePatternTemplates.Register(templates);
         BackgroundTiles.RegisterAll(templates);
         SceneLoadingTemplates.Register(templates);

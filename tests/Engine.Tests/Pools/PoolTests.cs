@@ -167,6 +167,36 @@ public class PoolTests
         protected internal override void OnDespawned() => Host.Pools.Despawn(SceneObject);
     }
 
+    private sealed class TakesCompanionBack : Behaviour
+    {
+        public SceneObject? companion;
+        protected internal override void OnDespawned()
+        {
+            if (companion is not null) Host.Pools.Despawn(companion);
+        }
+    }
+
+    [Fact]
+    public void A_despawn_hook_may_send_another_pooled_object_home_and_every_behaviour_is_still_told()
+    {
+        var (host, bullet, _, _) = Boot();
+        using var _ = host;
+        var leader = host.Templates.Register("leader", o =>
+        {
+            o.AddComponent<TakesCompanionBack>();
+            o.AddComponent<PoolHooks>();
+        });
+        var o = host.Pools.Spawn("Meteors", leader, Vector3.Zero, Quaternion.Identity);
+        var companion = host.Pools.Spawn("Meteors", bullet, Vector3.Zero, Quaternion.Identity);
+        o.GetComponent<TakesCompanionBack>()!.companion = companion;
+
+        host.Pools.Despawn(o);
+
+        Assert.False(host.Pools.IsSpawned(companion));
+        Assert.Equal("despawned:active", companion.GetComponent<PoolHooks>()!.Calls[^1]);
+        Assert.Equal("despawned:active", o.GetComponent<PoolHooks>()!.Calls[^1]);
+    }
+
     [Fact]
     public void Warm_spawn_and_despawn_allocate_nothing()
     {

@@ -35,7 +35,7 @@ internal sealed partial class RunDriver
     }
 
     /// <summary>The hit reaches the monster as a real contact would, through its body's collider.</summary>
-    public void Hit(MonsterControler monster, BulletInfo bullet) =>
+    public void Hit(EnemyControler monster, BulletInfo bullet) =>
         monster.SetUpHit(bullet.SceneObject.GetComponent<Collider>()!);
 
     public bool InPool(MonsterControler monster) =>

@@ -57,6 +57,8 @@ public sealed class AutoplayPlayer : Behaviour
     private Vector2 _finger;
     private bool _down;
     private readonly Action _feed;
+    private readonly List<AutoplayThreat> _threats = new(128);
+    private readonly AutoplayHazards _hazards = new();
 
     private readonly Action<string> _onSceneLoaded;
     private AutoplayAds? _ads;
@@ -182,8 +184,9 @@ public sealed class AutoplayPlayer : Behaviour
             : MathF.Sin(_time * MathF.Tau / sweepPeriod) * lane * SweepFraction;
         var shipPosition = manager.CurrentShipTransform()?.Position ?? new Vector3(shipX, 0f, 0f);
         _wasDodging = _dodging;
-        _dodging = Threatened(manager, shipPosition, targetX);
-        if (_dodging) targetX = _dodgeX = SafeX(manager, shipPosition, _dodgeX);
+        GatherThreats(manager, shipPosition);
+        _dodging = Threatened(shipPosition, targetX);
+        if (_dodging) targetX = _dodgeX = SafeX(shipPosition, _dodgeX);
         float step = fingerSpeed * screen.X * Host.Time.DeltaTime;
         float wanted = (targetX - shipX) / lane * screen.X;
         float x = _finger.X + Math.Clamp(wanted, -step, step);
@@ -197,15 +200,13 @@ public sealed class AutoplayPlayer : Behaviour
     }
 
     // Whether an enemy about to reach the ship stands in its way to the column it is heading for.
-    private static bool Threatened(GamePlayManager manager, Vector3 ship, float targetX)
+    private bool Threatened(Vector3 ship, float targetX)
     {
-        var enemies = manager.enemyContainer?.listEnemies;
-        if (enemies is null) return false;
         float low = MathF.Min(ship.X, targetX);
         float high = MathF.Max(ship.X, targetX);
-        foreach (var enemy in enemies)
+        foreach (var threat in _threats)
         {
-            if (!IsThreat(enemy, ship, ThreatDepth, out var p, out float clearance)) continue;
+            if (!IsThreat(threat, ship, ThreatDepth, out var p, out float clearance)) continue;
             if (p.X > low - clearance && p.X < high + clearance) return true;
         }
         return false;
@@ -213,15 +214,15 @@ public sealed class AutoplayPlayer : Behaviour
 
     // The column nearest the ship with room beside every enemy about to reach it; between equal ones it keeps the
     // side it was already making for, so it never wavers in front of an enemy.
-    private float SafeX(GamePlayManager manager, Vector3 ship, float previous)
+    private float SafeX(Vector3 ship, float previous)
     {
         float best = ship.X;
         float bestCost = float.PositiveInfinity;
         for (int i = 0; i <= DodgeSteps; i++)
         {
             float x = -DodgeLimit + i * (2f * DodgeLimit / DodgeSteps);
-            float room = Room(manager, ship, x, LookAhead);
-            float cost = (room >= 0f ? 0f : -100f * room) + Crossing(manager, ship, x) + MathF.Abs(x - ship.X)
+            float room = Room(ship, x, LookAhead);
+            float cost = (room >= 0f ? 0f : -100f * room) + Crossing(ship, x) + MathF.Abs(x - ship.X)
                          + (_wasDodging ? MathF.Abs(x - previous) : 0f);
             if (cost < bestCost)
             {
@@ -230,16 +231,16 @@ public sealed class AutoplayPlayer : Behaviour
             }
         }
         // A wall with no gap wide enough: shoot a hole in it, behind the enemy nearest the best gap.
-        return Room(manager, ship, best, ThreatDepth) >= 0f ? best : NearestThreatX(manager, ship, best);
+        return Room(ship, best, ThreatDepth) >= 0f ? best : NearestThreatX(ship, best);
     }
 
-    private static float NearestThreatX(GamePlayManager manager, Vector3 ship, float x)
+    private float NearestThreatX(Vector3 ship, float x)
     {
         float found = x;
         float nearest = float.PositiveInfinity;
-        foreach (var enemy in manager.enemyContainer!.listEnemies)
+        foreach (var threat in _threats)
         {
-            if (!IsThreat(enemy, ship, ThreatDepth, out var p, out _) || p.Z < ship.Z + 1f) continue;
+            if (!IsThreat(threat, ship, ThreatDepth, out var p, out _) || p.Z < ship.Z + 1f) continue;
             float d = MathF.Abs(p.X - x);
             if (d < nearest)
             {
@@ -251,14 +252,14 @@ public sealed class AutoplayPlayer : Behaviour
     }
 
     // How dangerous the way across to x is: the nearer an enemy whose column lies on it, the worse.
-    private static float Crossing(GamePlayManager manager, Vector3 ship, float x)
+    private float Crossing(Vector3 ship, float x)
     {
         float low = MathF.Min(ship.X, x);
         float high = MathF.Max(ship.X, x);
         float danger = 0f;
-        foreach (var enemy in manager.enemyContainer!.listEnemies)
+        foreach (var threat in _threats)
         {
-            if (!IsThreat(enemy, ship, LookAhead, out var p, out float clearance)) continue;
+            if (!IsThreat(threat, ship, LookAhead, out var p, out float clearance)) continue;
             if (p.X + clearance < low || p.X - clearance > high) continue;
             if (MathF.Abs(p.X - ship.X) < clearance) continue; // already in its way: leaving it is the point
             danger += 200f * (1f - Math.Clamp((p.Z - ship.Z) / LookAhead, 0f, 1f));
@@ -267,24 +268,30 @@ public sealed class AutoplayPlayer : Behaviour
     }
 
     // The least room left between the ship at x and the enemies within the depth; below zero they touch.
-    private static float Room(GamePlayManager manager, Vector3 ship, float x, float depth)
+    private float Room(Vector3 ship, float x, float depth)
     {
         float room = float.PositiveInfinity;
-        foreach (var enemy in manager.enemyContainer!.listEnemies)
-            if (IsThreat(enemy, ship, depth, out var p, out float clearance)) room = MathF.Min(room, MathF.Abs(p.X - x) - clearance);
+        foreach (var threat in _threats)
+            if (IsThreat(threat, ship, depth, out var p, out float clearance)) room = MathF.Min(room, MathF.Abs(p.X - x) - clearance);
         return room;
     }
 
-    private static bool IsThreat(IEnemyTarget enemy, Vector3 ship, float depth, out Vector3 p, out float clearance)
+    private static bool IsThreat(in AutoplayThreat threat, Vector3 ship, float depth, out Vector3 p, out float clearance)
     {
-        p = default;
-        clearance = 0f;
-        var o = enemy.SceneObject;
-        if (!SceneObject.Exists(o) || !o.ActiveInHierarchy) return false;
-        p = o.Transform.Position + enemy.centerPos;
-        if (p.Z < ship.Z - BehindDepth || p.Z > ship.Z + depth) return false;
-        clearance = enemy.sizeOnCamera.X * 0.5f + ShipHalfWidth + Margin;
-        return true;
+        p = threat.Position;
+        clearance = threat.HalfWidth + ShipHalfWidth + Margin;
+        return !(p.Z < ship.Z - BehindDepth || p.Z > ship.Z + depth);
+    }
+
+    // What stands in the ship's way this frame: the live enemies and the hazards the pools have out.
+    private void GatherThreats(GamePlayManager manager, Vector3 ship)
+    {
+        _threats.Clear();
+        if (manager.enemyContainer?.listEnemies is { } enemies)
+            foreach (var enemy in enemies)
+                if (SceneObject.Exists(enemy.SceneObject) && enemy.SceneObject.ActiveInHierarchy)
+                    _threats.Add(new AutoplayThreat(enemy.SceneObject.Transform.Position + enemy.centerPos, enemy.sizeOnCamera.X * 0.5f));
+        _hazards.Gather(Host, manager, ship, _threats);
     }
 
     private static bool NearestEnemyX(GamePlayManager manager, out float x)

@@ -5,12 +5,13 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Engine;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
+using LaneShooter.Game.Templates.Hazards;
 
 namespace LaneShooter.Game.Templates.Waves;
 
 /// <summary>
-/// The objects wave slots make besides the monsters: shape-built stand-ins for the mini-boss, the obstacle, the meteor
-/// and the boss, and the survivor-or-crate holder. A template already registered under a name is kept.
+/// The objects wave slots make besides the monsters and the lane hazards: a shape-built stand-in for the boss, and
+/// the survivor-or-crate holder. A template already registered under a name is kept.
 /// </summary>
 public static class WaveMemberTemplates
 {
@@ -18,19 +19,19 @@ public static class WaveMemberTemplates
     public const string Walker = "Zombie_Walker";
     public const string Runner = "Zombie_Runner";
     public const string Brute = "Zombie_Brute";
-    public const string MiniBoss = "MiniBoss_StandIn";
-    public const string Obstacle = "Obstacle_StandIn";
-    public const string Meteor = "Meteor_StandIn";
     public const string Boss = "Boss_StandIn";
     public const string Holder = "ItemOrSurvivorHolder";
 
     public static void Register(TemplateLibrary templates)
     {
-        StandIn(templates, MiniBoss, WaveMemberKind.MiniBoss, ShapeKind.Cube, "#a04ad6", new Vector3(3f, 2.5f, 3f), 0.5f);
-        StandIn(templates, Obstacle, WaveMemberKind.Obstacle, ShapeKind.Cube, "#8a8f99", new Vector3(2.4f, 1.2f, 1.2f), 0f);
-        StandIn(templates, Meteor, WaveMemberKind.Meteor, ShapeKind.Sphere, "#ff5a2a", new Vector3(1.6f, 1.6f, 1.6f), 4f);
         StandIn(templates, Boss, WaveMemberKind.Boss, ShapeKind.Capsule, "#d62a3a", new Vector3(5f, 4f, 5f), 0.3f);
-        if (!templates.Contains(Holder)) templates.Register(Holder, o => o.AddComponent(new ItemOrSurvivorHolder()));
+        // The crate and its items are looked up when a holder is made, after every template is registered.
+        if (!templates.Contains(Holder))
+            templates.Register(Holder, o => o.AddComponent(new ItemOrSurvivorHolder
+            {
+                crateBoxTemplate = templates.Get(CrateTemplates.Crate),
+                itemTemplates = CrateTemplates.HolderItems(o.Host),
+            }));
     }
 
     private static void StandIn(TemplateLibrary templates, string name, WaveMemberKind kind, ShapeKind shape, string color, Vector3 scale, float walk)

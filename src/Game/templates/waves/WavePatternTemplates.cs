@@ -6,6 +6,7 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Templates.Enemies;
+using LaneShooter.Game.Templates.Hazards;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
 
@@ -34,18 +35,18 @@ public static class WavePatternTemplates
     public const float LaneHalfWidth = 4.7f;
     private const float RandomBox = 0.8f;
 
-    // Brute is no slot of its own: it is the second choice of the random zombie slots.
-    private enum Kind { Zombie, RandomZombie, MiniBoss, Obstacle, Meteor, Boss, Holder, Brute, Armored }
+    // Brute is no slot of its own: it is the second choice of the random zombie slots; barrel and wall are the obstacle slots' other choices, the crab the mini-boss slot's.
+    private enum Kind { Zombie, RandomZombie, MiniBoss, Obstacle, Meteor, Boss, Holder, Brute, Armored, Barrel, Wall, Crab }
 
     private readonly record struct Slot(float X, float Z, Kind Kind = Kind.Zombie, float Rate = 1f);
 
     /// <summary>Registers the patterns; the monsters and the other wave members must be there first. A pattern already there is kept.</summary>
     public static void Register(TemplateLibrary templates)
     {
-        Add(templates, Row, WaveType.Zombie, 4f, RowOf(5, 0f, 2.2f));
+        Add(templates, Row, WaveType.Zombie, 4f, Concat(RowOf(5, 0f, 2.2f), new[] { new Slot(-3f, 4f, Kind.Meteor) }));
         Add(templates, Column, WaveType.Zombie, 7f, Concat(ColumnOf(0f, 5, 2.5f, Kind.Zombie), new[] { new Slot(0f, 14f, Kind.Armored) }));
-        Add(templates, Wedge, WaveType.Zombie, 10f, WedgeOf(4));
-        Add(templates, Zigzag, WaveType.Zombie, 14f, ZigzagOf(8));
+        Add(templates, Wedge, WaveType.Zombie, 10f, Concat(WedgeOf(4), new[] { new Slot(3f, 8f, Kind.Meteor) }));
+        Add(templates, Zigzag, WaveType.Zombie, 14f, Concat(ZigzagOf(8), new[] { new Slot(0f, 15f, Kind.Meteor) }));
         Add(templates, Pincer, WaveType.Zombie, 18f, Concat(ColumnOf(-4.4f, 5, 2.2f, Kind.RandomZombie), ColumnOf(4.4f, 5, 2.2f, Kind.RandomZombie), new[] { new Slot(-4.4f, 11f, Kind.Armored), new Slot(4.4f, 13.2f, Kind.Armored) }));
         Add(templates, Ring, WaveType.Zombie, 24f, Concat(RingOf(8, 3.5f), new[] { new Slot(0f, 3.5f, Kind.Armored) }));
         Add(templates, Crossfire, WaveType.Zombie, 30f, Concat(DiagonalOf(6, 1f), DiagonalOf(6, -1f), new[] { new Slot(0f, 16f, Kind.Meteor), new Slot(0f, 20f, Kind.Armored) }));
@@ -66,12 +67,15 @@ public static class WavePatternTemplates
     {
         [Kind.Zombie] = t.Get(WaveMemberTemplates.Walker),
         [Kind.RandomZombie] = t.Get(WaveMemberTemplates.Runner),
-        [Kind.MiniBoss] = t.Get(WaveMemberTemplates.MiniBoss),
-        [Kind.Obstacle] = t.Get(WaveMemberTemplates.Obstacle),
-        [Kind.Meteor] = t.Get(WaveMemberTemplates.Meteor),
+        [Kind.MiniBoss] = t.Get(MiniBossTemplates.Hornet),
+        [Kind.Crab] = t.Get(MiniBossTemplates.Crab),
+        [Kind.Obstacle] = t.Get(ObstacleTemplates.Barricade),
+        [Kind.Meteor] = t.Get(MeteorTemplates.Meteor),
         [Kind.Boss] = t.Get(WaveMemberTemplates.Boss),
         [Kind.Holder] = t.Get(WaveMemberTemplates.Holder),
         [Kind.Brute] = t.Get(WaveMemberTemplates.Brute),
+        [Kind.Barrel] = t.Get(ObstacleTemplates.Barrel),
+        [Kind.Wall] = t.Get(ObstacleTemplates.Wall),
         [Kind.Armored] = t.Get(MonsterTemplates.NameOf(MonsterControler.IDMonster.superArmoredMonster)),
     };
 
@@ -106,6 +110,10 @@ public static class WavePatternTemplates
             holder.selectTemplateBasedOnStoryMaps[0] = o.AddComponent(new SelectNormalZombieOnThisArea { template = template });
         else if (slot.Kind == Kind.RandomZombie)
             holder.selectRandomTemplates[0] = o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Brute] } });
+        else if (slot.Kind == Kind.MiniBoss)
+            holder.selectRandomTemplates[0] = o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Crab] } });
+        else if (slot.Kind == Kind.Obstacle)
+            holder.selectRandomTemplates[0] = o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Barrel], members[Kind.Wall] } });
         return holder;
     }
 

@@ -13,7 +13,7 @@ namespace LaneShooter.Game.Gameplay.World.Enemies;
 // Hits, knock-back, obstacles and the fly-off when the ship rams the monster during a speed-up.
 public sealed partial class MonsterControler
 {
-    public const float RamSeconds = 0.2f;
+    public const float RamSeconds = RamFlyOff.Seconds;
 
     private static readonly string[] HitTriggers = { "Hit0", "Hit1", "Hit2" };
 
@@ -82,18 +82,8 @@ public sealed partial class MonsterControler
         SceneObject.KillTweens();
         tweenMove = default;
         knockBackTween = default;
-        var p = Transform.Position;
-        float dx = p.X - aura.Transform.Position.X;
-        int h = GameRandomSource.Range(1, 3);
-        var direction = Vector3.Normalize(new Vector3(dx, h, 10f));
-        float r = GameRandomSource.Range(1f, 3f);
-        AudioManager.PlaySound("busImpact", 1f);
         if (navMeshAgent is not null) navMeshAgent.Enabled = false;
-        float tiltZ = dx > 0f ? GameRandomSource.Range(-45f, 0f) : GameRandomSource.Range(0f, 45f);
-        Transform.RotateTo(new Vector3(GameRandomSource.Range(45f, 90f), 0f, tiltZ), RamSeconds);
-        float half = StaticObj.gamePlayRect.Width / 2f;
-        var end = new Vector3(Math.Clamp(p.X + direction.X * r, -half, half), p.Y + direction.Y * r, p.Z + direction.Z * r);
-        Transform.MoveTo(end, RamSeconds).SetEase(Ease.OutQuart).OnComplete(_endFlyOff ??= EndFlyOff);
+        RamFlyOff.Start(Transform, aura).OnComplete(_endFlyOff ??= EndFlyOff);
     }
 
     private Action? _endFlyOff;
