@@ -9,6 +9,7 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Devtools.Autoplay;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.Seams;
+using LaneShooter.Game.Gameplay.World.EndOfRun;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Templates.Ship;
@@ -66,7 +67,13 @@ public static class GamePlayScene
         Ground(scene, host.Templates);
         LineUpTemplate.Create(host, LineUpPosition);
         // Every neighbour of the run stands in until its part lands; a part that lands is set here in its place.
-        GamePlaySeams.Current = GamePlaySeams.StandIns() with { HomeOverlay = HomeOverlay(host) };
+        var screen = scene.Object("ScreenManager").AddComponent(new ScreenManager());
+        GamePlaySeams.Current = GamePlaySeams.StandIns() with
+        {
+            HomeOverlay = HomeOverlay(host),
+            RunEnd = new RunEnd(),
+            ScreenManager = screen,
+        };
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {
             backgroundMusics = new List<string>(Music),

@@ -136,13 +136,16 @@ public sealed class AutoplayPlayer : Behaviour
     // A tap that something covered (the loading screen fading out) is tried again.
     private void AfterPlayTap(GamePlayManager manager)
     {
-        if (manager.state != GamePlayManager.State.none) phase = Phase.steer;
+        if (IsPlaying(manager)) phase = Phase.steer;
         else if (++_framesSinceTap > framesBeforePlay) phase = Phase.waitForPlay;
     }
 
+    // Play starts a run from the home screen, and after the results the next one.
+    private static bool IsPlaying(GamePlayManager manager) => manager.state != GamePlayManager.State.none && !manager.isEndGame;
+
     private void WaitForPlay(GamePlayManager manager)
     {
-        if (manager.state != GamePlayManager.State.none)
+        if (IsPlaying(manager))
         {
             phase = Phase.steer;
             return;
@@ -164,6 +167,12 @@ public sealed class AutoplayPlayer : Behaviour
     private void Steer(GamePlayManager manager)
     {
         var screen = Host.Input.ScreenSize;
+        if (manager.isEndGame)
+        {
+            phase = Phase.waitForPlay;
+            _down = false;
+            return;
+        }
         if (manager.state != GamePlayManager.State.play)
         {
             _down = false;

@@ -42,6 +42,7 @@ public sealed partial class GamePlayManager : SceneSingleton<GamePlayManager>
         EnsureApplicationStarted();
         showPausePanel = ShowPausePanel;
         PcPlayerRunLinks.firstDrag += _onShipFirstDrag = OnShipFirstDrag;
+        ListenForShipDeath();
         InitRun();
     }
 
@@ -62,6 +63,7 @@ public sealed partial class GamePlayManager : SceneSingleton<GamePlayManager>
     {
         RemoveLeaderboardListener();
         PcPlayerRunLinks.firstDrag -= _onShipFirstDrag;
+        StopListeningForShipDeath();
     }
 
     private static void ResetStatics()

@@ -4,6 +4,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.EndOfRun;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
@@ -164,7 +165,7 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.False(DataManager.Instance!.needShowGamePlayTutorial);
         Assert.Equal(1, _game.WaveRuns);
         Assert.Equal(0, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
-        Assert.Equal(0, _game.Count(ScreenManagerStandIn.Call.ShowAfterTutorialFinish));
+        Assert.False(ScreenManager.ins!.IsHudShown);
     }
 
     [Fact]

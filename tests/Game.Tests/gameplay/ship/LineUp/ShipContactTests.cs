@@ -199,7 +199,8 @@ public sealed class ShipContactTests
     [InlineData("knock-up")]
     [InlineData("meteor")]
     [InlineData("explode")]
-    public void Every_death_leaves_the_camera_where_the_ship_fell_and_only_the_explode_death_stops_the_world(string death)
+    // The explode death stops the world itself; the others leave it to the run, which hears of the death.
+    public void Every_death_leaves_the_camera_where_the_ship_fell_and_stops_the_world_once(string death)
     {
         using var h = new LineUpHarness();
         var camera = h.Host.Scenes.CreateObject("Main Camera");
@@ -210,7 +211,6 @@ public sealed class ShipContactTests
         h.RunFrames(1);
         var receiver = new SlowWaveCounter();
         h.GamePlay!.callbackReceivers.Add(receiver);
-        float speedScale = h.GamePlay.waveManagerInfo?.speedScaleOfWave ?? 1f;
 
         switch (death)
         {
@@ -220,9 +220,8 @@ public sealed class ShipContactTests
         }
 
         Assert.False(follow.Enabled);
-        bool stopsWorld = death == "explode";
-        Assert.Equal(stopsWorld ? 1 : 0, receiver.SlowWaves);
-        if (h.GamePlay.waveManagerInfo is { } wave) Assert.Equal(stopsWorld ? 0f : speedScale, wave.speedScaleOfWave);
+        Assert.Equal(1, receiver.SlowWaves);
+        if (h.GamePlay.waveManagerInfo is { } wave) Assert.Equal(0f, wave.speedScaleOfWave);
     }
 
     private sealed class SlowWaveCounter : IGamePlayCallbackReceiver

@@ -103,15 +103,17 @@ public sealed class WaveSpawningTests : IDisposable
 
         var member = (WaveMemberStandIn)boss.runningMonsters[0];
         Assert.Equal(WaveMemberKind.Boss, member.kind);
-        var end = (RunEndStandIn)_game.Seams.RunEnd;
-        Assert.Equal(0, end.record.Total);
+        var results = (ResultsPanelStandIn)_game.Seams.ResultsPanel;
+        Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
         member.Finish();
         _game.Run(2);
 
-        Assert.Equal(1, end.record.Total);
-        Assert.Equal((GamePlayManager.StatusEndGame.win, 3f), end.ends.Last);
+        Assert.Equal(GamePlayManager.State.end, _game.Manager.state);
         Assert.Equal(0, _game.Host.Pools.SpawnedCount(Constant.poolNameWaves));
-        _game.RunSeconds(3f);
+        _game.RunSeconds(2.8f);
+        Assert.Null(results.last);
+        _game.RunSeconds(0.3f);
+        Assert.True(results.last is { IsWin: true });
         Assert.Equal(0, _game.Host.Pools.SpawnedCount(Constant.poolNameWaves));
     }
 }
