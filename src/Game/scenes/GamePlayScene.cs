@@ -10,6 +10,9 @@ using LaneShooter.Game.Devtools.Autoplay;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.EndOfRun;
+using LaneShooter.Game.Gameplay.Hud;
+using LaneShooter.Game.Gameplay.Panels.Pause;
+using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Templates.Ship;
@@ -67,12 +70,14 @@ public static class GamePlayScene
         Ground(scene, host.Templates);
         LineUpTemplate.Create(host, LineUpPosition);
         // Every neighbour of the run stands in until its part lands; a part that lands is set here in its place.
-        var screen = scene.Object("ScreenManager").AddComponent(new ScreenManager());
+        var hud = HudView.Create(host);
+        var screen = scene.Object("ScreenManager").AddComponent(new ScreenManager { btn_Pause = hud.PauseButton });
         GamePlaySeams.Current = GamePlaySeams.StandIns() with
         {
-            HomeOverlay = HomeOverlay(host),
+            HomeOverlay = HomeOverlay(host, RevivePanelHost(host)),
             RunEnd = new RunEnd(),
             ScreenManager = screen,
+            PausePanel = new PausePanel(),
         };
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {
@@ -150,7 +155,17 @@ public static class GamePlayScene
     }
 
     // Stand-in for the home overlay's footer until the home screens exist: a Play button only.
-    private static HomeOverlayStandIn HomeOverlay(EngineHost host)
+    // The revive offer's host sits on the popups' canvas, since the home overlay is hidden during play.
+    private static PanelRevive RevivePanelHost(EngineHost host)
+    {
+        var o = host.Scenes.Find(PopupParent.CanvasName)!.CreateStretched("PanelRevive");
+        var group = o.AddComponent(new CanvasGroup());
+        var panel = o.AddComponent(new PanelRevive { group = group });
+        o.SetActive(false);
+        return panel;
+    }
+
+    private static HomeOverlayStandIn HomeOverlay(EngineHost host, PanelRevive revive)
     {
         var canvas = host.CreateCanvas("HomeCanvas", sortingOrder: 10);
         var root = canvas.SceneObject;
@@ -160,6 +175,6 @@ public static class GamePlayScene
         var play = footer.CreateButton("Play", PlayColor, new Vector2(560f, 180f), "PLAY", 90f);
         play.SceneObject.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(560f, 180f), Vector2.Zero);
         var group = root.AddComponent(new CanvasGroup());
-        return root.AddComponent(new HomeOverlayStandIn { playButton = play, group = group });
+        return root.AddComponent(new HomeOverlayStandIn { playButton = play, group = group, PanelRevive = revive });
     }
 }

@@ -1,6 +1,8 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Gameplay.Panels.Pause;
+using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Templates.Enemies;
@@ -35,6 +37,8 @@ public static class TemplateCatalogue
         AlertPanelView.Register(templates);
         EngineCheckScene.RegisterTemplates(templates);
         QFAdsHelperTemplate.Register(templates);
+        PausePanelView.Register(templates);
+        RevivePanelView.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

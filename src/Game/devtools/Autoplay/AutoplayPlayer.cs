@@ -19,7 +19,7 @@ namespace LaneShooter.Game.Devtools.Autoplay;
 /// it steps aside from an enemy about to reach the ship, as a steady player would, so a run lasts until the boss.
 /// Its finger goes in after the window's mouse and before the frame reads input, so it plays even with a real
 /// mouse over the window. It lives for the whole process and starts again at every scene load. Ads on screen are
-/// left to <see cref="AutoplayAds"/>.
+/// left to <see cref="AutoplayAds"/>, the revive offer, leaving a run and the results to <see cref="AutoplayEndOfRun"/>.
 /// </summary>
 public sealed class AutoplayPlayer : Behaviour
 {
@@ -60,6 +60,7 @@ public sealed class AutoplayPlayer : Behaviour
 
     private readonly Action<string> _onSceneLoaded;
     private AutoplayAds? _ads;
+    private AutoplayEndOfRun? _endOfRun;
 
     public AutoplayPlayer()
     {
@@ -82,6 +83,7 @@ public sealed class AutoplayPlayer : Behaviour
 
     private void OnSceneLoaded(string scene)
     {
+        _endOfRun?.NewRun();
         phase = Phase.waitForPlay;
         _frames = 0;
         _down = false;
@@ -104,6 +106,12 @@ public sealed class AutoplayPlayer : Behaviour
         if (manager is null)
         {
             TapToPlay();
+            Host.MainThread.Post(_feed);
+            return;
+        }
+        _endOfRun ??= new AutoplayEndOfRun(Host);
+        if (phase == Phase.steer && _endOfRun.Handle(manager, ref _finger, ref _down))
+        {
             Host.MainThread.Post(_feed);
             return;
         }

@@ -26,7 +26,18 @@ public sealed partial class GamePlayManager
     /// <summary>The run's end routine, while one runs or ran.</summary>
     public bool HasEndRoutine => actionEndGame is not null;
 
-    private void ListenForShipDeath() => PcPlayerRunLinks.pcDied += _onPcDied ??= OnShipDied;
+    // From the revive offer to the end of its count-down no pause may open: the pause's resume would take over the
+    // shared count-down and the revive would never come.
+    private bool _reviveUnderway;
+
+    private void ListenForShipDeath()
+    {
+        PcPlayerRunLinks.pcDied += _onPcDied ??= OnShipDied;
+        canShowPausePanel = CanShowPausePanel;
+    }
+
+    private bool CanShowPausePanel() =>
+        !_reviveUnderway && !Seams.PausePanel.IsShowing && !Seams.ResultsPanel.IsShowing && Ship is { state: not PcPlayerControler.State.die };
 
     private void StopListeningForShipDeath() => PcPlayerRunLinks.pcDied -= _onPcDied;
 
@@ -47,6 +58,7 @@ public sealed partial class GamePlayManager
         }
         // Leaving the application must not open the pause panel over the offer.
         App.enableShowPausePanel = false;
+        _reviveUnderway = true;
         panel.Offer(_onReviveSuccess ??= Revive, _onReviveFailed ??= OnReviveDeclined);
     }
 
@@ -54,6 +66,7 @@ public sealed partial class GamePlayManager
     private void OnReviveDeclined()
     {
         App.enableShowPausePanel = true;
+        _reviveUnderway = false;
         SetUpEndGame(StatusEndGame.lose, LoseDelaySeconds);
     }
 

@@ -39,6 +39,7 @@ public sealed partial class GamePlayManager
     private void ReviveAfterCountdown()
     {
         App.enableShowPausePanel = true;
+        _reviveUnderway = false;
         Host.Time.TimeScale = _death.timeScaleBeforeRevive;
         WaveManager.Instance?.Resume();
         if (_death.deadShip is { IsAlive: true } dead) dead.SceneObject.Destroy();

@@ -5,6 +5,7 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.EndOfRun;
+using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
@@ -131,6 +132,9 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.Equal(1, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
     }
 
+    // The pause panel's hide and the 3-2-1 before play goes on.
+    private const float ResumeSeconds = 3.4f;
+
     [Fact]
     public void The_delays_after_the_hint_run_on_game_time_and_hold_while_paused()
     {
@@ -145,6 +149,8 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.Equal(0, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
 
         _game.PressBack();
+        _game.RunSeconds(ResumeSeconds);
+        Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
         _game.RunSeconds(1.2f);
         Assert.Equal(1, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
     }
@@ -186,6 +192,7 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.Equal(z, tile.Position.Z);
 
         _game.PressBack();
+        _game.RunSeconds(ResumeSeconds);
         Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
         Assert.Equal(1f, _game.Host.Time.TimeScale);
         Assert.False(_game.Manager.pressBtnBack);
@@ -207,7 +214,7 @@ public sealed class GamePlayRunTests : IDisposable
         _game.PressBack();
 
         Assert.Equal(state, _game.Manager.state);
-        Assert.Equal(0, _game.Count(PausePanelStandIn.Call.Show) + _game.Count(PausePanelStandIn.Call.ResumeToPlay));
+        Assert.False(_game.Seams.PausePanel.IsShowing);
     }
 
     [Fact]
@@ -233,7 +240,8 @@ public sealed class GamePlayRunTests : IDisposable
         _game.Run(10);
 
         Assert.Equal(GamePlayManager.State.pause, _game.Manager.state);
-        Assert.Equal(1, _game.Count(PausePanelStandIn.Call.Show));
+        Assert.True(_game.Seams.PausePanel.IsShowing);
+        Assert.Single(_game.Host.Scenes.FindComponents<PauseController>(includeInactive: true));
     }
 
     [Fact]
