@@ -13,6 +13,7 @@ using LaneShooter.Game.Gameplay.World.EndOfRun;
 using LaneShooter.Game.Gameplay.Hud;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
+using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Templates.Ship;
@@ -78,6 +79,7 @@ public static class GamePlayScene
             RunEnd = new RunEnd(),
             ScreenManager = screen,
             PausePanel = new PausePanel(),
+            ResultsPanel = new ResultsPanel(),
         };
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {
@@ -174,7 +176,13 @@ public static class GamePlayScene
         footer.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.55f) });
         var play = footer.CreateButton("Play", PlayColor, new Vector2(560f, 180f), "PLAY", 90f);
         play.SceneObject.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(560f, 180f), Vector2.Zero);
+        // Above the footer, where the results of a finished run are placed.
+        var gameOver = root.CreateStretched("PanelGameOver");
+        gameOver.Rect().OffsetMin = new Vector2(0f, 420f);
         var group = root.AddComponent(new CanvasGroup());
-        return root.AddComponent(new HomeOverlayStandIn { playButton = play, group = group, PanelRevive = revive });
+        return root.AddComponent(new HomeOverlayStandIn
+        {
+            playButton = play, group = group, PanelRevive = revive, panelGameOver = gameOver.Transform,
+        });
     }
 }

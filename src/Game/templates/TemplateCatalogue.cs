@@ -3,6 +3,7 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
+using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Templates.Enemies;
@@ -39,6 +40,7 @@ public static class TemplateCatalogue
         QFAdsHelperTemplate.Register(templates);
         PausePanelView.Register(templates);
         RevivePanelView.Register(templates);
+        ResultsPanelView.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

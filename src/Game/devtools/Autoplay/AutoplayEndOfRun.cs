@@ -5,6 +5,7 @@ using LaneShooter.Engine.Platform;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Gameplay.Panels.Pause;
+using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.UI.Framework;
@@ -35,6 +36,8 @@ public sealed class AutoplayEndOfRun
     private bool _leaving;
     private bool? _alertOk;
     private bool _backHeld;
+    private bool? _resultsTap;
+    private bool? _continue;
 
     public AutoplayEndOfRun(EngineHost host)
     {
@@ -57,6 +60,8 @@ public sealed class AutoplayEndOfRun
         _choice = null;
         _leaving = false;
         _waited = 0f;
+        _resultsTap = null;
+        _continue = null;
     }
 
     /// <summary>Takes the finger while the end of a run needs it; false when the game is the player's again.</summary>
@@ -77,6 +82,7 @@ public sealed class AutoplayEndOfRun
         _alertOk = null;
         if (manager.HomeHUDController?.PanelRevive is PanelRevive { IsShowing: true, controller: { handleBackKey: true } offer })
             return AtOffer(offer, ref finger, ref down);
+        if (ResultsManager.isShowing && ResultsManager.instance?.controller is { } results) return AtResults(manager, results, ref finger, ref down);
         if (PauseManager.instance?.controller is { IsAlive: true } pause && pause.SceneObject.ActiveSelf)
             return Wait(ref finger, ref down, _leaving ? pause.buttonExit : pause.buttonResume);
         _waited = 0f;
@@ -95,6 +101,21 @@ public sealed class AutoplayEndOfRun
         _host.Input.FeedKey(Key.Escape, true);
         _backHeld = true;
         return true;
+    }
+
+    // A tap on the panel now and then to hurry it, then Continue, or the home screen's Play (which saves first).
+    private bool AtResults(GamePlayManager manager, ResultsController results, ref Vector2 finger, ref bool down)
+    {
+        down = false;
+        _resultsTap ??= _random.Value < 0.5f;
+        if (_resultsTap.Value)
+        {
+            _resultsTap = false;
+            return Tap(ref finger, ref down, results.TextTitleResult?.SceneObject);
+        }
+        if (results.ButtonContinue is not { } next || !next.SceneObject.ActiveInHierarchy) return true;
+        _continue ??= _random.Value < 0.5f;
+        return Wait(ref finger, ref down, _continue.Value ? next : manager.HomeHUDController?.playButton);
     }
 
     private bool AtOffer(RevivePanelController offer, ref Vector2 finger, ref bool down)

@@ -110,7 +110,7 @@ public sealed class AutoplayPlayer : Behaviour
             return;
         }
         _endOfRun ??= new AutoplayEndOfRun(Host);
-        if (phase == Phase.steer && _endOfRun.Handle(manager, ref _finger, ref _down))
+        if ((phase == Phase.steer || manager.isEndGame) && _endOfRun.Handle(manager, ref _finger, ref _down))
         {
             Host.MainThread.Post(_feed);
             return;

@@ -38,11 +38,11 @@ public sealed class DeathAndReviveTests : IDisposable
         _b.KillShip();
         _b.Game.RunSeconds(0.4f);
         Assert.Equal(GamePlayManager.State.end, _b.Run.state);
-        Assert.Null(_b.Results.last);
+        Assert.Null(_b.LastResults);
         _b.Game.RunSeconds(0.2f);
 
         Assert.Null(_b.Offer);
-        Assert.True(_b.Results.last is { IsWin: false });
+        Assert.True(_b.LastResults is { IsWin: false });
         Assert.True(_b.Run.isEndGame);
     }
 
@@ -59,7 +59,7 @@ public sealed class DeathAndReviveTests : IDisposable
         _b.Game.RunSeconds(1.1f);
         Assert.True(ApplicationManager.instance.enableShowPausePanel);
         Assert.Equal(0, _b.Run.reviveCount);
-        Assert.True(_b.Results.last is { IsWin: false });
+        Assert.True(_b.LastResults is { IsWin: false });
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class DeathAndReviveTests : IDisposable
         _b.KillShip();
         _b.Game.RunSeconds(0.7f);
         Assert.Null(_b.Offer);
-        Assert.True(_b.Results.last is { IsWin: false });
+        Assert.True(_b.LastResults is { IsWin: false });
     }
 
     [Fact]
@@ -162,7 +162,7 @@ public sealed class DeathAndReviveTests : IDisposable
         _b.Game.RunSeconds(5f);
 
         Assert.Equal(0, _b.Run.reviveCount);
-        Assert.True(_b.Results.last is { IsWin: false });
+        Assert.True(_b.LastResults is { IsWin: false });
     }
 
     [Fact]

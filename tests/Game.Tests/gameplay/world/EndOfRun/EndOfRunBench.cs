@@ -2,6 +2,7 @@ using LaneShooter.Engine.Platform;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Panels.Pause;
+using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.Seams;
@@ -26,7 +27,8 @@ internal sealed class EndOfRunBench : IDisposable
 
     public GamePlayManager Run => Game.Manager;
     public DataManager Data => DataManager.Instance!;
-    public ResultsPanelStandIn Results => (ResultsPanelStandIn)Game.Seams.ResultsPanel;
+    /// <summary>The results the panel shows; none before the game over.</summary>
+    public ResultsInfo? LastResults => ResultsManager.instance?.controller is { IsAlive: true } panel ? panel.shown : null;
     public RevivePanelController? Offer => Game.Host.Scenes.FindComponent<RevivePanelController>();
 
     /// <summary>Into play with the waves running, after the hint's drag.</summary>
@@ -61,10 +63,12 @@ internal sealed class EndOfRunBench : IDisposable
         return Offer ?? throw new InvalidOperationException("No revive offer.");
     }
 
-    public void Press(Button? button)
+    public void Press(Button? button) => PressOn(button ?? throw new InvalidOperationException("No button."));
+
+    /// <summary>A finger down and up on the middle of what the component's object covers.</summary>
+    public void PressOn(Engine.Scenes.Component target)
     {
-        if (button is null) throw new InvalidOperationException("No button.");
-        var at = ((RectTransform)button.Transform).ScreenRect.Center;
+        var at = ((RectTransform)target.Transform).ScreenRect.Center;
         Game.Host.Input.FeedPointer(at, true);
         Game.Run(1);
         Game.Host.Input.FeedPointer(at, false);

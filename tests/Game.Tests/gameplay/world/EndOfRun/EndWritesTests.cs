@@ -31,7 +31,7 @@ public sealed class EndWritesTests : IDisposable
         End();
 
         Assert.Equal(1000 + written, _b.Data.mineral);
-        Assert.Equal(written.ToString(), _b.Results.last!.CoinsCollected);
+        Assert.Equal(written.ToString(), _b.LastResults!.CoinsCollected);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class EndWritesTests : IDisposable
         Assert.Equal((2L * band100, 2L * band200, 2L * band300),
             (s.totalTimeKillBossLvMoreThan100, s.totalTimeKillBossLvMoreThan200, s.totalTimeKillBossLvMoreThan300));
         _b.Game.RunSeconds(3.1f);
-        Assert.True(_b.Results.last is { IsWin: true });
+        Assert.True(_b.LastResults is { IsWin: true });
     }
 
     [Theory]
@@ -101,7 +101,7 @@ public sealed class EndWritesTests : IDisposable
         End(status);
 
         Assert.Equal(shown, _b.Ads.Count("ShowInterstitial"));
-        Assert.NotNull(_b.Results.last);
+        Assert.NotNull(_b.LastResults);
     }
 
     private sealed class FixedLevelStage(int level) : StageInfo

@@ -81,7 +81,7 @@ public sealed class GameOverTests : IDisposable
         };
         GameOver(killing: 500, travel: 100);
 
-        var results = _b.Results.last!;
+        var results = _b.LastResults!;
         Assert.True(results.IsNewBest);
         Assert.True(results.IsRankChanged);
         Assert.Equal(600, data.highScore);
@@ -96,12 +96,12 @@ public sealed class GameOverTests : IDisposable
         _b.Play();
         _b.Data.highScore = 600;
         GameOver(killing: 600);
-        Assert.False(_b.Results.last!.IsNewBest);
+        Assert.False(_b.LastResults!.IsNewBest);
 
         var board = new List<WSLeaderboardItem> { new() { score = 10, rank = 7 } };
         _b.Data.leaderboard = new WSLeaderBoardResponse { leaderboards = board };
         GameOver(killing: 700);
-        Assert.True(_b.Results.last!.IsNewBest);
+        Assert.True(_b.LastResults!.IsNewBest);
         Assert.Equal((10, 7), (board[0].score, board[0].rank));
     }
 
@@ -167,6 +167,6 @@ public sealed class GameOverTests : IDisposable
         Assert.False(ScreenManager.ins!.IsHudShown);
         Assert.False(ScreenManager.ins.btn_Pause!.ActiveSelf);
         Assert.Equal(1, _b.Game.CountEvent(ScreenManager.GameOverEvent));
-        Assert.Equal("1500", _b.Results.last!.TotalScore);
+        Assert.Equal("1500", _b.LastResults!.TotalScore);
     }
 }

@@ -58,7 +58,7 @@ public sealed class PausePanelTests : IDisposable
         Assert.Equal(PcPlayerControler.State.die, ship.state);
         _b.Game.RunSeconds(1f);
         Assert.Null(_b.Offer);
-        Assert.True(_b.Results.last is { IsWin: false });
+        Assert.True(_b.LastResults is { IsWin: false });
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.Seams;
+using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
@@ -103,7 +104,6 @@ public sealed class WaveSpawningTests : IDisposable
 
         var member = (WaveMemberStandIn)boss.runningMonsters[0];
         Assert.Equal(WaveMemberKind.Boss, member.kind);
-        var results = (ResultsPanelStandIn)_game.Seams.ResultsPanel;
         Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
         member.Finish();
         _game.Run(2);
@@ -111,9 +111,9 @@ public sealed class WaveSpawningTests : IDisposable
         Assert.Equal(GamePlayManager.State.end, _game.Manager.state);
         Assert.Equal(0, _game.Host.Pools.SpawnedCount(Constant.poolNameWaves));
         _game.RunSeconds(2.8f);
-        Assert.Null(results.last);
+        Assert.False(_game.Seams.ResultsPanel.IsShowing);
         _game.RunSeconds(0.3f);
-        Assert.True(results.last is { IsWin: true });
+        Assert.True(ResultsManager.instance!.controller!.shown is { IsWin: true });
         Assert.Equal(0, _game.Host.Pools.SpawnedCount(Constant.poolNameWaves));
     }
 }
