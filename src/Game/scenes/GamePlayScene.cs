@@ -72,7 +72,11 @@ public static class GamePlayScene
         LineUpTemplate.Create(host, LineUpPosition);
         // Every neighbour of the run stands in until its part lands; a part that lands is set here in its place.
         var hud = HudView.Create(host);
-        var screen = scene.Object("ScreenManager").AddComponent(new ScreenManager { btn_Pause = hud.PauseButton });
+        var screen = scene.Object("ScreenManager").AddComponent(new ScreenManager
+        {
+            btn_Pause = hud.PauseButton, collectInfoController = hud.Counters,
+        });
+        var popups = scene.Object("ScorePopupManager").AddComponent(new ScorePopupManager());
         GamePlaySeams.Current = GamePlaySeams.StandIns() with
         {
             HomeOverlay = HomeOverlay(host, RevivePanelHost(host)),
@@ -80,6 +84,8 @@ public static class GamePlayScene
             ScreenManager = screen,
             PausePanel = new PausePanel(),
             ResultsPanel = new ResultsPanel(),
+            ScorePopups = popups,
+            KillStreak = hud.KillStreak,
         };
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {

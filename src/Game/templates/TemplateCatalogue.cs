@@ -1,6 +1,7 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Gameplay.Hud;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
@@ -41,6 +42,7 @@ public static class TemplateCatalogue
         PausePanelView.Register(templates);
         RevivePanelView.Register(templates);
         ResultsPanelView.Register(templates);
+        ScorePopupManager.RegisterTemplate(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

@@ -4,6 +4,7 @@ using LaneShooter.Engine.Animation;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Gameplay.Panels;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 
 namespace LaneShooter.Game.Gameplay.Hud;
@@ -18,8 +19,14 @@ public static class HudView
     private static readonly Color PauseColor = new(0.07f, 0.09f, 0.15f, 0.75f);
     private static readonly Color CountdownColor = new(1f, 0.85f, 0.3f);
 
-    /// <summary>What the play screen's keeper shows and hides.</summary>
-    public sealed record Parts(SceneObject PauseButton, CountdownToResumeController Countdown);
+    private static readonly Color BarColor = new(0.07f, 0.09f, 0.15f, 0.6f);
+    private static readonly Color GoldColor = new(1f, 0.82f, 0.25f);
+    private static readonly Color TreasureColor = new(0.35f, 0.8f, 1f);
+    private static readonly Color StreakColor = new(1f, 0.55f, 0.2f);
+
+    /// <summary>What the play screen's keeper shows and hides, and the parts the run reaches.</summary>
+    public sealed record Parts(SceneObject PauseButton, SceneObject Counters, CountdownToResumeController Countdown,
+        KillstreakPanel KillStreak);
 
     public static Parts Create(EngineHost host)
     {
@@ -27,7 +34,54 @@ public static class HudView
         var pause = root.CreateButton("ButtonPause", PauseColor, PauseSize, "II", 64);
         pause.Rect().Place(Vector2.One, Vector2.One, Vector2.One, PauseSize, new Vector2(-30, -30));
         pause.OnClick.AddListener(PauseController.OnClickButtonPause);
-        return new Parts(pause.SceneObject, Countdown(root));
+        var counters = Counters(root);
+        var streak = KillStreak(root);
+        GoldHigh(root);
+        return new Parts(pause.SceneObject, counters, Countdown(root), streak);
+    }
+
+    // The score in the middle of the top bar, the gold and the treasure on its left.
+    private static SceneObject Counters(SceneObject root)
+    {
+        var bar = root.CreateImage("CollectInfo", BarColor, new Vector2(0, 150));
+        bar.Rect().Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(-200, 150), new Vector2(-100, 0));
+        var o = bar.SceneObject;
+        var score = DigitRow.Create(o, "ScoreValue", 9, 80, new Vector2(330, 0));
+        var goldIcon = o.CreateImage("GoldIcon", GoldColor, new Vector2(44, 44));
+        goldIcon.CornerRadius = 22;
+        goldIcon.Rect().AnchoredPosition = new Vector2(-380, 30);
+        var gold = DigitRow.Create(o, "TotalMineral", 6, 44, new Vector2(-130, 30));
+        var gemIcon = o.CreateImage("TreasureIcon", TreasureColor, new Vector2(40, 40));
+        gemIcon.Rect().AnchoredPosition = new Vector2(-380, -35);
+        var treasure = DigitRow.Create(o, "TotalTreasure", 6, 44, new Vector2(-130, -35));
+        o.AddComponent(new CollectInfoController { scoreValue = score, totalMineral = gold, totalTreasure = treasure });
+        return o;
+    }
+
+    private static KillstreakPanel KillStreak(SceneObject root)
+    {
+        var holder = root.CreateUiChild("Killstreak");
+        holder.Rect().Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(420, 180), new Vector2(30, -190));
+        var panel = holder.CreateStretched("Panel");
+        var kills = panel.CreateText("TextKillstreak", "", 64, new Vector2(420, 90));
+        kills.Color = StreakColor;
+        kills.Rect().AnchoredPosition = new Vector2(0, 40);
+        var multiplier = panel.CreateText("TextScoreMultiplier", "", 44, new Vector2(420, 70));
+        multiplier.Rect().AnchoredPosition = new Vector2(0, -40);
+        return holder.AddComponent(new KillstreakPanel { panel = panel, textKillstreak = kills, textScoreMultiplier = multiplier });
+    }
+
+    private static void GoldHigh(SceneObject root)
+    {
+        var o = root.CreateUiChild("GoldHighPanel");
+        o.Rect().Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(1, 1), new Vector2(360, 120), new Vector2(-30, -190));
+        var text = o.CreateText("Text", "", 48, new Vector2(360, 60));
+        text.Alignment = TextAnchor.MiddleRight;
+        text.Color = GoldColor;
+        text.Rect().AnchoredPosition = new Vector2(0, 30);
+        var slider = PanelWidgets.Slider(o, "Slider", new Vector2(320, 24), new Vector2(0, -30), 0f, 1f);
+        slider.Interactable = false;
+        o.AddComponent(new GoldHighPanel { slider = slider, text = text });
     }
 
     private static CountdownToResumeController Countdown(SceneObject root)

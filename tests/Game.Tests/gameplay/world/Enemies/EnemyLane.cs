@@ -6,6 +6,7 @@ using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.World.Seams;
+using LaneShooter.Game.Gameplay.Hud;
 using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Util;
@@ -61,7 +62,7 @@ internal sealed class EnemyLane : IDisposable
 
     public ItemDropsStandIn Items => (ItemDropsStandIn)GamePlaySeams.Current.ItemDrops;
 
-    public ScorePopupsStandIn Popups => (ScorePopupsStandIn)GamePlaySeams.Current.ScorePopups;
+    public ScorePopupManager Popups => (ScorePopupManager)GamePlaySeams.Current.ScorePopups;
 
     public EffectsStandIn Effects => (EffectsStandIn)GamePlaySeams.Current.Effects;
 
