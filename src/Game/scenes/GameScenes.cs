@@ -10,5 +10,6 @@ public static class GameScenes
         host.Scenes.Register(EngineCheckScene.Name, EngineCheckScene.Build);
         GamePlayScene.Register(host);
         AdsCheckScene.Register(host);
+        ResultsCheckScene.Register(host);
     }
 }

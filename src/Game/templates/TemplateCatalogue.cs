@@ -5,6 +5,7 @@ using LaneShooter.Game.Gameplay.Hud;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
+using LaneShooter.Game.Gameplay.Panels.WholeRow;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Templates.Enemies;
@@ -43,6 +44,7 @@ public static class TemplateCatalogue
         RevivePanelView.Register(templates);
         ResultsPanelView.Register(templates);
         ScorePopupManager.RegisterTemplate(templates);
+        WholeRowView.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

@@ -14,7 +14,7 @@ public static class LaunchOptionsParser
           --data-dir DIR      keep saves, preferences and logs in DIR
           --seed N            seed of the game's random numbers
           --autoplay          a scripted player presses Play, steers and answers popups
-          --scene NAME        open the scene NAME instead of "Login" (developer scenes such as "AdsCheck")
+          --scene NAME        open the scene NAME instead of "Login" (developer scenes "AdsCheck", "ResultsCheck")
           --verbose           show the whole trace when the game stops on an error
           --help              show this text
         """;
