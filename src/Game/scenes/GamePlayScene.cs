@@ -74,7 +74,7 @@ public static class GamePlayScene
         var hud = HudView.Create(host);
         var screen = scene.Object("ScreenManager").AddComponent(new ScreenManager
         {
-            btn_Pause = hud.PauseButton, collectInfoController = hud.Counters,
+            btn_Pause = hud.PauseButton, collectInfoController = hud.Counters, bossInfoPanelController = hud.BossPanel.SceneObject,
         });
         var popups = scene.Object("ScorePopupManager").AddComponent(new ScorePopupManager());
         GamePlaySeams.Current = GamePlaySeams.StandIns() with
@@ -86,6 +86,7 @@ public static class GamePlayScene
             ResultsPanel = new ResultsPanel(),
             ScorePopups = popups,
             KillStreak = hud.KillStreak,
+            BossPanels = new BossPanels(hud.BossPanel),
         };
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {

@@ -23,10 +23,11 @@ public static class HudView
     private static readonly Color GoldColor = new(1f, 0.82f, 0.25f);
     private static readonly Color TreasureColor = new(0.35f, 0.8f, 1f);
     private static readonly Color StreakColor = new(1f, 0.55f, 0.2f);
+    private static readonly Color BossColor = new(1f, 0.3f, 0.35f);
 
     /// <summary>What the play screen's keeper shows and hides, and the parts the run reaches.</summary>
     public sealed record Parts(SceneObject PauseButton, SceneObject Counters, CountdownToResumeController Countdown,
-        KillstreakPanel KillStreak);
+        KillstreakPanel KillStreak, BossInfoPanelController BossPanel);
 
     public static Parts Create(EngineHost host)
     {
@@ -37,7 +38,8 @@ public static class HudView
         var counters = Counters(root);
         var streak = KillStreak(root);
         GoldHigh(root);
-        return new Parts(pause.SceneObject, counters, Countdown(root), streak);
+        var boss = BossPanel(root);
+        return new Parts(pause.SceneObject, counters, Countdown(root), streak, boss);
     }
 
     // The score in the middle of the top bar, the gold and the treasure on its left.
@@ -69,6 +71,59 @@ public static class HudView
         var multiplier = panel.CreateText("TextScoreMultiplier", "", 44, new Vector2(420, 70));
         multiplier.Rect().AnchoredPosition = new Vector2(0, -40);
         return holder.AddComponent(new KillstreakPanel { panel = panel, textKillstreak = kills, textScoreMultiplier = multiplier });
+    }
+
+    // The boss's name while the hint shows, then the bar toward the score that brings it.
+    private static BossInfoPanelController BossPanel(SceneObject root)
+    {
+        var o = root.CreateUiChild("BossInfoPanel");
+        o.Rect().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(700, 200), new Vector2(0, -170));
+        var info = o.CreateStretched("Info");
+        info.AddComponent(new CanvasGroup { Alpha = 0f });
+        var caption = info.CreateText("Caption", "BOSS", 40, new Vector2(700, 60));
+        caption.Alignment = TextAnchor.MiddleCenter;
+        caption.Rect().AnchoredPosition = new Vector2(0, 60);
+        var name = info.CreateText("TxtBossname", "", 72, new Vector2(700, 100));
+        name.Alignment = TextAnchor.MiddleCenter;
+        name.Color = BossColor;
+        var bar = o.CreateStretched("Bar");
+        bar.AddComponent(new CanvasGroup { Alpha = 0f });
+        var barName = bar.CreateText("TxtBossnameInProgressBar", "", 36, new Vector2(500, 50));
+        barName.Rect().AnchoredPosition = new Vector2(-100, 20);
+        var required = bar.CreateText("TxtScoreRequired", "", 36, new Vector2(200, 50));
+        required.Alignment = TextAnchor.MiddleRight;
+        required.Rect().AnchoredPosition = new Vector2(250, 20);
+        var back = bar.CreateImage("BarBack", BarColor, new Vector2(700, 30));
+        back.CornerRadius = 15;
+        back.Rect().AnchoredPosition = new Vector2(0, -25);
+        var fill = back.SceneObject.CreateStretched("BossProgress").AddComponent(new Image
+        {
+            Color = BossColor, Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, RaycastTarget = false, FillAmount = 0f,
+        });
+        fill.CornerRadius = 15;
+        var animator = o.AddComponent(new Animator { Controller = BossPanelAnimation() });
+        return o.AddComponent(new BossInfoPanelController
+        {
+            animator = animator, bossProgressBar = bar, bossProgress = fill,
+            txtBossname = name, txtBossnameInProgressBar = barName, txtScoreRequired = required,
+        });
+    }
+
+    private static AnimatorController BossPanelAnimation()
+    {
+        var c = new AnimatorController("BossPanel");
+        c.AddState("Hidden", 0.1f);
+        var info = c.AddState("BossInfo", 0.4f).Clip;
+        info.Alpha("Info", (0f, 0f), (0.4f, 1f));
+        info.Alpha("Bar", (0f, 0f));
+        var bar = c.AddState("BossProgressBar", 0.4f).Clip;
+        bar.Alpha("Info", (0f, 1f), (0.3f, 0f));
+        bar.Alpha("Bar", (0f, 0f), (0.4f, 1f));
+        c.AddTrigger(BossInfoPanelController.ShowInfoTrigger);
+        c.AddTrigger(BossInfoPanelController.ShowBarTrigger);
+        c.AddAnyStateTransition("BossInfo").When(BossInfoPanelController.ShowInfoTrigger);
+        c.AddAnyStateTransition("BossProgressBar").When(BossInfoPanelController.ShowBarTrigger);
+        return c;
     }
 
     private static void GoldHigh(SceneObject root)

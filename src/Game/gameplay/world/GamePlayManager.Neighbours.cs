@@ -153,6 +153,7 @@ public sealed partial class GamePlayManager
     private void ShowTouchToStartHint()
     {
         Seams.TouchToStartHint.Show();
+        if (DataManager.instance is not { needShowGamePlayTutorial: true }) Seams.BossPanels.ShowBossInfoPanel();
         _hintShowing = true;
     }
 

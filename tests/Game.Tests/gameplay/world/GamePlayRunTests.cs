@@ -5,6 +5,7 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.EndOfRun;
+using LaneShooter.Game.Gameplay.Hud;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Scenes;
@@ -129,8 +130,12 @@ public sealed class GamePlayRunTests : IDisposable
         _game.RunSeconds(1.2f);
         Assert.Equal(1, _game.Count(TouchToStartHintStandIn.Call.Hide));
         Assert.Equal(1, _game.WaveRuns);
-        Assert.Equal(1, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
+        Assert.True(BossBarShown());
     }
+
+    // The bar's animation takes its trigger in the frame after the call.
+    private bool BossBarShown() =>
+        ((BossPanels)_game.Seams.BossPanels).Bar.animator!.GetCurrentStateName() == "BossProgressBar";
 
     // The pause panel's hide and the 3-2-1 before play goes on.
     private const float ResumeSeconds = 3.4f;
@@ -146,13 +151,13 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.Equal(GamePlayManager.State.pause, _game.Manager.state);
 
         _game.RunSeconds(2f);
-        Assert.Equal(0, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
+        Assert.False(BossBarShown());
 
         _game.PressBack();
         _game.RunSeconds(ResumeSeconds);
         Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
         _game.RunSeconds(1.2f);
-        Assert.Equal(1, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
+        Assert.True(BossBarShown());
     }
 
     [Fact]
@@ -170,7 +175,7 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.Equal(1, _game.Count(TutorialStandIn.Call.End));
         Assert.False(DataManager.Instance!.needShowGamePlayTutorial);
         Assert.Equal(1, _game.WaveRuns);
-        Assert.Equal(0, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
+        Assert.False(BossBarShown());
         Assert.False(ScreenManager.ins!.IsHudShown);
     }
 
