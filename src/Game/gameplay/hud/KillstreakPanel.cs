@@ -33,6 +33,13 @@ public sealed class KillstreakPanel : Behaviour, IKillStreak
 
     protected override void Awake()
     {
+        if (KillstreakTuning.instance is { } tuning)
+        {
+            duration = tuning.duration;
+            scaleDecrease = tuning.scaleDecrease;
+            minScale = tuning.minScale;
+            scoreMultiplierPerKill = tuning.scoreMultiplierPerKill;
+        }
         additionScoreMultiplier = 0f;
         panel?.SetActive(false);
     }
