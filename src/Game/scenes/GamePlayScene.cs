@@ -9,6 +9,11 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Devtools.Autoplay;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.Seams;
+using LaneShooter.Game.Gameplay.World.EndOfRun;
+using LaneShooter.Game.Gameplay.Hud;
+using LaneShooter.Game.Gameplay.Panels.Pause;
+using LaneShooter.Game.Gameplay.Panels.Revive;
+using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Online.Leaderboard;
@@ -69,12 +74,25 @@ public static class GamePlayScene
         Ground(scene, host.Templates);
         LineUpTemplate.Create(host, LineUpPosition);
         // Every neighbour of the run stands in until its part lands; a part that lands is set here in its place.
+        var hud = HudView.Create(host);
+        var screen = scene.Object("ScreenManager").AddComponent(new ScreenManager
+        {
+            btn_Pause = hud.PauseButton, collectInfoController = hud.Counters, bossInfoPanelController = hud.BossPanel.SceneObject,
+        });
+        var popups = scene.Object("ScorePopupManager").AddComponent(new ScorePopupManager());
         GamePlaySeams.Current = GamePlaySeams.StandIns() with
         {
-            HomeOverlay = HomeOverlay(host),
+            HomeOverlay = HomeOverlay(host, RevivePanelHost(host)),
             Leaderboard = new OnlineLeaderboard(),
             Effects = EffectTemplates.CreateManager(scene),
             Explosions = ExplosionTemplates.CreateManager(scene),
+            RunEnd = new RunEnd(),
+            ScreenManager = screen,
+            PausePanel = new PausePanel(),
+            ResultsPanel = new ResultsPanel(),
+            ScorePopups = popups,
+            KillStreak = hud.KillStreak,
+            BossPanels = new BossPanels(hud.BossPanel),
         };
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {
@@ -154,7 +172,17 @@ public static class GamePlayScene
     }
 
     // Stand-in for the home overlay's footer until the home screens exist: a Play button only.
-    private static HomeOverlayStandIn HomeOverlay(EngineHost host)
+    // The revive offer's host sits on the popups' canvas, since the home overlay is hidden during play.
+    private static PanelRevive RevivePanelHost(EngineHost host)
+    {
+        var o = host.Scenes.Find(PopupParent.CanvasName)!.CreateStretched("PanelRevive");
+        var group = o.AddComponent(new CanvasGroup());
+        var panel = o.AddComponent(new PanelRevive { group = group });
+        o.SetActive(false);
+        return panel;
+    }
+
+    private static HomeOverlayStandIn HomeOverlay(EngineHost host, PanelRevive revive)
     {
         var canvas = host.CreateCanvas("HomeCanvas", sortingOrder: 10);
         var root = canvas.SceneObject;
@@ -164,7 +192,13 @@ public static class GamePlayScene
         footer.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.55f) });
         var play = footer.CreateButton("Play", PlayColor, new Vector2(560f, 180f), "PLAY", 90f);
         play.SceneObject.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(560f, 180f), Vector2.Zero);
+        // Above the footer, where the results of a finished run are placed.
+        var gameOver = root.CreateStretched("PanelGameOver");
+        gameOver.Rect().OffsetMin = new Vector2(0f, 420f);
         var group = root.AddComponent(new CanvasGroup());
-        return root.AddComponent(new HomeOverlayStandIn { playButton = play, group = group });
+        return root.AddComponent(new HomeOverlayStandIn
+        {
+            playButton = play, group = group, PanelRevive = revive, panelGameOver = gameOver.Transform,
+        });
     }
 }

@@ -1,6 +1,11 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Gameplay.Hud;
+using LaneShooter.Game.Gameplay.Panels.Pause;
+using LaneShooter.Game.Gameplay.Panels.Revive;
+using LaneShooter.Game.Gameplay.Panels.Results;
+using LaneShooter.Game.Gameplay.Panels.WholeRow;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Templates.Effects;
@@ -45,6 +50,11 @@ public static class TemplateCatalogue
         AlertPanelView.Register(templates);
         EngineCheckScene.RegisterTemplates(templates);
         QFAdsHelperTemplate.Register(templates);
+        PausePanelView.Register(templates);
+        RevivePanelView.Register(templates);
+        ResultsPanelView.Register(templates);
+        ScorePopupManager.RegisterTemplate(templates);
+        WholeRowView.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

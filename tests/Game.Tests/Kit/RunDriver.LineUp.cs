@@ -1,3 +1,4 @@
+using LaneShooter.Game.Util.Constants;
 using System.Numerics;
 using LaneShooter.Engine.Physics;
 using LaneShooter.Game.Core.PlayerData;
@@ -12,11 +13,19 @@ internal sealed partial class RunDriver
     public DataManager Data => DataManager.Instance ?? throw new InvalidOperationException("No player data.");
 
     /// <summary>Play tapped and the ship's intro flown with the waves held back: the ship alone on the lane.</summary>
+    private static readonly string[] LanePools =
+        [Constant.poolNameWaves, Constant.poolNameMonster, Constant.poolNameMiniBoss, Constant.poolNameMeteor, Constant.poolNameBoss];
+
     public PcPlayerControler FlyAlone()
     {
         TapPlay();
         RunSeconds(0.7f);
         WaveManager.Instance?.Stop();
+        // Held: the touch-to-start hint may still start the spawner later.
+        WaveManager.Instance?.Pause();
+        // The first wave may already be on its way; alone means nothing left to shoot at.
+        foreach (var pool in LanePools) Host.Pools.DespawnAll(pool);
+        Run(1);
         return Ship;
     }
 

@@ -1,5 +1,6 @@
 using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Gameplay.Hud;
 
 namespace LaneShooter.Game.Core.SceneLoading;
 
@@ -18,6 +19,7 @@ public static class DataLists
         Require(host, DataAudioList.ResourceName, () => DataAudioList.CheckNames(host));
         Require(host, DataReminder.ResourceName, static () => DataReminder.instance is not null);
         Require(host, DataPanelList.ResourceName, static () => DataPanelList.instance is not null);
+        Require(host, KillstreakTuning.ResourceName, static () => KillstreakTuning.instance is not null);
     }
 
     private static void Require(EngineHost host, string name, Func<bool> read)

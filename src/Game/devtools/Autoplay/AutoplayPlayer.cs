@@ -19,7 +19,7 @@ namespace LaneShooter.Game.Devtools.Autoplay;
 /// it steps aside from an enemy about to reach the ship, as a steady player would, so a run lasts until the boss.
 /// Its finger goes in after the window's mouse and before the frame reads input, so it plays even with a real
 /// mouse over the window. It lives for the whole process and starts again at every scene load. Ads on screen are
-/// left to <see cref="AutoplayAds"/>.
+/// left to <see cref="AutoplayAds"/>, the revive offer, leaving a run and the results to <see cref="AutoplayEndOfRun"/>.
 /// </summary>
 public sealed class AutoplayPlayer : Behaviour
 {
@@ -62,6 +62,7 @@ public sealed class AutoplayPlayer : Behaviour
 
     private readonly Action<string> _onSceneLoaded;
     private AutoplayAds? _ads;
+    private AutoplayEndOfRun? _endOfRun;
 
     public AutoplayPlayer()
     {
@@ -84,6 +85,7 @@ public sealed class AutoplayPlayer : Behaviour
 
     private void OnSceneLoaded(string scene)
     {
+        _endOfRun?.NewRun();
         phase = Phase.waitForPlay;
         _frames = 0;
         _down = false;
@@ -106,6 +108,12 @@ public sealed class AutoplayPlayer : Behaviour
         if (manager is null)
         {
             TapToPlay();
+            Host.MainThread.Post(_feed);
+            return;
+        }
+        _endOfRun ??= new AutoplayEndOfRun(Host);
+        if ((phase == Phase.steer || manager.isEndGame) && _endOfRun.Handle(manager, ref _finger, ref _down))
+        {
             Host.MainThread.Post(_feed);
             return;
         }
@@ -138,13 +146,16 @@ public sealed class AutoplayPlayer : Behaviour
     // A tap that something covered (the loading screen fading out) is tried again.
     private void AfterPlayTap(GamePlayManager manager)
     {
-        if (manager.state != GamePlayManager.State.none) phase = Phase.steer;
+        if (IsPlaying(manager)) phase = Phase.steer;
         else if (++_framesSinceTap > framesBeforePlay) phase = Phase.waitForPlay;
     }
 
+    // Play starts a run from the home screen, and after the results the next one.
+    private static bool IsPlaying(GamePlayManager manager) => manager.state != GamePlayManager.State.none && !manager.isEndGame;
+
     private void WaitForPlay(GamePlayManager manager)
     {
-        if (manager.state != GamePlayManager.State.none)
+        if (IsPlaying(manager))
         {
             phase = Phase.steer;
             return;
@@ -166,6 +177,12 @@ public sealed class AutoplayPlayer : Behaviour
     private void Steer(GamePlayManager manager)
     {
         var screen = Host.Input.ScreenSize;
+        if (manager.isEndGame)
+        {
+            phase = Phase.waitForPlay;
+            _down = false;
+            return;
+        }
         if (manager.state != GamePlayManager.State.play)
         {
             _down = false;

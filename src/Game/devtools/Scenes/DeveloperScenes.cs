@@ -25,6 +25,7 @@ public static class DeveloperScenes
         (NavigationDemoScene.Name, "Navigation demo"),
         (UiKitScene.Name, "UI kit"),
         (AdsCheckScene.Name, "Ads check"),
+        (ResultsCheckScene.Name, "Results check"),
         (WebLoadTestScene.Name, "Web load test"),
         (ServerLoadToolScene.Name, "Server load tool"),
     ];
@@ -35,6 +36,7 @@ public static class DeveloperScenes
         NavigationDemoScene.Register(host);
         UiKitScene.Register(host);
         AdsCheckScene.Register(host);
+        ResultsCheckScene.Register(host);
         host.Scenes.Register(WebLoadTestScene.Name, WebLoadTestScene.Build);
         host.Scenes.Register(ServerLoadToolScene.Name, ServerLoadToolScene.Build);
     }

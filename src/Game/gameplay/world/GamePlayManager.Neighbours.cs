@@ -128,6 +128,7 @@ public sealed partial class GamePlayManager
     private void ShowTouchToStartHint()
     {
         Seams.TouchToStartHint.Show();
+        if (DataManager.instance is not { needShowGamePlayTutorial: true }) Seams.BossPanels.ShowBossInfoPanel();
         _hintShowing = true;
     }
 
@@ -137,8 +138,16 @@ public sealed partial class GamePlayManager
 
     private static void LoadGamePlayScene() => SceneLoader.LoadLevel(Constant.kSceneGamePlay, true);
 
-    // The panel stops the run (time and state) and gives it back.
-    private static void ShowPausePanel() => Seams.PausePanel.Show();
+    // The panel stops the run (time and state) and gives it back. A pause the run cannot take now lets go of the key.
+    private void ShowPausePanel()
+    {
+        if (!canShowPausePanel())
+        {
+            pressBtnBack = false;
+            return;
+        }
+        Seams.PausePanel.Show();
+    }
 
     private static void ResumeToPlay() => Seams.PausePanel.ResumeToPlay();
 

@@ -41,6 +41,7 @@ public sealed partial class GamePlayManager : SceneSingleton<GamePlayManager>
         EnsureApplicationStarted();
         showPausePanel = ShowPausePanel;
         PcPlayerRunLinks.firstDrag += _onShipFirstDrag = OnShipFirstDrag;
+        ListenForShipDeath();
         InitRun();
     }
 
@@ -56,6 +57,7 @@ public sealed partial class GamePlayManager : SceneSingleton<GamePlayManager>
     {
         RemoveLeaderboardListener();
         PcPlayerRunLinks.firstDrag -= _onShipFirstDrag;
+        StopListeningForShipDeath();
     }
 
     private static void ResetStatics()

@@ -7,6 +7,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Behaviours;
+using LaneShooter.Game.Gameplay.Hud;
 
 namespace LaneShooter.Game.Templates.Ship;
 
@@ -28,6 +29,7 @@ public static class ShipTemplateBuilder
         var ship = root.AddComponent<PcPlayerControler>();
         ship.rigidbody = root.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
         ship.anim = root.AddComponent(new Animator { Controller = Controller() });
+        root.AddComponent(new GoldHighHandler());
         ship.effect = ShipEffectTemplates.Effects(host);
         ship.finalDashBarTemplate = ShipEffectTemplates.FinalDashBar(host);
         ship.arrayAdditionAttackDamageMultiplierPerLevel = (float[])ShipTemplates.DamageMultiplierPerLevel.Clone();

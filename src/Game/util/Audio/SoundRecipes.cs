@@ -66,6 +66,13 @@ internal static class SoundRecipes
         add("ui_get_diamond", () => Seq(Sine(2093, 0.05f), Sine(2637, 0.05f), Sine(3136, 0.12f)));
         add("ui_shop_coin", () => Seq(ToneSynth.Blip(1760, 0.05f, 0.3f), ToneSynth.Blip(1319, 0.1f, 0.3f)));
         add("ui_shop_diamond", () => Seq(Sine(3136, 0.05f), Sine(2093, 0.12f)));
+        add("resultShowPlayer", () => ToneSynth.Chirp(300, 900, 0.3f, Waveform.Triangle, 0.35f));
+        add("resultLandPlayer", () => ToneSynth.Mix(ToneSynth.Noise(0.15f, 0.3f, 37), ToneSynth.Chirp(220, 80, 0.15f, Waveform.Sine, 0.5f)));
+        add("resultShowText", () => Seq(Tri(880, 0.05f), Tri(1175, 0.08f)));
+        add("resultShowButtons", () => ToneSynth.Blip(1047, 0.08f, 0.3f));
+        add("resultNewBest", () => Seq(Sine(784, 0.08f), Sine(988, 0.08f), Sine(1319, 0.08f), Sine(1568, 0.3f)));
+        add("resultSwing", () => ToneSynth.Noise(0.18f, 0.2f, 41));
+        add("wholeRow", () => Seq(Sine(1047, 0.06f), Sine(1319, 0.06f), Sine(1568, 0.06f), Sine(2093, 0.2f)));
     }
 
     private static float[] Tri(float hz, float seconds) => ToneSynth.Blip(hz, seconds, wave: Waveform.Triangle);

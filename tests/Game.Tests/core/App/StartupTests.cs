@@ -247,6 +247,7 @@ public sealed class StartupTests : IDisposable
         var run = GamePlayManager.ins!;
         run.state = GamePlayManager.State.play;
         int shown = 0;
+        run.canShowPausePanel = () => true;
         run.showPausePanel = () => shown++;
         DataManager.Instance.mineral = 88;
         _f.Host.SetApplicationPaused(true);

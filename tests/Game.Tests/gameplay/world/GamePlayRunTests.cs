@@ -4,6 +4,9 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.EndOfRun;
+using LaneShooter.Game.Gameplay.Hud;
+using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
@@ -127,8 +130,15 @@ public sealed class GamePlayRunTests : IDisposable
         _game.RunSeconds(1.2f);
         Assert.Equal(1, _game.Count(TouchToStartHintStandIn.Call.Hide));
         Assert.Equal(1, _game.WaveRuns);
-        Assert.Equal(1, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
+        Assert.True(BossBarShown());
     }
+
+    // The bar's animation takes its trigger in the frame after the call.
+    private bool BossBarShown() =>
+        ((BossPanels)_game.Seams.BossPanels).Bar.animator!.GetCurrentStateName() == "BossProgressBar";
+
+    // The pause panel's hide and the 3-2-1 before play goes on.
+    private const float ResumeSeconds = 3.4f;
 
     [Fact]
     public void The_delays_after_the_hint_run_on_game_time_and_hold_while_paused()
@@ -141,11 +151,13 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.Equal(GamePlayManager.State.pause, _game.Manager.state);
 
         _game.RunSeconds(2f);
-        Assert.Equal(0, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
+        Assert.False(BossBarShown());
 
         _game.PressBack();
+        _game.RunSeconds(ResumeSeconds);
+        Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
         _game.RunSeconds(1.2f);
-        Assert.Equal(1, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
+        Assert.True(BossBarShown());
     }
 
     [Fact]
@@ -163,8 +175,8 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.Equal(1, _game.Count(TutorialStandIn.Call.End));
         Assert.False(DataManager.Instance!.needShowGamePlayTutorial);
         Assert.Equal(1, _game.WaveRuns);
-        Assert.Equal(0, _game.Count(BossPanelsStandIn.Call.ShowBossProgressBar));
-        Assert.Equal(0, _game.Count(ScreenManagerStandIn.Call.ShowAfterTutorialFinish));
+        Assert.False(BossBarShown());
+        Assert.False(ScreenManager.ins!.IsHudShown);
     }
 
     [Fact]
@@ -185,6 +197,7 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.Equal(z, tile.Position.Z);
 
         _game.PressBack();
+        _game.RunSeconds(ResumeSeconds);
         Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
         Assert.Equal(1f, _game.Host.Time.TimeScale);
         Assert.False(_game.Manager.pressBtnBack);
@@ -206,7 +219,7 @@ public sealed class GamePlayRunTests : IDisposable
         _game.PressBack();
 
         Assert.Equal(state, _game.Manager.state);
-        Assert.Equal(0, _game.Count(PausePanelStandIn.Call.Show) + _game.Count(PausePanelStandIn.Call.ResumeToPlay));
+        Assert.False(_game.Seams.PausePanel.IsShowing);
     }
 
     [Fact]
@@ -232,7 +245,8 @@ public sealed class GamePlayRunTests : IDisposable
         _game.Run(10);
 
         Assert.Equal(GamePlayManager.State.pause, _game.Manager.state);
-        Assert.Equal(1, _game.Count(PausePanelStandIn.Call.Show));
+        Assert.True(_game.Seams.PausePanel.IsShowing);
+        Assert.Single(_game.Host.Scenes.FindComponents<PauseController>(includeInactive: true));
     }
 
     [Fact]

@@ -250,7 +250,7 @@ public partial class PcPlayerControler : ICharacterController
     }
 
     /// <summary>Items call this for every gold piece; the gold handler is the run's.</summary>
-    public virtual void OnCollectedGold() { }
+    public virtual void OnCollectedGold() => GoldHigh?.OnCollectedGold();
 
     /// <summary>A survivor capsule touched the ship; the survivor chain is the run's.</summary>
     public virtual void OnCollectDrone(Collider other) { }

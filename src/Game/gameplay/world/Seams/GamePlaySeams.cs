@@ -38,6 +38,8 @@ public sealed record GamePlaySeams
     public required ILeaderboard Leaderboard { get; init; }
     public required IPassOtherPlayer PassOtherPlayer { get; init; }
     public required IRunEnd RunEnd { get; init; }
+    public required IAchievementPopups AchievementPopups { get; init; }
+    public required IScoreSubmission ScoreSubmission { get; init; }
     /// <summary>The home overlay of the scene; may be absent.</summary>
     public IHomeOverlay? HomeOverlay { get; init; }
 
@@ -64,5 +66,7 @@ public sealed record GamePlaySeams
         Leaderboard = new LeaderboardStandIn(),
         PassOtherPlayer = new PassOtherPlayerStandIn(),
         RunEnd = new RunEndStandIn(),
+        AchievementPopups = new AchievementPopupsStandIn(),
+        ScoreSubmission = new ScoreSubmissionStandIn(),
     };
 }

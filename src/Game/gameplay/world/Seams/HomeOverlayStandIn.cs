@@ -1,7 +1,6 @@
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Engine.UI;
-using LaneShooter.Game.Gameplay.World.Seams;
 
 namespace LaneShooter.Game.Gameplay.World.Seams;
 
@@ -11,13 +10,19 @@ namespace LaneShooter.Game.Gameplay.World.Seams;
 /// </summary>
 public sealed class HomeOverlayStandIn : Behaviour, IHomeOverlay
 {
-    public enum Call { SetupEvents, ShowAtStartGame, HideAndDeactive }
+    public enum Call { SetupEvents, ShowAtStartGame, HideAndDeactive, ShowAtEndGame }
 
     public const float FadeSeconds = 0.3f;
 
     public CanvasGroup? group;
 
     public Button? playButton { get; init; }
+
+    public IRevivePanel? PanelRevive { get; init; }
+
+    public Transform? panelGameOver { get; init; }
+
+    public bool isEndGame { get; set; }
 
     public StandInRecord<Call> record { get; } = new("Home overlay");
 
@@ -41,6 +46,15 @@ public sealed class HomeOverlayStandIn : Behaviour, IHomeOverlay
         SceneObject.SetActive(true);
         if (group is not null) group.Alpha = 1f;
         Core.App.ApplicationManager.Live?.CheckForBannerAds(1f);
+    }
+
+    // The footer comes back with Play, which now starts the next run.
+    public void ShowAtEndGame()
+    {
+        record.Add(Call.ShowAtEndGame);
+        SceneObject.SetActive(true);
+        if (group is not null) group.Alpha = 1f;
+        Core.App.ApplicationManager.Live?.CheckForBannerAds(3f);
     }
 
     public void HideAndDeactive(bool effect, Action onHidden)

@@ -6,5 +6,8 @@ public interface IBossPanels
     /// <summary>Makes the warning ready, hidden, when the run starts.</summary>
     void InstallWarning();
 
+    /// <summary>Names the stage's boss while the touch-to-start hint shows.</summary>
+    void ShowBossInfoPanel();
+
     void ShowBossProgressBar();
 }

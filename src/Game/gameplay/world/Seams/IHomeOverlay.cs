@@ -18,6 +18,18 @@ public interface IHomeOverlay
 
     void ShowAtStartGame();
 
+    /// <summary>The revive offer's host; none until the overlay has one.</summary>
+    IRevivePanel? PanelRevive { get; }
+
+    /// <summary>Where the results panel is placed after a run.</summary>
+    Transform? panelGameOver { get; }
+
+    /// <summary>A finished run's results are showing.</summary>
+    bool isEndGame { get; set; }
+
+    /// <summary>The overlay's end-of-run form: back up over the results, with Play.</summary>
+    void ShowAtEndGame();
+
     /// <summary>Hides the overlay, fading it with the effect, then runs <paramref name="onHidden"/>.</summary>
     void HideAndDeactive(bool effect, Action onHidden);
 }

@@ -6,4 +6,6 @@ public interface IPausePanel
     void Show();
 
     void ResumeToPlay();
+
+    bool IsShowing { get; }
 }

@@ -12,9 +12,12 @@ public sealed class PausePanelStandIn : IPausePanel
 
     public StandInRecord<Call> record { get; } = new("Pause panel");
 
+    public bool IsShowing { get; private set; }
+
     public void Show()
     {
         record.Add(Call.Show);
+        IsShowing = true;
         if (GamePlayManager.ins is not { } run) return;
         var time = run.Host.Time;
         _timeScaleBeforePause = time.TimeScale > 0f ? time.TimeScale : 1f;
@@ -26,6 +29,7 @@ public sealed class PausePanelStandIn : IPausePanel
     public void ResumeToPlay()
     {
         record.Add(Call.ResumeToPlay);
+        IsShowing = false;
         if (GamePlayManager.ins is not { } run) return;
         run.Host.Time.TimeScale = _timeScaleBeforePause;
         run.state = GamePlayManager.State.play;

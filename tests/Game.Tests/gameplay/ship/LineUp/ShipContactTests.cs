@@ -209,7 +209,8 @@ public sealed class ShipContactTests
     [InlineData("knock-up")]
     [InlineData("meteor")]
     [InlineData("explode")]
-    public void Every_death_leaves_the_camera_where_the_ship_fell_and_only_the_explode_death_stops_the_world(string death)
+    // The explode death stops the world itself; the others leave it to the run, which hears of the death.
+    public void Every_death_leaves_the_camera_where_the_ship_fell_and_stops_the_world_once(string death)
     {
         using var h = new RunDriver();
         h.Load();
@@ -218,7 +219,6 @@ public sealed class ShipContactTests
         h.Run(1);
         var receiver = new SlowWaveCounter();
         h.Manager.callbackReceivers.Add(receiver);
-        float speedScale = h.Manager.waveManagerInfo?.speedScaleOfWave ?? 1f;
 
         switch (death)
         {
@@ -228,9 +228,8 @@ public sealed class ShipContactTests
         }
 
         Assert.False(follow.Enabled);
-        bool stopsWorld = death == "explode";
-        Assert.Equal(stopsWorld ? 1 : 0, receiver.SlowWaves);
-        if (h.Manager.waveManagerInfo is { } wave) Assert.Equal(stopsWorld ? 0f : speedScale, wave.speedScaleOfWave);
+        Assert.Equal(1, receiver.SlowWaves);
+        if (h.Manager.waveManagerInfo is { } wave) Assert.Equal(0f, wave.speedScaleOfWave);
     }
 
     private sealed class SlowWaveCounter : IGamePlayCallbackReceiver

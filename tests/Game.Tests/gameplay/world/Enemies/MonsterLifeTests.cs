@@ -20,6 +20,10 @@ public sealed class MonsterLifeTests : IDisposable
     private static readonly Vector3 FarUpTheLane = new(0f, 0f, 40f);
     private readonly RunDriver _lane = new RunDriver().InFlight();
 
+    // The popups and the streak a kill asks for are what these tests read, and the streak adds nothing to the score here.
+    public MonsterLifeTests() =>
+        GamePlaySeams.Current = GamePlaySeams.Current with { ScorePopups = new ScorePopupsStandIn(), KillStreak = new KillStreakStandIn() };
+
     public void Dispose() => _lane.Dispose();
 
     [Theory]

@@ -3,6 +3,7 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.Seams;
+using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
@@ -103,15 +104,16 @@ public sealed class WaveSpawningTests : IDisposable
 
         var member = (WaveMemberStandIn)boss.runningMonsters[0];
         Assert.Equal(WaveMemberKind.Boss, member.kind);
-        var end = (RunEndStandIn)_game.Seams.RunEnd;
-        Assert.Equal(0, end.record.Total);
+        Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
         member.Finish();
         _game.Run(2);
 
-        Assert.Equal(1, end.record.Total);
-        Assert.Equal((GamePlayManager.StatusEndGame.win, 3f), end.ends.Last);
+        Assert.Equal(GamePlayManager.State.end, _game.Manager.state);
         Assert.Equal(0, _game.Host.Pools.SpawnedCount(Constant.poolNameWaves));
-        _game.RunSeconds(3f);
+        _game.RunSeconds(2.8f);
+        Assert.False(_game.Seams.ResultsPanel.IsShowing);
+        _game.RunSeconds(0.3f);
+        Assert.True(ResultsManager.instance!.controller!.shown is { IsWin: true });
         Assert.Equal(0, _game.Host.Pools.SpawnedCount(Constant.poolNameWaves));
     }
 }

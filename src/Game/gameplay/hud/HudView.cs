@@ -1,0 +1,153 @@
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Animation;
+using LaneShooter.Engine.Rendering;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Gameplay.Panels;
+using LaneShooter.Game.Gameplay.Panels.Pause;
+
+namespace LaneShooter.Game.Gameplay.Hud;
+
+/// <summary>The play screen's canvas: the pause button and the counters at the top, the 3-2-1 in the middle.</summary>
+public static class HudView
+{
+    public const string CanvasName = "HudCanvas";
+    public const int SortingOrder = 5;
+
+    private static readonly Vector2 PauseSize = new(140, 140);
+    private static readonly Color PauseColor = new(0.07f, 0.09f, 0.15f, 0.75f);
+    private static readonly Color CountdownColor = new(1f, 0.85f, 0.3f);
+
+    private static readonly Color BarColor = new(0.07f, 0.09f, 0.15f, 0.6f);
+    private static readonly Color GoldColor = new(1f, 0.82f, 0.25f);
+    private static readonly Color TreasureColor = new(0.35f, 0.8f, 1f);
+    private static readonly Color StreakColor = new(1f, 0.55f, 0.2f);
+    private static readonly Color BossColor = new(1f, 0.3f, 0.35f);
+
+    /// <summary>What the play screen's keeper shows and hides, and the parts the run reaches.</summary>
+    public sealed record Parts(SceneObject PauseButton, SceneObject Counters, CountdownToResumeController Countdown,
+        KillstreakPanel KillStreak, BossInfoPanelController BossPanel);
+
+    public static Parts Create(EngineHost host)
+    {
+        var root = host.CreateCanvas(CanvasName, SortingOrder).SceneObject;
+        var pause = root.CreateButton("ButtonPause", PauseColor, PauseSize, "II", 64);
+        pause.Rect().Place(Vector2.One, Vector2.One, Vector2.One, PauseSize, new Vector2(-30, -30));
+        pause.OnClick.AddListener(PauseController.OnClickButtonPause);
+        var counters = Counters(root);
+        var streak = KillStreak(root);
+        GoldHigh(root);
+        var boss = BossPanel(root);
+        return new Parts(pause.SceneObject, counters, Countdown(root), streak, boss);
+    }
+
+    // The score in the middle of the top bar, the gold and the treasure on its left.
+    private static SceneObject Counters(SceneObject root)
+    {
+        var bar = root.CreateImage("CollectInfo", BarColor, new Vector2(0, 150));
+        bar.Rect().Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(-200, 150), new Vector2(-100, 0));
+        var o = bar.SceneObject;
+        var score = DigitRow.Create(o, "ScoreValue", 9, 80, new Vector2(330, 0));
+        var goldIcon = o.CreateImage("GoldIcon", GoldColor, new Vector2(44, 44));
+        goldIcon.CornerRadius = 22;
+        goldIcon.Rect().AnchoredPosition = new Vector2(-380, 30);
+        var gold = DigitRow.Create(o, "TotalMineral", 6, 44, new Vector2(-130, 30));
+        var gemIcon = o.CreateImage("TreasureIcon", TreasureColor, new Vector2(40, 40));
+        gemIcon.Rect().AnchoredPosition = new Vector2(-380, -35);
+        var treasure = DigitRow.Create(o, "TotalTreasure", 6, 44, new Vector2(-130, -35));
+        o.AddComponent(new CollectInfoController { scoreValue = score, totalMineral = gold, totalTreasure = treasure });
+        return o;
+    }
+
+    private static KillstreakPanel KillStreak(SceneObject root)
+    {
+        var holder = root.CreateUiChild("Killstreak");
+        holder.Rect().Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(420, 180), new Vector2(30, -190));
+        var panel = holder.CreateStretched("Panel");
+        var kills = panel.CreateText("TextKillstreak", "", 64, new Vector2(420, 90));
+        kills.Color = StreakColor;
+        kills.Rect().AnchoredPosition = new Vector2(0, 40);
+        var multiplier = panel.CreateText("TextScoreMultiplier", "", 44, new Vector2(420, 70));
+        multiplier.Rect().AnchoredPosition = new Vector2(0, -40);
+        return holder.AddComponent(new KillstreakPanel { panel = panel, textKillstreak = kills, textScoreMultiplier = multiplier });
+    }
+
+    // The boss's name while the hint shows, then the bar toward the score that brings it.
+    private static BossInfoPanelController BossPanel(SceneObject root)
+    {
+        var o = root.CreateUiChild("BossInfoPanel");
+        o.Rect().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(700, 200), new Vector2(0, -170));
+        var info = o.CreateStretched("Info");
+        info.AddComponent(new CanvasGroup { Alpha = 0f });
+        var caption = info.CreateText("Caption", "BOSS", 40, new Vector2(700, 60));
+        caption.Alignment = TextAnchor.MiddleCenter;
+        caption.Rect().AnchoredPosition = new Vector2(0, 60);
+        var name = info.CreateText("TxtBossname", "", 72, new Vector2(700, 100));
+        name.Alignment = TextAnchor.MiddleCenter;
+        name.Color = BossColor;
+        var bar = o.CreateStretched("Bar");
+        bar.AddComponent(new CanvasGroup { Alpha = 0f });
+        var barName = bar.CreateText("TxtBossnameInProgressBar", "", 36, new Vector2(500, 50));
+        barName.Rect().AnchoredPosition = new Vector2(-100, 20);
+        var required = bar.CreateText("TxtScoreRequired", "", 36, new Vector2(200, 50));
+        required.Alignment = TextAnchor.MiddleRight;
+        required.Rect().AnchoredPosition = new Vector2(250, 20);
+        var back = bar.CreateImage("BarBack", BarColor, new Vector2(700, 30));
+        back.CornerRadius = 15;
+        back.Rect().AnchoredPosition = new Vector2(0, -25);
+        var fill = back.SceneObject.CreateStretched("BossProgress").AddComponent(new Image
+        {
+            Color = BossColor, Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, RaycastTarget = false, FillAmount = 0f,
+        });
+        fill.CornerRadius = 15;
+        var animator = o.AddComponent(new Animator { Controller = BossPanelAnimation() });
+        return o.AddComponent(new BossInfoPanelController
+        {
+            animator = animator, bossProgressBar = bar, bossProgress = fill,
+            txtBossname = name, txtBossnameInProgressBar = barName, txtScoreRequired = required,
+        });
+    }
+
+    private static AnimatorController BossPanelAnimation()
+    {
+        var c = new AnimatorController("BossPanel");
+        c.AddState("Hidden", 0.1f);
+        var info = c.AddState("BossInfo", 0.4f).Clip;
+        info.Alpha("Info", (0f, 0f), (0.4f, 1f));
+        info.Alpha("Bar", (0f, 0f));
+        var bar = c.AddState("BossProgressBar", 0.4f).Clip;
+        bar.Alpha("Info", (0f, 1f), (0.3f, 0f));
+        bar.Alpha("Bar", (0f, 0f), (0.4f, 1f));
+        c.AddTrigger(BossInfoPanelController.ShowInfoTrigger);
+        c.AddTrigger(BossInfoPanelController.ShowBarTrigger);
+        c.AddAnyStateTransition("BossInfo").When(BossInfoPanelController.ShowInfoTrigger);
+        c.AddAnyStateTransition("BossProgressBar").When(BossInfoPanelController.ShowBarTrigger);
+        return c;
+    }
+
+    private static void GoldHigh(SceneObject root)
+    {
+        var o = root.CreateUiChild("GoldHighPanel");
+        o.Rect().Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(1, 1), new Vector2(360, 120), new Vector2(-30, -190));
+        var text = o.CreateText("Text", "", 48, new Vector2(360, 60));
+        text.Alignment = TextAnchor.MiddleRight;
+        text.Color = GoldColor;
+        text.Rect().AnchoredPosition = new Vector2(0, 30);
+        var slider = PanelWidgets.Slider(o, "Slider", new Vector2(320, 24), new Vector2(0, -30), 0f, 1f);
+        slider.Interactable = false;
+        o.AddComponent(new GoldHighPanel { slider = slider, text = text });
+    }
+
+    private static CountdownToResumeController Countdown(SceneObject root)
+    {
+        var o = root.CreateStretched("Countdown");
+        var number = o.CreateText("Number", "3", 320, new Vector2(600, 400));
+        number.Alignment = TextAnchor.MiddleCenter;
+        number.Color = CountdownColor;
+        var animator = o.AddComponent(new Animator { Controller = CountdownAnimation.Create(), UpdateMode = AnimatorUpdateMode.UnscaledTime });
+        var countdown = o.AddComponent(new CountdownToResumeController { txtCountdown = number, animator = animator });
+        o.SetActive(false);
+        return countdown;
+    }
+}

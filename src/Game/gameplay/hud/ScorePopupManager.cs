@@ -1,0 +1,72 @@
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Rendering;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Gameplay.World.Seams;
+
+namespace LaneShooter.Game.Gameplay.Hud;
+
+/// <summary>The score popups of the run, from the pool "ScorePopup"; a kill's text is made once per kind of kill and score.</summary>
+public sealed class ScorePopupManager : Behaviour, IScorePopups
+{
+    public const string PoolName = "ScorePopup";
+    public const string TemplateName = "ScorePopup";
+    public const float KillPopupSeconds = 1f;
+    private const int MaxTexts = 4096;
+    private static readonly Vector3 KillRise = new(0f, 2f, 0f);
+
+    private readonly Dictionary<ScorePopup, string> _texts = new();
+    private ObjectTemplate? _template;
+
+    public static ScorePopupManager? instance { get; private set; }
+
+    /// <summary>The last kills shown, with their bonuses and score.</summary>
+    public RecentCalls<ScorePopup> popups { get; } = new();
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public void CreatePopup(in ScorePopup popup)
+    {
+        popups.Add(popup);
+        CreatePopup(popup.Position, TextOf(popup), KillPopupSeconds);
+    }
+
+    public void CreatePopup(Vector3 position, string text, float speed) =>
+        Spawn(position + KillRise)?.SetUpShow(text, speed);
+
+    public void CreatePopup(Vector3 position, string text, Color colorText, float speed) =>
+        Spawn(position)?.SetUpShow(text, colorText, speed);
+
+    private ScorePopupController? Spawn(Vector3 at)
+    {
+        _template ??= Host.Templates.TryGet(TemplateName, out var t) ? t : null;
+        if (_template is null) return null;
+        return Host.Pools.Spawn(PoolName, _template, at, Quaternion.Identity).GetComponent<ScorePopupController>();
+    }
+
+    // Kills repeat the same few scores, so their texts are kept; the cap keeps a long run from growing it forever.
+    private string TextOf(in ScorePopup popup)
+    {
+        if (_texts.TryGetValue(popup with { Position = default }, out var text)) return text;
+        text = popup.Text;
+        if (_texts.Count < MaxTexts) _texts[popup with { Position = default }] = text;
+        return text;
+    }
+
+    public static void RegisterTemplate(TemplateLibrary templates)
+    {
+        if (templates.Contains(TemplateName)) return;
+        templates.Register(new ObjectTemplate(TemplateName, static o =>
+        {
+            o.Transform.LocalScale = Vector3.One;
+            var text = o.AddComponent(new TextMesh { Text = "", FontSize = 40f, Color = new Color(1f, 0.95f, 0.4f), Anchor = TextAnchor.MiddleCenter });
+            o.AddComponent(new ScorePopupController { text = text });
+        }));
+    }
+}

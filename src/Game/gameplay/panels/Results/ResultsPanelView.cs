@@ -1,0 +1,117 @@
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Animation;
+using LaneShooter.Engine.Rendering;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Engine.UI;
+
+namespace LaneShooter.Game.Gameplay.Panels.Results;
+
+/// <summary>
+/// The results panel's template "ResultsPanel" of the panel list: the title, the ship that lands, the five score
+/// lines, two pet cards with their experience bars and level-up badges, and Continue.
+/// </summary>
+public static class ResultsPanelView
+{
+    public const string TemplateName = "ResultsPanel";
+
+    private static readonly Vector2 BoxSize = new(940, 1340);
+    private static readonly Vector2 CardSize = new(420, 250);
+    private static readonly Color TitleColor = new(1f, 0.85f, 0.3f);
+    private static readonly Color ShipColor = new(0.25f, 0.55f, 1f);
+    private static readonly Color CardColor = new(0.13f, 0.16f, 0.25f, 0.95f);
+    private static readonly Color BarBack = new(0.22f, 0.25f, 0.33f);
+    private static readonly Color BarFill = new(0.35f, 0.8f, 1f);
+    private static readonly Color BadgeColor = new(1f, 0.55f, 0.2f);
+    private static readonly Color ContinueColor = new(0.2f, 0.78f, 0.42f);
+    private static readonly Color PetColor = new(0.85f, 0.5f, 1f);
+    private static readonly string[] Lines = { "Travel", "Killing", "Gold", "Total", "Best" };
+
+    public static void Register(TemplateLibrary templates)
+    {
+        if (!templates.Contains(TemplateName)) templates.RegisterUi(TemplateName, Build, active: false);
+    }
+
+    private static void Build(SceneObject root)
+    {
+        root.Rect().Stretch();
+        // The whole panel takes the tap that speeds it up.
+        root.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.35f), RaycastTarget = true });
+        var content = root.CreateStretched("Content");
+        content.AddComponent(new CanvasGroup());
+        var box = PanelWidgets.BoxAt(content, BoxSize, new Vector2(0, 40));
+        box.Transform.SetAsFirstSibling();
+
+        var title = PanelWidgets.Label(content, "Title", "", 100, new Vector2(860, 140), new Vector2(0, 620));
+        title.Color = TitleColor;
+        var ship = content.CreateImage("PanelPlayerImage", ShipColor, new Vector2(120, 160));
+        ship.CornerRadius = 30;
+        ship.Rect().AnchoredPosition = new Vector2(0, 450);
+
+        var values = new Text[Lines.Length];
+        for (int i = 0; i < Lines.Length; i++)
+        {
+            float y = 320 - i * 80;
+            var caption = PanelWidgets.Label(content, Lines[i] + "Caption", Lines[i], 50, new Vector2(380, 70), new Vector2(-200, y));
+            caption.Alignment = TextAnchor.MiddleLeft;
+            values[i] = PanelWidgets.Label(content, "Text" + Lines[i], "0", 56, new Vector2(380, 70), new Vector2(220, y));
+            values[i].Alignment = TextAnchor.MiddleRight;
+        }
+
+        var left = PetCard(content, "PanelPetA", new Vector2(-220, -170));
+        var right = PetCard(content, "PanelPetB", new Vector2(220, -170));
+
+        var share = content.CreateButton("ButtonShare", new Color(0.23f, 0.35f, 0.6f), new Vector2(300, 120), "SHARE", 48);
+        share.Rect().AnchoredPosition = new Vector2(0, -560);
+        var next = content.CreateButton("ButtonContinue", ContinueColor, new Vector2(560, 150), "CONTINUE", 64);
+        next.Rect().AnchoredPosition = new Vector2(0, -450);
+        next.SceneObject.SetActive(false);
+        var banners = content.CreateUiChild("Banners");
+
+        var anim = root.AddComponent(new Animator { Controller = ResultsAnimation.Panel() });
+        root.AddComponent(new ResultsController
+        {
+            bannersController = banners,
+            PanelPlayerImage = ship.SceneObject,
+            PanelPetA = left.Card, PanelPetB = right.Card,
+            AnimResult = anim, AnimLevelUpLeft = left.Badge, AnimLevelUpRight = right.Badge,
+            ImagePetA = left.Picture, ImagePetB = right.Picture,
+            ImageExpPetA = left.Bar, ImageExpPetB = right.Bar,
+            TextLevelPetA = left.Level, TextLevelPetB = right.Level,
+            TextTravelScore = values[0], TextKillingScore = values[1], TextCoinsCollected = values[2],
+            TextTotalScore = values[3], TextBestScore = values[4], TextTitleResult = title,
+            ButtonShare = share, ButtonContinue = next,
+        });
+    }
+
+    private readonly record struct PetParts(SceneObject Card, Image Picture, Image Bar, Text Level, Animator Badge);
+
+    private static PetParts PetCard(SceneObject parent, string name, Vector2 position)
+    {
+        var card = parent.CreateImage(name, CardColor, CardSize);
+        card.CornerRadius = 22;
+        card.Rect().AnchoredPosition = position;
+        var o = card.SceneObject;
+        var picture = o.CreateImage("ImagePet", PetColor, new Vector2(90, 90));
+        picture.CornerRadius = 45;
+        picture.Rect().AnchoredPosition = new Vector2(-130, 40);
+        PanelWidgets.Label(o, "LevelCaption", "Lv", 40, new Vector2(80, 60), new Vector2(20, 40));
+        var level = PanelWidgets.Label(o, "TextLevel", "1", 56, new Vector2(120, 70), new Vector2(110, 40));
+        var back = o.CreateImage("ExpBack", BarBack, new Vector2(360, 36));
+        back.CornerRadius = 18;
+        back.Rect().AnchoredPosition = new Vector2(0, -50);
+        var bar = back.SceneObject.CreateStretched("ImageExp").AddComponent(new Image
+        {
+            Color = BarFill, Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, RaycastTarget = false,
+        });
+        bar.CornerRadius = 18;
+        var badge = o.CreateImage("LevelUp", BadgeColor, new Vector2(260, 70));
+        badge.CornerRadius = 20;
+        badge.Rect().AnchoredPosition = new Vector2(0, 120);
+        PanelWidgets.Label(badge.SceneObject, "Text", "LEVEL UP!", 44, new Vector2(260, 70), Vector2.Zero);
+        var badgeAnim = badge.SceneObject.AddComponent(new Animator { Controller = ResultsAnimation.Badge() });
+        badge.SceneObject.SetActive(false);
+        return new PetParts(o, picture, bar, level, badgeAnim);
+    }
+}

@@ -1,0 +1,66 @@
+using LaneShooter.Engine;
+using System.Numerics;
+using LaneShooter.Engine.Rendering;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Engine.UI;
+
+namespace LaneShooter.Game.Gameplay.Panels.Revive;
+
+/// <summary>
+/// The revive popup's template "RevivePanel" of the panel list: the count-down in a ring, the player's diamonds,
+/// the diamond revive with its cost, the video revive and a close button.
+/// </summary>
+public static class RevivePanelView
+{
+    public const string TemplateName = "RevivePanel";
+
+    private static readonly Vector2 BoxSize = new(860, 1120);
+    private static readonly Vector2 ButtonSize = new(600, 150);
+    private static readonly Color RingColor = new(1f, 0.55f, 0.2f);
+    private static readonly Color DiamondColor = new(0.35f, 0.8f, 1f);
+    private static readonly Color DiamondButtonColor = new(0.2f, 0.62f, 1f);
+    private static readonly Color VideoButtonColor = new(0.2f, 0.78f, 0.42f);
+    private static readonly Color CloseColor = new(0.55f, 0.58f, 0.66f);
+
+    public static void Register(TemplateLibrary templates)
+    {
+        if (!templates.Contains(TemplateName)) templates.RegisterUi(TemplateName, Build, active: false);
+    }
+
+    private static void Build(SceneObject root)
+    {
+        root.Rect().Stretch();
+        PanelWidgets.DimBack(root);
+        var box = PanelWidgets.BoxAt(root, BoxSize, Vector2.Zero);
+        PanelWidgets.Label(box, "Title", "REVIVE?", 84, new Vector2(760, 120), new Vector2(0, 450));
+        var ring = box.CreateImage("Ring", RingColor, new Vector2(300, 300));
+        ring.CornerRadius = 150;
+        ring.Rect().AnchoredPosition = new Vector2(0, 210);
+        var inner = ring.SceneObject.CreateImage("Inner", PanelWidgets.Box, new Vector2(250, 250));
+        inner.CornerRadius = 125;
+        var count = PanelWidgets.Label(inner.SceneObject, "TextCountDown", "10", 140, new Vector2(250, 200), Vector2.Zero);
+
+        PanelWidgets.Label(box, "DiamondCaption", "Your diamonds", 44, new Vector2(400, 70), new Vector2(-110, 0));
+        var have = PanelWidgets.Label(box, "TextCurrentDiamond", "0", 56, new Vector2(200, 70), new Vector2(220, 0));
+        have.Color = DiamondColor;
+
+        var diamond = box.CreateButton("ButtonReviveWithDiamond", DiamondButtonColor, ButtonSize);
+        diamond.Rect().AnchoredPosition = new Vector2(0, -160);
+        PanelWidgets.Label(diamond.SceneObject, "Caption", "REVIVE", 60, new Vector2(320, 140), new Vector2(-110, 0));
+        var cost = PanelWidgets.Label(diamond.SceneObject, "TextDiamondCost", "0", 60, new Vector2(200, 140), new Vector2(180, 0));
+        cost.Color = Color.White;
+
+        var video = box.CreateButton("ButtonReviveWithVideo", VideoButtonColor, ButtonSize, "WATCH VIDEO", 56);
+        video.Rect().AnchoredPosition = new Vector2(0, -340);
+
+        var close = box.CreateButton("ButtonClose", CloseColor, new Vector2(110, 110), "X", 60);
+        close.Rect().Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(110, 110), new Vector2(-40, -40));
+
+        root.AddComponent(new RevivePanelController
+        {
+            textCountDown = count, textCurrentDiamond = have, textDiamondCost = cost,
+            buttonDiamond = diamond, buttonWatchVideo = video, buttonClose = close,
+        });
+    }
+}

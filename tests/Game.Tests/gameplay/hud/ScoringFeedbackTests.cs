@@ -1,0 +1,165 @@
+using System.Numerics;
+using LaneShooter.Game.Gameplay.Hud;
+using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Tests.Gameplay.World;
+
+namespace LaneShooter.Game.Tests.Gameplay.Hud;
+
+public sealed class ScoringFeedbackTests : IDisposable
+{
+    private readonly RunDriver _game = new();
+
+    public ScoringFeedbackTests() => _game.Load();
+
+    public void Dispose() => _game.Dispose();
+
+    // Into play past the hint, where the counters show.
+    private void Play()
+    {
+        _game.TapPlay();
+        _game.RunSeconds(0.6f);
+        _game.Drag(50f);
+        _game.RunSeconds(0.3f);
+        Assert.True(_game.Host.Scenes.FindComponent<CollectInfoController>() is not null);
+    }
+
+    private GoldHighHandler GoldHigh => _game.Ship.GoldHigh!;
+    private GoldHighPanel Meter => GoldHighPanel.singleton!;
+    private KillstreakPanel Streak => _game.Host.Scenes.FindComponent<KillstreakPanel>()!;
+
+    private void Coin(float secondsBefore = 1f)
+    {
+        _game.RunSeconds(secondsBefore);
+        _game.Ship.OnCollectedGold();
+    }
+
+    [Fact]
+    public void Five_coins_in_quick_succession_fill_the_meter_and_double_the_rate_of_fire()
+    {
+        _game.Run(1);
+        var texts = new List<string>();
+        for (int i = 0; i < 5; i++)
+        {
+            Coin();
+            texts.Add(Meter.text!.Value);
+        }
+
+        Assert.Equal(new[] { "20%", "40%", "60%", "80%", GoldHighHandler.GoldHighText }, texts);
+        Assert.True(GoldHigh.isGoldHigh);
+        Assert.All(_game.Ship.guns, g => Assert.Equal(0.5f, g.timeDelayToShotMultiplier));
+        Assert.NotEmpty(_game.Ship.guns);
+    }
+
+    [Fact]
+    public void A_coin_during_gold_high_keeps_it_five_seconds_more_then_the_guns_slow_back()
+    {
+        _game.Run(1);
+        for (int i = 0; i < 5; i++) Coin();
+        Coin(4f);
+        _game.RunSeconds(4.5f);
+        Assert.True(GoldHigh.isGoldHigh);
+        _game.RunSeconds(0.7f);
+
+        Assert.False(GoldHigh.isGoldHigh);
+        Assert.False(Meter.SceneObject.ActiveSelf);
+        Assert.All(_game.Ship.guns, g => Assert.Equal(1f, g.timeDelayToShotMultiplier));
+    }
+
+    [Fact]
+    public void A_coin_after_more_than_ten_seconds_starts_the_meter_again()
+    {
+        _game.Run(1);
+        Coin();
+        Coin();
+        Coin(10.2f);
+        Assert.Equal("20%", Meter.text!.Value);
+        Assert.Equal(1, GoldHigh.goldHighAccumulation);
+    }
+
+    [Fact]
+    public void The_third_kill_of_a_streak_shows_its_count_and_multiplier_and_a_broken_streak_adds_nothing()
+    {
+        var streak = Streak;
+        streak.scoreMultiplierPerKill = 0.5f;
+        for (int i = 0; i < 3; i++)
+        {
+            streak.OnKilledEnemy();
+            _game.RunSeconds(0.2f);
+        }
+        Assert.Equal("3 Kills", streak.textKillstreak!.Value);
+        Assert.Equal("x2.5 Score", streak.textScoreMultiplier!.Value);
+        Assert.True(streak.TryGetScoreMultiplier(out float addition));
+        Assert.Equal(1.5f, addition);
+
+        _game.RunSeconds(streak.duration + 0.1f);
+        Assert.True(streak.TryGetScoreMultiplier(out addition));
+        Assert.Equal(0f, addition);
+        Assert.False(streak.panel!.ActiveSelf);
+        streak.OnKilledEnemy();
+        Assert.Equal(1, streak.killCount);
+        Assert.Equal(0f, streak.additionScoreMultiplier);
+    }
+
+    [Fact]
+    public void A_popup_fades_and_flattens_over_its_life_and_goes_back_to_its_pool()
+    {
+        var manager = ScorePopupManager.instance!;
+        manager.CreatePopup(new Vector3(1f, 0f, 5f), "120", 1f);
+        var popup = _game.Host.Scenes.FindComponent<ScorePopupController>()!;
+        Assert.Equal(new Vector3(1f, 2f, 5f), popup.Transform.Position);
+        Assert.Equal(1f, popup.text!.Alpha);
+
+        _game.RunSeconds(0.5f);
+        Assert.InRange(popup.text.Alpha, 0.45f, 0.55f);
+        Assert.InRange(popup.Transform.LocalScale.Y, 0.9f * popup.defaultScale.Y, popup.defaultScale.Y);
+        _game.RunSeconds(0.55f);
+        Assert.Equal(0, _game.Host.Pools.SpawnedCount(ScorePopupManager.PoolName));
+    }
+
+    [Fact]
+    public void The_score_is_written_every_fifth_frame_and_the_gold_in_the_frame_it_changes()
+    {
+        Play();
+        var counters = _game.Host.Scenes.FindComponent<CollectInfoController>()!;
+        var run = _game.Manager;
+        var writes = new List<int>();
+        for (int i = 0; i < 12; i++)
+        {
+            run.collectionInfo.killingScore += 1;
+            run.collectionInfo.mineral += 1;
+            _game.Run(1);
+            if (counters.scoreValue!.Value == run.collectionInfo.score) writes.Add(_game.Host.Time.FrameCount);
+            Assert.Equal(run.collectionInfo.mineral, counters.totalMineral!.Value);
+        }
+
+        Assert.InRange(writes.Count, 2, 3);
+        for (int k = 1; k < writes.Count; k++) Assert.Equal(5, writes[k] - writes[k - 1]);
+    }
+
+    [Fact]
+    public void Counting_score_gold_and_a_streak_allocates_nothing_once_warm()
+    {
+        Play();
+        LaneShooter.Game.Gameplay.World.Waves.WaveManager.Instance?.Stop();
+        PcPlayerManager.ins!.StopShotAll();
+        var run = _game.Manager;
+        var streak = Streak;
+        for (int i = 0; i < 120; i++)
+        {
+            run.collectionInfo.killingScore += 37;
+            run.collectionInfo.mineral += 3;
+            streak.OnKilledEnemy();
+            _game.Ship.OnCollectedGold();
+            _game.Run(1);
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            run.collectionInfo.killingScore += 37;
+            run.collectionInfo.mineral += 3;
+            _game.Ship.OnCollectedGold();
+            _game.Run(1);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
