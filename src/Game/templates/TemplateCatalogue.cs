@@ -3,6 +3,7 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Scenes;
+using LaneShooter.Game.Templates.Bosses;
 using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.Waves;
@@ -28,6 +29,7 @@ public static class TemplateCatalogue
         ShipTemplates.Register(templates);
         // Monsters and the other wave members come before the patterns, whose slots hold them.
         MonsterTemplates.Register(templates);
+        BossTemplates.Register(templates);
         WaveMemberTemplates.Register(templates);
         WavePatternTemplates.Register(templates);
         BackgroundTiles.RegisterAll(templates);

@@ -9,8 +9,8 @@ using LaneShooter.Game.Gameplay.World.Waves;
 namespace LaneShooter.Game.Templates.Waves;
 
 /// <summary>
-/// The objects wave slots make besides the monsters: shape-built stand-ins for the mini-boss, the obstacle, the meteor
-/// and the boss, and the survivor-or-crate holder. A template already registered under a name is kept.
+/// The objects wave slots make besides the monsters and the bosses: shape-built stand-ins for the mini-boss, the
+/// obstacle and the meteor, and the survivor-or-crate holder. A template already registered under a name is kept.
 /// </summary>
 public static class WaveMemberTemplates
 {
@@ -21,7 +21,6 @@ public static class WaveMemberTemplates
     public const string MiniBoss = "MiniBoss_StandIn";
     public const string Obstacle = "Obstacle_StandIn";
     public const string Meteor = "Meteor_StandIn";
-    public const string Boss = "Boss_StandIn";
     public const string Holder = "ItemOrSurvivorHolder";
 
     public static void Register(TemplateLibrary templates)
@@ -29,7 +28,6 @@ public static class WaveMemberTemplates
         StandIn(templates, MiniBoss, WaveMemberKind.MiniBoss, ShapeKind.Cube, "#a04ad6", new Vector3(3f, 2.5f, 3f), 0.5f);
         StandIn(templates, Obstacle, WaveMemberKind.Obstacle, ShapeKind.Cube, "#8a8f99", new Vector3(2.4f, 1.2f, 1.2f), 0f);
         StandIn(templates, Meteor, WaveMemberKind.Meteor, ShapeKind.Sphere, "#ff5a2a", new Vector3(1.6f, 1.6f, 1.6f), 4f);
-        StandIn(templates, Boss, WaveMemberKind.Boss, ShapeKind.Capsule, "#d62a3a", new Vector3(5f, 4f, 5f), 0.3f);
         if (!templates.Contains(Holder)) templates.Register(Holder, o => o.AddComponent(new ItemOrSurvivorHolder()));
     }
 

@@ -7,4 +7,7 @@ public interface IBossPanels
     void InstallWarning();
 
     void ShowBossProgressBar();
+
+    /// <summary>Hides the bar when the boss is announced.</summary>
+    void HideBossProgressBar();
 }
