@@ -35,6 +35,7 @@ public static class TemplateCatalogue
         BackgroundTiles.RegisterAll(templates);
         SceneLoadingTemplates.Register(templates);
         AlertPanelView.Register(templates);
+        BossWarningView.Register(templates);
         EngineCheckScene.RegisterTemplates(templates);
         QFAdsHelperTemplate.Register(templates);
     }

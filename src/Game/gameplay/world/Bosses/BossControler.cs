@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using LaneShooter.Game.Gameplay.Ship.Damage;
+using LaneShooter.Game.Gameplay.World.Bosses.Warning;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Util.Audio;
 using LaneShooter.Game.Util.Constants;
@@ -47,6 +48,7 @@ public abstract class BossControler : EnemyControler
     {
         while (GamePlayManager.ins?.waveManagerInfo?.isUsingSpeedUp == true) yield return null;
         Seams.BossPanels.HideBossProgressBar();
+        BossWarningManager.Show(bossName, hpLevel, ElementName(element));
         yield return Yielders.Get(SecondsToBossComingSound);
         if (GamePlayManager.ins is not null) AudioManager.PlaySound("bossComing", 1f);
         yield return Yielders.Get(SecondsFromSoundToIntro);

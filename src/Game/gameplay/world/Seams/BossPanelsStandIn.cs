@@ -1,13 +1,11 @@
 namespace LaneShooter.Game.Gameplay.World.Seams;
 
-/// <summary>Stands in for the boss warning and the boss progress bar until they exist.</summary>
+/// <summary>Stands in for the boss progress bar until it exists.</summary>
 public sealed class BossPanelsStandIn : IBossPanels
 {
-    public enum Call { InstallWarning, ShowBossProgressBar, HideBossProgressBar }
+    public enum Call { ShowBossProgressBar, HideBossProgressBar }
 
     public StandInRecord<Call> record { get; } = new("Boss panels");
-
-    public void InstallWarning() => record.Add(Call.InstallWarning);
 
     public void ShowBossProgressBar() => record.Add(Call.ShowBossProgressBar);
 
