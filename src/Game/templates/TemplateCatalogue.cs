@@ -36,6 +36,7 @@ public static class TemplateCatalogue
         SceneLoadingTemplates.Register(templates);
         AlertPanelView.Register(templates);
         BossWarningView.Register(templates);
+        BossResultView.Register(templates);
         EngineCheckScene.RegisterTemplates(templates);
         QFAdsHelperTemplate.Register(templates);
     }

@@ -27,6 +27,7 @@ public static class DeveloperScenes
         (AdsCheckScene.Name, "Ads check"),
         (WebLoadTestScene.Name, "Web load test"),
         (ServerLoadToolScene.Name, "Server load tool"),
+        (BossCheckScene.Name, "Boss check"),
     ];
 
     public static void Register(EngineHost host)
@@ -37,6 +38,7 @@ public static class DeveloperScenes
         AdsCheckScene.Register(host);
         host.Scenes.Register(WebLoadTestScene.Name, WebLoadTestScene.Build);
         host.Scenes.Register(ServerLoadToolScene.Name, ServerLoadToolScene.Build);
+        host.Scenes.Register(BossCheckScene.Name, BossCheckScene.Build);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>
