@@ -41,7 +41,7 @@ public sealed record BossKind(
 
     public static readonly BossKind[] All =
     [
-        new(BossControler.IDBoss.boss00, "Cragon", false, GunKind.Spread3, 420f, 600, 4.6f, 3.6f,
+        new(BossControler.IDBoss.boss00, "Cragon", false, GunKind.Spread3, 1000f, 600, 4.6f, 3.6f,
         [
             new(ShapeKind.Cube, Color.FromHex("#c8461e"), new Vector3(0f, 1.6f, 0f), new Vector3(3.2f, 2.2f, 3.6f)),
             new(ShapeKind.Cube, Color.FromHex("#e8a33a"), new Vector3(0f, 1.9f, -1.9f), new Vector3(2f, 1.4f, 1.2f)),
@@ -50,7 +50,7 @@ public sealed record BossKind(
             new(ShapeKind.Cube, Color.FromHex("#8a2a14"), new Vector3(-2.3f, 2.4f, 0.4f), new Vector3(1.8f, 0.2f, 2.4f), new Vector3(0f, 0f, 20f)),
             new(ShapeKind.Cube, Color.FromHex("#8a2a14"), new Vector3(2.3f, 2.4f, 0.4f), new Vector3(1.8f, 0.2f, 2.4f), new Vector3(0f, 0f, -20f)),
         ]),
-        new(BossControler.IDBoss.boss01, "Slime", true, GunKind.Stream, 520f, 800, 4.8f, 3f,
+        new(BossControler.IDBoss.boss01, "Slime", true, GunKind.Stream, 1300f, 800, 4.8f, 3f,
         [
             new(ShapeKind.Sphere, Color.FromHex("#56e05a").WithAlpha(0.85f), new Vector3(0f, 1.4f, 0f), new Vector3(4.8f, 2.8f, 4.4f)),
             new(ShapeKind.Sphere, Color.FromHex("#2f9a3a"), new Vector3(0f, 2.8f, 0f), new Vector3(1.6f, 1.2f, 1.6f)),
@@ -60,7 +60,7 @@ public sealed record BossKind(
             new(ShapeKind.Sphere, Color.FromHex("#101010"), new Vector3(0.9f, 2f, -2.15f), new Vector3(0.35f, 0.35f, 0.2f)),
         ])
         { BulletsPerShot = 1, ShotsPerBurst = 6, SecondsBetweenShots = 0.18f },
-        new(BossControler.IDBoss.boss02, "Rocky", false, GunKind.Spread3, 700f, 1000, 5f, 4.2f,
+        new(BossControler.IDBoss.boss02, "Rocky", false, GunKind.Spread3, 1700f, 1000, 5f, 4.2f,
         [
             new(ShapeKind.Cube, Color.FromHex("#7b6d5e"), new Vector3(0f, 1.3f, 0f), new Vector3(4.6f, 2.6f, 3.8f)),
             new(ShapeKind.Cube, Color.FromHex("#9c8f80"), new Vector3(0f, 3.2f, 0.2f), new Vector3(3f, 1.4f, 2.6f), new Vector3(0f, 15f, 0f)),
@@ -69,7 +69,7 @@ public sealed record BossKind(
             new(ShapeKind.Sphere, Color.FromHex("#ffb020"), new Vector3(0f, 3.2f, -1.2f), new Vector3(0.7f, 0.5f, 0.3f)),
         ])
         { BulletsPerShot = 5, Degree = 12f, BulletSize = 0.75f },
-        new(BossControler.IDBoss.boss03, "Spirit", true, GunKind.Stream, 820f, 1300, 4.2f, 4.6f,
+        new(BossControler.IDBoss.boss03, "Spirit", true, GunKind.Stream, 2000f, 1300, 4.2f, 4.6f,
         [
             new(ShapeKind.Capsule, Color.FromHex("#b8a6ff").WithAlpha(0.8f), new Vector3(0f, 2.6f, 0f), new Vector3(2.6f, 2.2f, 2.6f)),
             new(ShapeKind.Cylinder, Color.FromHex("#7ff0ff"), new Vector3(0f, 1.2f, 0f), new Vector3(4.2f, 0.15f, 4.2f)),
@@ -77,7 +77,7 @@ public sealed record BossKind(
             new(ShapeKind.Sphere, Color.FromHex("#ffffff"), new Vector3(0f, 3.2f, -1.2f), new Vector3(0.9f, 0.5f, 0.3f)),
         ])
         { BulletsPerShot = 2, ShotsPerBurst = 5, SecondsBetweenShots = 0.22f },
-        new(BossControler.IDBoss.boss04, "Demon", false, GunKind.Spread3, 1000f, 1700, 5.2f, 4.4f,
+        new(BossControler.IDBoss.boss04, "Demon", false, GunKind.Spread3, 2500f, 1700, 5.2f, 4.4f,
         [
             new(ShapeKind.Cube, Color.FromHex("#5c0c1a"), new Vector3(0f, 1.8f, 0f), new Vector3(3.6f, 3f, 3f)),
             new(ShapeKind.Sphere, Color.FromHex("#8e1424"), new Vector3(0f, 3.7f, -0.4f), new Vector3(2f, 1.6f, 1.8f)),

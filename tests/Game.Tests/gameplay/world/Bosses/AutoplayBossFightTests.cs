@@ -1,0 +1,50 @@
+using LaneShooter.Game.Core.CommandLine;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.Bosses;
+using LaneShooter.Game.Gameplay.World.Seams;
+using LaneShooter.Game.Util.Constants;
+
+namespace LaneShooter.Game.Tests.Gameplay.World.Bosses;
+
+[Collection("GameStatics")]
+public sealed class AutoplayBossFightTests : IDisposable
+{
+    private RunDriver? _harness;
+
+    public AutoplayBossFightTests() => LaunchOptions.Current = new LaunchOptions { Autoplay = true };
+
+    public void Dispose()
+    {
+        _harness?.Dispose();
+        LaunchOptions.Current = new LaunchOptions();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void The_scripted_player_at_the_boss_score_fights_the_boss_and_wins(int seed)
+    {
+        var game = _harness = new RunDriver(seed, new DataManager());
+        game.Load();
+        game.Manager.collectionInfo.killingScore = game.Manager.stageInfo!.scoreRequiredToMeetBoss;
+        var end = (RunEndStandIn)game.Seams.RunEnd;
+        BossControler? boss = null;
+        int deaths = 0;
+        bool wasAlive = true;
+        for (int second = 0; second < 150 && end.record.Total == 0; second++)
+        {
+            game.RunSeconds(1f);
+            boss ??= game.Host.Scenes.FindComponent<BossControler>();
+            bool alive = game.LineUp.GetCurrentShip() is not null;
+            if (wasAlive && !alive) deaths++;
+            wasAlive = alive;
+        }
+
+        Assert.NotNull(boss);
+        Assert.Equal((GamePlayManager.StatusEndGame.win, 3f), end.ends.Last);
+        Assert.Equal(1, game.Manager.collectionInfo.missionStatistic.killBoss);
+        Assert.Equal(0, game.Host.Pools.SpawnedCount(Constant.poolNameBoss));
+        Assert.True(deaths <= 1, "deaths " + deaths);
+    }
+}
