@@ -1,4 +1,8 @@
+using System.Numerics;
 using LaneShooter.Game.Core.CommandLine;
+using LaneShooter.Game.Gameplay.Ship.Bullets;
+using LaneShooter.Game.Templates;
+using LaneShooter.Game.Templates.Bosses;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.Bosses;
@@ -18,6 +22,26 @@ public sealed class AutoplayBossFightTests : IDisposable
     {
         _harness?.Dispose();
         LaunchOptions.Current = new LaunchOptions();
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-2f)]
+    public void The_scripted_player_steps_out_of_the_way_of_an_enemy_bullet_heading_for_it(float slant)
+    {
+        var game = _harness = new RunDriver(1, new DataManager());
+        game.Load();
+        game.RunSeconds(1f);
+        var ship = game.Ship.Transform.Position;
+        var template = TemplateCatalogue.Get(game.Host, BossBulletTemplates.NameOf(BossDriver.Spreader));
+        var bullet = game.Host.Pools.Spawn(Constant.poolNameBullets, template, new Vector3(ship.X - slant, 1.5f, ship.Z + 7f), Quaternion.Identity);
+        // It hangs there aimed at the ship's line, so the ship has to leave the column it will cross.
+        bullet.GetComponent<BulletControler>()!.destination = new Vector3(ship.X + slant * 2f, 1.5f, ship.Z - 7f);
+
+        game.RunSeconds(1f);
+
+        float crossing = ship.X + slant / 2f;
+        Assert.True(MathF.Abs(game.Ship.Transform.Position.X - crossing) > 1.9f, $"ship at {game.Ship.Transform.Position.X}, bullet crossing at {crossing}");
     }
 
     [Theory]
