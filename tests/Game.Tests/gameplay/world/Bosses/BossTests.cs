@@ -169,6 +169,18 @@ public sealed class BossTests : IDisposable
         Assert.False(boss.canBeDamaged);
     }
 
+    [Fact]
+    public void The_fight_allocates_nothing_once_warm()
+    {
+        var boss = _game.SpawnBoss(BossDriver.Spreader);
+        boss.currentHp = 1e9f;
+        boss.Run();
+        _game.RunSeconds(40f);
+        Assert.True(boss.canBeDamaged);
+
+        Assert.Equal(0, AllocationMeter.Least(() => _game.RunSeconds(8f)));
+    }
+
     private static float Around(float degrees)
     {
         float d = MathUtil.Wrap360(degrees);

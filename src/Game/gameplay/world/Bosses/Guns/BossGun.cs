@@ -14,27 +14,60 @@ public class BossGun : GunControler
     /// <summary>The height every boss bullet flies at.</summary>
     public const float BulletHeight = 1.5f;
 
+    private bool _stepping;
+    private double _nextTurnAt;
+    private Ease _ease;
+
+    /// <summary>
+    /// Starts the shot loop. A boss starts its gun at every shot, so the loop is stepped from the frame rather than
+    /// a new routine each time; <see cref="Shot"/> is the same loop as a routine.
+    /// </summary>
+    public override void SetUpShot(Ease type)
+    {
+        state = State.shot;
+        isShooting = true;
+        if (numShotLoop >= 0) countTimeShot = 0;
+        _ease = type;
+        _stepping = TakeTurn(type);
+        _nextTurnAt = Host.Time.GameTime + CalculatorCurrentDelayTime();
+    }
+
     public override IEnumerator Shot(Ease type)
     {
-        while (state == State.shot)
+        while (TakeTurn(type)) yield return Yielders.Get(CalculatorCurrentDelayTime());
+    }
+
+    protected override void Update()
+    {
+        if (!_stepping) return;
+        if (state != State.shot)
         {
-            if (isShooting && bulletQuantityPerShot > 0)
-            {
-                bool limited = numShotLoop >= 0;
-                if (limited && countTimeShot >= numShotLoop)
-                {
-                    SetUpStopShot();
-                    yield break;
-                }
-                FireBullet(type);
-                if (limited && ++countTimeShot >= numShotLoop)
-                {
-                    SetUpStopShot();
-                    yield break;
-                }
-            }
-            yield return Yielders.Get(CalculatorCurrentDelayTime());
+            _stepping = false;
+            return;
         }
+        if (Host.Time.GameTime < _nextTurnAt) return;
+        _stepping = TakeTurn(_ease);
+        _nextTurnAt = Host.Time.GameTime + CalculatorCurrentDelayTime();
+    }
+
+    // One turn of the loop: fire unless paused, count the shots when they are limited; false once the loop is over.
+    private bool TakeTurn(Ease type)
+    {
+        if (state != State.shot) return false;
+        if (!isShooting || bulletQuantityPerShot <= 0) return true;
+        bool limited = numShotLoop >= 0;
+        if (limited && countTimeShot >= numShotLoop)
+        {
+            SetUpStopShot();
+            return false;
+        }
+        FireBullet(type);
+        if (limited && ++countTimeShot >= numShotLoop)
+        {
+            SetUpStopShot();
+            return false;
+        }
+        return true;
     }
 
     /// <summary>One shot of the pattern.</summary>
