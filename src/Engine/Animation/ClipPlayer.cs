@@ -115,7 +115,7 @@ public sealed class ClipPlayer : Component, IRegistered
         _sampler.Sample(clip, clip.Loop && clip.Length > 1e-6f ? _time % clip.Length : MathF.Min(_time, clip.Length));
         if (!finished) return;
         _playing = null;
-        if (_queue.Count > 0) Start(_queue.Dequeue());
+        if (_queue.Count > 0) Begin(_queue.Dequeue());
     }
 
     internal void Step(float scaledDelta, float unscaledDelta) =>
@@ -128,6 +128,12 @@ public sealed class ClipPlayer : Component, IRegistered
     private bool Start(AnimationClip clip)
     {
         _queue.Clear();
+        return Begin(clip);
+    }
+
+    // The rest of the queue stays: a queued clip that starts leaves the ones after it waiting.
+    private bool Begin(AnimationClip clip)
+    {
         _playing = clip;
         _time = 0f;
         _fresh = true;

@@ -9,6 +9,7 @@ using LaneShooter.Game.Gameplay.Panels.WholeRow;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Templates.Effects;
+using LaneShooter.Game.Templates.Bosses;
 using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Templates.Hazards;
 using LaneShooter.Game.Templates.Ship;
@@ -39,6 +40,7 @@ public static class TemplateCatalogue
         ShipTemplates.Register(templates);
         // Monsters and the other wave members come before the patterns, whose slots hold them.
         MonsterTemplates.Register(templates);
+        BossTemplates.Register(templates);
         WaveMemberTemplates.Register(templates);
         ObstacleTemplates.Register(templates);
         MeteorTemplates.Register(templates);
@@ -48,6 +50,8 @@ public static class TemplateCatalogue
         BackgroundTiles.RegisterAll(templates);
         SceneLoadingTemplates.Register(templates);
         AlertPanelView.Register(templates);
+        BossWarningView.Register(templates);
+        BossResultView.Register(templates);
         EngineCheckScene.RegisterTemplates(templates);
         QFAdsHelperTemplate.Register(templates);
         PausePanelView.Register(templates);

@@ -53,4 +53,18 @@ public class ClipPlayerTests
         Assert.True(player.IsPlaying("Appear"));
         Assert.Equal(0f, player.Transform.LocalPosition.Y);
     }
+
+    [Fact]
+    public void Clips_queued_one_after_another_all_play_in_order()
+    {
+        var (host, player) = Boot(playAutomatically: false);
+        using var _ = host;
+        player.Play("Appear");
+        player.PlayQueued("Appear");
+        player.PlayQueued("Appear");
+        for (int i = 0; i < 12; i++) host.Tick(0.1f);
+        Assert.True(player.IsPlaying("Appear"));
+        for (int i = 0; i < 4; i++) host.Tick(0.1f);
+        Assert.False(player.IsPlaying());
+    }
 }

@@ -4,6 +4,7 @@ using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Templates;
+using LaneShooter.Game.Templates.Bosses;
 using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.Waves;
@@ -27,7 +28,8 @@ public sealed class TemplateCatalogueTests : IDisposable
         MonsterTemplates.NameOf(MonsterControler.IDMonster.superArmoredMonster),
         MonsterKind.ZombieNames[^1],
         WaveMemberTemplates.Holder,
-        WavePatternTemplates.Boss,
+        BossTemplates.PatternNameOf(BossKind.All[^1].BossName),
+        BossTemplates.NameOf(BossKind.All[0]),
         BackgroundTiles.RoadB,
         SceneLoadingTemplates.LoadingScreen,
         AlertPanelView.TemplateName,

@@ -16,7 +16,8 @@ namespace LaneShooter.Game.Devtools.Autoplay;
 /// <summary>
 /// The scripted player of <c>--autoplay</c>: it taps the sign-in scene's tap-to-play, then Play, and then steers
 /// with one finger held down, toward the nearest enemy's column when there are enemies, else in a gentle sweep;
-/// it steps aside from an enemy about to reach the ship, as a steady player would, so a run lasts until the boss.
+/// it steps aside from an enemy about to reach the ship and from enemy bullets about to hit it, as a steady player
+/// would, so a run lasts until the boss and through its fight.
 /// Its finger goes in after the window's mouse and before the frame reads input, so it plays even with a real
 /// mouse over the window. It lives for the whole process and starts again at every scene load. Ads on screen are
 /// left to <see cref="AutoplayAds"/>, the revive offer, leaving a run and the results to <see cref="AutoplayEndOfRun"/>.
@@ -63,6 +64,7 @@ public sealed class AutoplayPlayer : Behaviour
     private readonly Action<string> _onSceneLoaded;
     private AutoplayAds? _ads;
     private AutoplayEndOfRun? _endOfRun;
+    private AutoplayBulletDodge? _bullets;
 
     public AutoplayPlayer()
     {
@@ -202,7 +204,8 @@ public sealed class AutoplayPlayer : Behaviour
         var shipPosition = manager.CurrentShipTransform()?.Position ?? new Vector3(shipX, 0f, 0f);
         _wasDodging = _dodging;
         GatherThreats(manager, shipPosition);
-        _dodging = Threatened(shipPosition, targetX);
+        (_bullets ??= new AutoplayBulletDodge(Host)).Look(shipPosition);
+        _dodging = Threatened(shipPosition, targetX) || _bullets.Threatens(shipPosition.X);
         if (_dodging) targetX = _dodgeX = SafeX(shipPosition, _dodgeX);
         float step = fingerSpeed * screen.X * Host.Time.DeltaTime;
         float wanted = (targetX - shipX) / lane * screen.X;
@@ -239,7 +242,7 @@ public sealed class AutoplayPlayer : Behaviour
         {
             float x = -DodgeLimit + i * (2f * DodgeLimit / DodgeSteps);
             float room = Room(ship, x, LookAhead);
-            float cost = (room >= 0f ? 0f : -100f * room) + Crossing(ship, x) + MathF.Abs(x - ship.X)
+            float cost = (room >= 0f ? 0f : -100f * room) + Crossing(ship, x) + _bullets!.Danger(x) + MathF.Abs(x - ship.X)
                          + (_wasDodging ? MathF.Abs(x - previous) : 0f);
             if (cost < bestCost)
             {

@@ -28,6 +28,7 @@ public static class DeveloperScenes
         (ResultsCheckScene.Name, "Results check"),
         (WebLoadTestScene.Name, "Web load test"),
         (ServerLoadToolScene.Name, "Server load tool"),
+        (BossCheckScene.Name, "Boss check"),
     ];
 
     public static void Register(EngineHost host)
@@ -39,6 +40,7 @@ public static class DeveloperScenes
         ResultsCheckScene.Register(host);
         host.Scenes.Register(WebLoadTestScene.Name, WebLoadTestScene.Build);
         host.Scenes.Register(ServerLoadToolScene.Name, ServerLoadToolScene.Build);
+        host.Scenes.Register(BossCheckScene.Name, BossCheckScene.Build);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>

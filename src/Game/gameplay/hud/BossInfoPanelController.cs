@@ -36,6 +36,9 @@ public sealed class BossInfoPanelController : Behaviour
 
     public void ShowBossProgressBar() => animator?.SetTrigger(ShowBarTrigger);
 
+    /// <summary>The boss is announced: its bar has done its work.</summary>
+    public void HideBossProgressBar() => bossProgressBar?.SetActive(false);
+
     protected override void Update()
     {
         if (collectInfo is not { } c || bossProgress is null || Host.Time.FrameCount % 5 != 0) return;

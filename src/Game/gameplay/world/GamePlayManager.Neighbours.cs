@@ -6,6 +6,7 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.World.Bosses.Warning;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Templates.Waves;
@@ -84,7 +85,7 @@ public sealed partial class GamePlayManager
 
     private static void InstallPopups()
     {
-        Seams.BossPanels.InstallWarning();
+        BossWarningManager.DoInstall();
         Seams.ResultsPanel.Install();
     }
 

@@ -10,8 +10,8 @@ using LaneShooter.Game.Templates.Hazards;
 namespace LaneShooter.Game.Templates.Waves;
 
 /// <summary>
-/// The objects wave slots make besides the monsters and the lane hazards: a shape-built stand-in for the boss, and
-/// the survivor-or-crate holder. A template already registered under a name is kept.
+/// The objects wave slots make besides the monsters, the lane hazards and the bosses: the survivor-or-crate
+/// holder. A template already registered under a name is kept.
 /// </summary>
 public static class WaveMemberTemplates
 {
@@ -19,12 +19,10 @@ public static class WaveMemberTemplates
     public const string Walker = "Zombie_Walker";
     public const string Runner = "Zombie_Runner";
     public const string Brute = "Zombie_Brute";
-    public const string Boss = "Boss_StandIn";
     public const string Holder = "ItemOrSurvivorHolder";
 
     public static void Register(TemplateLibrary templates)
     {
-        StandIn(templates, Boss, WaveMemberKind.Boss, ShapeKind.Capsule, "#d62a3a", new Vector3(5f, 4f, 5f), 0.3f);
         // The crate and its items are looked up when a holder is made, after every template is registered.
         if (!templates.Contains(Holder))
             templates.Register(Holder, o => o.AddComponent(new ItemOrSurvivorHolder

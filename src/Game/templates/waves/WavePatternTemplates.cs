@@ -5,6 +5,7 @@ using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.World.Waves;
+using LaneShooter.Game.Templates.Bosses;
 using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Templates.Hazards;
 using LaneShooter.Game.Util;
@@ -29,7 +30,6 @@ public static class WavePatternTemplates
     public const string BonusCapsule = "Wave_Bonus_Capsule";
     public const string MiniBossEscort = "Wave_MiniBoss_Escort";
     public const string ObstacleWall = "Wave_Obstacle_Wall";
-    public const string Boss = "Wave_Boss";
 
     /// <summary>The farthest a slot's centre may lie from the lane's middle: the ship's reach less half a random box.</summary>
     public const float LaneHalfWidth = 4.7f;
@@ -53,13 +53,16 @@ public static class WavePatternTemplates
         Add(templates, BonusCapsule, WaveType.Bonus, 5f, Concat(new[] { new Slot(0f, 0f, Kind.Holder) }, RowOf(3, 4f, 3f)));
         Add(templates, MiniBossEscort, WaveType.MiniBoss, 10f, Concat(RowOf(4, 0f, 2.8f), new[] { new Slot(0f, 6f, Kind.MiniBoss) }));
         Add(templates, ObstacleWall, WaveType.MiniBoss, 20f, new[] { new Slot(-LaneHalfWidth, 0f, Kind.Obstacle), new Slot(0f, 0f, Kind.Obstacle, 0.5f), new Slot(LaneHalfWidth, 0f, Kind.Obstacle) });
-        Add(templates, Boss, WaveType.Boss, 1f, new[] { new Slot(0f, 0f, Kind.Boss) });
+        // One boss pattern per boss, so each stage's areas name the pattern of the stage's own boss.
+        foreach (var boss in BossKind.All)
+            Add(templates, BossTemplates.PatternNameOf(boss.BossName), WaveType.Boss, 1f, new[] { new Slot(0f, 0f, Kind.Boss) }, BossTemplates.NameOf(boss));
     }
 
-    private static void Add(TemplateLibrary templates, string name, WaveType type, float difficulty, Slot[] slots)
+    private static void Add(TemplateLibrary templates, string name, WaveType type, float difficulty, Slot[] slots, string? boss = null)
     {
         if (templates.Contains(name)) return;
         var members = Members(templates);
+        if (boss is not null) members[Kind.Boss] = templates.Get(boss);
         templates.Register(name, o => Build(o, type, difficulty, slots, members));
     }
 
@@ -71,7 +74,6 @@ public static class WavePatternTemplates
         [Kind.Crab] = t.Get(MiniBossTemplates.Crab),
         [Kind.Obstacle] = t.Get(ObstacleTemplates.Barricade),
         [Kind.Meteor] = t.Get(MeteorTemplates.Meteor),
-        [Kind.Boss] = t.Get(WaveMemberTemplates.Boss),
         [Kind.Holder] = t.Get(WaveMemberTemplates.Holder),
         [Kind.Brute] = t.Get(WaveMemberTemplates.Brute),
         [Kind.Barrel] = t.Get(ObstacleTemplates.Barrel),

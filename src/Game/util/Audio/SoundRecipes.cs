@@ -26,6 +26,7 @@ internal static class SoundRecipes
         add("meteorExplode", () => ToneSynth.Mix(ToneSynth.Noise(0.6f, 0.6f, 7), ToneSynth.Chirp(120, 40, 0.6f, Waveform.Sine, 0.5f)));
         add("monsterDie", () => ToneSynth.Mix(ToneSynth.Noise(0.2f, 0.4f, 11), ToneSynth.Chirp(600, 150, 0.2f, Waveform.Square, 0.2f)));
         add("bossComing", () => Seq(ToneSynth.Chirp(300, 600, 0.35f, Waveform.Saw, 0.35f), ToneSynth.Chirp(300, 600, 0.35f, Waveform.Saw, 0.35f)));
+        add("bossWarning", () => Seq(ToneSynth.Chirp(900, 500, 0.2f, Waveform.Square, 0.3f), ToneSynth.Chirp(900, 500, 0.2f, Waveform.Square, 0.3f), ToneSynth.Chirp(900, 500, 0.2f, Waveform.Square, 0.3f)));
         add("bossDie", () => ToneSynth.Mix(ToneSynth.Noise(1.2f, 0.6f, 13), ToneSynth.Chirp(200, 30, 1.2f, Waveform.Square, 0.3f)));
         add("playerDie", () => Seq(ToneSynth.Chirp(800, 100, 0.5f, Waveform.Square, 0.35f), ToneSynth.Noise(0.3f, 0.4f, 17)));
         add("treasureBoxDie", () => ToneSynth.Mix(ToneSynth.Noise(0.3f, 0.35f, 19), Tri(1200, 0.3f)));

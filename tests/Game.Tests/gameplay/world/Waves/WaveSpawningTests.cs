@@ -2,6 +2,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.Bosses;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.World.Waves;
@@ -100,12 +101,12 @@ public sealed class WaveSpawningTests : IDisposable
         var boss = RunUntilNextPattern(new List<WavePatternController>());
         Assert.Equal(WaveType.Boss, boss.type);
         _game.Run(2);
-        Assert.Equal(1, _game.Seams.MemberRuns.Count(WaveMemberKind.Boss));
 
-        var member = (WaveMemberStandIn)boss.runningMonsters[0];
-        Assert.Equal(WaveMemberKind.Boss, member.kind);
+        var member = Assert.IsAssignableFrom<BossControler>(boss.runningMonsters[0]);
+        Assert.Equal(Stage.bossName, member.bossName);
+        Assert.Equal(1, _game.Host.Pools.SpawnedCount(Constant.poolNameBoss));
         Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
-        member.Finish();
+        member.SetUpDie(true);
         _game.Run(2);
 
         Assert.Equal(GamePlayManager.State.end, _game.Manager.state);
