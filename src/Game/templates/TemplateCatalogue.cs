@@ -4,6 +4,7 @@ using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Templates.Enemies;
+using LaneShooter.Game.Templates.Items;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.Waves;
 using LaneShooter.Game.Templates.World;
@@ -26,6 +27,7 @@ public static class TemplateCatalogue
         ShipEffectTemplates.Register(templates);
         ShipGunTemplates.Register(templates);
         ShipTemplates.Register(templates);
+        ItemTemplates.Register(templates);
         // Monsters and the other wave members come before the patterns, whose slots hold them.
         MonsterTemplates.Register(templates);
         WaveMemberTemplates.Register(templates);
