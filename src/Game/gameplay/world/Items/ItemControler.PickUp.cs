@@ -1,6 +1,7 @@
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.World.Records;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Util.Audio;
 
@@ -21,6 +22,7 @@ public sealed partial class ItemControler
     private void Apply(PcPlayerControler ship)
     {
         var manager = GamePlayManager.ins;
+        if (ApplyPowerUp(ship, manager)) return;
         switch (id)
         {
             case ItemID.gold00:
@@ -57,6 +59,51 @@ public sealed partial class ItemControler
             data.achievementData.AddValueToAchivement(Zarv_IAchievementInfo.Type.CollectJewels, 1f);
         }
         if (manager is not null) manager.GetValueCheckAchievementStatisticInGame().countJewelCollected += 1;
+    }
+
+    private bool ApplyPowerUp(PcPlayerControler ship, GamePlayManager? manager)
+    {
+        if (id is not (ItemID.itemSpeedUp or ItemID.itemDoubleBullet or ItemID.itemMagnet or ItemID.itemDoubleScore or ItemID.itemSpeedUpHelicopter))
+            return false;
+        var run = PowerUp(id == ItemID.itemDoubleScore ? "collectDoubleScore" : "collectPowerUp", manager);
+        switch (id)
+        {
+            case ItemID.itemSpeedUp:
+                if (run is not null) run.collectBus += 1;
+                ship.UseSpeedUpBus();
+                break;
+            case ItemID.itemDoubleBullet:
+                if (run is not null) run.collectDoubleGun += 1;
+                ship.UsingDoubleBulletItem();
+                break;
+            case ItemID.itemMagnet:
+                if (run is not null) run.collectMagnet += 1;
+                ship.UsingMagnetItem();
+                break;
+            case ItemID.itemDoubleScore:
+                if (run is not null) run.collectDoubleScore += 1;
+                ship.UsingDoubleScore();
+                break;
+            default:
+                if (run is not null) run.collectHelicopter += 1;
+                ship.UseSpeedUpHelicopter();
+                break;
+        }
+        return true;
+    }
+
+    // The counters every power-up shares; the mission counter of its own kind is the caller's, on the record returned.
+    private static MissionStatistic? PowerUp(string sound, GamePlayManager? manager)
+    {
+        AudioManager.PlaySound(sound, 1f);
+        if (DataManager.Instance is { } data)
+        {
+            data.gameStatisticData.totalPowerUpCollected += 1;
+            data.achievementData.AddValueToAchivement(Zarv_IAchievementInfo.Type.CollectPowerUp, 1f);
+        }
+        if (manager is null) return null;
+        manager.GetValueCheckAchievementStatisticInGame().countPowerUpCollected += 1;
+        return manager.collectionInfo.missionStatistic;
     }
 
     private static void Sound() => AudioManager.PlaySound("collectPowerUp", 1f);

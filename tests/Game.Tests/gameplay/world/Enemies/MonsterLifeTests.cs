@@ -272,7 +272,7 @@ public sealed class MonsterLifeTests : IDisposable
     [Fact]
     public void Close_combat_under_double_score_doubles_the_whole_kill_and_says_both()
     {
-        _lane.Ship.doubleScoreAura!.SetActive(true);
+        _lane.Ship.UsingDoubleScore();
         _lane.Manager.collectionInfo.scoreMultiplier = 1f;
         var near = _lane.Ship.Transform.Position + new Vector3(0f, 0f, 5f);
         var monster = _lane.Spawn(Id.monsterLv01, near, run: false);
