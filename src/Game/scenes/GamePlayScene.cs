@@ -12,6 +12,7 @@ using LaneShooter.Game.Gameplay.World.Items;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Templates.Items;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.World;
 using LaneShooter.Game.UI.Framework;
@@ -65,6 +66,7 @@ public static class GamePlayScene
         MainCamera(scene);
         WallBottom(scene);
         PopupCanvas(host);
+        ItemNameLabels.Create(host);
         Ground(scene, host.Templates);
         LineUpTemplate.Create(host, LineUpPosition);
         // Every neighbour of the run stands in until its part lands; a part that lands is set here in its place.

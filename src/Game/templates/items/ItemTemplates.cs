@@ -33,6 +33,7 @@ public static class ItemTemplates
 
     public static void Register(TemplateLibrary templates)
     {
+        ItemNameLabels.Register(templates);
         foreach (var kind in ItemKind.All)
             if (!templates.Contains(kind.TemplateName)) templates.Register(new ObjectTemplate(kind.TemplateName, o => Build(o, kind)));
     }

@@ -78,8 +78,9 @@ public sealed partial class ItemControler : Behaviour, IWaveController
     public void Run()
     {
         if (templateEffectAura is not null) ShowAura(templateEffectAura);
-
+        ItemNamePanelManager.singleton?.CreateItenNamePanel(Transform, itemName, itemRarity);
         Mover.Run();
+        if (!_running) ItemManager.ins?.itemsOnLane.Add(this);
         _running = true;
         _firstCheckFrame = Host.Time.FrameCount + 1;
     }
@@ -105,6 +106,7 @@ public sealed partial class ItemControler : Behaviour, IWaveController
 
     public void Reset()
     {
+        if (_running) ItemManager.ins?.itemsOnLane.Remove(this);
         state = State.none;
         _running = false;
         _absorbTarget = null;
@@ -180,6 +182,6 @@ public sealed partial class ItemControler : Behaviour, IWaveController
     {
         if (SceneObject.Exists(effectAura)) Host.Pools.Despawn(Constant.poolNameEffects, effectAura!);
         effectAura = null;
-
+        ItemNamePanelManager.singleton?.RemoveItemNamePanelIfExist(Transform);
     }
 }

@@ -21,6 +21,9 @@ public sealed class ItemManager : SceneSingleton<ItemManager>, IItemDrops
     /// <summary>The template the last draw of <see cref="CreateItems"/> found, or null.</summary>
     public ObjectTemplate? itemTemplate;
 
+    /// <summary>The items lying on the lane now, in the order they dropped.</summary>
+    public readonly List<ItemControler> itemsOnLane = new();
+
     public static ItemManager? ins => LiveInstance;
 
     public static ItemManager? GetInstance() => ins;
@@ -69,6 +72,14 @@ public sealed class ItemManager : SceneSingleton<ItemManager>, IItemDrops
             if ((tag == ItemControler.TagPlayer || tag == ItemControler.TagMagnetAura) && !colliderNeedToCheck.Contains(box))
                 colliderNeedToCheck.Add(box);
         }
+    }
+
+    /// <summary>Takes every item off the lane, then every label (a revive clears the lane).</summary>
+    public void DestroyAllItems()
+    {
+        for (int i = itemsOnLane.Count - 1; i >= 0; i--)
+            if (i < itemsOnLane.Count) itemsOnLane[i].DestroyItem();
+        ItemNamePanelManager.singleton?.RemoveAllItemNamePanels();
     }
 
     private ItemControler? Launch(ObjectTemplate template, Vector3 position, Vector3 velocity)

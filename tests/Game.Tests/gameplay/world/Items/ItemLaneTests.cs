@@ -79,6 +79,75 @@ public sealed class ItemLaneTests : IDisposable
     }
 
     [Fact]
+    public void Only_gold_flies_to_the_magnet_and_a_flight_whose_target_goes_stops_on_the_lane()
+    {
+        _lane.Ship.UsingMagnetItem();
+        var beside = _lane.Ship.Transform.Position + new Vector3(2.8f, 0f, 2.8f);
+        var gold = Place(ItemControler.ItemID.gold00, beside);
+        var powerUp = Place(ItemControler.ItemID.itemDoubleScore, beside);
+
+        _lane.Run(2);
+
+        Assert.Equal(ItemControler.State.absorbed, gold.state);
+        Assert.Equal(ItemControler.State.none, powerUp.state);
+
+        var far = Place(ItemControler.ItemID.gold00, new Vector3(4f, 0f, 50f));
+        _lane.Run(2);
+        var target = _lane.Host.Scenes.CreateObject("target");
+        target.Transform.Position = new Vector3(-4f, 0f, 10f);
+        far.SetUpAbsorbed(target);
+        target.Destroy();
+        var at = far.Transform.Position;
+        _lane.RunSeconds(0.5f);
+
+        Assert.Equal(at.X, far.Transform.Position.X, 3);
+        Assert.Equal(at.Z, far.Transform.Position.Z, 3);
+    }
+
+    [Fact]
+    public void Labels_show_the_rarity_colour_and_go_with_their_items()
+    {
+        var labels = ItemNamePanelManager.singleton!;
+        var item = Place(ItemControler.ItemID.gold03, new Vector3(0f, 0f, 30f));
+
+        int i = labels.listTargetTransform.IndexOf(item.Transform);
+        Assert.True(i >= 0);
+        var text = labels.listTextTransform[i].SceneObject.GetComponent<Engine.UI.Text>()!;
+        Assert.Equal(ItemKind.Of(ItemControler.ItemID.gold03).Name, text.Value);
+        Assert.Equal(ItemTemplates.RarityColors[(int)item.itemRarity], text.Color);
+
+        item.DestroyItem();
+        Assert.DoesNotContain(item.Transform, labels.listTargetTransform);
+        Assert.Empty(labels.listTextTransform);
+    }
+
+    [Fact]
+    public void A_launcher_of_three_throws_still_throws_three_across_a_sleep()
+    {
+        var launcher = _lane.Host.Scenes.CreateObject("launcher").AddComponent(new ItemLauncherController
+        {
+            itemTypeDrop = [new ItemTypeDrop(ItemTemplates.Get(_lane.Host, ItemControler.ItemID.gold00), 1f)],
+            minItemDrop = 1,
+            maxItemDrop = 1,
+        });
+        launcher.Transform.Position = new Vector3(0f, 0f, 300f);
+        launcher.Install(1f, 3);
+        launcher.SetUpThrowItem();
+
+        _lane.RunSeconds(1.5f);
+        Assert.Equal(1, _lane.Host.Pools.SpawnedCount(Constant.poolNameItem));
+        launcher.canThrow = false;
+        _lane.RunSeconds(3f);
+        Assert.Equal(1, _lane.Host.Pools.SpawnedCount(Constant.poolNameItem));
+        launcher.canThrow = true;
+        _lane.RunSeconds(5f);
+
+        Assert.Equal(3, _lane.Host.Pools.SpawnedCount(Constant.poolNameItem));
+        var thrown = _lane.Host.Scenes.FindComponent<ItemControler>()!.myPhysic2DController!.startVelocity;
+        Assert.InRange(thrown.Z, 20f, 25f);
+    }
+
+    [Fact]
     public void A_dead_ship_collects_nothing()
     {
         int before = _lane.Manager.collectionInfo.mineral;
