@@ -8,7 +8,6 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Devtools.Autoplay;
 using LaneShooter.Game.Gameplay.World;
-using LaneShooter.Game.Gameplay.World.Items;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
@@ -70,7 +69,7 @@ public static class GamePlayScene
         Ground(scene, host.Templates);
         LineUpTemplate.Create(host, LineUpPosition);
         // Every neighbour of the run stands in until its part lands; a part that lands is set here in its place.
-        GamePlaySeams.Current = GamePlaySeams.StandIns() with { HomeOverlay = HomeOverlay(host), ItemDrops = scene.Object("ItemManager").AddComponent<ItemManager>() };
+        GamePlaySeams.Current = GamePlaySeams.StandIns() with { HomeOverlay = HomeOverlay(host), ItemDrops = ItemTemplates.CreateManager(scene) };
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {
             backgroundMusics = new List<string>(Music),

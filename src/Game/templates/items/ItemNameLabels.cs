@@ -40,6 +40,7 @@ public static class ItemNameLabels
             templateText = TemplateCatalogue.Get(host, LabelName),
             panelContainer = container.Rect(),
             arrayColorByRarity = (Engine.Color[])ItemTemplates.RarityColors.Clone(),
+            prewarmCount = 24,
         });
     }
 }

@@ -48,6 +48,14 @@ public static class ItemTemplates
         return rows;
     }
 
+    /// <summary>The scene's item manager, with the monsters' drops made ahead.</summary>
+    public static ItemManager CreateManager(SceneBuilder scene)
+    {
+        var manager = scene.Object("ItemManager").AddComponent(new ItemManager { prewarmCount = 4 });
+        foreach (var (id, _) in MonsterDrops) manager.prewarmTemplates.Add(Get(scene.Host, id));
+        return manager;
+    }
+
     private static void Build(SceneObject o, ItemKind kind)
     {
         var box = o.AddComponent(new MyCollider2D { info = new Rect2D(0f, 0f, BoxSize, BoxSize), sizeZ = kind.Size });

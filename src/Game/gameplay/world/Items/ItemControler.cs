@@ -56,10 +56,14 @@ public sealed partial class ItemControler : Behaviour, IWaveController
 
     private MyPhysic2DController Mover => myPhysic2DController ??= GetComponent<MyPhysic2DController>()!;
 
+    // Room for the ship's boxes and a survivor's magnet, made with the item so a drop allocates nothing.
+    private const int ColliderRoom = 8;
+
     protected override void Awake()
     {
         myTransform ??= Transform;
         myPhysic2DController ??= GetComponent<MyPhysic2DController>();
+        if (myPhysic2DController is { } mover && mover.colliderNeedToCheck.Capacity < ColliderRoom) mover.colliderNeedToCheck.Capacity = ColliderRoom;
     }
 
     public void Install(int hpLevel, int atkLevel) => Install(Vector3.Zero, 0f, ItemManager.ins?.colliderNeedToCheck);

@@ -21,12 +21,25 @@ public sealed class ItemManager : SceneSingleton<ItemManager>, IItemDrops
     /// <summary>The template the last draw of <see cref="CreateItems"/> found, or null.</summary>
     public ObjectTemplate? itemTemplate;
 
+    /// <summary>Item templates made ahead at the start, <see cref="prewarmCount"/> each, so the first drops build nothing.</summary>
+    public List<ObjectTemplate> prewarmTemplates = new();
+    public int prewarmCount;
+
     /// <summary>The items lying on the lane now, in the order they dropped.</summary>
     public readonly List<ItemControler> itemsOnLane = new();
 
     public static ItemManager? ins => LiveInstance;
 
     public static ItemManager? GetInstance() => ins;
+
+    protected override void Start()
+    {
+        var made = new List<SceneObject>(prewarmTemplates.Count * prewarmCount);
+        foreach (var template in prewarmTemplates)
+            for (int i = 0; i < prewarmCount; i++)
+                made.Add(Host.Pools.Spawn(Constant.poolNameItem, template, new Vector3(0f, -100f, 0f), Quaternion.Identity));
+        foreach (var item in made) Host.Pools.Despawn(Constant.poolNameItem, item);
+    }
 
     public void CreateItem(ItemTypeDrop[]? table, Vector3 position) => CreateItems(table, 1, position, false);
 

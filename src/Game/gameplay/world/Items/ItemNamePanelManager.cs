@@ -30,10 +30,19 @@ public sealed class ItemNamePanelManager : SceneSingleton<ItemNamePanelManager>
 
     public static ItemNamePanelManager? singleton => LiveInstance;
 
+    /// <summary>Labels made ahead at the start.</summary>
+    public int prewarmCount;
+
     protected override void Start()
     {
         screenSpaceCamera ??= Camera.GetMain(Host);
         transformCameraMain ??= screenSpaceCamera?.Transform;
+        if (panelContainer is null || templateText is null) return;
+        for (int i = 0; i < prewarmCount; i++)
+        {
+            var label = (RectTransform)Host.Templates.Instantiate(templateText, panelContainer).Transform;
+            Retire(label);
+        }
     }
 
     public void CreateItenNamePanel(Transform targetTransform, string itemName, GunRarity rarity)

@@ -148,6 +148,21 @@ public sealed class ItemLaneTests : IDisposable
     }
 
     [Fact]
+    public void Once_warm_a_drop_and_its_pick_up_allocate_nothing()
+    {
+        var table = new[] { new ItemTypeDrop(ItemTemplates.Get(_lane.Host, ItemControler.ItemID.gold00), 1f) };
+        void DropOnShipAndCollect()
+        {
+            Items.CreateRandomItem(table, _lane.Ship.Transform.Position, isItemFromPet: false);
+            _lane.Run(2);
+        }
+        for (int i = 0; i < 3; i++) DropOnShipAndCollect();
+
+        Assert.Equal(0L, AllocationMeter.Least(DropOnShipAndCollect));
+        Assert.Equal(0, _lane.Host.Pools.SpawnedCount(Constant.poolNameItem));
+    }
+
+    [Fact]
     public void A_dead_ship_collects_nothing()
     {
         int before = _lane.Manager.collectionInfo.mineral;
