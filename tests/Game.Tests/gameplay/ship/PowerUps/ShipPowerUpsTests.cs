@@ -112,6 +112,22 @@ public sealed class ShipPowerUpsTests : IDisposable
     }
 
     [Fact]
+    public void The_helicopter_fires_its_own_guns_at_an_aim_point_the_drag_moves_within_the_lane()
+    {
+        var heli = Ship.powerUps.helicopterAuraControler!;
+        Ship.UseSpeedUpHelicopter();
+        _lane.Run(2);
+
+        Assert.NotEmpty(heli.guns);
+        Assert.All(heli.guns, g => Assert.Same(heli.shotTarget, g.targetLocked));
+        Assert.False(_lane.GunsFiring);
+        heli.DragAim(1e6f);
+        Assert.Equal(heli.maxPositionX, heli.shotTarget!.Transform.Position.X, 3);
+        heli.DragAim(-1e6f);
+        Assert.Equal(heli.minPositionX, heli.shotTarget.Transform.Position.X, 3);
+    }
+
+    [Fact]
     public void The_slow_wave_is_refused_during_a_speed_up_and_after_its_use()
     {
         var world = _lane.Manager.waveManagerInfo!;
