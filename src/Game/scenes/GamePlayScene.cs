@@ -18,6 +18,7 @@ using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Templates.Effects;
+using LaneShooter.Game.Templates.Items;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.World;
 using LaneShooter.Game.UI.Framework;
@@ -71,6 +72,7 @@ public static class GamePlayScene
         MainCamera(scene);
         WallBottom(scene);
         PopupCanvas(host);
+        ItemNameLabels.Create(host);
         Ground(scene, host.Templates);
         LineUpTemplate.Create(host, LineUpPosition);
         // Every neighbour of the run stands in until its part lands; a part that lands is set here in its place.
@@ -86,6 +88,7 @@ public static class GamePlayScene
             Leaderboard = new OnlineLeaderboard(),
             Effects = EffectTemplates.CreateManager(scene),
             Explosions = ExplosionTemplates.CreateManager(scene),
+            ItemDrops = ItemTemplates.CreateManager(scene),
             RunEnd = new RunEnd(),
             ScreenManager = screen,
             PausePanel = new PausePanel(),

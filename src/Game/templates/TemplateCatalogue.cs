@@ -12,6 +12,7 @@ using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Templates.Bosses;
 using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Templates.Hazards;
+using LaneShooter.Game.Templates.Items;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.Waves;
 using LaneShooter.Game.Templates.World;
@@ -38,6 +39,7 @@ public static class TemplateCatalogue
         ShipEffectTemplates.Register(templates);
         ShipGunTemplates.Register(templates);
         ShipTemplates.Register(templates);
+        ItemTemplates.Register(templates);
         // Monsters and the other wave members come before the patterns, whose slots hold them.
         MonsterTemplates.Register(templates);
         BossTemplates.Register(templates);

@@ -40,6 +40,7 @@ public sealed class AutoplayPlayer : Behaviour
     private const float SweepFraction = 0.2f;
     // An enemy nearer than this along the lane, and closer across it than its half width and the ship's, is dodged.
     private const float ThreatDepth = 8f;
+    private const float ItemChaseDepth = 30f;
     private const float BehindDepth = 3f;
     // Where to go is chosen looking farther ahead, so a dodge does not lead into a column still on its way.
     private const float LookAhead = 14f;
@@ -198,9 +199,14 @@ public sealed class AutoplayPlayer : Behaviour
         }
         float lane = StaticObj.gamePlayRect.Width > 0f ? StaticObj.gamePlayRect.Width : 14.5f;
         float shipX = manager.CurrentShipTransform()?.Position.X ?? (_finger.X / screen.X - 0.5f) * lane;
-        float targetX = NearestEnemyX(manager, out float enemyX)
-            ? enemyX
+        bool enemyAhead = NearestEnemyX(manager, out float enemyX, out float enemyZ);
+        // Items are picked up when no enemy is close.
+        float targetX = enemyAhead && enemyZ < ItemChaseDepth ? enemyX
+            : AutoplayItems.NearestItemX(out float itemX) ? itemX
+            : enemyAhead ? enemyX
             : MathF.Sin(_time * MathF.Tau / sweepPeriod) * lane * SweepFraction;
+        // While the helicopter flies the drag moves its aim point, not the ship.
+        if (AutoplayItems.HelicopterAimX(out float aimX)) shipX = aimX;
         var shipPosition = manager.CurrentShipTransform()?.Position ?? new Vector3(shipX, 0f, 0f);
         _wasDodging = _dodging;
         GatherThreats(manager, shipPosition);
@@ -314,9 +320,10 @@ public sealed class AutoplayPlayer : Behaviour
         _hazards.Gather(Host, manager, ship, _threats);
     }
 
-    private static bool NearestEnemyX(GamePlayManager manager, out float x)
+    private static bool NearestEnemyX(GamePlayManager manager, out float x, out float z)
     {
         x = 0f;
+        z = float.PositiveInfinity;
         var enemies = manager.enemyContainer?.listEnemies;
         if (enemies is null) return false;
         float best = float.PositiveInfinity;
@@ -330,6 +337,7 @@ public sealed class AutoplayPlayer : Behaviour
             best = p.Z;
             x = p.X;
         }
+        z = best;
         return best < float.PositiveInfinity;
     }
 }

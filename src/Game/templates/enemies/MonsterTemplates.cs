@@ -8,6 +8,7 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Templates.Effects;
+using LaneShooter.Game.Templates.Items;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
 
@@ -121,8 +122,7 @@ public static class MonsterTemplates
             bodyExplosion = pieces,
             minItemDrop = kind.MinDrop,
             maxItemDrop = kind.MaxDrop,
-            // The rows name their items once the items are part of the game; the weights are the designers'.
-            itemTypeDrop = kind.MaxDrop > 0 ? [new ItemTypeDrop(null, 80f), new ItemTypeDrop(null, 20f)] : null,
+            itemTypeDrop = kind.MaxDrop > 0 ? ItemTemplates.MonsterDropTable(o.Host) : null,
         });
     }
 }

@@ -91,7 +91,10 @@ public static class ShipEffectTemplates
     {
         var look = o.CreateChild("Look");
         look.Transform.LocalScale = aura.Scale;
-        look.AddComponent(new ShapeRenderer { Shape = aura.Shape, Color = aura.Color });
+        var renderer = look.AddComponent(new ShapeRenderer { Shape = aura.Shape, Color = aura.Color });
+        if (aura == Bus) PowerUpAuraParts.AddBus(o, renderer);
+        else if (aura == Helicopter) PowerUpAuraParts.AddHelicopter(o, renderer);
+        else if (aura == Magnet) PowerUpAuraParts.AddMagnetBox(o, aura.Scale.X);
     }
 
     private static void BuildBurst(SceneObject o, BurstLook burst)

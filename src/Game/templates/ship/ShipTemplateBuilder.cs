@@ -4,7 +4,10 @@ using LaneShooter.Engine.Animation;
 using LaneShooter.Engine.Physics;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.World.Items;
+using LaneShooter.Game.Util.Physics2D;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Behaviours;
 using LaneShooter.Game.Gameplay.Hud;
@@ -20,6 +23,7 @@ public static class ShipTemplateBuilder
     public const string TagPlayer = "Player";
     public const float FlyHeight = 0.6f;
     private const float Gap = 0.06f;
+    private const float PermanentMagnetSize = 3f;
 
     public static void Build(SceneObject root, int shipIndex)
     {
@@ -146,6 +150,11 @@ public static class ShipTemplateBuilder
         o.Transform.LocalPosition = new Vector3(0f, FlyHeight, 0f);
         var box = o.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(look.HullWidth + look.WingSpan * 0.5f, 1.2f, look.HullLength) });
         ship.bodyCollider = box;
+        // Items test boxes on the ground plane, not the engine's contacts.
+        o.AddComponent(new MyCollider2D { info = new Rect2D(0f, 0f, box.Size.X, box.Size.Z) });
+        var magnet = root.CreateChild("PermanentMagnet");
+        magnet.Tag = ItemControler.TagMagnetAura;
+        magnet.AddComponent(new MyCollider2D { info = new Rect2D(0f, 0f, PermanentMagnetSize, PermanentMagnetSize) });
         o.AddComponent(new PcPlayer00CheckCollider { pcPlayerController = ship });
     }
 }

@@ -1,6 +1,4 @@
-using System.Collections;
 using System.Numerics;
-using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.ScrollingBackground;
@@ -26,7 +24,8 @@ public sealed class MyPhysic2DController : Behaviour
     public Vector3 veclocity;
     public Vector3 startVelocity;
 
-    private Routine? _routine;
+    private bool _running;
+    private int _startFrame;
 
     static MyPhysic2DController() => Engine.EngineHost.RegisterStaticReset(static () =>
     {
@@ -56,11 +55,14 @@ public sealed class MyPhysic2DController : Behaviour
         startVelocity = _veclocity;
     }
 
+    /// <summary>Moves once per frame from the next frame on; a per-frame hook rather than a routine, so a drop allocates nothing.</summary>
     public void Run()
     {
-        if (_routine is { IsRunning: true }) StopRoutine(_routine);
-        _routine = StartRoutine(UpdateRoutine());
+        _running = true;
+        _startFrame = Host.Time.FrameCount;
     }
+
+    public void Stop() => _running = false;
 
     /// <summary>One frame of movement; the routine runs it once per frame.</summary>
     public void Step(float dt)
@@ -69,13 +71,9 @@ public sealed class MyPhysic2DController : Behaviour
         UpdateAgainPosition(dt);
     }
 
-    private IEnumerator UpdateRoutine()
+    protected override void Update()
     {
-        while (true)
-        {
-            yield return null;
-            Step(Host.Time.DeltaTime);
-        }
+        if (_running && Host.Time.FrameCount > _startFrame) Step(Host.Time.DeltaTime);
     }
 
     private void UpdateVelocity(float dt)

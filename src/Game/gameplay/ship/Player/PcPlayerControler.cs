@@ -255,8 +255,7 @@ public partial class PcPlayerControler : ICharacterController
     /// <summary>A survivor capsule touched the ship; the survivor chain is the run's.</summary>
     public virtual void OnCollectDrone(Collider other) { }
 
-    /// <summary>Stops the magnet power-up; the power-ups are the run's.</summary>
-    public virtual void StopUsingMagnetItem() { }
+    public virtual void StopUsingMagnetItem() => powerUps.StopUsingMagnetItem();
 
     private void OnInstallGunMore()
     {

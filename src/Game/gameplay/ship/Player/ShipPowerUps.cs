@@ -7,7 +7,7 @@ namespace LaneShooter.Game.Gameplay.Ship.Player;
 /// The ship's power-ups: the aura objects that show them, the flags the hit and score rules read while one runs,
 /// and the ship's base times and bonuses the power-ups take their length from.
 /// </summary>
-public sealed class ShipPowerUps : Behaviour
+public sealed partial class ShipPowerUps : Behaviour
 {
     public bool isUsingSpeedUpItem;
     public bool isUsingFinalDash;
@@ -35,8 +35,6 @@ public sealed class ShipPowerUps : Behaviour
     /// <summary>The speed-up and the final dash carry the ship through anything: no death, no shield spent.</summary>
     public bool isCarriedThroughHits => isUsingFinalDash || isUsingSpeedUpItem;
 
-    /// <summary>The double score runs for as long as its aura shows.</summary>
-    public bool isUsingDoubleScore => doubleScoreAura is { ActiveSelf: true };
 
     /// <summary>A fresh install may use the final dash and the slow wave again.</summary>
     public void ResetForInstall()
@@ -68,6 +66,7 @@ public sealed class ShipPowerUps : Behaviour
         shieldAura = CreateAura(aura.shieldAuraInfo);
         deviationAura = CreateAura(aura.deviationAuraInfo);
         dualShotAura = CreateAura(aura.dualShotAuraInfo);
+        FindSpeedUpParts();
     }
 
     public void HideShieldAura()

@@ -31,8 +31,8 @@ public abstract partial class EnemyControler
     {
         if (itemTypeDrop is null || itemTypeDrop.Length == 0 || maxItemDrop < minItemDrop) return;
         int n = maxItemDrop == minItemDrop ? minItemDrop : GameRandomSource.Range(minItemDrop, maxItemDrop);
-        if (n == 1) Seams.ItemDrops.CreateItem(Transform.Position);
-        else if (n >= 2) Seams.ItemDrops.CreateItems(n, Transform.Position);
+        if (n == 1) Seams.ItemDrops.CreateItem(itemTypeDrop, Transform.Position);
+        else if (n >= 2) Seams.ItemDrops.CreateItems(itemTypeDrop, n, Transform.Position);
     }
 
     public virtual void AddExpBonus()

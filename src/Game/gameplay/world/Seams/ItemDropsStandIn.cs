@@ -1,4 +1,5 @@
 using System.Numerics;
+using LaneShooter.Game.Gameplay.World.Enemies;
 
 namespace LaneShooter.Game.Gameplay.World.Seams;
 
@@ -11,13 +12,13 @@ public sealed class ItemDropsStandIn : IItemDrops
     /// <summary>How many items each drop asked for.</summary>
     public RecentCalls<int> dropCounts { get; } = new();
 
-    public void CreateItem(Vector3 position)
+    public void CreateItem(ItemTypeDrop[]? table, Vector3 position)
     {
         record.Add(Call.CreateItem);
         dropCounts.Add(1);
     }
 
-    public void CreateItems(int count, Vector3 position)
+    public void CreateItems(ItemTypeDrop[]? table, int count, Vector3 position)
     {
         record.Add(Call.CreateItems);
         dropCounts.Add(count);

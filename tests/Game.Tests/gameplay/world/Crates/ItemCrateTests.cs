@@ -20,6 +20,8 @@ public sealed class ItemCrateTests : IDisposable
     {
         _lane.Load();
         _lane.FlyAlone();
+        // What the crate asks of the item drops is what these tests read.
+        GamePlaySeams.Current = GamePlaySeams.Current with { ItemDrops = new ItemDropsStandIn() };
         // The items the crate names, wherever the item templates are not part of this build.
         foreach (var (item, _) in CrateTemplates.Contents)
             if (!_lane.Host.Templates.Contains(item)) _lane.Host.Templates.Register(item, _ => { });

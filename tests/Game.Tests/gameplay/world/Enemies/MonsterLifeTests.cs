@@ -5,8 +5,10 @@ using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Gameplay.World.Items;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Templates.Enemies;
+using LaneShooter.Game.Templates.Items;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
 using LaneShooter.Game.Util.Physics2D;
@@ -262,22 +264,19 @@ public sealed class MonsterLifeTests : IDisposable
     public void The_drop_count_is_drawn_between_the_bounds_and_nothing_drops_when_they_are_crossed(int min, int max, int dropped)
     {
         var monster = _lane.Spawn(Id.monsterLv01, FarUpTheLane);
-        monster.itemTypeDrop = [new ItemTypeDrop(null, 1f)];
+        monster.itemTypeDrop = [new ItemTypeDrop(ItemTemplates.Get(_lane.Host, ItemControler.ItemID.gold00), 1f)];
         monster.minItemDrop = min;
         monster.maxItemDrop = max;
 
         _lane.Hit(monster, _lane.Bullet(FarUpTheLane, 1000f));
 
-        var items = _lane.Items;
-        Assert.Equal(dropped == 0 ? 0 : 1, items.dropCounts.Total);
-        Assert.Equal(dropped == 1 ? 1 : 0, items.record.Count(ItemDropsStandIn.Call.CreateItem));
-        if (dropped > 0) Assert.Equal(dropped, items.dropCounts.Last);
+        Assert.Equal(dropped, _lane.Host.Pools.SpawnedCount(Constant.poolNameItem));
     }
 
     [Fact]
     public void Close_combat_under_double_score_doubles_the_whole_kill_and_says_both()
     {
-        _lane.Ship.doubleScoreAura!.SetActive(true);
+        _lane.Ship.UsingDoubleScore();
         _lane.Manager.collectionInfo.scoreMultiplier = 1f;
         var near = _lane.Ship.Transform.Position + new Vector3(0f, 0f, 5f);
         var monster = _lane.Spawn(Id.monsterLv01, near, run: false);

@@ -26,7 +26,7 @@ public sealed class ShippedRunEffectsTests : IDisposable
     [Fact]
     public void The_burning_ship_sets_monsters_alight_and_armoured_monsters_come_and_take_hits()
     {
-        using var game = new RunDriver(seed: 3, data: Flying(Zarv_IShipInfo.Type.Ship06));
+        using var game = new RunDriver(seed: 4, data: Flying(Zarv_IShipInfo.Type.Ship06));
         game.Load();
         bool burning = false, armouredHit = false;
         for (int frame = 0; frame < 60 * 90 && !(burning && armouredHit); frame++)

@@ -1,0 +1,29 @@
+using LaneShooter.Game.Core.CommandLine;
+
+namespace LaneShooter.Game.Tests.Gameplay.World.Items;
+
+/// <summary>The scripted player's run with the shipped monsters: what they drop reaches the run's records.</summary>
+[Collection("GameStatics")]
+public sealed class ScriptedRunItemsTests : IDisposable
+{
+    public ScriptedRunItemsTests() => LaunchOptions.Current = new LaunchOptions { Autoplay = true };
+
+    public void Dispose() => LaunchOptions.Current = new LaunchOptions();
+
+    [Fact]
+    public void A_scripted_run_collects_gold_and_uses_power_ups()
+    {
+        using var game = new RunDriver(seed: 1);
+        game.Load();
+        int powerUps = 0;
+        for (int frame = 0; frame < 60 * 120 && powerUps == 0; frame++)
+        {
+            game.Run(1);
+            powerUps = game.Manager.GetValueCheckAchievementStatisticInGame().countPowerUpCollected;
+        }
+
+        Assert.True(powerUps > 0, "no power-up was picked up");
+        Assert.True(game.Manager.collectionInfo.mineral > 0, "no gold was collected");
+        Assert.True(game.Manager.collectionInfo.missionStatistic.coinCollected > 0);
+    }
+}
