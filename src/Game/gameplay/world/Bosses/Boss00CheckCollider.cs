@@ -1,5 +1,6 @@
 using LaneShooter.Engine.Physics;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Gameplay.World.Enemies;
 
 namespace LaneShooter.Game.Gameplay.World.Bosses;
 
@@ -14,14 +15,6 @@ public sealed class Boss00CheckCollider : Behaviour
     {
         if (!Component.Exists(bossControler)) return;
         var o = other.SceneObject;
-        switch (o.Tag)
-        {
-            case "BulletOfPlayer":
-            case "BulletOfPet":
-            case "Missile":
-            case "Explosion":
-                if (o.ActiveInHierarchy) bossControler!.SetUpHit(other);
-                break;
-        }
+        if (PlayerHits.IsShot(o)) bossControler!.SetUpHit(other);
     }
 }

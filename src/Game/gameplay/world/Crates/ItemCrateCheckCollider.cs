@@ -1,5 +1,6 @@
 using LaneShooter.Engine.Physics;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Gameplay.World.Enemies;
 
 namespace LaneShooter.Game.Gameplay.World.Crates;
 
@@ -16,14 +17,6 @@ public sealed class ItemCrateCheckCollider : Behaviour
     {
         if (!Component.Exists(crate)) return;
         var o = other.SceneObject;
-        switch (o.Tag)
-        {
-            case "BulletOfPlayer":
-            case "BulletOfPet":
-            case "Missile":
-            case "Explosion":
-                if (o.ActiveInHierarchy) crate!.SetUpHit(other);
-                break;
-        }
+        if (PlayerHits.IsShot(o)) crate!.SetUpHit(other);
     }
 }

@@ -1,6 +1,6 @@
 using LaneShooter.Engine.Physics;
 using LaneShooter.Engine.Scenes;
-using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.World.Enemies;
 
 namespace LaneShooter.Game.Gameplay.World.MiniBosses;
 
@@ -15,18 +15,6 @@ public sealed class MiniBossCheckCollider : Behaviour
     {
         if (!Component.Exists(miniBossController)) return;
         var o = other.SceneObject;
-        switch (o.Tag)
-        {
-            case "BulletOfPlayer":
-            case "BulletOfPet":
-            case "Missile":
-            case "Explosion":
-                if (o.ActiveInHierarchy) miniBossController!.SetUpHit(other);
-                break;
-            case "SpeedUpAura":
-                if (PcPlayerManager.ins?.GetCurrentShip() is not null && o.Transform.Parent is { } parent && parent.SceneObject.ActiveInHierarchy)
-                    miniBossController!.SetUpHit(other);
-                break;
-        }
+        if (PlayerHits.IsShot(o) || PlayerHits.IsRam(o)) miniBossController!.SetUpHit(other);
     }
 }

@@ -1,7 +1,7 @@
 using LaneShooter.Engine.Physics;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.Ship;
-using LaneShooter.Game.Gameplay.Ship.Player;
 
 namespace LaneShooter.Game.Gameplay.World.Obstacles;
 
@@ -18,21 +18,7 @@ public sealed class ObstacleCheckCollider : Behaviour
     {
         if (!Component.Exists(obstacleController)) return;
         var o = other.SceneObject;
-        switch (o.Tag)
-        {
-            case "BulletOfPlayer":
-            case "BulletOfPet":
-            case "Missile":
-            case "Explosion":
-                if (o.ActiveInHierarchy) obstacleController!.SetUpHit(other);
-                break;
-            case "SpeedUpAura":
-                if (PcPlayerManager.ins?.GetCurrentShip() is not null && o.Transform.Parent is { } parent && parent.SceneObject.ActiveInHierarchy)
-                    obstacleController!.SetUpHit(other);
-                break;
-            case "Player":
-                ShipWorld.Current.TryDestroySurvivor(o);
-                break;
-        }
+        if (PlayerHits.IsShot(o) || PlayerHits.IsRam(o)) obstacleController!.SetUpHit(other);
+        else if (o.Tag == "Player") ShipWorld.Current.TryDestroySurvivor(o);
     }
 }
