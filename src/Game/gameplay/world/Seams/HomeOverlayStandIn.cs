@@ -1,3 +1,4 @@
+using System.Numerics;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Engine.UI;
@@ -10,7 +11,11 @@ namespace LaneShooter.Game.Gameplay.World.Seams;
 /// </summary>
 public sealed class HomeOverlayStandIn : Behaviour, IHomeOverlay
 {
-    public enum Call { SetupEvents, ShowAtStartGame, HideAndDeactive, ShowAtEndGame }
+    public enum Call
+    {
+        SetupEvents, ShowAtStartGame, HideAndDeactive, ShowAtEndGame, UpdatePlayerInfo, PromtForMoreMoney,
+        PromtForMoreDiamond, PromtForMoreCard, ShowEffectCollectGold, ShowEffectCollectDiamond, ShowEffectCollectExp,
+    }
 
     public const float FadeSeconds = 0.3f;
 
@@ -83,4 +88,27 @@ public sealed class HomeOverlayStandIn : Behaviour, IHomeOverlay
         _onHidden = null;
         done?.Invoke();
     }
+
+    public void UpdatePlayerInfo() => record.Add(Call.UpdatePlayerInfo);
+
+    // No prompt to show yet: the player is told nothing and the prompt closes at once.
+    public void PromtForMoreMoney(Action? okCallback, Action? closeCallback)
+    {
+        record.Add(Call.PromtForMoreMoney);
+        closeCallback?.Invoke();
+    }
+
+    public void PromtForMoreDiamond(Action? okCallback, Action? closeCallback)
+    {
+        record.Add(Call.PromtForMoreDiamond);
+        closeCallback?.Invoke();
+    }
+
+    public void PromtForMoreCard() => record.Add(Call.PromtForMoreCard);
+
+    public void ShowEffectCollectGold(Vector3 fromPosition, int gold) => record.Add(Call.ShowEffectCollectGold);
+
+    public void ShowEffectCollectDiamond(Vector3 fromPosition, int diamond) => record.Add(Call.ShowEffectCollectDiamond);
+
+    public void ShowEffectCollectExp(Vector3 fromPosition) => record.Add(Call.ShowEffectCollectExp);
 }

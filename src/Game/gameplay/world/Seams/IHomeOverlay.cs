@@ -1,3 +1,4 @@
+using System.Numerics;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 
@@ -32,4 +33,25 @@ public interface IHomeOverlay
 
     /// <summary>Hides the overlay, fading it with the effect, then runs <paramref name="onHidden"/>.</summary>
     void HideAndDeactive(bool effect, Action onHidden);
+
+    /// <summary>Refreshes the header's name, gold, diamonds and level.</summary>
+    void UpdatePlayerInfo();
+
+    /// <summary>Tells the player they lack gold; <paramref name="okCallback"/> runs when they choose to get more.</summary>
+    void PromtForMoreMoney(Action? okCallback, Action? closeCallback);
+
+    /// <summary>Tells the player they lack diamonds; <paramref name="okCallback"/> runs when they choose to get more.</summary>
+    void PromtForMoreDiamond(Action? okCallback, Action? closeCallback);
+
+    /// <summary>Tells the player they lack cards.</summary>
+    void PromtForMoreCard();
+
+    /// <summary>Flies gold icons from a world point to the header's gold.</summary>
+    void ShowEffectCollectGold(Vector3 fromPosition, int gold);
+
+    /// <summary>Flies diamond icons from a world point to the header's diamonds.</summary>
+    void ShowEffectCollectDiamond(Vector3 fromPosition, int diamond);
+
+    /// <summary>Flies experience icons from a world point to the header's level bar.</summary>
+    void ShowEffectCollectExp(Vector3 fromPosition);
 }
