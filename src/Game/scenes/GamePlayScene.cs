@@ -86,6 +86,7 @@ public static class GamePlayScene
         {
             HomeOverlay = HomeOverlay(host, RevivePanelHost(host)),
             Leaderboard = new OnlineLeaderboard(),
+            ScoreSubmission = new WebScoreSubmission(),
             Effects = EffectTemplates.CreateManager(scene),
             Explosions = ExplosionTemplates.CreateManager(scene),
             ItemDrops = ItemTemplates.CreateManager(scene),

@@ -13,8 +13,8 @@ public class BestScoreSubmissionTests
         h.Host.Net.Handler = handler;
         var data = DataManager.Instance = new DataManager();
 
-        BestScoreSubmission.Submit(900);
-        BestScoreSubmission.Submit(700);
+        BestScoreSubmission.Submit(data, 900, new WebScoreSubmission());
+        BestScoreSubmission.Submit(data, 700, new WebScoreSubmission());
 
         Assert.Equal(900, data.cachedBestTeam!.score);
         Assert.True(data.cachedBestTeam.me);
@@ -34,7 +34,7 @@ public class BestScoreSubmissionTests
         var data = DataManager.Instance = new DataManager();
         data.cachedBestTeam = new WSLeaderboardItem { score = 1500, me = true };
 
-        BestScoreSubmission.Submit(1200);
+        BestScoreSubmission.Submit(data, 1200, new WebScoreSubmission());
 
         Assert.True(h.PumpUntil(() => handler.Seen.Count == 1 && h.Host.Net.InFlight == 0));
         h.Host.Tick(1 / 60f);

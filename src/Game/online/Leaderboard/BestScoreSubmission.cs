@@ -1,6 +1,6 @@
 using LaneShooter.Engine;
 using LaneShooter.Game.Core.PlayerData;
-using LaneShooter.Game.Online.WebService;
+using LaneShooter.Game.Gameplay.World.Seams;
 
 namespace LaneShooter.Game.Online.Leaderboard;
 
@@ -11,24 +11,21 @@ namespace LaneShooter.Game.Online.Leaderboard;
 /// </summary>
 public static class BestScoreSubmission
 {
-    public static void Submit(int score)
+    public static void Submit(DataManager data, long score, IScoreSubmission service)
     {
-        var data = DataManager.Instance;
-        if (data is null) return;
         if (data.cachedBestTeam is null || data.cachedBestTeam.score < score)
         {
             var entry = data.GenerateLeaderboardItem();
-            entry.score = score;
+            entry.score = (int)Math.Clamp(score, int.MinValue, int.MaxValue);
             data.cachedBestTeam = entry;
         }
         if (EngineHost.Current is not { Net.IsReachable: true }) return;
         var team = data.cachedBestTeam;
-        WebserviceHelper.Instance.submitScore(DeviceIdentity.Provider(), data.userData.socialId, data.currentLeague, team, team.score,
-            (ok, _, response) =>
-            {
-                // A newer run may have cached a better team meanwhile; only the one sent is cleared.
-                if (ok && response is { hasNewVersion: false } && ReferenceEquals(DataManager.Instance?.cachedBestTeam, team))
-                    DataManager.Instance!.cachedBestTeam = null;
-            });
+        service.Submit(team, team.score, (ok, response) =>
+        {
+            // A newer run may have cached a better team meanwhile; only the one sent is cleared.
+            if (ok && response is { hasNewVersion: false } && ReferenceEquals(DataManager.Instance?.cachedBestTeam, team))
+                DataManager.Instance!.cachedBestTeam = null;
+        });
     }
 }

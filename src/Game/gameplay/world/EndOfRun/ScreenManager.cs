@@ -7,6 +7,7 @@ using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
+using LaneShooter.Game.Online.Leaderboard;
 
 namespace LaneShooter.Game.Gameplay.World.EndOfRun;
 
@@ -60,7 +61,7 @@ public sealed class ScreenManager : SceneSingleton<ScreenManager>, IScreenManage
         }
         int stages = run.stageInfos?.Count ?? 0;
         if (isWin && data.currentLevel < stages - 1) data.currentLevel += 1;
-        SubmitScore(data, score);
+        BestScoreSubmission.Submit(data, score, GamePlaySeams.Current.ScoreSubmission);
         LogGameOver(score);
         CollectMissionStatistic(run, data);
         data.missionData.CheckAndGenerateMissions();
@@ -105,23 +106,6 @@ public sealed class ScreenManager : SceneSingleton<ScreenManager>, IScreenManage
 
     private static PetInformation? Pet(Engine.Templates.ObjectTemplate? template, Zarv_PetDetail? pet, long runExp, Zarv_GameInfomation? info) =>
         template is null || pet is null ? null : GameOverRules.SettlePet(template, pet, runExp, info);
-
-    // The best unsent score waits in the player data until the service takes it.
-    private void SubmitScore(DataManager data, long score)
-    {
-        if (data.cachedBestTeam is null || data.cachedBestTeam.score < score)
-        {
-            var entry = data.GenerateLeaderboardItem();
-            entry.score = GameOverRules.ClampHighScore(score);
-            data.cachedBestTeam = entry;
-        }
-        if (!Host.Net.IsReachable) return;
-        var team = data.cachedBestTeam;
-        GamePlaySeams.Current.ScoreSubmission.Submit(team, team.score, (success, response) =>
-        {
-            if (success && response is { hasNewVersion: false } && DataManager.Instance is { } now) now.cachedBestTeam = null;
-        });
-    }
 
     private void LogGameOver(long score)
     {

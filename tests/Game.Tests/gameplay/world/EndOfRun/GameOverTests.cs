@@ -1,6 +1,7 @@
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World.EndOfRun;
+using LaneShooter.Game.Tests.Online;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.EndOfRun;
 
@@ -63,6 +64,28 @@ public sealed class GameOverTests : IDisposable
         var card = GameOverRules.SettlePet(null, pet, 1000, info);
 
         Assert.Equal((1, 10L, 1, 1), (pet.bulletLevel, pet.exp, card.LevelBefore, card.LevelAfter));
+    }
+
+    [Fact]
+    public void A_game_over_sends_the_runs_score_to_the_leaderboard_service_and_an_accepted_answer_clears_the_cache()
+    {
+        var service = new ScriptedHandler("{\"s\":200,\"data\":{\"hasNewVersion\":false}}");
+        _b.Game.Host.Net.Handler = service;
+        _b.Play();
+        GameOver(1234);
+
+        for (int i = 0; i < 600 && (Posts(service).Count == 0 || _b.Game.Host.Net.InFlight > 0); i++) _b.Game.RunSeconds(1 / 60f);
+        _b.Game.RunSeconds(1 / 60f);
+
+        var post = Assert.Single(Posts(service));
+        Assert.EndsWith("/api/game", post.Line);
+        Assert.Contains("&score=1234&", post.Body);
+        Assert.Null(_b.Data.cachedBestTeam);
+    }
+
+    private static List<(string Line, string Body)> Posts(ScriptedHandler service)
+    {
+        lock (service.Seen) return service.Seen.FindAll(static r => r.Line.StartsWith("POST ", StringComparison.Ordinal));
     }
 
     [Fact]
