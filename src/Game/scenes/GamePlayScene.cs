@@ -17,6 +17,7 @@ using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Online.Leaderboard;
+using LaneShooter.Game.Online.Leaderboard.PassUser;
 using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Templates.Items;
 using LaneShooter.Game.Templates.Ship;
@@ -87,6 +88,7 @@ public static class GamePlayScene
             HomeOverlay = HomeOverlay(host, RevivePanelHost(host)),
             Leaderboard = new OnlineLeaderboard(),
             ScoreSubmission = new WebScoreSubmission(),
+            PassOtherPlayer = new PassOtherPlayerLoop(new PassUserPopup()),
             Effects = EffectTemplates.CreateManager(scene),
             Explosions = ExplosionTemplates.CreateManager(scene),
             ItemDrops = ItemTemplates.CreateManager(scene),

@@ -1,4 +1,6 @@
 using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Online.Leaderboard;
@@ -9,6 +11,7 @@ namespace LaneShooter.Game.Tests.Online;
 public class LeaderboardRowTests : IDisposable
 {
     private static readonly byte[] Png = AvatarPng.For("row");
+    private static readonly PixelTexture Default = PixelTexture.Create("default", 4, 4, Color.White);
     private readonly OnlineHarness _h = new();
     private readonly ImageServer _images = new();
     private readonly LeaderboardItemController _row;
@@ -24,6 +27,8 @@ public class LeaderboardRowTests : IDisposable
         _row.textName = o.CreateText("Name", "", 30, new Vector2(400, 60));
         _row.textScore = o.CreateText("Score", "", 30, new Vector2(200, 60));
         _row.textRank = o.CreateText("Rank", "", 30, new Vector2(80, 60));
+        _row.avatar = o.CreateUiChild("Avatar").AddComponent(new RawImage());
+        _row.defaultAvatar = Default;
         _images.Bytes("/me.png", Png);
         _images.Bytes("/other.png", Png);
     }
@@ -42,8 +47,11 @@ public class LeaderboardRowTests : IDisposable
         Assert.Equal("Profile Name (you)", _row.textName!.Value);
         Assert.Equal(LeaderboardItemController.playerColor, _row.textName.Color);
         Assert.Equal(("1234", "07"), (_row.textScore!.Value, _row.textRank!.Value));
+        Assert.Same(Default, _row.avatar!.Texture);
         Assert.True(_h.PumpUntil(() => _row.avatarImage is not null));
         Assert.Equal((1, 0), (_images.Hits("/me.png"), _images.Hits("/other.png")));
+        Assert.Equal(_row.avatarImage!.Width, _row.avatar.Texture!.Width);
+        Assert.NotSame(Default, _row.avatar.Texture);
     }
 
     [Fact]
@@ -71,6 +79,7 @@ public class LeaderboardRowTests : IDisposable
         _h.PumpUntil(() => _h.Host.Net.InFlight == 0);
         _h.PumpUntil(() => false, 0.1);
         Assert.Null(_row.avatarImage);
+        Assert.Same(Default, _row.avatar!.Texture);
     }
 
     [Fact]

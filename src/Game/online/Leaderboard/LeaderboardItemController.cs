@@ -1,5 +1,6 @@
 using System.Globalization;
 using LaneShooter.Engine;
+using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.PlayerData;
@@ -20,6 +21,8 @@ public sealed class LeaderboardItemController : Behaviour
 
     public const string OwnSuffix = " (you)";
 
+    public RawImage? avatar;
+    public PixelTexture? defaultAvatar;
     public Text? textName;
     public Text? textScore;
     public Text? textRank;
@@ -36,7 +39,7 @@ public sealed class LeaderboardItemController : Behaviour
     public void SetData(WSLeaderboardItem player)
     {
         DropPendingAvatar();
-        avatarImage = null;
+        ShowAvatar(null);
         this.player = player;
         DoRefresh();
     }
@@ -44,7 +47,7 @@ public sealed class LeaderboardItemController : Behaviour
     public void SetData(WSLeaderboardItem player, string rank)
     {
         DropPendingAvatar();
-        avatarImage = null;
+        ShowAvatar(null);
         this.player = player;
         if (textRank is not null) textRank.Value = rank;
         DoRefresh();
@@ -73,7 +76,13 @@ public sealed class LeaderboardItemController : Behaviour
 
     protected override void OnDestroy() => DropPendingAvatar();
 
-    private void ShowAvatar(WebImage? image) => avatarImage = image;
+    private void ShowAvatar(WebImage? image)
+    {
+        avatarImage = image;
+        if (avatar is null) return;
+        // A picture that will not decode shows the default, like one that never came.
+        avatar.Texture = (image is null ? null : PixelTexture.FromPng(image.Url, image.Png)) ?? defaultAvatar;
+    }
 
     private void SetName(string name, Color colour)
     {
