@@ -9,7 +9,7 @@ namespace LaneShooter.Desktop;
 /// Draws the engine's draw list into a render texture the size of the game area: every camera's 3D view,
 /// then the interface. The world is left-handed; Raylib is right-handed, so x is mirrored on the way in.
 /// </summary>
-internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposable
+internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IScreenCapture, IDisposable
 {
     private const int GlDepthBufferBit = 0x100;
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
@@ -78,6 +78,20 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IDisposabl
         var image = Raylib.LoadImageFromTexture(_target.Texture);
         Raylib.ImageFlipVertical(ref image);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        bool ok = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        return ok;
+    }
+
+    public bool SaveFrame(string path, int width, int height, bool withAlpha)
+    {
+        if (!_hasTarget || width < 1 || height < 1) return false;
+        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        var image = Raylib.LoadImageFromTexture(_target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        if (width != image.Width || height != image.Height) Raylib.ImageResize(ref image, width, height);
+        Raylib.ImageFormat(ref image, withAlpha ? PixelFormat.UncompressedR8G8B8A8 : PixelFormat.UncompressedR8G8B8);
         bool ok = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
         return ok;

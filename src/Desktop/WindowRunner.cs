@@ -39,10 +39,12 @@ internal static class WindowRunner
             host.AudioBackend = audio;
             var probe = AllocationProbe.FromEnvironment();
             host.Renderer = probe is null ? renderer : Probed(host, renderer, probe);
+            host.ScreenCapture = renderer;
             host.TextMeasurer = new RaylibTextMeasurer(font);
             start(host);
             code = Loop(host, renderer, audio, options, signals, probe);
             host.Renderer = null;
+            host.ScreenCapture = null;
         }
         Raylib.CloseWindow();
         return code;

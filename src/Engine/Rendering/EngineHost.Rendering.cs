@@ -13,6 +13,9 @@ public sealed partial class EngineHost
     /// <summary>The window's renderer; null in headless runs, where the draw list is still built.</summary>
     public IFrameRenderer? Renderer { get; set; }
 
+    /// <summary>Saves drawn frames to files; null in headless runs.</summary>
+    public IScreenCapture? ScreenCapture { get; set; }
+
     /// <summary>Measures text for layout; the desktop replaces it with one that knows the real font.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
 

@@ -1,6 +1,7 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Devtools.Harnesses;
 using LaneShooter.Game.Gameplay.Hud;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
@@ -57,6 +58,7 @@ public static class TemplateCatalogue
         BossWarningView.Register(templates);
         BossResultView.Register(templates);
         EngineCheckScene.RegisterTemplates(templates);
+        HarnessTemplates.Register(templates);
         QFAdsHelperTemplate.Register(templates);
         PausePanelView.Register(templates);
         RevivePanelView.Register(templates);

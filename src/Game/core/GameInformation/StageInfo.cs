@@ -68,4 +68,16 @@ public class StageInfo
     }
 
     private static float Curve(float min, float max, float k, int w) => min + (max - min) * (1f - MathF.Exp(-(k * w)));
+
+    /// <summary>A developer's test cycle: zombies, a mini-boss at most and a bonus, twice, none making later waves easier.</summary>
+    public void GenerateTestWaveTypeRules()
+    {
+        waveTypeRules = new List<GamePlayWaveTypeRule>(6);
+        for (int round = 0; round < 2; round++)
+        {
+            waveTypeRules.Add(new GamePlayWaveTypeRule { waveType = WaveType.Zombie, minNumberOfWave = 3, maxNumberOfWave = 5 });
+            waveTypeRules.Add(new GamePlayWaveTypeRule { waveType = WaveType.MiniBoss, minNumberOfWave = 0, maxNumberOfWave = 1 });
+            waveTypeRules.Add(new GamePlayWaveTypeRule { waveType = WaveType.Bonus, minNumberOfWave = 1, maxNumberOfWave = 1 });
+        }
+    }
 }

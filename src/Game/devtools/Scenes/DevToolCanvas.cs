@@ -26,10 +26,11 @@ public sealed class DevToolCanvas
 
     public SceneObject Root { get; }
 
-    public static DevToolCanvas Create(EngineHost host, string title)
+    /// <param name="backdrop">False leaves the world behind the canvas in sight.</param>
+    public static DevToolCanvas Create(EngineHost host, string title, bool backdrop = true)
     {
         var root = host.CreateCanvas("Canvas").SceneObject;
-        root.CreateStretched("Background").AddComponent(new Image { Color = Backdrop, RaycastTarget = false });
+        if (backdrop) root.CreateStretched("Background").AddComponent(new Image { Color = Backdrop, RaycastTarget = false });
         var canvas = new DevToolCanvas(root);
         var heading = canvas.Place(root.CreateText("Title", title, 64, Vector2.Zero).SceneObject, 110);
         heading.GetComponent<Text>()!.Alignment = TextAnchor.MiddleCenter;

@@ -2,6 +2,8 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Devtools.DesignTools;
+using LaneShooter.Game.Devtools.Harnesses;
 using LaneShooter.Game.Devtools.Scenes.NavigationDemo;
 using LaneShooter.Game.Devtools.Scenes.UiKit;
 using LaneShooter.Game.Scenes;
@@ -30,6 +32,13 @@ public static class DeveloperScenes
         (ServerLoadToolScene.Name, "Server load tool"),
         (BossCheckScene.Name, "Boss check"),
         (LeaderboardCheckScene.Name, "Leaderboard check"),
+        (PopupHarnessScene.Name, "Popup harnesses"),
+        (AudioHarnessScene.Name, "Audio harness"),
+        (ScorePopupBenchScenes.MenuName, "Score popup bench"),
+        (MeteorHarnessScenes.MenuName, "Meteor test"),
+        (ObjectsHarnessScenes.MenuName, "Objects on the lane"),
+        (MultipleCanvasScenes.Name, "Two canvases"),
+        (DesignToolsScene.Name, "Design tools"),
     ];
 
     public static void Register(EngineHost host)
@@ -43,6 +52,13 @@ public static class DeveloperScenes
         host.Scenes.Register(ServerLoadToolScene.Name, ServerLoadToolScene.Build);
         host.Scenes.Register(BossCheckScene.Name, BossCheckScene.Build);
         host.Scenes.Register(LeaderboardCheckScene.Name, LeaderboardCheckScene.Build);
+        host.Scenes.Register(PopupHarnessScene.Name, PopupHarnessScene.Build);
+        host.Scenes.Register(AudioHarnessScene.Name, AudioHarnessScene.Build);
+        ScorePopupBenchScenes.Register(host);
+        MeteorHarnessScenes.Register(host);
+        ObjectsHarnessScenes.Register(host);
+        MultipleCanvasScenes.Register(host);
+        host.Scenes.Register(DesignToolsScene.Name, DesignToolsScene.Build);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>
