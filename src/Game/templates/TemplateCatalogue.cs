@@ -3,6 +3,8 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Devtools.Harnesses;
 using LaneShooter.Game.Gameplay.Hud;
+using LaneShooter.Game.Home.DailyReward;
+using LaneShooter.Game.Home.GameFunctions;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
@@ -67,6 +69,8 @@ public static class TemplateCatalogue
         WholeRowView.Register(templates);
         PassUserView.Register(templates);
         LeaderboardRowView.Register(templates);
+        GameFunctionViews.Register(templates);
+        DailyRewardViews.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

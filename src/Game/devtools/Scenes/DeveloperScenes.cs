@@ -39,6 +39,7 @@ public static class DeveloperScenes
         (ObjectsHarnessScenes.MenuName, "Objects on the lane"),
         (MultipleCanvasScenes.Name, "Two canvases"),
         (DesignToolsScene.Name, "Design tools"),
+        (GameFunctionsCheckScene.Name, "Game functions check"),
     ];
 
     public static void Register(EngineHost host)
@@ -59,6 +60,7 @@ public static class DeveloperScenes
         ObjectsHarnessScenes.Register(host);
         MultipleCanvasScenes.Register(host);
         host.Scenes.Register(DesignToolsScene.Name, DesignToolsScene.Build);
+        host.Scenes.Register(GameFunctionsCheckScene.Name, GameFunctionsCheckScene.Build);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>

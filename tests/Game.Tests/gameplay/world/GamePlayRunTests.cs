@@ -408,6 +408,7 @@ public sealed class GamePlayRunTests : IDisposable
     public void A_leaderboard_that_arrives_after_the_hint_has_gone_shows_no_passed_player_in_this_run()
     {
         _game.Load();
+        WatchPassedPlayerLoop();
         _game.TapPlay();
         _game.RunSeconds(0.5f);
         _game.Drag(50f);
@@ -424,6 +425,7 @@ public sealed class GamePlayRunTests : IDisposable
     public void A_leaderboard_that_arrives_before_the_hint_has_gone_starts_the_passed_player_loop()
     {
         _game.Load();
+        WatchPassedPlayerLoop();
         _game.Manager.OnLeaderboardLoaded(new WSLeaderBoardResponse { leaderboards = new List<WSLeaderboardItem>() });
         _game.TapPlay();
         _game.RunSeconds(0.5f);
@@ -462,6 +464,7 @@ public sealed class GamePlayRunTests : IDisposable
     public void No_leaderboard_answer_keeps_the_passed_player_overlay_off()
     {
         _game.Load();
+        WatchPassedPlayerLoop();
         _game.Manager.OnLeaderboardLoaded(null);
         _game.TapPlay();
         _game.RunSeconds(0.5f);
@@ -471,4 +474,8 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.False(_game.Manager.canShowPassUser);
         Assert.Equal(0, _game.Count(PassOtherPlayerStandIn.Call.StartLoop));
     }
+
+    // The loop's own part is tested apart; here only whether the run starts it.
+    private static void WatchPassedPlayerLoop() =>
+        GamePlaySeams.Current = GamePlaySeams.Current with { PassOtherPlayer = new PassOtherPlayerStandIn() };
 }
