@@ -36,6 +36,13 @@ public sealed class GameFunctionUnlockTests : IDisposable
     }
 
     [Fact]
+    public void The_check_shows_the_first_days_of_the_saved_week()
+    {
+        var cells = _f.Host.Scenes.FindComponents<DailyReward_PanelRewardDetail_Controller>();
+        Assert.Equal(["Day 1", "Day 2", "Day 3"], cells.Select(c => c.txtTitle!.Value).Order());
+    }
+
+    [Fact]
     public void The_unlock_plays_the_lock_then_presents_the_features_name_and_description()
     {
         Assert.Null(Detail);

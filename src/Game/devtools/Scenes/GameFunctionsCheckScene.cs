@@ -41,11 +41,7 @@ public static class GameFunctionsCheckScene
 
         var week = root.Row("Week", 12);
         week.Rect().TopBand(760, DailyRewardViews.DaySize.Y, UiSpacing.Margin);
-        var days = DataManager.Instance?.dailyReward.listDailyRewardDetail;
-        if (days is not null)
-            for (int i = 0; i < Math.Min(days.Count, 3); i++)
-                host.Templates.Instantiate(DailyRewardViews.DayTemplate, week.Transform).GetComponent<DailyReward_PanelRewardDetail_Controller>()!
-                    .Sized(DailyRewardViews.DaySize.X, 0).InitData(days[i]);
+        week.AddComponent<WeekPreview>();
 
         root.Button("ButtonBack", "Back", ButtonStyle.Neutral, () => DeveloperScenes.BackToMenu(host))
             .Rect().BottomBand(UiSpacing.Margin, UiSpacing.ButtonHeight, 290);
@@ -68,5 +64,20 @@ public static class GameFunctionsCheckScene
             home.PresentPanel(detail, true, null);
         };
         locker.PlayUnlockAnim();
+    }
+
+    // The player data is in place by the time the scene starts, not while it is built.
+    private sealed class WeekPreview : Behaviour
+    {
+        private const int Days = 3;
+
+        protected override void Start()
+        {
+            var days = DataManager.Instance?.dailyReward.listDailyRewardDetail;
+            if (days is null) return;
+            for (int i = 0; i < Math.Min(days.Count, Days); i++)
+                Host.Templates.Instantiate(DailyRewardViews.DayTemplate, Transform).GetComponent<DailyReward_PanelRewardDetail_Controller>()!
+                    .Sized(DailyRewardViews.DaySize.X, 0).InitData(days[i]);
+        }
     }
 }
