@@ -17,6 +17,7 @@ internal static class DesktopInput
         (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down), (Key.Tab, KeyboardKey.Tab),
         (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End), (Key.A, KeyboardKey.A), (Key.D, KeyboardKey.D),
         (Key.S, KeyboardKey.S), (Key.W, KeyboardKey.W), (Key.P, KeyboardKey.P), (Key.F1, KeyboardKey.F1), (Key.F2, KeyboardKey.F2),
+        (Key.KeypadEnter, KeyboardKey.KpEnter),
     ];
 
     /// <summary>Starts recording every mouse press; once, after the window opened.</summary>

@@ -4,5 +4,5 @@ namespace LaneShooter.Engine.Input;
 public enum Key
 {
     Escape, Space, Enter, Backspace, Delete, Left, Right, Up, Down, Tab, Home, End,
-    A, D, S, W, P, F1, F2,
+    A, D, S, W, P, F1, F2, KeypadEnter,
 }

@@ -3,7 +3,11 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Devtools.Harnesses;
 using LaneShooter.Game.Gameplay.Hud;
+using LaneShooter.Game.Home.ChangeName;
+using LaneShooter.Game.Home.Credits;
 using LaneShooter.Game.Home.DailyReward;
+using LaneShooter.Game.Home.GiftCode;
+using LaneShooter.Game.Home.Settings;
 using LaneShooter.Game.Home.GameFunctions;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
@@ -71,6 +75,10 @@ public static class TemplateCatalogue
         LeaderboardRowView.Register(templates);
         GameFunctionViews.Register(templates);
         DailyRewardViews.Register(templates);
+        ChangeNameView.Register(templates);
+        GiftCodeView.Register(templates);
+        CreditsView.Register(templates);
+        SettingsView.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

@@ -12,6 +12,7 @@ public class WebServiceSettingsTests
     [InlineData("\"webServiceChecksumKey\": \"Lb5Qx8Tn\"", "\"webServiceChecksumKey\": null", "webServiceChecksumKey")]
     [InlineData("\"http://127.0.0.1:5080/api\"", "\"127.0.0.1:5080/api\"", "webServiceBaseUrl")]
     [InlineData("\"http://127.0.0.1:5080/api\"", "\"ftp://127.0.0.1/api\"", "webServiceBaseUrl")]
+    [InlineData("\"https://games.example.com/laneshooter-makers\"", "\"games.example.com\"", "moreGamesUrl")]
     public void A_bad_address_or_a_key_not_of_eight_characters_stops_the_load_naming_file_and_field(string find, string replace, string field)
     {
         using var content = new ContentCopy();

@@ -12,6 +12,9 @@ internal static class PlayerSettingsRules
 
     public static bool IsValidSensitivity(float value) => float.IsFinite(value) && value > 0f;
 
+    /// <summary>The sensitivity moves in steps of 0.5, halves rounding to even.</summary>
+    public static float SensitivityStep(float value) => MathF.Round(value * 2f, MidpointRounding.ToEven) * 0.5f;
+
     public static void Apply(DataManager data)
     {
         // A sensitivity of 0, below 0 or not finite leaves a ship that cannot be steered.

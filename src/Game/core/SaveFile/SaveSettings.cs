@@ -25,6 +25,8 @@ public sealed class SaveSettings
     public string? webServiceBaseUrl;
     // Never logged: it is the one thing between a player and a made-up score.
     public string? webServiceChecksumKey;
+    /// <summary>The store page of the makers' other games, opened from the settings.</summary>
+    public string? moreGamesUrl;
 
     /// <summary>The settings in force: the ones start-up loaded with the game information, else the shipped content's.</summary>
     public static SaveSettings Current
@@ -34,7 +36,7 @@ public sealed class SaveSettings
     }
 
     /// <summary>Reads and checks the settings; a missing file, a password that is not 9 ASCII letters or digits, a base address
-    /// that is not an absolute http(s) address or a checksum key not of 8 characters is an error naming the field.</summary>
+    /// that is not an absolute http(s) address a checksum key not of 8 characters or a more-games page that is not a web address is an error naming the field.</summary>
     public static SaveSettings Load(string contentDirectory)
     {
         var settings = ContentFile.ReadObject<SaveSettings>(contentDirectory, FileName);
@@ -46,12 +48,17 @@ public sealed class SaveSettings
         Require(settings.adsBannerId, nameof(adsBannerId), 16, char.IsAsciiHexDigit, "hexadecimal digits");
         Require(settings.adsInterstitialId, nameof(adsInterstitialId), 16, char.IsAsciiHexDigit, "hexadecimal digits");
         Require(settings.adsRewardedId, nameof(adsRewardedId), 16, char.IsAsciiHexDigit, "hexadecimal digits");
-        if (!Uri.TryCreate(settings.webServiceBaseUrl, UriKind.Absolute, out var address) ||
-            address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps)
-            throw new GameContentException(FileName, nameof(webServiceBaseUrl), "must be an absolute http or https address");
+        RequireWebAddress(settings.webServiceBaseUrl, nameof(webServiceBaseUrl));
+        RequireWebAddress(settings.moreGamesUrl, nameof(moreGamesUrl));
         if (settings.webServiceChecksumKey is not { Length: ChecksumKeyLength })
             throw new GameContentException(FileName, nameof(webServiceChecksumKey), $"must be {ChecksumKeyLength} characters");
         return settings;
+    }
+
+    private static void RequireWebAddress(string? value, string field)
+    {
+        if (!Uri.TryCreate(value, UriKind.Absolute, out var address) || address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps)
+            throw new GameContentException(FileName, field, "must be an absolute http or https address");
     }
 
     private static void Require(string? value, string field, int length, Func<char, bool> allowed, string what)

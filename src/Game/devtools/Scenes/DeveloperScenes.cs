@@ -40,6 +40,7 @@ public static class DeveloperScenes
         (MultipleCanvasScenes.Name, "Two canvases"),
         (DesignToolsScene.Name, "Design tools"),
         (GameFunctionsCheckScene.Name, "Game functions check"),
+        (SettingsCheckScene.Name, "Settings check"),
     ];
 
     public static void Register(EngineHost host)
@@ -61,6 +62,7 @@ public static class DeveloperScenes
         MultipleCanvasScenes.Register(host);
         host.Scenes.Register(DesignToolsScene.Name, DesignToolsScene.Build);
         host.Scenes.Register(GameFunctionsCheckScene.Name, GameFunctionsCheckScene.Build);
+        host.Scenes.Register(SettingsCheckScene.Name, SettingsCheckScene.Build);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>

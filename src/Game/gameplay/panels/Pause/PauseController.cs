@@ -91,7 +91,7 @@ public sealed class PauseController : Behaviour
         DoRefreshPanelSensitive();
     }
 
-    public static float StepOfHalf(float value) => MathF.Round(value * 2f, MidpointRounding.ToEven) * 0.5f;
+    public static float StepOfHalf(float value) => PlayerSettingsRules.SensitivityStep(value);
 
     public void OnClickToggleSound(bool isOn) => AudioManager.IsEnableSound = isOn;
 

@@ -1,0 +1,47 @@
+using LaneShooter.Engine;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core;
+using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.UI.Framework.Panels;
+
+namespace LaneShooter.Game.Home.Credits;
+
+/// <summary>The credits: a scrolling list that opens at its lower end.</summary>
+public sealed class CreditsController : PanelController
+{
+    private static CreditsController? _instance;
+
+    static CreditsController() => EngineHost.RegisterStaticReset(static () => _instance = null);
+
+    public ScrollRect? scrollRect;
+    public RectTransform? contentTransform;
+    public RectTransform? topTransform;
+    public Action? onCloseForm;
+
+    /// <summary>The credits panel, made from the panel list on first use.</summary>
+    public static CreditsController? Instance
+    {
+        get
+        {
+            if (_instance is { IsAlive: true }) return _instance;
+            GameLog.Info("Create new " + nameof(CreditsController));
+            _instance = DataPanelList.Instantiate<CreditsController>();
+            return _instance;
+        }
+    }
+
+    public override void PanelWillAppear()
+    {
+        base.PanelWillAppear();
+        topTransform?.SceneObject.SetActive(true);
+        if (scrollRect is not null) scrollRect.VerticalNormalizedPosition = 0f;
+    }
+
+    public void SetActionOnCloseForm(Action callback) => onCloseForm = callback;
+
+    public void OnClickButtonBack()
+    {
+        if (panelNavigationController is { } stack) stack.PopPanelController(true, null);
+        else onCloseForm?.Invoke();
+    }
+}
