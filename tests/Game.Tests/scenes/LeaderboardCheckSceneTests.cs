@@ -29,8 +29,10 @@ public sealed class LeaderboardCheckSceneTests : IDisposable
         foreach (var (button, score) in new[] { ("ButtonPassShort", "1024"), ("ButtonPassLong", "1024864") })
         {
             Tap(button);
-            _f.RunSeconds(1.5f);
+            // The sample avatar is asked of the local server, which is not running: the show waits for that answer.
             var overlay = PassUserManager.instance!.controller!;
+            var until = DateTime.UtcNow.AddSeconds(10);
+            while ((!overlay.SceneObject.ActiveSelf || overlay.textScore!.Value != score) && DateTime.UtcNow < until) _f.Run(1);
             Assert.True(overlay.SceneObject.ActiveSelf);
             Assert.Equal((LeaderboardCheckScene.SampleName, score), (overlay.textName!.Value, overlay.textScore!.Value));
         }
