@@ -156,7 +156,7 @@ public partial class PcPlayerControler
         renderer.SetFloat(Material.FlashAmountProperty, red ? 1f : 0f);
     }
 
-    private void CreateShipEffect(ObjectTemplate template)
+    protected void CreateShipEffect(ObjectTemplate template)
     {
         var world = ShipWorld.Current;
         if (!world.HasEffectManager) return;
