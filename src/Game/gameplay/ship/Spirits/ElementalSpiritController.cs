@@ -1,11 +1,8 @@
-using System.Collections;
 using System.Numerics;
-using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Game.Gameplay.Ship.Guns;
-using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Gameplay.Ship.Spirits;
 
@@ -31,6 +28,7 @@ public sealed class ElementalSpiritController : Behaviour
     public Vector2 posStart;
 
     private Action? _onIntroDone;
+    private float _fired;
 
     public bool isInstalled { get; private set; }
 
@@ -76,7 +74,7 @@ public sealed class ElementalSpiritController : Behaviour
         state = State.fire;
         Transform.KillTweens();
         foreach (var gun in gunController) gun.SetUpShot();
-        StartRoutine(FireForTime());
+        _fired = 0f;
     }
 
     /// <summary>Stops firing, frees its slot, and goes back to its waiting place with the vanishing effect.</summary>
@@ -92,10 +90,11 @@ public sealed class ElementalSpiritController : Behaviour
         GoBack();
     }
 
-    private IEnumerator FireForTime()
+    // The firing time is counted here rather than in a routine, so a summon makes nothing new.
+    protected override void Update()
     {
-        yield return Yielders.Get(timeShot);
-        if (SceneObject.ActiveInHierarchy && isInstalled) SetUpDisappear();
+        if (state != State.fire || (_fired += Host.Time.DeltaTime) < timeShot) return;
+        SetUpDisappear();
     }
 
     private void GoBack()
