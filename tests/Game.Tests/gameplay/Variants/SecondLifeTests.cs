@@ -2,6 +2,9 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.Ship.Guns;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.Ship.Variants;
+using LaneShooter.Game.Gameplay.Panels.Revive;
+using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Engine.UI;
 using Xunit;
 
 namespace LaneShooter.Game.Tests.Gameplay.Variants;
@@ -67,6 +70,27 @@ public sealed class SecondLifeTests
         Assert.True(ship.mainGun.isShooting);
         Assert.Equal(IGunController.State.shot, ship.mainGun.state);
         Assert.True(ship.canTouch);
+    }
+
+    [Fact]
+    public void A_revive_after_the_second_life_is_spent_brings_a_ship_with_a_fresh_one()
+    {
+        using var h = ShipRun.Fly(Zarv_IShipInfo.Type.Ship02);
+        h.Data.diamond = Zarv_GameInfomation.Current.diamondCostToRevive;
+        h.Touch("Enemy");
+        h.RunSeconds(2.5f);
+        h.Touch("Enemy");
+        h.RunSeconds(0.6f);
+        var offer = h.Host.Scenes.FindComponent<RevivePanelController>()!;
+        h.Tap(((RectTransform)offer.buttonDiamond!.Transform).ScreenRect.Center);
+        h.RunSeconds(4f + GamePlayManager.ReviveFlashSeconds);
+
+        var revived = (PcPlayer02Controller)h.Ship;
+        Assert.Equal(1, h.Manager.reviveCount);
+        Assert.True(revived.canRevive);
+        h.Touch("Enemy");
+        Assert.Equal(PcPlayerControler.State.fly, revived.state);
+        Assert.False(revived.body!.ActiveSelf);
     }
 
     [Fact]

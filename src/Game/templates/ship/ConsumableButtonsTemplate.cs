@@ -2,16 +2,19 @@ using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Gameplay.Hud.Consumables;
 
-namespace LaneShooter.Game.Gameplay.Hud.Consumables;
+namespace LaneShooter.Game.Templates.Ship;
 
 /// <summary>
 /// The consumable buttons on the play screen: power shot (with its quantity), slow wave and super hyper dash in a
 /// column on the right, and the final-dash question (a dimming shadow and one large button) in the middle.
 /// </summary>
-public static class ConsumableButtonsView
+public static class ConsumableButtonsTemplate
 {
+    public const string Name = "HUD_ConsumableButtons";
     public const string HolderName = "ConsumableButtons";
 
     private static readonly Vector2 ButtonSize = new(170, 170);
@@ -23,10 +26,24 @@ public static class ConsumableButtonsView
     private static readonly Color ShadowColor = new(0f, 0f, 0f, 0.6f);
     private static readonly Color BadgeColor = new(0.07f, 0.09f, 0.15f, 0.9f);
 
-    /// <summary>Builds the buttons under the HUD's root, hidden until the run takes its items, and the manager that binds them.</summary>
+    public static void Register(TemplateLibrary templates)
+    {
+        if (!templates.Contains(Name)) templates.RegisterUi(Name, Build);
+    }
+
+    /// <summary>The buttons on the HUD's canvas, stretched over it.</summary>
     public static ConsumableItemManager Create(SceneObject hudRoot)
     {
-        var holder = hudRoot.CreateStretched(HolderName);
+        var o = hudRoot.Host.Templates.Instantiate(TemplateCatalogue.Get(hudRoot.Host, Name), hudRoot.Transform);
+        o.Rect().Stretch();
+        return o.GetComponent<ConsumableItemManager>()!;
+    }
+
+    // The buttons, hidden until the run takes its items, and the manager that binds them.
+    private static void Build(SceneObject root)
+    {
+        root.Rect().Stretch();
+        var holder = root.CreateStretched(HolderName);
         var powerShot = RoundButton(holder, "Btn_PowerShot", PowerShotColor, "POWER", 0);
         var badge = powerShot.SceneObject.CreateImage("Badge", BadgeColor, new Vector2(76, 56));
         badge.CornerRadius = 28;
@@ -50,7 +67,7 @@ public static class ConsumableButtonsView
         finalDash.SceneObject.SetActive(false);
         holder.SetActive(false);
 
-        var manager = hudRoot.CreateUiChild("ConsumableItemManager").AddComponent(new ConsumableItemManager
+        var manager = root.AddComponent(new ConsumableItemManager
         {
             holder = holder, btn_PowerShot = powerShot.SceneObject, btn_SlowWave = slowWave.SceneObject,
             btn_SuperHyperDash = hyperDash.SceneObject, btn_FinalDash = finalDash.SceneObject, shadow = shadow,
@@ -58,7 +75,6 @@ public static class ConsumableButtonsView
         slowWave.OnClick.AddListener(manager.UseSlowWave);
         hyperDash.OnClick.AddListener(manager.UseSuperHyperDash);
         finalDash.OnClick.AddListener(manager.UseFinalDash);
-        return manager;
     }
 
     // Stacked up the right edge, above the thumb's reach.
