@@ -47,6 +47,9 @@ public static class TemplateCatalogue
         ShipBulletTemplates.Register(templates);
         ShipEffectTemplates.Register(templates);
         ShipGunTemplates.Register(templates);
+        SpiritTemplates.Register(templates);
+        ShipVariantParts.Register(templates);
+        ConsumableButtonsTemplate.Register(templates);
         ShipTemplates.Register(templates);
         ItemTemplates.Register(templates);
         // Monsters and the other wave members come before the patterns, whose slots hold them.

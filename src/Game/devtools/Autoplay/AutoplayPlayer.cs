@@ -20,7 +20,8 @@ namespace LaneShooter.Game.Devtools.Autoplay;
 /// would, so a run lasts until the boss and through its fight.
 /// Its finger goes in after the window's mouse and before the frame reads input, so it plays even with a real
 /// mouse over the window. It lives for the whole process and starts again at every scene load. Ads on screen are
-/// left to <see cref="AutoplayAds"/>, the revive offer, leaving a run and the results to <see cref="AutoplayEndOfRun"/>.
+/// left to <see cref="AutoplayAds"/>, the revive offer, leaving a run and the results to <see cref="AutoplayEndOfRun"/>,
+/// the consumable buttons to <see cref="AutoplayConsumables"/>.
 /// </summary>
 public sealed class AutoplayPlayer : Behaviour
 {
@@ -66,6 +67,7 @@ public sealed class AutoplayPlayer : Behaviour
     private AutoplayAds? _ads;
     private AutoplayEndOfRun? _endOfRun;
     private AutoplayBulletDodge? _bullets;
+    private AutoplayConsumables? _consumables;
 
     public AutoplayPlayer()
     {
@@ -94,6 +96,9 @@ public sealed class AutoplayPlayer : Behaviour
         _down = false;
     }
 
+    /// <summary>What it did with the consumable buttons; none before the first run.</summary>
+    public AutoplayConsumables? Consumables => _consumables;
+
     /// <summary>Where the finger is now, in screen pixels, and whether it touches.</summary>
     public (Vector2 position, bool down) Finger => (_finger, _down);
 
@@ -116,6 +121,12 @@ public sealed class AutoplayPlayer : Behaviour
         }
         _endOfRun ??= new AutoplayEndOfRun(Host);
         if ((phase == Phase.steer || manager.isEndGame) && _endOfRun.Handle(manager, ref _finger, ref _down))
+        {
+            Host.MainThread.Post(_feed);
+            return;
+        }
+        if (phase == Phase.steer && manager.state == GamePlayManager.State.play
+            && (_consumables ??= new AutoplayConsumables(Host)).Handle(Host.Time.DeltaTime, ref _finger, ref _down))
         {
             Host.MainThread.Post(_feed);
             return;

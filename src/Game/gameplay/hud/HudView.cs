@@ -6,6 +6,8 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Gameplay.Panels;
 using LaneShooter.Game.Gameplay.Panels.Pause;
+using LaneShooter.Game.Templates;
+using LaneShooter.Game.Templates.Ship;
 
 namespace LaneShooter.Game.Gameplay.Hud;
 
@@ -39,6 +41,7 @@ public static class HudView
         var streak = KillStreak(root);
         GoldHigh(root);
         var boss = BossPanel(root);
+        ConsumableButtonsTemplate.Create(root);
         return new Parts(pause.SceneObject, counters, Countdown(root), streak, boss);
     }
 

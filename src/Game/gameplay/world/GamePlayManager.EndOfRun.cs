@@ -3,6 +3,7 @@ using LaneShooter.Engine.Routines;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.Hud.Consumables;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World.EndOfRun;
 using LaneShooter.Game.Gameplay.World.Waves;
@@ -36,8 +37,9 @@ public sealed partial class GamePlayManager
         canShowPausePanel = CanShowPausePanel;
     }
 
+    // Nor while the final-dash question holds the game still: its time-out restores the time scale under the pause.
     private bool CanShowPausePanel() =>
-        !_reviveUnderway && !Seams.PausePanel.IsShowing && !Seams.ResultsPanel.IsShowing && Ship is { state: not PcPlayerControler.State.die };
+        !_reviveUnderway && ConsumableItemManager.ins is not { IsAskingForUsingFinalDash: true } && !Seams.PausePanel.IsShowing && !Seams.ResultsPanel.IsShowing && Ship is { state: not PcPlayerControler.State.die };
 
     private void StopListeningForShipDeath() => PcPlayerRunLinks.pcDied -= _onPcDied;
 

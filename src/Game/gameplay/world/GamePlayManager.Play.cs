@@ -2,6 +2,7 @@ using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.Hud.Consumables;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Gameplay.World.ScrollingBackground;
 using LaneShooter.Game.Util.Behaviours;
@@ -29,6 +30,7 @@ public sealed partial class GamePlayManager
             return;
         }
         state = State.play;
+        ConsumableItemManager.ins?.Init();
         ZoomOut(firstLoadScene);
         bool fade = firstLoadScene;
         firstLoadScene = false;

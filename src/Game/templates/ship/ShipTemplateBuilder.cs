@@ -30,7 +30,7 @@ public static class ShipTemplateBuilder
         var host = root.Host;
         var look = ShipLook.For(shipIndex);
         root.Tag = TagPlayer;
-        var ship = root.AddComponent<PcPlayerControler>();
+        var ship = root.AddComponent(ShipVariantParts.ControllerFor(shipIndex));
         ship.rigidbody = root.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
         ship.anim = root.AddComponent(new Animator { Controller = Controller() });
         root.AddComponent(new GoldHighHandler());
@@ -46,6 +46,7 @@ public static class ShipTemplateBuilder
         ShipGunTemplates.AddMainGuns(guns, ship, ship.arrayAdditionAttackDamageMultiplierPerLevel.Length,
             new Vector3(0f, FlyHeight, look.HullLength * 0.5f + 0.2f), shipIndex);
         BuildContactCollider(root, ship, look);
+        ShipVariantParts.AddTo(root, ship);
     }
 
     private static AnimatorController Controller()
@@ -155,6 +156,6 @@ public static class ShipTemplateBuilder
         var magnet = root.CreateChild("PermanentMagnet");
         magnet.Tag = ItemControler.TagMagnetAura;
         magnet.AddComponent(new MyCollider2D { info = new Rect2D(0f, 0f, PermanentMagnetSize, PermanentMagnetSize) });
-        o.AddComponent(new PcPlayer00CheckCollider { pcPlayerController = ship });
+        o.AddComponent(ShipVariantParts.CheckColliderFor(ship));
     }
 }

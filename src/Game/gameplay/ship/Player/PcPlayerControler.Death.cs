@@ -7,6 +7,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.Hud.Consumables;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Gameplay.World.ScrollingBackground;
@@ -23,7 +24,7 @@ public partial class PcPlayerControler
     /// <summary>A killing contact: it kills the ship unless the ship cannot die now or a shield takes it.</summary>
     public void SetUpHit(Collider other)
     {
-        if (!CanDie() || CanProtectedByShield(true)) return;
+        if (!CanDie() || CanProtectedByShield(true) || TakesFinalDashInstead()) return;
         if (effect.effHitTemplate is not null)
         {
             var world = ShipWorld.Current;
@@ -38,6 +39,14 @@ public partial class PcPlayerControler
             return;
         }
         SetUpDie(false);
+    }
+
+    // A final dash the player holds is offered before a certain death; the ship dies when it is not taken.
+    private bool TakesFinalDashInstead()
+    {
+        if (ConsumableItemManager.ins is not { } items || !items.CanUsingFinalDash()) return false;
+        items.AskForUsingFinalDash();
+        return items.IsAskingForUsingFinalDash || isUsingFinalDash;
     }
 
     public bool CanDie()
@@ -156,7 +165,7 @@ public partial class PcPlayerControler
         renderer.SetFloat(Material.FlashAmountProperty, red ? 1f : 0f);
     }
 
-    private void CreateShipEffect(ObjectTemplate template)
+    protected void CreateShipEffect(ObjectTemplate template)
     {
         var world = ShipWorld.Current;
         if (!world.HasEffectManager) return;

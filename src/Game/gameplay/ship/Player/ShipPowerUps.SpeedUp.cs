@@ -116,6 +116,16 @@ public sealed partial class ShipPowerUps
         if (Ship.dragdoll is { } body) body.SceneObject.SetActive(shown);
     }
 
+    /// <summary>Scales the permanent magnet's box and the size a speed-up restores, so a ship's larger magnet outlasts its speed-ups.</summary>
+    public void ResizePermanentMagnet(float factor)
+    {
+        if (permanentMagnet is null) return;
+        _permanentMagnetSize = Scaled(_permanentMagnetSize, factor);
+        permanentMagnet.info = Scaled(permanentMagnet.info, factor);
+    }
+
+    private static Engine.UI.Rect2D Scaled(Engine.UI.Rect2D r, float factor) => r with { Width = r.Width * factor, Height = r.Height * factor };
+
     private void ScalePermanentMagnet(float width, float height)
     {
         if (permanentMagnet is null) return;

@@ -1,0 +1,8 @@
+using LaneShooter.Game.Gameplay.Ship.Player;
+
+namespace LaneShooter.Game.Gameplay.Ship.Variants;
+
+/// <summary>Ship 03's controller: it plays as its template makes it, with no hook of its own.</summary>
+public sealed class PcPlayer03Controller : PcPlayerControler
+{
+}
