@@ -157,6 +157,6 @@ public sealed partial class ShipPanelController
     {
         var parameters = new Dictionary<string, object> { ["pc_id"] = ship.shipType.ToString() };
         if (key is not null) parameters[key] = value;
-        ApplicationManager.Live?.LogEvent(name, parameters);
+        ApplicationManager.instance.LogEvent(name, parameters);
     }
 }
