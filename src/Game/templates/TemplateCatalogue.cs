@@ -6,6 +6,7 @@ using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Panels.WholeRow;
+using LaneShooter.Game.Home.AbilityUpgrade;
 using LaneShooter.Game.Home.LevelUpRewards;
 using LaneShooter.Game.Home.ShipPanel;
 using LaneShooter.Game.Online.Ads;
@@ -65,6 +66,7 @@ public static class TemplateCatalogue
         WholeRowView.Register(templates);
         ShipPanelView.Register(templates);
         LevelUpRewardsView.Register(templates);
+        AbilitiesUpgradeView.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

@@ -2,6 +2,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Devtools.Scenes.Abilities;
 using LaneShooter.Game.Devtools.Scenes.NavigationDemo;
 using LaneShooter.Game.Devtools.Scenes.ShipPanelCheck;
 using LaneShooter.Game.Devtools.Scenes.UiKit;
@@ -31,6 +32,7 @@ public static class DeveloperScenes
         (ServerLoadToolScene.Name, "Server load tool"),
         (BossCheckScene.Name, "Boss check"),
         (ShipPanelCheckScene.Name, "Ship panel check"),
+        (AbilitiesScene.Name, "Abilities"),
     ];
 
     public static void Register(EngineHost host)
@@ -44,6 +46,7 @@ public static class DeveloperScenes
         host.Scenes.Register(ServerLoadToolScene.Name, ServerLoadToolScene.Build);
         host.Scenes.Register(BossCheckScene.Name, BossCheckScene.Build);
         ShipPanelCheckScene.Register(host);
+        AbilitiesScene.Register(host);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>
