@@ -45,7 +45,7 @@ public sealed partial class ShipPanelController : PanelController, ISkillList
     public List<UI_Skill> listSkill = new();
     public RectTransform? panelSkillList;
     public CanvasGroup? canvasGroupLevelUp;
-    public Vector3 popupPosition = new(0, 300, 0);
+    public Vector3 popupPosition = new(0, 90, 0);
     public bool isShowingSkillList;
     public Image[] arrayImageStars = [];
     public SceneObject? currentShip;

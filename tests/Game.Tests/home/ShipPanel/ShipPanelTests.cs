@@ -106,6 +106,23 @@ public sealed class ShipPanelTests : IDisposable
         Assert.Equal(1f, panel.canvasGroupLevelUp!.Alpha);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Too_few_cards_for_an_unlock_or_a_star_up_asks_for_cards_and_changes_nothing(bool unlocked)
+    {
+        var ship = Ships[1];
+        (ship.isUnLocked, ship.quantityOfCard) = (unlocked, 9);
+        var panel = Open();
+        panel.ScrollToNextShip();
+
+        if (unlocked) panel.OnButtonStarUpClicked();
+        else panel.OnButtonUnlockClicked();
+        Assert.Equal(1, Overlay.record.Count(HomeOverlayStandIn.Call.PromtForMoreCard));
+        Assert.Equal((unlocked, 1, 9), (ship.isUnLocked, ship.starLevel, ship.quantityOfCard));
+        Assert.Equal(0, _game.CountEvent(unlocked ? ShipPanelController.StarUpEvent : ShipPanelController.UnlockEvent));
+    }
+
     [Fact]
     public void Browsing_wraps_within_the_enabled_ships_and_selects_only_unlocked_ones()
     {
@@ -179,6 +196,9 @@ public sealed class ShipPanelTests : IDisposable
         _game.RunSeconds(2f);
         Assert.Equal(after.ToString("0.#"), panel.txtAttackPower.Value);
         Assert.Equal("Attack Power +" + (after - before).ToString("0.#"), Badges.lastNotice);
+        var notice = panel.Transform.Find(NoticeBadgesStandIn.NoticeName)!.SceneObject;
+        Assert.True(notice.ActiveInHierarchy);
+        Assert.Equal(1f, notice.GetComponent<CanvasGroup>()!.Alpha);
         Assert.Equal(0, _game.Host.Pools.SpawnedCount(ShipPanelController.HighlightPool));
     }
 

@@ -36,17 +36,18 @@ public static class ShipPanelCheckScene
         var holder = safeArea.CreateStretched("PanelUpgrade");
         var panelObject = host.Templates.Instantiate(TemplateCatalogue.Get(host, ShipPanelView.TemplateName), holder.Transform);
         var panel = panelObject.GetComponent<ShipPanelController>()!;
-        var popup = host.Templates.Instantiate(TemplateCatalogue.Get(host, LevelUpRewardsView.TemplateName), safeArea.Transform)
-            .GetComponent<Panel_LevelUpRewards>()!;
-
         var tools = safeArea.CreateUiChild(ToolsName);
+        // Made after the tools, so it covers them while it shows.
+        Panel_LevelUpRewards? popup = null;
         tools.Rect().TopBand(310, 90);
         var open = tools.Button("ButtonOpen", "Ship panel", ButtonStyle.Primary);
         Place(open, 3);
         open.SceneObject.SetActive(false);
-        Place(tools.Button("ButtonLevelUpPopup", "Level up", ButtonStyle.Positive, () => popup.Show(NextLevel())), 0);
+        Place(tools.Button("ButtonLevelUpPopup", "Level up", ButtonStyle.Positive, () => popup?.Show(NextLevel())), 0);
         Place(tools.Button("ButtonGrant", "+Gold +Cards", ButtonStyle.Neutral, () => Grant(panel)), 1);
         Place(tools.Button("ButtonMenu", "Menu", ButtonStyle.Neutral, () => DeveloperScenes.BackToMenu(host)), 2);
+        popup = host.Templates.Instantiate(TemplateCatalogue.Get(host, LevelUpRewardsView.TemplateName), safeArea.Transform)
+            .GetComponent<Panel_LevelUpRewards>()!;
 
         panel.closeAction = () =>
         {

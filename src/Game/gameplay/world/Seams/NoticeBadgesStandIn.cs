@@ -1,24 +1,30 @@
 using System.Numerics;
 using LaneShooter.Engine;
+using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Tweens;
 using LaneShooter.Engine.UI;
 
 namespace LaneShooter.Game.Gameplay.World.Seams;
 
 /// <summary>
 /// Stands in for the notice badges and notices until the home screen's own exist: it remembers which rectangles
-/// carry a badge (drawn as a plain red dot in the rectangle's top-right corner) and the last notice, so a screen and
-/// its tests can read them.
+/// carry a badge (drawn as a plain red dot in the rectangle's top-right corner) and the last notice (a plain label
+/// that fades after a moment), so a screen and its tests can read them.
 /// </summary>
 public sealed class NoticeBadgesStandIn : INoticeBadges
 {
     public enum Call { HideAllBadges, ShowUpgradeBadge, ShowBadgeOnPanel, HideAllBadgeOnPanel, ShowNotice }
 
     public const string BadgeName = "NoticeBadge";
+    public const string NoticeName = "Notice";
+    public const float NoticeSeconds = 1.6f;
     private static readonly Color Red = new(0.95f, 0.2f, 0.2f);
 
     private readonly List<RectTransform> _badged = new();
     private readonly List<SceneObject> _dots = new();
+    private CanvasGroup? _notice;
+    private Tween _noticeFade;
 
     public StandInRecord<Call> record { get; } = new("Notice badges");
 
@@ -54,6 +60,28 @@ public sealed class NoticeBadgesStandIn : INoticeBadges
     {
         record.Add(Call.ShowNotice);
         lastNotice = notice;
+        if (!Component.Exists(_notice)) _notice = MakeNotice(panel);
+        var shown = _notice!;
+        shown.Transform.SetParent(panel, keepWorldPlacement: false);
+        shown.Transform.LocalPosition = localPosition;
+        shown.Transform.LocalScale = Vector3.One;
+        shown.SceneObject.SetActive(true);
+        shown.SceneObject.GetComponentInChildren<Text>()!.Value = notice;
+        shown.Alpha = 1f;
+        _noticeFade.Kill();
+        _noticeFade = shown.FadeTo(0f, 0.4f).SetDelay(NoticeSeconds).OnComplete(() => shown.SceneObject.SetActive(false));
+    }
+
+    private static CanvasGroup MakeNotice(RectTransform panel)
+    {
+        var card = panel.SceneObject.CreateImage(NoticeName, new Color(0.1f, 0.12f, 0.2f, 0.92f), new Vector2(760, 110));
+        card.CornerRadius = 18;
+        card.RaycastTarget = false;
+        var text = card.SceneObject.CreateStretched("Text").AddComponent(new Text
+        {
+            FontSize = 40, Alignment = TextAnchor.MiddleCenter, Color = new Color(1f, 0.86f, 0.35f), RaycastTarget = false,
+        });
+        return card.SceneObject.AddComponent(new CanvasGroup { BlocksRaycasts = false });
     }
 
     private void Remove(int i)
