@@ -28,6 +28,8 @@ public sealed class AbilitiesUpgradeController : PanelController
     public List<AbilitiesUpgradeRowController> rowControllers = new();
     public Image? imgElement;
     public Text? txtElement;
+    /// <summary>Without pictures, the element's image takes the colour of its element (by element value) when there is one.</summary>
+    public Engine.Color[] elementColors = [];
     public Button? btnElement;
     public Button? btnClose;
     public int selectedAbilityIndex;
@@ -68,6 +70,8 @@ public sealed class AbilitiesUpgradeController : PanelController
         {
             if (imgElement is not null) imgElement.Texture = element.myAvatarRaw;
             if (txtElement is not null) txtElement.Value = element.myName ?? "";
+            int e = (int)ship.bulletElement;
+            if (imgElement is not null && e < elementColors.Length) imgElement.Color = elementColors[e];
         }
         foreach (var row in rowControllers) row.SceneObject.SetActive(false);
         var abilities = ship.listAbilitiesDetail;

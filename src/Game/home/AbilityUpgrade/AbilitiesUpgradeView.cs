@@ -59,7 +59,7 @@ public static class AbilitiesUpgradeView
         root.AddComponent(new AbilitiesUpgradeController
         {
             abilityUpgradeDetailPanelTemplate = detail, elementChangePanelTemplate = element, rowControllers = rows,
-            imgElement = elementImage, txtElement = elementName, btnElement = elementButton, btnClose = close,
+            imgElement = elementImage, txtElement = elementName, elementColors = ElementColors, btnElement = elementButton, btnClose = close,
         });
     }
 

@@ -70,7 +70,7 @@ public sealed class ElementChangeController : PanelController
             return;
         }
         string name = Zarv_GameInfomation.Current.GetBulletElementInfo(entry.bulletElementType)?.myName ?? "";
-        AlertPanel.instance?.show("", "You want to get " + name + " element bullet for " + price.value + " Diamond?", "YES", "NO",
+        AlertPanel.EnsureCreated(Host).show("", "You want to get " + name + " element bullet for " + price.value + " Diamond?", "YES", "NO",
             (_, button) =>
             {
                 if (button == 0) Buy(entry);

@@ -3,7 +3,9 @@ using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Devtools.Scenes.Abilities;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Home.AbilityUpgrade;
+using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Tests.Home.AbilityUpgrade;
 
@@ -96,5 +98,35 @@ public sealed class AbilitiesUpgradeTests : IDisposable
         _game.RunSeconds(1f);
         var buttons = panel.elementChangePanel!.btnChanges;
         for (int i = 0; i < buttons.Length; i++) Assert.Equal(i != disabled, buttons[i].Interactable);
+    }
+
+    [Theory]
+    [InlineData(true, 100, Zarv_IBulletElementInfo.Type.fire, 50)]
+    [InlineData(false, 100, Zarv_IBulletElementInfo.Type.neutral, 100)]
+    [InlineData(true, 20, Zarv_IBulletElementInfo.Type.neutral, 20)]
+    public void Buying_an_element_asks_first_and_only_yes_pays_and_shows_it(bool yes, int diamonds, Zarv_IBulletElementInfo.Type after, int left)
+    {
+        Data.diamond = diamonds;
+        var panel = Open();
+        panel.OnButtonChangeElementClicked();
+        _game.RunSeconds(1f);
+        var popup = panel.elementChangePanel!;
+        popup.OnButtonChangeAtIndexClicked(1);
+        var alert = AlertPanel.instance;
+        if (diamonds < 50)
+        {
+            Assert.False(AlertPanel.isShowing());
+            Assert.Equal(1, ((HomeOverlayStandIn)GamePlaySeams.Current.HomeOverlay!).record.Count(HomeOverlayStandIn.Call.PromtForMoreDiamond));
+        }
+        else
+        {
+            Assert.Equal("You want to get Fire element bullet for 50 Diamond?", alert!.Message);
+            if (yes) alert.onButtonOkClick();
+            else alert.onButtonCancelClick();
+        }
+        _game.RunSeconds(1f);
+        Assert.Equal((after, left), (Ship.bulletElement, Data.diamond));
+        Assert.Equal(yes && diamonds >= 50, !popup.SceneObject.ActiveInHierarchy);
+        Assert.Equal(Zarv_GameInfomation.Current.GetBulletElementInfo(after)!.myName, panel.txtElement!.Value);
     }
 }
