@@ -13,6 +13,9 @@ using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Panels.WholeRow;
+using LaneShooter.Game.Home.AbilityUpgrade;
+using LaneShooter.Game.Home.LevelUpRewards;
+using LaneShooter.Game.Home.ShipPanel;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Online.Leaderboard.PassUser;
@@ -82,6 +85,9 @@ public static class TemplateCatalogue
         GiftCodeView.Register(templates);
         CreditsView.Register(templates);
         SettingsView.Register(templates);
+        ShipPanelView.Register(templates);
+        LevelUpRewardsView.Register(templates);
+        AbilitiesUpgradeView.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

@@ -15,7 +15,7 @@ namespace LaneShooter.Game.Devtools.Autoplay;
 /// <summary>
 /// What the scripted player does about the end of a run: at the revive offer it declines, pays or watches the
 /// video, as its seed decides; past a seeded play time it leaves by pause and Exit; at the results it may tap to
-/// speed them up, waits, then goes on. Its choices come from a generator of its own.
+/// speed them up, waits, visits the ship panel, then goes on. Its choices come from a generator of its own.
 /// </summary>
 public sealed class AutoplayEndOfRun
 {
@@ -38,11 +38,13 @@ public sealed class AutoplayEndOfRun
     private bool _backHeld;
     private bool? _resultsTap;
     private bool? _continue;
+    private readonly AutoplayShipUpgrade _shipUpgrade;
 
     public AutoplayEndOfRun(EngineHost host)
     {
         _host = host;
         _random = new GameRandom(host.Random.Seed ^ 0x3e0d);
+        _shipUpgrade = new AutoplayShipUpgrade(host);
         NewRun();
     }
 
@@ -62,6 +64,7 @@ public sealed class AutoplayEndOfRun
         _waited = 0f;
         _resultsTap = null;
         _continue = null;
+        _shipUpgrade.NewRun();
     }
 
     /// <summary>Takes the finger while the end of a run needs it; false when the game is the player's again.</summary>
@@ -114,6 +117,8 @@ public sealed class AutoplayEndOfRun
             return Tap(ref finger, ref down, results.TextTitleResult?.SceneObject);
         }
         if (results.ButtonContinue is not { } next || !next.SceneObject.ActiveInHierarchy) return true;
+        // Between runs the ship panel is visited before going on.
+        if (_shipUpgrade.Handle(ref finger, ref down)) return true;
         _continue ??= _random.Value < 0.5f;
         return Wait(ref finger, ref down, _continue.Value ? next : manager.HomeHUDController?.playButton);
     }

@@ -68,6 +68,7 @@ public sealed class AutoplayPlayer : Behaviour
     private AutoplayEndOfRun? _endOfRun;
     private AutoplayBulletDodge? _bullets;
     private AutoplayConsumables? _consumables;
+    private AutoplayShipUpgrade? _levelUpPopups;
 
     public AutoplayPlayer()
     {
@@ -120,6 +121,12 @@ public sealed class AutoplayPlayer : Behaviour
             return;
         }
         _endOfRun ??= new AutoplayEndOfRun(Host);
+        _levelUpPopups ??= new AutoplayShipUpgrade(Host);
+        if (!IsPlaying(manager) && _levelUpPopups.ClosePopup(ref _finger, ref _down))
+        {
+            Host.MainThread.Post(_feed);
+            return;
+        }
         if ((phase == Phase.steer || manager.isEndGame) && _endOfRun.Handle(manager, ref _finger, ref _down))
         {
             Host.MainThread.Post(_feed);

@@ -4,7 +4,9 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Devtools.DesignTools;
 using LaneShooter.Game.Devtools.Harnesses;
+using LaneShooter.Game.Devtools.Scenes.Abilities;
 using LaneShooter.Game.Devtools.Scenes.NavigationDemo;
+using LaneShooter.Game.Devtools.Scenes.ShipPanelCheck;
 using LaneShooter.Game.Devtools.Scenes.UiKit;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.UI.Framework.ScreenFitting;
@@ -41,6 +43,8 @@ public static class DeveloperScenes
         (DesignToolsScene.Name, "Design tools"),
         (GameFunctionsCheckScene.Name, "Game functions check"),
         (SettingsCheckScene.Name, "Settings check"),
+        (ShipPanelCheckScene.Name, "Ship panel check"),
+        (AbilitiesScene.Name, "Abilities"),
     ];
 
     public static void Register(EngineHost host)
@@ -63,6 +67,8 @@ public static class DeveloperScenes
         host.Scenes.Register(DesignToolsScene.Name, DesignToolsScene.Build);
         host.Scenes.Register(GameFunctionsCheckScene.Name, GameFunctionsCheckScene.Build);
         host.Scenes.Register(SettingsCheckScene.Name, SettingsCheckScene.Build);
+        ShipPanelCheckScene.Register(host);
+        AbilitiesScene.Register(host);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>

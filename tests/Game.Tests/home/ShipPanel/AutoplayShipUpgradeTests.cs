@@ -1,0 +1,48 @@
+using System.Text.Json;
+using LaneShooter.Game.Core.CommandLine;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Devtools.Autoplay;
+using LaneShooter.Game.Home.ShipPanel;
+
+namespace LaneShooter.Game.Tests.Home.ShipPanel;
+
+[Collection("GameStatics")]
+public sealed class AutoplayShipUpgradeTests : IDisposable
+{
+    private readonly RunDriver _game;
+
+    public AutoplayShipUpgradeTests()
+    {
+        LaunchOptions.Current = new LaunchOptions { Autoplay = true };
+        _game = new RunDriver(seed: 3);
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        LaunchOptions.Current = new LaunchOptions();
+    }
+
+    [Fact]
+    public void Between_runs_the_scripted_player_levels_its_ship_up_in_the_panel_and_the_save_keeps_the_level()
+    {
+        _game.Load();
+        bool visited = false;
+        for (int i = 0; i < 20000 && !(visited && _game.Host.Scenes.Find(AutoplayShipUpgrade.CanvasName) is null); i++)
+        {
+            _game.Run(1);
+            visited |= _game.Host.Scenes.Find(AutoplayShipUpgrade.CanvasName) is not null;
+        }
+
+        Assert.True(visited, "the panel was never opened");
+        int levels = _game.CountEvent(ShipPanelController.LevelUpEvent);
+        Assert.True(levels >= 1, "no level bought");
+        var ship = DataManager.Instance!.shipData.currentShipDetail!;
+        Assert.Equal(1 + levels, ship.bulletLevel);
+
+        Assert.True(DataManager.Save());
+        using var save = JsonDocument.Parse(_game.SavedText());
+        var saved = save.RootElement.GetProperty("_shipData").GetProperty("listShipDetail")[DataManager.Instance.shipData.selectedShip];
+        Assert.Equal(ship.bulletLevel, saved.GetProperty("bulletLevel").GetInt32());
+    }
+}
