@@ -6,6 +6,9 @@ using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Panels.WholeRow;
+using LaneShooter.Game.Home.CollectEffect;
+using LaneShooter.Game.Home.Notices;
+using LaneShooter.Game.Home.Overlay;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Templates.Effects;
@@ -61,6 +64,9 @@ public static class TemplateCatalogue
         ResultsPanelView.Register(templates);
         ScorePopupManager.RegisterTemplate(templates);
         WholeRowView.Register(templates);
+        NoticeViews.Register(templates);
+        CollectEffectViews.Register(templates);
+        LeaderboardRowView.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

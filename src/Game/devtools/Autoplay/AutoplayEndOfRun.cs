@@ -8,6 +8,7 @@ using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Home.Overlay;
 using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Devtools.Autoplay;
@@ -38,11 +39,13 @@ public sealed class AutoplayEndOfRun
     private bool _backHeld;
     private bool? _resultsTap;
     private bool? _continue;
+    private readonly AutoplayHomeTour _tour;
 
     public AutoplayEndOfRun(EngineHost host)
     {
         _host = host;
         _random = new GameRandom(host.Random.Seed ^ 0x3e0d);
+        _tour = new AutoplayHomeTour(host);
         NewRun();
     }
 
@@ -62,7 +65,11 @@ public sealed class AutoplayEndOfRun
         _waited = 0f;
         _resultsTap = null;
         _continue = null;
+        _tour.NewRun();
     }
+
+    /// <summary>The tours of the home overlay between runs.</summary>
+    public AutoplayHomeTour Tour => _tour;
 
     /// <summary>Takes the finger while the end of a run needs it; false when the game is the player's again.</summary>
     public bool Handle(GamePlayManager manager, ref Vector2 finger, ref bool down)
@@ -82,6 +89,12 @@ public sealed class AutoplayEndOfRun
         _alertOk = null;
         if (manager.HomeHUDController?.PanelRevive is PanelRevive { IsShowing: true, controller: { handleBackKey: true } offer })
             return AtOffer(offer, ref finger, ref down);
+        // A panel of the tour hides the results while it is open.
+        if (_tour.InProgress && manager.HomeHUDController is HomeController touring)
+        {
+            _tour.Handle(touring, ref finger, ref down);
+            return true;
+        }
         if (ResultsManager.isShowing && ResultsManager.instance?.controller is { } results) return AtResults(manager, results, ref finger, ref down);
         if (PauseManager.instance?.controller is { IsAlive: true } pause && pause.SceneObject.ActiveSelf)
             return Wait(ref finger, ref down, _leaving ? pause.buttonExit : pause.buttonResume);
@@ -114,6 +127,7 @@ public sealed class AutoplayEndOfRun
             return Tap(ref finger, ref down, results.TextTitleResult?.SceneObject);
         }
         if (results.ButtonContinue is not { } next || !next.SceneObject.ActiveInHierarchy) return true;
+        if (manager.HomeHUDController is HomeController home && _tour.Handle(home, ref finger, ref down)) return true;
         _continue ??= _random.Value < 0.5f;
         return Wait(ref finger, ref down, _continue.Value ? next : manager.HomeHUDController?.playButton);
     }
@@ -135,6 +149,7 @@ public sealed class AutoplayEndOfRun
     {
         var alert = AlertPanel.instance;
         if (alert is null) return null;
+        if (AutoplayHomeTour.QuitAnswer(alert) is { } no) return no;
         _alertOk ??= _random.Value < 0.5f;
         return _alertOk.Value ? alert._buttonOk ?? alert._buttonDone : alert._buttonCancel ?? alert._buttonDone;
     }

@@ -94,6 +94,9 @@ public sealed class AutoplayPlayer : Behaviour
         _down = false;
     }
 
+    /// <summary>What it does about the end of a run and between runs; none before its first run.</summary>
+    public AutoplayEndOfRun? EndOfRun => _endOfRun;
+
     /// <summary>Where the finger is now, in screen pixels, and whether it touches.</summary>
     public (Vector2 position, bool down) Finger => (_finger, _down);
 
