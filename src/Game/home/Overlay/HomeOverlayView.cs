@@ -140,6 +140,7 @@ public static class HomeOverlayView
         upgrade.Rect().Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(260f, 170f), new Vector2(-UiSpacing.Margin, 0f));
         var play = o.CreateButton("Play", PlayColor, new Vector2(400f, 200f), "PLAY", 90f);
         play.Rect().Centre(new Vector2(400f, 200f));
+        if (play.TargetGraphic is Image face) face.CornerRadius = UiSpacing.CornerRadius;
         return o.AddComponent(new PanelFooter
         {
             btnShop = shop, btnUpgrade = upgrade, btnPlay = play, BadgeShop = shop.Rect(), BadgeUpgrade = upgrade.Rect(),
