@@ -2,7 +2,9 @@ using System.Collections;
 using System.Numerics;
 using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Home.Overlay;
 using LaneShooter.Game.Scenes;
 
@@ -10,7 +12,8 @@ namespace LaneShooter.Game.Devtools.Scenes;
 
 /// <summary>
 /// "HomeOverlayCheck": the "GamePlay" scene at its home overlay, walked through by itself so it can be looked at:
-/// the shop, upgrade and settings panels slide in and out, then gold, diamonds and experience fly in, over and over.
+/// the shop, upgrade and settings panels slide in and out, gold and diamonds fly in and a notice shows, first at the
+/// start form, then over a finished run's results, over and over.
 /// </summary>
 public static class HomeOverlayCheckScene
 {
@@ -25,6 +28,7 @@ public static class HomeOverlayCheckScene
     private sealed class Walk : Behaviour
     {
         private static readonly WaitForSeconds Step = new(1.5f);
+        private static readonly WaitForSeconds EndForm = new(4f);
 
         protected override void Start() => StartRoutine(Loop());
 
@@ -51,6 +55,10 @@ public static class HomeOverlayCheckScene
                 yield return Step;
                 home.ShowNotice("Ship upgraded!", home.Transform, new Vector3(0f, 311f, 0f), true);
                 yield return Step;
+                // Then the same over a finished run's results.
+                if (home.isEndGame) continue;
+                ResultsManager.DoShowWithParent(new ResultsInfo(null, null, "1200", "3400", "150", "4600", "5200", true, false, true));
+                yield return EndForm;
             }
         }
     }

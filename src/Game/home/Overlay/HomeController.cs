@@ -211,6 +211,9 @@ public sealed partial class HomeController : Behaviour, IHomeOverlay
         panelHeader?.Refresh();
     }
 
-    public void ShowNotice(string? notice, Transform panel, System.Numerics.Vector3 localPosition, bool isSuccessNotice) =>
-        noticeController?.ShowNotice(notice, panel, localPosition, isSuccessNotice);
+    // The notice goes with a panel it was shown over when that panel is destroyed; then there is none to show.
+    public void ShowNotice(string? notice, Transform panel, System.Numerics.Vector3 localPosition, bool isSuccessNotice)
+    {
+        if (noticeController is { IsAlive: true } toast) toast.ShowNotice(notice, panel, localPosition, isSuccessNotice);
+    }
 }

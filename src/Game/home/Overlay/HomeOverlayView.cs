@@ -34,9 +34,10 @@ public static class HomeOverlayView
         var content = Content(root);
         var footer = Footer(root);
         var header = Header(root);
-        // Over the footer and header, where the results of a finished run are placed.
+        // Between the header and the footer, where the results of a finished run are placed.
         var gameOver = Panel<PanelGameOver>(root, "PanelGameOver", stack: false);
         gameOver.Rect().OffsetMin = new Vector2(0f, FooterHeight);
+        gameOver.Rect().OffsetMax = new Vector2(0f, -HeaderHeight);
         var shop = Stacked<PanelShop>(root, "PanelShop");
         var upgrade = Stacked<PanelUpgrade>(root, "PanelUpgrade");
         upgrade.ShipContainer = upgrade.SceneObject.CreateStretched("ShipContainer").Rect();
