@@ -16,6 +16,7 @@ using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Home.Overlay;
 using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Online.Leaderboard.PassUser;
 using LaneShooter.Game.Templates.Effects;
@@ -36,7 +37,7 @@ namespace LaneShooter.Game.Scenes;
 
 /// <summary>
 /// The "GamePlay" scene: the lane and its cameras, the wall at the near end, the scrolling ground, the run's
-/// managers and, over it all, the home overlay (for now the Play button that stands in for its footer).
+/// managers and, over it all, the home overlay.
 /// </summary>
 public static class GamePlayScene
 {
@@ -55,7 +56,6 @@ public static class GamePlayScene
     };
     // The ship is made 10 behind the line-up, on the lane's near line.
     private static readonly Vector3 LineUpPosition = new(0f, 0f, PcPlayerManager.StartBehind);
-    private static readonly Color PlayColor = Color.FromHex("#ff9a1f");
 
     /// <summary>Registers the scene, and the scripted player when the game was started with it.</summary>
     public static void Register(EngineHost host)
@@ -83,9 +83,11 @@ public static class GamePlayScene
             btn_Pause = hud.PauseButton, collectInfoController = hud.Counters, bossInfoPanelController = hud.BossPanel.SceneObject,
         });
         var popups = scene.Object("ScorePopupManager").AddComponent(new ScorePopupManager());
+        var home = HomeOverlayView.Create(host, RevivePanelHost(host));
         GamePlaySeams.Current = GamePlaySeams.StandIns() with
         {
-            HomeOverlay = HomeOverlay(host, RevivePanelHost(host)),
+            HomeOverlay = home,
+            NoticeBadges = new FooterBadges(home.panelFooter!),
             Leaderboard = new OnlineLeaderboard(),
             ScoreSubmission = new WebScoreSubmission(),
             PassOtherPlayer = new PassOtherPlayerLoop(new PassUserPopup()),
@@ -177,7 +179,6 @@ public static class GamePlayScene
         });
     }
 
-    // Stand-in for the home overlay's footer until the home screens exist: a Play button only.
     // The revive offer's host sits on the popups' canvas, since the home overlay is hidden during play.
     private static PanelRevive RevivePanelHost(EngineHost host)
     {
@@ -186,25 +187,5 @@ public static class GamePlayScene
         var panel = o.AddComponent(new PanelRevive { group = group });
         o.SetActive(false);
         return panel;
-    }
-
-    private static HomeOverlayStandIn HomeOverlay(EngineHost host, PanelRevive revive)
-    {
-        var canvas = host.CreateCanvas("HomeCanvas", sortingOrder: 10);
-        var root = canvas.SceneObject;
-        root.AddComponent(new CanvasIphoneXSupport { canvasScaler = root.GetComponent<CanvasScaler>() });
-        var footer = root.CreateUiChild("Footer (stand-in)");
-        footer.Rect().Place(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 420f), Vector2.Zero);
-        footer.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.55f) });
-        var play = footer.CreateButton("Play", PlayColor, new Vector2(560f, 180f), "PLAY", 90f);
-        play.SceneObject.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(560f, 180f), Vector2.Zero);
-        // Above the footer, where the results of a finished run are placed.
-        var gameOver = root.CreateStretched("PanelGameOver");
-        gameOver.Rect().OffsetMin = new Vector2(0f, 420f);
-        var group = root.AddComponent(new CanvasGroup());
-        return root.AddComponent(new HomeOverlayStandIn
-        {
-            playButton = play, group = group, PanelRevive = revive, panelGameOver = gameOver.Transform,
-        });
     }
 }

@@ -16,6 +16,9 @@ using LaneShooter.Game.Gameplay.Panels.WholeRow;
 using LaneShooter.Game.Home.AbilityUpgrade;
 using LaneShooter.Game.Home.LevelUpRewards;
 using LaneShooter.Game.Home.ShipPanel;
+using LaneShooter.Game.Home.CollectEffect;
+using LaneShooter.Game.Home.Notices;
+using LaneShooter.Game.Home.Overlay;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Online.Leaderboard.PassUser;
@@ -88,6 +91,8 @@ public static class TemplateCatalogue
         ShipPanelView.Register(templates);
         LevelUpRewardsView.Register(templates);
         AbilitiesUpgradeView.Register(templates);
+        NoticeViews.Register(templates);
+        CollectEffectViews.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

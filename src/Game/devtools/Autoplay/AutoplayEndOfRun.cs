@@ -8,6 +8,7 @@ using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Home.Overlay;
 using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Devtools.Autoplay;
@@ -39,12 +40,14 @@ public sealed class AutoplayEndOfRun
     private bool? _resultsTap;
     private bool? _continue;
     private readonly AutoplayShipUpgrade _shipUpgrade;
+    private readonly AutoplayHomeTour _tour;
 
     public AutoplayEndOfRun(EngineHost host)
     {
         _host = host;
         _random = new GameRandom(host.Random.Seed ^ 0x3e0d);
         _shipUpgrade = new AutoplayShipUpgrade(host);
+        _tour = new AutoplayHomeTour(host);
         NewRun();
     }
 
@@ -65,7 +68,11 @@ public sealed class AutoplayEndOfRun
         _resultsTap = null;
         _continue = null;
         _shipUpgrade.NewRun();
+        _tour.NewRun();
     }
+
+    /// <summary>The tours of the home overlay between runs.</summary>
+    public AutoplayHomeTour Tour => _tour;
 
     /// <summary>Takes the finger while the end of a run needs it; false when the game is the player's again.</summary>
     public bool Handle(GamePlayManager manager, ref Vector2 finger, ref bool down)
@@ -85,6 +92,17 @@ public sealed class AutoplayEndOfRun
         _alertOk = null;
         if (manager.HomeHUDController?.PanelRevive is PanelRevive { IsShowing: true, controller: { handleBackKey: true } offer })
             return AtOffer(offer, ref finger, ref down);
+        // A panel of the visit or the tour hides the results while it is open.
+        if (_shipUpgrade.InProgress)
+        {
+            _shipUpgrade.Handle(ref finger, ref down);
+            return true;
+        }
+        if (_tour.InProgress && manager.HomeHUDController is HomeController touring)
+        {
+            _tour.Handle(touring, ref finger, ref down);
+            return true;
+        }
         if (ResultsManager.isShowing && ResultsManager.instance?.controller is { } results) return AtResults(manager, results, ref finger, ref down);
         if (PauseManager.instance?.controller is { IsAlive: true } pause && pause.SceneObject.ActiveSelf)
             return Wait(ref finger, ref down, _leaving ? pause.buttonExit : pause.buttonResume);
@@ -119,6 +137,7 @@ public sealed class AutoplayEndOfRun
         if (results.ButtonContinue is not { } next || !next.SceneObject.ActiveInHierarchy) return true;
         // Between runs the ship panel is visited before going on.
         if (_shipUpgrade.Handle(ref finger, ref down)) return true;
+        if (manager.HomeHUDController is HomeController home && _tour.Handle(home, ref finger, ref down)) return true;
         _continue ??= _random.Value < 0.5f;
         return Wait(ref finger, ref down, _continue.Value ? next : manager.HomeHUDController?.playButton);
     }
@@ -140,6 +159,7 @@ public sealed class AutoplayEndOfRun
     {
         var alert = AlertPanel.instance;
         if (alert is null) return null;
+        if (AutoplayHomeTour.QuitAnswer(alert) is { } no) return no;
         _alertOk ??= _random.Value < 0.5f;
         return _alertOk.Value ? alert._buttonOk ?? alert._buttonDone : alert._buttonCancel ?? alert._buttonDone;
     }

@@ -99,6 +99,8 @@ public sealed class AutoplayPlayer : Behaviour
 
     /// <summary>What it did with the consumable buttons; none before the first run.</summary>
     public AutoplayConsumables? Consumables => _consumables;
+    /// <summary>What it does about the end of a run and between runs; none before its first run.</summary>
+    public AutoplayEndOfRun? EndOfRun => _endOfRun;
 
     /// <summary>Where the finger is now, in screen pixels, and whether it touches.</summary>
     public (Vector2 position, bool down) Finger => (_finger, _down);

@@ -5,7 +5,8 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Home.LevelUpRewards;
 using LaneShooter.Game.Home.ShipPanel;
-using LaneShooter.Game.Templates;
+using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Home.Overlay;
 
 namespace LaneShooter.Game.Devtools.Autoplay;
 
@@ -16,7 +17,6 @@ namespace LaneShooter.Game.Devtools.Autoplay;
 /// </summary>
 public sealed class AutoplayShipUpgrade
 {
-    public const string CanvasName = "AutoplayShipPanel";
     private const float ThinkSeconds = 0.4f;
     // Enough for every step a visit can take; a panel that keeps offering one is left all the same.
     private const int MaxTaps = 80;
@@ -24,7 +24,7 @@ public sealed class AutoplayShipUpgrade
 
     private readonly EngineHost _host;
     private ShipPanelController? _panel;
-    private SceneObject? _canvas;
+    private HomeController? _home;
     private bool _visited;
     private bool _pressed;
     private bool _closing;
@@ -34,6 +34,11 @@ public sealed class AutoplayShipUpgrade
     private float _waited;
 
     public AutoplayShipUpgrade(EngineHost host) => _host = host;
+
+    /// <summary>Whether the visit has the ship panel open (the results are hidden meanwhile).</summary>
+    public bool InProgress => !_visited && (_panel is not null || _closing || _pressed || UpgradeOpen);
+
+    private bool UpgradeOpen => _home?.panelUpgrade is { } upgrade && _home.stacks.Contains(upgrade);
 
     /// <summary>The next results may bring another visit.</summary>
     public void NewRun() => _visited = false;
@@ -45,15 +50,16 @@ public sealed class AutoplayShipUpgrade
         if (_visited) return false;
         if (_closing)
         {
-            if (SceneObject.Exists(_canvas)) return true;
+            if (UpgradeOpen) return true;
             _closing = false;
             _visited = true;
+            _panel = null;
             return false;
         }
         _waited += _host.Time.UnscaledDeltaTime;
         if (_waited < ThinkSeconds) return true;
         _waited = 0f;
-        if (_panel is null) return Open();
+        if (_panel is null) return Open(ref finger, ref down);
         var button = NextButton(_panel);
         if (button is null || ++_taps > MaxTaps)
         {
@@ -81,25 +87,23 @@ public sealed class AutoplayShipUpgrade
         return true;
     }
 
-    // Stands in for the overlay's Upgrade button: the panel on a canvas of its own over the home screen.
-    private bool Open()
+    // The footer's Upgrade button opens the ship panel the overlay hosts; the visit starts once it is in place.
+    private bool Open(ref Vector2 finger, ref bool down)
     {
-        _taps = 0;
-        _canvas = _host.CreateCanvas(CanvasName, sortingOrder: 30).SceneObject;
-        var area = _canvas.CreateStretched("PanelUpgrade");
-        _panel = _host.Templates.Instantiate(TemplateCatalogue.Get(_host, ShipPanelView.TemplateName), area.Transform)
-            .GetComponent<ShipPanelController>();
-        if (_panel is null) return false;
-        var panel = _panel;
-        panel.closeAction = () =>
+        _home = GamePlayManager.ins?.HomeHUDController as HomeController;
+        if (_home?.panelUpgrade is not { } upgrade || upgrade.hostedScreen?.GetComponent<ShipPanelController>() is not { } panel)
         {
-            panel.CloseForm();
-            if (SceneObject.Exists(_canvas)) _canvas!.Destroy();
-            _panel = null;
-            ShipLaneCheck.AfterUpgradePanelClosed();
-        };
-        panel.OpenForm();
-        return true;
+            _visited = true;
+            return false;
+        }
+        if (_home.stacks.Count > 0 && ReferenceEquals(_home.stacks[^1], upgrade))
+        {
+            _taps = 0;
+            _panel = panel;
+            return true;
+        }
+        if (!_home.canClickFooter || _home.panelFooter is not { IsOnScreen: true, btnUpgrade: { } button }) return true;
+        return Tap(button, ref finger, ref down);
     }
 
     // A ship each way first, then whatever the shown ship can take, then a browse toward a ship whose cards allow a step.

@@ -45,6 +45,7 @@ public static class DeveloperScenes
         (SettingsCheckScene.Name, "Settings check"),
         (ShipPanelCheckScene.Name, "Ship panel check"),
         (AbilitiesScene.Name, "Abilities"),
+        (HomeOverlayCheckScene.Name, "Home overlay check"),
     ];
 
     public static void Register(EngineHost host)
@@ -69,6 +70,7 @@ public static class DeveloperScenes
         host.Scenes.Register(SettingsCheckScene.Name, SettingsCheckScene.Build);
         ShipPanelCheckScene.Register(host);
         AbilitiesScene.Register(host);
+        host.Scenes.Register(HomeOverlayCheckScene.Name, HomeOverlayCheckScene.Build);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>

@@ -163,8 +163,12 @@ public sealed partial class GamePlayManager
         if (DataManager.Instance is { } data) data.mineral += collectionInfo.mineral;
     }
 
-    /// <summary>The header and badges of the overlay follow the player data.</summary>
-    public void UpdatePlayerInfo() => ShowUpgradeBadge();
+    /// <summary>The header and badges of the overlay follow the player data; without the overlay the badges only go.</summary>
+    public void UpdatePlayerInfo()
+    {
+        if (HomeHUDController is { IsAlive: true } home) home.UpdatePlayerInfo();
+        else Seams.NoticeBadges.HideAllBadges();
+    }
 
     /// <summary>The results are on screen: once per run the overlay takes its end-of-run form, where Play replays.</summary>
     public void EndGame()

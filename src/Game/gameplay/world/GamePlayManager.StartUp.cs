@@ -127,7 +127,7 @@ public sealed partial class GamePlayManager
         if (HomeHUDController is { IsAlive: true } home)
         {
             PlaceMainCamera(HomePosition, HomeEulerAngles);
-            home.SetupEvents(OnButtonPlayClicked);
+            SetupHomeEvents(home);
             home.SceneObject.SetActive(true);
             if (BackgroundManager.ins is { } background) background.isMoving = false;
             TurnShipToTheCamera();

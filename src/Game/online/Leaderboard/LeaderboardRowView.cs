@@ -23,6 +23,7 @@ public static class LeaderboardRowView
     private static void Build(SceneObject root)
     {
         root.Rect().SizeDelta = Size;
+        root.AddComponent(new LayoutElement { PreferredHeight = Size.Y });
         var strip = root.CreateImage("Background", LeaderboardItemController.otherPlayerBackgroundColor, Size);
         strip.CornerRadius = 16;
         strip.RaycastTarget = false;

@@ -74,6 +74,8 @@ internal static class SoundRecipes
         add("resultNewBest", () => Seq(Sine(784, 0.08f), Sine(988, 0.08f), Sine(1319, 0.08f), Sine(1568, 0.3f)));
         add("resultSwing", () => ToneSynth.Noise(0.18f, 0.2f, 41));
         add("wholeRow", () => Seq(Sine(1047, 0.06f), Sine(1319, 0.06f), Sine(1568, 0.06f), Sine(2093, 0.2f)));
+        add("noticeSuccess", () => Seq(Sine(880, 0.06f), Sine(1319, 0.14f)));
+        add("noticeFail", () => Seq(ToneSynth.Blip(330, 0.08f, wave: Waveform.Square), ToneSynth.Blip(247, 0.16f, wave: Waveform.Square)));
     }
 
     private static float[] Tri(float hz, float seconds) => ToneSynth.Blip(hz, seconds, wave: Waveform.Triangle);

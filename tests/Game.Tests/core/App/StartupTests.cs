@@ -40,7 +40,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void Tap_to_play_loads_the_game_behind_the_loading_screen_with_an_empty_back_key_stack()
+    public void Tap_to_play_loads_the_game_behind_the_loading_screen_with_only_the_home_overlays_back_key_handler()
     {
         _f.Boot();
         var app = _f.App;
@@ -55,7 +55,7 @@ public sealed class StartupTests : IDisposable
         Assert.False(SceneLoader.isLoading);
         Assert.Same(app, ApplicationManager.instance);
         Assert.True(AlertPanel.instance!.IsAlive);
-        Assert.Empty(ApplicationManager.onKeyBackClicked);
+        Assert.IsType<LaneShooter.Game.Home.Overlay.HomeController>(Assert.Single(ApplicationManager.onKeyBackClicked).Target);
     }
 
     [Fact]

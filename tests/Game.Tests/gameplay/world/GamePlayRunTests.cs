@@ -14,6 +14,10 @@ using LaneShooter.Game.Gameplay.World.ScrollingBackground;
 using LaneShooter.Game.Util.Constants;
 using LaneShooter.Game.Util.Physics2D;
 
+using LaneShooter.Game.UI.Framework;
+using LaneShooter.Game.Home.Notices;
+using LaneShooter.Game.Home.Overlay;
+
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
 [Collection("GameStatics")]
@@ -180,11 +184,15 @@ public sealed class GamePlayRunTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_pauses_play_and_resumes_the_pause_but_does_nothing_before_play()
+    public void The_back_key_pauses_play_and_resumes_the_pause_but_only_asks_to_quit_before_play()
     {
         _game.Load();
         _game.PressBack();
         Assert.Equal(GamePlayManager.State.none, _game.Manager.state);
+        Assert.Equal("Warning!", AlertPanel.instance!.Title);
+        _game.RunSeconds(0.3f);
+        _game.PressBack();
+        Assert.False(AlertPanel.isShowing());
 
         _game.TapPlay();
         _game.RunSeconds(0.6f);
@@ -456,8 +464,9 @@ public sealed class GamePlayRunTests : IDisposable
         DataManager.Instance = new DataManager { mineral = gold };
         _game.Load();
 
-        Assert.Equal(1, _game.Count(NoticeBadgesStandIn.Call.HideAllBadges));
-        Assert.Equal(badge ? 1 : 0, _game.Count(NoticeBadgesStandIn.Call.ShowUpgradeBadge));
+        var footer = ((HomeController)_game.Manager.HomeHUDController!).panelFooter!;
+        Assert.Equal(badge, NoticeBadgeController.IsShowingBadgeForPanel(footer.BadgeUpgrade!));
+        Assert.Equal(badge ? 1 : 0, NoticeBadgeController.currentNoticeBadgeStore.Count);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Text.Json;
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Devtools.Autoplay;
+using LaneShooter.Game.Home.Overlay;
 using LaneShooter.Game.Home.ShipPanel;
 
 namespace LaneShooter.Game.Tests.Home.ShipPanel;
@@ -27,11 +28,13 @@ public sealed class AutoplayShipUpgradeTests : IDisposable
     public void Between_runs_the_scripted_player_levels_its_ship_up_in_the_panel_and_the_save_keeps_the_level()
     {
         _game.Load();
-        bool visited = false;
-        for (int i = 0; i < 20000 && !(visited && _game.Host.Scenes.Find(AutoplayShipUpgrade.CanvasName) is null); i++)
+        bool visited = false, open = false;
+        for (int i = 0; i < 20000 && !(visited && !open); i++)
         {
             _game.Run(1);
-            visited |= _game.Host.Scenes.Find(AutoplayShipUpgrade.CanvasName) is not null;
+            var home = _game.Manager.HomeHUDController as HomeController;
+            open = home?.panelUpgrade is { } upgrade && home.stacks.Contains(upgrade);
+            visited |= open;
         }
 
         Assert.True(visited, "the panel was never opened");

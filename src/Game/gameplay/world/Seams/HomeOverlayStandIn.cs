@@ -15,6 +15,7 @@ public sealed class HomeOverlayStandIn : Behaviour, IHomeOverlay
     {
         SetupEvents, ShowAtStartGame, HideAndDeactive, ShowAtEndGame, UpdatePlayerInfo, PromtForMoreMoney,
         PromtForMoreDiamond, PromtForMoreCard, ShowEffectCollectGold, ShowEffectCollectDiamond, ShowEffectCollectExp,
+        ShowNotice, OpenLeaderboard, ShowHeader, HideHeader, ShowShopPanel, HideShopPanel, AvatarClick,
     }
 
     public const float FadeSeconds = 0.3f;
@@ -35,8 +36,11 @@ public sealed class HomeOverlayStandIn : Behaviour, IHomeOverlay
     private Action? _onHidden;
     private Action? _finishHide;
 
-    /// <summary>Wires the Play button to the gameplay manager's Play action.</summary>
-    public void SetupEvents(Action onPlay)
+    public bool IsFooterOnScreen => true;
+
+    /// <summary>Wires the Play button to the gameplay manager's Play action; the stand-in has no other buttons.</summary>
+    public void SetupEvents(Action? purchaseGold, Action? purchaseCrystal, Action? shopClick, Action? upgradeClick, Action onPlay,
+        Action? closeUpgradeForm, Action? avatarClick, Action? closeShopForm, Action? closeSettingForm)
     {
         record.Add(Call.SetupEvents);
         if (playButton is null) return;
@@ -98,6 +102,10 @@ public sealed class HomeOverlayStandIn : Behaviour, IHomeOverlay
         closeCallback?.Invoke();
     }
 
+    public void PromtForMoreMoney(Action? closeCallback) => PromtForMoreMoney(null, closeCallback);
+
+    public void PromtForMoreDiamond(Action? closeCallback) => PromtForMoreDiamond(null, closeCallback);
+
     public void PromtForMoreDiamond(Action? okCallback, Action? closeCallback)
     {
         record.Add(Call.PromtForMoreDiamond);
@@ -111,4 +119,36 @@ public sealed class HomeOverlayStandIn : Behaviour, IHomeOverlay
     public void ShowEffectCollectDiamond(Vector3 fromPosition, int diamond) => record.Add(Call.ShowEffectCollectDiamond);
 
     public void ShowEffectCollectExp(Vector3 fromPosition) => record.Add(Call.ShowEffectCollectExp);
+
+    public void ShowNotice(string? notice, Transform panel, Vector3 localPosition, bool isSuccessNotice) => record.Add(Call.ShowNotice);
+
+    public void OpenLeaderboard() => record.Add(Call.OpenLeaderboard);
+
+    public void ShowHeader(bool isEffect, Action? callback)
+    {
+        record.Add(Call.ShowHeader);
+        callback?.Invoke();
+    }
+
+    public void HideHeader(bool isEffect, Action? callback)
+    {
+        record.Add(Call.HideHeader);
+        callback?.Invoke();
+    }
+
+    public void ShowShopPanel(bool isEffect, Action? callback)
+    {
+        record.Add(Call.ShowShopPanel);
+        callback?.Invoke();
+    }
+
+    public void HideShopPanel(bool isEffect, Action? callback)
+    {
+        record.Add(Call.HideShopPanel);
+        callback?.Invoke();
+    }
+
+    public void DisableAvatarClick() => record.Add(Call.AvatarClick);
+
+    public void EnableAvatarClick() => record.Add(Call.AvatarClick);
 }

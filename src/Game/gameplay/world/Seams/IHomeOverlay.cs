@@ -14,8 +14,12 @@ public interface IHomeOverlay
     /// <summary>The footer's Play button (the scripted player presses it).</summary>
     Button? playButton { get; }
 
-    /// <summary>Wires the Play button to the run's Play action.</summary>
-    void SetupEvents(Action onPlay);
+    /// <summary>The nine actions the overlay reports its buttons and panel closes through; any but Play may be null.</summary>
+    void SetupEvents(Action? purchaseGold, Action? purchaseCrystal, Action? shopClick, Action? upgradeClick, Action playClick,
+        Action? closeUpgradeForm, Action? avatarClick, Action? closeShopForm, Action? closeSettingForm);
+
+    /// <summary>Whether the footer is up (no panel of the overlay's stack is open).</summary>
+    bool IsFooterOnScreen { get; }
 
     void ShowAtStartGame();
 
@@ -37,8 +41,14 @@ public interface IHomeOverlay
     /// <summary>Refreshes the header's name, gold, diamonds and level.</summary>
     void UpdatePlayerInfo();
 
+    /// <summary>Tells the player they lack gold; choosing to get more opens the shop.</summary>
+    void PromtForMoreMoney(Action? closeCallback);
+
     /// <summary>Tells the player they lack gold; <paramref name="okCallback"/> runs when they choose to get more.</summary>
     void PromtForMoreMoney(Action? okCallback, Action? closeCallback);
+
+    /// <summary>Tells the player they lack diamonds; choosing to get more opens the shop.</summary>
+    void PromtForMoreDiamond(Action? closeCallback);
 
     /// <summary>Tells the player they lack diamonds; <paramref name="okCallback"/> runs when they choose to get more.</summary>
     void PromtForMoreDiamond(Action? okCallback, Action? closeCallback);
@@ -54,4 +64,24 @@ public interface IHomeOverlay
 
     /// <summary>Flies experience icons from a world point to the header's level bar.</summary>
     void ShowEffectCollectExp(Vector3 fromPosition);
+
+    /// <summary>A short toast over <paramref name="panel"/>, with the success or failure sound.</summary>
+    void ShowNotice(string? notice, Transform panel, Vector3 localPosition, bool isSuccessNotice);
+
+    /// <summary>Slides the leaderboard list in.</summary>
+    void OpenLeaderboard();
+
+    /// <summary>The header alone, outside the panel stack (the revive's shop).</summary>
+    void ShowHeader(bool isEffect, Action? callback);
+
+    void HideHeader(bool isEffect, Action? callback);
+
+    /// <summary>The shop alone, outside the panel stack and the back key (the revive's shop).</summary>
+    void ShowShopPanel(bool isEffect, Action? callback);
+
+    void HideShopPanel(bool isEffect, Action? callback);
+
+    void DisableAvatarClick();
+
+    void EnableAvatarClick();
 }

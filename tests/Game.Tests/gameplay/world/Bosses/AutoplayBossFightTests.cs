@@ -31,7 +31,8 @@ public sealed class AutoplayBossFightTests : IDisposable
     {
         var game = _harness = new RunDriver(1, new DataManager());
         game.Load();
-        game.RunSeconds(1f);
+        // Play, the overlay's half-second fade and the ship's first steps.
+        game.RunSeconds(1.2f);
         var ship = game.Ship.Transform.Position;
         var template = TemplateCatalogue.Get(game.Host, BossBulletTemplates.NameOf(BossDriver.Spreader));
         var bullet = game.Host.Pools.Spawn(Constant.poolNameBullets, template, new Vector3(ship.X - slant, 1.5f, ship.Z + 7f), Quaternion.Identity);

@@ -1,0 +1,4 @@
+namespace LaneShooter.Game.Home.Overlay;
+
+/// <summary>Where the results of a finished run are placed.</summary>
+public sealed class PanelGameOver : BasePanel;

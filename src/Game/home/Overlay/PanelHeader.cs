@@ -1,0 +1,81 @@
+using System.Globalization;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Home.LevelBar;
+
+namespace LaneShooter.Game.Home.Overlay;
+
+/// <summary>The overlay's top: the player's name and avatar, gold, diamonds and the level bar.</summary>
+public sealed class PanelHeader : BasePanel
+{
+    public Text? textUserName;
+    public Image? imageUserAvatar;
+    public string? textureDefaultAvatar;
+    public LevelBarController? levelBarController;
+    public Text? txtGold;
+    public Text? txtCrystal;
+    public Image? imgGold;
+    public Image? imgCrystal;
+    public AvatarHandler? AvatarHandlerClick;
+    public Button? buttonMoney;
+
+    private Action? _avatarClick;
+    private Action? _shopClicked;
+    private Action<string?>? _onLoadedAvatar;
+    private Action? _onAvatarClick;
+    private int _shownGold = int.MinValue;
+    private int _shownDiamond = int.MinValue;
+
+    protected override void Awake() => buttonMoney?.OnClick.AddListener(OnMoneyClick);
+
+    public void Refresh()
+    {
+        var data = DataManager.Instance;
+        var user = data?._userData;
+        if (textUserName is not null) textUserName.Value = user?.myName ?? "";
+        OnLoadedAvatar(null);
+        if (!string.IsNullOrEmpty(user?.avatarUrl)) AvatarDownloadStandIn.GetImage(user.avatarUrl, _onLoadedAvatar ??= OnLoadedAvatar);
+        if (data is null) return;
+        ShowNumber(txtGold, data.mineral, ref _shownGold);
+        ShowNumber(txtCrystal, data.diamond, ref _shownDiamond);
+    }
+
+    public void RefreshLevelAndExp()
+    {
+        var user = DataManager.Instance?._userData;
+        levelBarController?.SetLevel(user?.level ?? 1, (int)(user?.exp ?? 0f), false, null, null);
+    }
+
+    public void AnimateLeverBarTo(int level, int exp, Action<int>? onLevelBarLevelUp, Action? onFinished) =>
+        levelBarController?.SetLevel(level, exp, true, onLevelBarLevelUp, onFinished);
+
+    public void RegisterAvatarClick(Action click)
+    {
+        if (AvatarHandlerClick is not null && _avatarClick is null) AvatarHandlerClick.RegisterEvent(_onAvatarClick ??= OnAvatarClick);
+        _avatarClick = click;
+    }
+
+    public void SetShopClicked(Action callback) => _shopClicked = callback;
+
+    public void OnMoneyClick() => _shopClicked?.Invoke();
+
+    public void OnAvatarClick() => _avatarClick?.Invoke();
+
+    public void OnLoadedAvatar(string? texture)
+    {
+        if (imageUserAvatar is not null) imageUserAvatar.Texture = texture ?? textureDefaultAvatar;
+    }
+
+    /// <summary>What a counter shows now: it may be scrambling toward a new number.</summary>
+    public static int ShownNumber(Text? text) =>
+        text is not null && int.TryParse(text.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : 0;
+
+    // Counters format only when the number changes; a counter scrambling toward its new number is left to land.
+    private void ShowNumber(Text? text, int value, ref int shown)
+    {
+        if (text is null || Host.Tweens.HasTweens(text)) return;
+        if (value == shown && ShownNumber(text) == value) return;
+        shown = value;
+        text.Value = value.ToString(CultureInfo.InvariantCulture);
+    }
+}
