@@ -16,6 +16,9 @@ using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.Ship.Survivors;
+using LaneShooter.Game.Gameplay.Ship.Survivors.Attacks;
+using LaneShooter.Game.Templates.Survivors;
 using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Templates.Items;
@@ -96,6 +99,7 @@ public static class GamePlayScene
             ScorePopups = popups,
             KillStreak = hud.KillStreak,
             BossPanels = new BossPanels(hud.BossPanel),
+            Survivors = new ShipSurvivors(host, CapsuleTemplates.HolderCapsules(host)), Missiles = new SurvivorMissiles(),
         };
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {
