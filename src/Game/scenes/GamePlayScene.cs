@@ -16,7 +16,6 @@ using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
-using LaneShooter.Game.Gameplay.Ship.Survivors;
 using LaneShooter.Game.Gameplay.Ship.Survivors.Attacks;
 using LaneShooter.Game.Templates.Survivors;
 using LaneShooter.Game.Online.Leaderboard;
@@ -99,7 +98,7 @@ public static class GamePlayScene
             ScorePopups = popups,
             KillStreak = hud.KillStreak,
             BossPanels = new BossPanels(hud.BossPanel),
-            Survivors = new ShipSurvivors(host, CapsuleTemplates.HolderCapsules(host)), Missiles = new SurvivorMissiles(),
+            Survivors = SurvivorTemplates.CreatePart(scene), Missiles = new SurvivorMissiles(),
         };
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {

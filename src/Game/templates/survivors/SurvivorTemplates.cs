@@ -18,6 +18,7 @@ using LaneShooter.Game.Templates.Items;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Behaviours;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Templates.Survivors;
 
@@ -51,6 +52,17 @@ public static class SurvivorTemplates
         foreach (var look in SurvivorLook.All) group.listTemplateDrone.Add(TemplateCatalogue.Get(anchor.Host, NameOf(look.Id)));
         ship.droneGroup = group;
         return group;
+    }
+
+    /// <summary>The run's survivors part, with the pools it draws from filled when the scene starts.</summary>
+    public static ShipSurvivors CreatePart(SceneBuilder scene)
+    {
+        var host = scene.Host;
+        var warm = scene.Object("SurvivorPools").AddComponent(new SurvivorPoolPrewarm());
+        foreach (var look in SurvivorLook.All) warm.warmth.Add((Constant.poolNameItem, TemplateCatalogue.Get(host, CapsuleTemplates.NameOf(look.Id)), 1));
+        warm.warmth.Add((SurvivorProjectileTemplates.MissilePool, TemplateCatalogue.Get(host, SurvivorProjectileTemplates.MissileName), 14));
+        warm.warmth.Add((Constant.poolNameEffects, TemplateCatalogue.Get(host, EffectTemplates.AuraName), 3));
+        return new ShipSurvivors(host, CapsuleTemplates.HolderCapsules(host));
     }
 
     private static void Build(SceneObject root, SurvivorLook look)

@@ -171,4 +171,20 @@ public sealed class SurvivorChainTests : IDisposable
         Assert.Equal(0, _lane.Run.Ship.droneGroup!.Count);
         Assert.Empty(_lane.Run.Host.Scenes.FindComponents<Survivor>(includeInactive: true));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Each_kill_scores_its_bonus_once_more_per_survivor_in_the_chain(int chain)
+    {
+        for (int i = 0; i < chain; i++) _lane.Rescue(4);
+        var monster = _lane.Enemy(new Vector3(0f, 0f, 40f));
+        var collection = _lane.Run.Manager.collectionInfo;
+        long before = collection.killingScore;
+
+        monster.AddScoreBonus();
+
+        long plain = (long)(collection.scoreMultiplier * monster.scoreBonus);
+        Assert.Equal(plain + (long)monster.scoreBonus * chain, collection.killingScore - before);
+    }
 }

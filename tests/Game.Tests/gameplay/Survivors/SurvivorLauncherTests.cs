@@ -157,6 +157,29 @@ public sealed class SurvivorLauncherTests : IDisposable
         Assert.NotEqual(Survivor06GunLauncher.STATE.FIRING, gun.status);
     }
 
+    [Fact]
+    public void The_magnets_aura_is_made_once_joins_the_item_checks_once_hides_with_the_chain_and_leaves_at_death()
+    {
+        var survivor = _lane.Rescue(8);
+        var gun = survivor.GetComponent<Survivor08GunLauncher>()!;
+        var aura = gun.magnetAura!;
+        var checks = LaneShooter.Game.Gameplay.World.Items.ItemManager.ins!.colliderNeedToCheck;
+        var box = aura.GetComponentInChildren<LaneShooter.Game.Util.Physics2D.MyCollider2D>(includeInactive: true)!;
+        gun.FireBullet(Ease.None);
+        Assert.True(aura.ActiveSelf);
+
+        _lane.Chain.HideAllDrones();
+        Assert.False(aura.ActiveSelf);
+        _lane.Chain.ShowAllDrones();
+        _lane.Run.Run(2);
+        Assert.Same(aura, gun.magnetAura);
+        Assert.Single(checks, c => c == box);
+
+        _lane.Chain.DestroyDrone(survivor);
+        _lane.Run.Run(2);
+        Assert.DoesNotContain(box, checks);
+    }
+
     // The gun's bullets are logged as they come into play.
     private void Probe(SurvivorGun gun)
     {

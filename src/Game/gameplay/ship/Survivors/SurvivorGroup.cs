@@ -1,3 +1,4 @@
+using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.Ship.Player;
@@ -17,6 +18,8 @@ public sealed class SurvivorGroup : Behaviour
 
     /// <summary>Raised with the new survivor each time one joins the chain.</summary>
     public static event Action<Survivor>? SurvivorRescued;
+
+    static SurvivorGroup() => EngineHost.RegisterStaticReset(static () => SurvivorRescued = null);
 
     public int Count => listSurvivor.Count;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LaneShooter.Engine;
 using LaneShooter.Engine.Navigation;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
@@ -28,6 +29,13 @@ public sealed class CollectableDrone : Behaviour, IWaveController, IGamePlayCall
     public float atkLevel;
     public SceneObject? effect;
 
+    private static readonly List<CollectableDrone> Walking = new(16);
+
+    static CollectableDrone() => EngineHost.RegisterStaticReset(static () => Walking.Clear());
+
+    /// <summary>The capsules walking down the lane now, in the order they started.</summary>
+    public static IReadOnlyList<CollectableDrone> OnLane => Walking;
+
     private bool _checkEndLine;
     private int _checkFromFrame;
     private bool _killed;
@@ -44,6 +52,10 @@ public sealed class CollectableDrone : Behaviour, IWaveController, IGamePlayCall
     }
 
     protected override void OnSpawned() => _killed = false;
+
+    protected override void OnDespawned() => Walking.Remove(this);
+
+    protected override void OnDestroy() => Walking.Remove(this);
 
     public void Install(int hpLevel, int atkLevel)
     {
@@ -78,6 +90,7 @@ public sealed class CollectableDrone : Behaviour, IWaveController, IGamePlayCall
             var p = Transform.Position;
             navMeshAgent.SetDestination(new Vector3(p.X, p.Y, EndLine));
         }
+        if (!Walking.Contains(this)) Walking.Add(this);
         _checkEndLine = true;
         _checkFromFrame = Host.Time.FrameCount + 1;
     }
@@ -98,6 +111,7 @@ public sealed class CollectableDrone : Behaviour, IWaveController, IGamePlayCall
         if (_killed || !SceneObject.ActiveSelf || !Host.Pools.IsSpawned(SceneObject)) return;
         _killed = true;
         _checkEndLine = false;
+        Walking.Remove(this);
         OnFinished?.Invoke(this);
         GamePlayManager.ins?.callbackReceivers.Remove(this);
         if (SceneObject.Exists(effect) && effect!.ActiveSelf) Host.Pools.Despawn(Constant.poolNameEffects, effect);

@@ -44,6 +44,9 @@ public sealed class Grenade : Behaviour
         body.AngularVelocity = v;
     }
 
+    // Back in its pool it keeps no motion from its last throw.
+    protected override void OnDisable() => body?.ResetMotion();
+
     protected override void FixedUpdate()
     {
         if (body is not null) body.AddForce(forceOverTime, ForceMode.Acceleration);

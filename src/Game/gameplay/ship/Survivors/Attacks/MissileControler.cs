@@ -37,11 +37,6 @@ public sealed class MissileControler : Behaviour
         Reset();
     }
 
-    protected override void OnSpawned()
-    {
-        if (ShipWorld.Current.HasGamePlayManager) ShipWorld.Current.PlayGamePlaySound("survivorMissileLaunch", 1f);
-    }
-
     protected override void OnDespawned() => Reset();
 
     public void Reset()
@@ -58,6 +53,8 @@ public sealed class MissileControler : Behaviour
     {
         if (isInstalled) return;
         isInstalled = true;
+        // Each launch out of the pool is heard; the pool's own filling is not.
+        if (ShipWorld.Current.HasGamePlayManager) ShipWorld.Current.PlayGamePlaySound("survivorMissileLaunch", 1f);
         this.poolName = poolName;
         this.listTagOfTarget = listTagOfTarget;
         moveVelocity = speed;
