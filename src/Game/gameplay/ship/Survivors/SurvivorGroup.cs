@@ -25,6 +25,12 @@ public sealed class SurvivorGroup : Behaviour
 
     public void Initialize() { }
 
+    // Each template's kind is read when the ship is made, so a rescue in play does not read them.
+    protected override void Start()
+    {
+        foreach (var t in listTemplateDrone) SurvivorTemplateIds.IdOf(Host, t);
+    }
+
     public void CreateDrone(int templateIndex)
     {
         if (listSurvivor.Count >= limitDroneAmount) return;

@@ -8,8 +8,21 @@ public sealed class RadaControler : Behaviour
 {
     public string[] listTagOfTarget = [];
     public bool isInstalled;
-    public bool needToFindTarget;
     public MissileControler? missile;
+
+    private Collider? _volume;
+    private bool _needToFindTarget;
+
+    /// <summary>Whether a target is wanted; the volume only takes part in contacts while one is, since it sweeps through every bullet on the lane.</summary>
+    public bool needToFindTarget
+    {
+        get => _needToFindTarget;
+        set
+        {
+            _needToFindTarget = value;
+            if ((_volume ??= GetComponent<Collider>()) is { } volume && volume.Enabled != value) volume.Enabled = value;
+        }
+    }
 
     public void Install(string[] tags)
     {
