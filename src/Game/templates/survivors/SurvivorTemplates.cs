@@ -33,6 +33,7 @@ public static class SurvivorTemplates
     public const string TagPlayer = "Player";
     public const int MissileKind = 11;
     public const int GrenadeKind = 13;
+    public const float Scale = 1.3f;
 
     public static string NameOf(int id) => Prefix + id.ToString("00");
 
@@ -68,6 +69,8 @@ public static class SurvivorTemplates
     private static void Build(SceneObject root, SurvivorLook look)
     {
         var host = root.Host;
+        // A little larger than life, so a survivor reads at a glance beside the ship.
+        root.Transform.LocalScale = new Vector3(Scale);
         var tuning = SurvivorTuning.instance;
         var kind = tuning?.KindOf(look.Id) ?? new SurvivorTuning.Kind(look.Id, 0.3f, 1f, 30f, 30f, 1);
         var survivor = new Survivor

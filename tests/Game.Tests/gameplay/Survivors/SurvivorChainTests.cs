@@ -187,4 +187,30 @@ public sealed class SurvivorChainTests : IDisposable
         long plain = (long)(collection.scoreMultiplier * monster.scoreBonus);
         Assert.Equal(plain + (long)monster.scoreBonus * chain, collection.killingScore - before);
     }
+
+    [Theory]
+    [InlineData("monster")]
+    [InlineData("enemy bullet")]
+    public void What_kills_the_ship_kills_the_survivor_it_touches(string what)
+    {
+        var first = _lane.Rescue(4);
+        var second = _lane.Rescue(12);
+        _lane.Run.RunSeconds(1.5f);
+        var at = second.Transform.Position;
+        if (what == "monster") _lane.Enemy(at);
+        else
+        {
+            var o = _lane.Run.Host.Scenes.CreateObject("enemy bullet");
+            o.Tag = LaneShooter.Game.Gameplay.Ship.Bullets.BulletControler.TagOfEnemyBullet;
+            o.Transform.Position = at + new Vector3(0f, 0.8f, 0f);
+            o.AddComponent<LaneShooter.Game.Gameplay.Ship.Damage.BulletInfo>();
+            o.AddComponent(new LaneShooter.Game.Gameplay.Ship.Bullets.BulletControler());
+            o.AddComponent(new Engine.Physics.SphereCollider { IsTrigger = true, Radius = 0.3f });
+        }
+        _lane.Run.Run(4);
+
+        Assert.True(second.isDead);
+        Assert.Equal(new[] { first }, _lane.Chain.listSurvivor);
+        Assert.Equal(LaneShooter.Game.Gameplay.Ship.Player.PcPlayerControler.State.fly, _lane.Ship.state);
+    }
 }
