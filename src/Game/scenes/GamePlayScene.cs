@@ -17,6 +17,8 @@ using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Home.Overlay;
+using LaneShooter.Game.Gameplay.Ship.Survivors.Attacks;
+using LaneShooter.Game.Templates.Survivors;
 using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Online.Leaderboard.PassUser;
 using LaneShooter.Game.Templates.Effects;
@@ -101,6 +103,7 @@ public static class GamePlayScene
             ScorePopups = popups,
             KillStreak = hud.KillStreak,
             BossPanels = new BossPanels(hud.BossPanel),
+            Survivors = SurvivorTemplates.CreatePart(scene), Missiles = new SurvivorMissiles(),
         };
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {

@@ -29,6 +29,7 @@ using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Templates.Hazards;
 using LaneShooter.Game.Templates.Items;
 using LaneShooter.Game.Templates.Ship;
+using LaneShooter.Game.Templates.Survivors;
 using LaneShooter.Game.Templates.Waves;
 using LaneShooter.Game.Templates.World;
 using LaneShooter.Game.UI.Framework;
@@ -58,6 +59,7 @@ public static class TemplateCatalogue
         ConsumableButtonsTemplate.Register(templates);
         ShipTemplates.Register(templates);
         ItemTemplates.Register(templates);
+        SurvivorTemplates.Register(templates);
         // Monsters and the other wave members come before the patterns, whose slots hold them.
         MonsterTemplates.Register(templates);
         BossTemplates.Register(templates);

@@ -1,6 +1,7 @@
 using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.Hud;
+using LaneShooter.Game.Gameplay.Ship.Survivors;
 
 namespace LaneShooter.Game.Core.SceneLoading;
 
@@ -20,6 +21,7 @@ public static class DataLists
         Require(host, DataReminder.ResourceName, static () => DataReminder.instance is not null);
         Require(host, DataPanelList.ResourceName, static () => DataPanelList.instance is not null);
         Require(host, KillstreakTuning.ResourceName, static () => KillstreakTuning.instance is not null);
+        Require(host, SurvivorTuning.ResourceName, static () => SurvivorTuning.instance is not null);
     }
 
     private static void Require(EngineHost host, string name, Func<bool> read)

@@ -221,7 +221,9 @@ public sealed class AutoplayPlayer : Behaviour
         float shipX = manager.CurrentShipTransform()?.Position.X ?? (_finger.X / screen.X - 0.5f) * lane;
         bool enemyAhead = NearestEnemyX(manager, out float enemyX, out float enemyZ);
         // Items are picked up when no enemy is close.
-        float targetX = enemyAhead && enemyZ < ItemChaseDepth ? enemyX
+        // A capsule on its way comes first: a survivor more fights for the rest of the run.
+        float targetX = AutoplayCapsules.NearestCapsuleX(out float capsuleX) ? capsuleX
+            : enemyAhead && enemyZ < ItemChaseDepth ? enemyX
             : AutoplayItems.NearestItemX(out float itemX) ? itemX
             : enemyAhead ? enemyX
             : MathF.Sin(_time * MathF.Tau / sweepPeriod) * lane * SweepFraction;

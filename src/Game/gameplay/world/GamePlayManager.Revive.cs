@@ -42,6 +42,7 @@ public sealed partial class GamePlayManager
         _reviveUnderway = false;
         Host.Time.TimeScale = _death.timeScaleBeforeRevive;
         WaveManager.Instance?.Resume();
+        Seams.Survivors.DestroyAllSurvivors();
         if (_death.deadShip is { IsAlive: true } dead) dead.SceneObject.Destroy();
         _death.deadShip = null;
         PcPlayerManager.ins?.ForceReloadPlayer();

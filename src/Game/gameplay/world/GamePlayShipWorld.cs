@@ -4,6 +4,7 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.Ship.Survivors;
 using LaneShooter.Game.Gameplay.World.Effects;
 using LaneShooter.Game.Gameplay.World.Explosions;
 using LaneShooter.Game.Util;
@@ -14,7 +15,7 @@ namespace LaneShooter.Game.Gameplay.World;
 
 /// <summary>
 /// What the weapons see of a run (the gameplay scene installs it): the gameplay manager's enemy list and wave line, the play rectangle, the line-up's
-/// ship, the 2D overlap, the sounds, and the effect and explosion managers. The survivor chain joins as its manager does.
+/// ship, the 2D overlap, the sounds, and the effect and explosion managers. A survivor hit reaches the ship's chain.
 /// </summary>
 public sealed class GamePlayShipWorld : IShipWorld
 {
@@ -45,5 +46,6 @@ public sealed class GamePlayShipWorld : IShipWorld
     public void CreateExplosion(ObjectTemplate template, Vector3 position, float speed, BulletInfo info, string? sound, Transform? parent) =>
         ExplosionManager.ins?.CreateExplosion(template, position, speed, info, sound, parent);
 
-    public bool TryDestroySurvivor(SceneObject playerCollider) => false;
+    public bool TryDestroySurvivor(SceneObject playerCollider) =>
+        PcPlayerManager.ins?.GetCurrentControlerOfShip()?.droneGroup is { } chain && chain.TryDestroy(playerCollider);
 }

@@ -11,6 +11,7 @@ using LaneShooter.Game.Util.Physics2D;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Behaviours;
 using LaneShooter.Game.Gameplay.Hud;
+using LaneShooter.Game.Templates.Survivors;
 
 namespace LaneShooter.Game.Templates.Ship;
 
@@ -142,6 +143,7 @@ public static class ShipTemplateBuilder
         var anchor = root.CreateChild("SurvivorAnchor");
         anchor.Transform.LocalPosition = new Vector3(0f, FlyHeight, -look.HullLength * 0.5f - 1.5f);
         ship.survivorAnchor = anchor.Transform;
+        SurvivorTemplates.AddChain(anchor, ship);
     }
 
     private static void BuildContactCollider(SceneObject root, PcPlayerControler ship, ShipLook look)

@@ -6,6 +6,7 @@ using LaneShooter.Engine;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Templates.Hazards;
+using LaneShooter.Game.Templates.Survivors;
 
 namespace LaneShooter.Game.Templates.Waves;
 
@@ -29,6 +30,7 @@ public static class WaveMemberTemplates
             {
                 crateBoxTemplate = templates.Get(CrateTemplates.Crate),
                 itemTemplates = CrateTemplates.HolderItems(o.Host),
+                survivorTemplates = CapsuleTemplates.HolderCapsules(o.Host),
             }));
     }
 

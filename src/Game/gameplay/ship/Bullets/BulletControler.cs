@@ -38,6 +38,8 @@ public class BulletControler : Behaviour
     public SceneObject? body;
     public Vector2 size;
     public BulletInfo? info;
+    /// <summary>A straight shot aimed far past the lane ends when it leaves the camera rather than on arrival.</summary>
+    public bool endsOutOfCamera;
 
     // Flights that run every physics step are stepped from the physics hook rather than routines, so a shot allocates nothing.
     private enum Flight { none, homing, pursueAim, follow }
@@ -159,6 +161,7 @@ public class BulletControler : Behaviour
         _aimTarget = null;
         _homingTarget = null;
         _flight = Flight.none;
+        endsOutOfCamera = false;
         info?.Reset();
     }
 
@@ -211,6 +214,7 @@ public class BulletControler : Behaviour
             case Flight.homing: StepHoming(); break;
             case Flight.pursueAim: StepPursueAim(); break;
             case Flight.follow: StepFollow(); break;
+            case Flight.none when endsOutOfCamera && state == State.move && IsOutOfCamera(OutOfCameraMargin): DestroyBullet(); break;
         }
     }
 

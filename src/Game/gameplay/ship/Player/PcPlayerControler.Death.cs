@@ -91,6 +91,7 @@ public partial class PcPlayerControler
         var world = ShipWorld.Current;
         if (world.HasGamePlayManager) world.PlayGamePlaySound("playerDie", 1f);
         StopUsingMagnetItem();
+        droneGroup?.KillAllDrones();
         if (flyToCameraBeforeDie) FlyToCameraAndDestroy();
         else KnockUpAndDestroy();
         if (GamePlayManager.ins is not null) PcPlayerRunLinks.RaisePcDied(this, flyToCameraBeforeDie);

@@ -135,6 +135,7 @@ public partial class PcPlayerControler
         if (Component.Exists(mainGun)) mainGun!.Install(additionalGunLevelIngame);
         foreach (var gun in subGuns)
             if (Component.Exists(gun)) gun.Install(additionalGunLevelIngame);
+        if (Component.Exists(mainGun)) droneGroup?.ChangeAttackDamageAllDrones(mainGun!.currentDamage);
     }
 
     public void ApplyMainGunAndSubGunsFireRate()

@@ -8,6 +8,10 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.Pets;
+using LaneShooter.Game.Gameplay.Ship.Survivors;
+using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.Capsules;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Behaviours;
 using LaneShooter.Game.Util.Extensions;
@@ -46,6 +50,7 @@ public partial class PcPlayerControler : ICharacterController
     public FinalDashBarController? finalDashBarController;
     public AutoZRotationBaseOnMovement? autoZRotation;
     public Transform? survivorAnchor;
+    public SurvivorGroup? droneGroup;
     public bool forceDie;
     public bool canTouch;
     public float minPositionX = -5.23f;
@@ -252,8 +257,19 @@ public partial class PcPlayerControler : ICharacterController
     /// <summary>Items call this for every gold piece; the gold handler is the run's.</summary>
     public virtual void OnCollectedGold() => GoldHigh?.OnCollectedGold();
 
-    /// <summary>A survivor capsule touched the ship; the survivor chain is the run's.</summary>
-    public virtual void OnCollectDrone(Collider other) { }
+    /// <summary>A survivor capsule touched the ship: its survivor joins the chain, hidden while a speed-up hides the ship.</summary>
+    public virtual void OnCollectDrone(Collider other)
+    {
+        if (other.SceneObject.GetComponentInParent<CollectableDrone>() is not { CanBeCollected: true } capsule) return;
+        var world = ShipWorld.Current;
+        if (world.HasGamePlayManager) world.PlayGamePlaySound("collectPowerUp", 1f);
+        int before = droneGroup?.Count ?? 0;
+        droneGroup?.CreateDrone(capsule.typeIndex);
+        if (isUsingSpeedUpItem) droneGroup?.HideAllDrones();
+        capsule.Kill();
+        if (GamePlayManager.ins is not null && (droneGroup?.Count ?? 0) > before && GamePlaySeams.Current.Tutorial is { IsShowing: true } tutorial)
+            tutorial.AddRescueSurvivorProgress();
+    }
 
     public virtual void StopUsingMagnetItem() => powerUps.StopUsingMagnetItem();
 

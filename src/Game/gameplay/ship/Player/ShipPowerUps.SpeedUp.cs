@@ -66,6 +66,7 @@ public sealed partial class ShipPowerUps
         AudioManager.PlaySound("hyperDash", 1f);
         PcPlayerManager.ins?.StopShotAll();
         ShowShip(false);
+        ship.droneGroup?.HideAllDrones();
         aura.SetUpActive();
         countTimeUseSpeedUp = 0f;
         _speedUpTiming = true;
@@ -90,6 +91,7 @@ public sealed partial class ShipPowerUps
         if (_shotAgain is { IsRunning: true }) StopRoutine(_shotAgain);
         _shotAgain = StartRoutine(ShootAgainNextFrame());
         ShowShip(true);
+        ship.droneGroup?.ShowAllDrones();
         if (permanentMagnet is not null) permanentMagnet.info = _permanentMagnetSize;
         GamePlayManager.ins?.BroadcastShipStopUseSpeedUp();
         _speedUpTiming = false;

@@ -10,4 +10,7 @@ public interface ISurvivors
 
     /// <summary>A survivor capsule where a wave slot asks for one and none is made yet.</summary>
     void SpawnCapsule(Vector3 position);
+
+    /// <summary>Every survivor object in the scene goes, the fallen ones too (a revive starts a new chain).</summary>
+    void DestroyAllSurvivors();
 }

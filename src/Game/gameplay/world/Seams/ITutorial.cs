@@ -10,4 +10,7 @@ public interface ITutorial
     void Start(Action onEnd);
 
     void AddKillZombieProgress();
+
+    /// <summary>A survivor joined the chain while the tutorial shows.</summary>
+    void AddRescueSurvivorProgress();
 }

@@ -5,11 +5,13 @@ namespace LaneShooter.Game.Gameplay.World.Seams;
 /// <summary>Stands in for the survivor chain until it joins the ship: no survivors follow and no capsule comes.</summary>
 public sealed class SurvivorsStandIn : ISurvivors
 {
-    public enum Call { SpawnCapsule }
+    public enum Call { SpawnCapsule, DestroyAllSurvivors }
 
     public StandInRecord<Call> record { get; } = new("Survivors");
 
     public int Count => 0;
 
     public void SpawnCapsule(Vector3 position) => record.Add(Call.SpawnCapsule);
+
+    public void DestroyAllSurvivors() => record.Add(Call.DestroyAllSurvivors);
 }

@@ -6,7 +6,7 @@ namespace LaneShooter.Game.Gameplay.World.Seams;
 /// </summary>
 public sealed class TutorialStandIn : ITutorial
 {
-    public enum Call { Start, End, AddKillZombieProgress }
+    public enum Call { Start, End, AddKillZombieProgress, AddRescueSurvivorProgress }
 
     public StandInRecord<Call> record { get; } = new("Gameplay tutorial");
 
@@ -20,4 +20,6 @@ public sealed class TutorialStandIn : ITutorial
     }
 
     public void AddKillZombieProgress() => record.Add(Call.AddKillZombieProgress);
+
+    public void AddRescueSurvivorProgress() => record.Add(Call.AddRescueSurvivorProgress);
 }

@@ -1,0 +1,167 @@
+using LaneShooter.Engine;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.World;
+
+namespace LaneShooter.Game.Gameplay.Ship.Survivors;
+
+/// <summary>
+/// The chain of survivors behind the ship, on the ship's survivor anchor: the first follows the anchor, each later
+/// one the survivor before it. A full chain or a kind without a template takes no one.
+/// </summary>
+public sealed class SurvivorGroup : Behaviour
+{
+    public int limitDroneAmount = 4;
+    public List<ObjectTemplate> listTemplateDrone = new();
+    public readonly List<Survivor> listSurvivor = new();
+
+    /// <summary>Raised with the new survivor each time one joins the chain.</summary>
+    public static event Action<Survivor>? SurvivorRescued;
+
+    static SurvivorGroup() => EngineHost.RegisterStaticReset(static () => SurvivorRescued = null);
+
+    public int Count => listSurvivor.Count;
+
+    public void Initialize() { }
+
+    // Each template's kind is read when the ship is made, so a rescue in play does not read them.
+    protected override void Start()
+    {
+        foreach (var t in listTemplateDrone) SurvivorTemplateIds.IdOf(Host, t);
+    }
+
+    public void CreateDrone(int templateIndex)
+    {
+        if (listSurvivor.Count >= limitDroneAmount) return;
+        var template = TemplateOf(templateIndex);
+        if (template is null) return;
+        var o = Host.Templates.Instantiate(template, Transform.Position, Transform.Rotation);
+        var survivor = o.GetComponent<Survivor>();
+        if (survivor is null)
+        {
+            Host.Log.Error("Survivor template without a survivor: " + template.Name);
+            o.Destroy();
+            return;
+        }
+        survivor.transformToFollow = listSurvivor.Count > 0 ? listSurvivor[^1].Transform : Transform;
+        if (survivor.survivalAttack is { } attack) attack.baseAttackDamage = MainGunDamage();
+        survivor.Run();
+        listSurvivor.Add(survivor);
+        Host.Log.Info("Add drone to list " + o.InstanceId);
+        ReportCount();
+        SurvivorRescued?.Invoke(survivor);
+    }
+
+    /// <summary>Removes a hit survivor from the chain, kills it and closes the gap; one not in the chain is left alone.</summary>
+    public void DestroyDrone(Survivor drone)
+    {
+        int at = listSurvivor.IndexOf(drone);
+        if (at < 0) return;
+        listSurvivor.RemoveAt(at);
+        drone.Die();
+        Relink();
+        ReportCount();
+    }
+
+    /// <summary>Every survivor dies with the ship; the list keeps them.</summary>
+    public void KillAllDrones()
+    {
+        foreach (var s in listSurvivor)
+            if (Component.Exists(s)) s.DieWithPC();
+    }
+
+    public void HideAllDrones()
+    {
+        foreach (var s in listSurvivor)
+            if (Component.Exists(s)) s.SceneObject.SetActive(false);
+    }
+
+    public void ShowAllDrones()
+    {
+        foreach (var s in listSurvivor)
+        {
+            if (!Component.Exists(s)) continue;
+            s.SceneObject.SetActive(true);
+            s.Run();
+        }
+    }
+
+    public void ChangeAttackDamageAllDrones(float baseAttackDamage)
+    {
+        foreach (var s in listSurvivor)
+            if (Component.Exists(s) && s.survivalAttack is { } attack) attack.baseAttackDamage = baseAttackDamage;
+    }
+
+    /// <summary>Kills the survivor at <paramref name="index"/> and leaves the list and its links as they are.</summary>
+    public void DestroyDrone(int index)
+    {
+        if (index >= 0 && index < listSurvivor.Count && Component.Exists(listSurvivor[index])) listSurvivor[index].Die();
+    }
+
+    /// <summary>Destroys every survivor at once and empties the chain, reporting no count.</summary>
+    public void DestroyAllDrones()
+    {
+        foreach (var s in listSurvivor)
+            if (Component.Exists(s)) s.SceneObject.Destroy();
+        listSurvivor.Clear();
+    }
+
+    /// <summary>The survivor leaves its place for the end of the chain and follows no one; the one taking its place closes the gap.</summary>
+    public void SplitFromGroup(Survivor drone)
+    {
+        if (listSurvivor.Count == 0) return;
+        drone.transformToFollow = null;
+        int at = listSurvivor.IndexOf(drone);
+        if (at < 0 || at == listSurvivor.Count - 1) return;
+        listSurvivor.RemoveAt(at);
+        listSurvivor.Add(drone);
+        if (at >= listSurvivor.Count)
+        {
+            Host.Log.Error("index " + at + " Size: " + listSurvivor.Count);
+            return;
+        }
+        listSurvivor[at].transformToFollow = at == 0 ? Transform : listSurvivor[at - 1].Transform;
+    }
+
+    /// <summary>The survivor follows the one before its place again (the anchor at the head, or when it is not in the chain).</summary>
+    public void ReturnGroup(Survivor drone)
+    {
+        if (listSurvivor.Count == 0) return;
+        int at = listSurvivor.IndexOf(drone);
+        if (at < 0) Host.Log.Error("======================Index " + at);
+        drone.transformToFollow = at <= 0 ? Transform : listSurvivor[at - 1].Transform;
+    }
+
+    public Survivor? GetLastDrone() => listSurvivor.Count > 0 ? listSurvivor[^1] : null;
+
+    /// <summary>The survivor the collider belongs to, when it is in this chain and alive.</summary>
+    public bool TryDestroy(SceneObject collider)
+    {
+        var survivor = collider.GetComponentInParent<Survivor>();
+        if (survivor is null || survivor.isDead || !listSurvivor.Contains(survivor)) return false;
+        DestroyDrone(survivor);
+        return true;
+    }
+
+    private ObjectTemplate? TemplateOf(int id)
+    {
+        foreach (var t in listTemplateDrone)
+            if (SurvivorTemplateIds.IdOf(Host, t) == id) return t;
+        return null;
+    }
+
+    private void Relink()
+    {
+        for (int i = 0; i < listSurvivor.Count; i++)
+            if (Component.Exists(listSurvivor[i])) listSurvivor[i].transformToFollow = i == 0 ? Transform : listSurvivor[i - 1].Transform;
+    }
+
+    private void ReportCount() => GamePlayEventManager.singleton?.OnChangeDroneAmount(listSurvivor.Count);
+
+    private static float MainGunDamage()
+    {
+        var main = PcPlayerManager.ins?.GetCurrentControlerOfShip()?.mainGun;
+        return Component.Exists(main) ? main!.currentDamage : 0f;
+    }
+}
