@@ -13,6 +13,7 @@ using LaneShooter.Game.Templates.Bosses;
 using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Templates.Hazards;
 using LaneShooter.Game.Templates.Items;
+using LaneShooter.Game.Templates.Pets;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.Waves;
 using LaneShooter.Game.Templates.World;
@@ -40,6 +41,7 @@ public static class TemplateCatalogue
         ShipGunTemplates.Register(templates);
         ShipTemplates.Register(templates);
         ItemTemplates.Register(templates);
+        PetTemplates.Register(templates);
         // Monsters and the other wave members come before the patterns, whose slots hold them.
         MonsterTemplates.Register(templates);
         BossTemplates.Register(templates);

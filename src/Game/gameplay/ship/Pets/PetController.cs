@@ -239,7 +239,8 @@ public class PetController : ICharacterController
             }
             float k = Math.Clamp(speedFollow * (float)Host.Time.GameTime, 0f, 1f);
             var p = Transform.Position;
-            Transform.Position = p + (objFollow!.Transform.Position - p) * k;
+            var t = objFollow!.Transform.Position;
+            Transform.Position = k >= 1f ? t : p + (t - p) * k;
         }
     }
 

@@ -1,0 +1,39 @@
+using System.Numerics;
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Gameplay.Ship.ParticleGuns;
+using LaneShooter.Game.Gameplay.Ship.Pets;
+using LaneShooter.Game.Gameplay.World.Enemies;
+using Xunit;
+
+namespace LaneShooter.Game.Tests.Gameplay.Pets;
+
+[Collection("GameStatics")]
+public sealed class PetsInRunTests
+{
+    [Fact]
+    public void Two_pets_beside_the_ship_each_kill_the_monster_in_front_of_them()
+    {
+        using var h = new RunDriver();
+        PetLineUp.Equip(h.Data, left: true, Zarv_IPetInfo.NameOfPet.pet003, level: 5);
+        PetLineUp.Equip(h.Data, left: false, Zarv_IPetInfo.NameOfPet.pet000, level: 5);
+        h.Load();
+        h.FlyAlone();
+        h.Ship.StopShot();
+        h.LineUp.StartShotAll();
+        h.Ship.StopShot();
+        var left = h.LineUp.GetControlerOfPet(0)!;
+        var right = h.LineUp.GetControlerOfPet(1)!;
+        Assert.IsType<GunParticleController>(left.gunControllers[0]);
+        h.Run(2);
+        Assert.True(Vector3.Distance(left.objFollow!.Transform.Position, left.Transform.Position) < 1e-4f);
+
+        var a = h.Spawn(MonsterControler.IDMonster.monsterLv01, Ahead(left), run: false);
+        var b = h.Spawn(MonsterControler.IDMonster.monsterLv01, Ahead(right), run: false);
+        h.RunSeconds(6f);
+
+        Assert.True(h.InPool(a), "the particle pet's monster lives");
+        Assert.True(h.InPool(b), "the bullet pet's monster lives");
+    }
+
+    private static Vector3 Ahead(PetController pet) => new(pet.Transform.Position.X, 0f, pet.Transform.Position.Z + 12f);
+}
