@@ -3,6 +3,7 @@ using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Devtools.Scenes.NavigationDemo;
+using LaneShooter.Game.Devtools.Scenes.ParticleGuns;
 using LaneShooter.Game.Devtools.Scenes.UiKit;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.UI.Framework.ScreenFitting;
@@ -29,6 +30,8 @@ public static class DeveloperScenes
         (WebLoadTestScene.Name, "Web load test"),
         (ServerLoadToolScene.Name, "Server load tool"),
         (BossCheckScene.Name, "Boss check"),
+        (SceneTestBulletParticle.Name, "Particle guns"),
+        (SceneTestBulletParticle2.Name, "Particle guns 2"),
     ];
 
     public static void Register(EngineHost host)
@@ -41,6 +44,8 @@ public static class DeveloperScenes
         host.Scenes.Register(WebLoadTestScene.Name, WebLoadTestScene.Build);
         host.Scenes.Register(ServerLoadToolScene.Name, ServerLoadToolScene.Build);
         host.Scenes.Register(BossCheckScene.Name, BossCheckScene.Build);
+        host.Scenes.Register(SceneTestBulletParticle.Name, SceneTestBulletParticle.Build);
+        host.Scenes.Register(SceneTestBulletParticle2.Name, SceneTestBulletParticle2.Build);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>
