@@ -35,5 +35,27 @@ public sealed class PetsInRunTests
         Assert.True(h.InPool(b), "the bullet pet's monster lives");
     }
 
+    [Fact]
+    public void Two_particle_pets_streaming_into_monsters_allocate_nothing_once_warm()
+    {
+        using var h = new RunDriver();
+        PetLineUp.Equip(h.Data, left: true, Zarv_IPetInfo.NameOfPet.pet003, level: 5);
+        PetLineUp.Equip(h.Data, left: false, Zarv_IPetInfo.NameOfPet.pet007, level: 5);
+        h.Load();
+        h.FlyAlone();
+        h.Ship.StopShot();
+        h.LineUp.StartShotAll();
+        h.Ship.StopShot();
+        var left = h.LineUp.GetControlerOfPet(0)!;
+        var right = h.LineUp.GetControlerOfPet(1)!;
+        var plain = h.Spawn(MonsterControler.IDMonster.monsterLv01, Ahead(left), hpLevel: 5000, run: false);
+        var armoured = h.Spawn(MonsterControler.IDMonster.superArmoredMonster, Ahead(right), hpLevel: 5000, run: false);
+        h.RunSeconds(3f);
+        float plainHp = plain.currentHp, armouredHp = armoured.currentHp;
+
+        Assert.Equal(0, AllocationMeter.Least(() => h.RunSeconds(2f)));
+        Assert.True(plain.currentHp < plainHp && armoured.currentHp < armouredHp, "both keep taking particle hits");
+    }
+
     private static Vector3 Ahead(PetController pet) => new(pet.Transform.Position.X, 0f, pet.Transform.Position.Z + 12f);
 }
