@@ -40,6 +40,7 @@ public class PetController : ICharacterController
     public ShieldController? shieldController;
 
     private Routine? _wakeUp;
+    private int _wakeUps;
     private bool _abilityGiven;
     private bool _extrasGiven;
 
@@ -143,7 +144,7 @@ public class PetController : ICharacterController
     public void SetUpWakeUp()
     {
         if (!isInstalled || !IsSleepping) return;
-        _wakeUp = StartRoutine(WakeUp());
+        _wakeUp = StartRoutine(WakeUp(++_wakeUps));
     }
 
     protected void ApplyAbility(Zarv_IPetAbilityInfo.Type type, float v)
@@ -244,7 +245,7 @@ public class PetController : ICharacterController
         }
     }
 
-    private IEnumerator WakeUp()
+    private IEnumerator WakeUp(int call)
     {
         yield return Yielders.Get(WakeUpSeconds);
         IsSleepping = false;
@@ -253,6 +254,7 @@ public class PetController : ICharacterController
             if (Component.Exists(gun)) gun.ResumeShot();
         SetThrowing(true);
         if (Component.Exists(shieldController)) shieldController!.ResumeCreateShieldAgain();
-        _wakeUp = null;
+        // An earlier wake-up ending leaves a later one waiting, for a sleep to cancel.
+        if (call == _wakeUps) _wakeUp = null;
     }
 }
