@@ -42,6 +42,7 @@ public sealed class ParticleTargetRespawner : Behaviour
     {
         _monster = MonsterTemplates.Spawn(Host, id, position);
         _monster.Install(1, 1);
+        _monster.Run();
         var body = _monster.HitBody;
         _probe = body.GetComponent<TestA>() ?? body.AddComponent<TestA>();
         _probe.hits = 0;
