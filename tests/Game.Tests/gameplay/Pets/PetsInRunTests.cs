@@ -1,8 +1,10 @@
 using System.Numerics;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.ParticleGuns;
 using LaneShooter.Game.Gameplay.Ship.Pets;
 using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Templates.Pets;
 using Xunit;
 
 namespace LaneShooter.Game.Tests.Gameplay.Pets;
@@ -55,6 +57,33 @@ public sealed class PetsInRunTests
 
         Assert.Equal(0, AllocationMeter.Least(() => h.RunSeconds(2f)));
         Assert.True(plain.currentHp < plainHp && armoured.currentHp < armouredHp, "both keep taking particle hits");
+    }
+
+    [Fact]
+    public void A_particle_that_reaches_an_enemy_deals_its_damage_at_the_first_intersection_without_spread()
+    {
+        using var h = new RunDriver();
+        h.Load();
+        h.FlyAlone();
+        h.Ship.StopShot();
+        var holder = h.Host.Scenes.CreateObject("gun");
+        holder.Transform.Position = new Vector3(0f, 1f, 0f);
+        var rows = new List<BulletParticleType> { new() { damage = 3f, criticalChance = 0f, sizeOfBullet = 0.3f, numBullletShotPerSecond = 10 } };
+        var gun = ParticleGunParts.Add(holder, GunParticleController.StyleShot.singleShot, BulletInfo.Element.normal, rows);
+        gun.Install(1);
+        gun.CurrentRangeShot = 30f;
+        var monster = h.Spawn(MonsterControler.IDMonster.monsterLv01, new Vector3(0f, 0f, 12f), hpLevel: 50, run: false);
+        float full = monster.currentHp;
+
+        gun.SetUpShot();
+        h.RunSeconds(1.5f);
+        gun.SetUpStopShot();
+        h.RunSeconds(1.5f);
+
+        float taken = full - monster.currentHp;
+        Assert.True(taken >= 3f * 5, "at least five particles reached it");
+        Assert.Equal(0f, taken % 3f);
+        Assert.Equal(0, gun.singleGun.gunDetail!.ParticleCount);
     }
 
     private static Vector3 Ahead(PetController pet) => new(pet.Transform.Position.X, 0f, pet.Transform.Position.Z + 12f);
