@@ -18,11 +18,11 @@ namespace LaneShooter.Game.Templates.Pets;
 public static class ParticleGunParts
 {
     public const string GunName = "ParticleGun";
-    public const float ParticleSpeed = 24f;
+    public const float ParticleSpeed = 36f;
     public const int RowEmitters = 3;
     public const int MaxParticlesPerEmitter = 100;
     // A particle gun spreads its damage over many particles.
-    private const float DamageShare = 0.35f;
+    private const float DamageShare = 0.45f;
 
     /// <summary>Adds the gun under <paramref name="parent"/> with one row per level.</summary>
     public static GunParticleController Add(SceneObject parent, GunParticleController.StyleShot style, BulletInfo.Element element,
@@ -53,7 +53,7 @@ public static class ParticleGunParts
                 criticalChance = curves?.GetCriticalChanceAtLevel(lv) ?? 5f,
                 armorPierceDamage = MathF.Max(1f, curves?.GetArmorPierceDamageAtLevel(lv) ?? 1f),
                 sizeOfBullet = 0.35f + 0.005f * lv,
-                numBullletShotPerSecond = 8 + lv / 5,
+                numBullletShotPerSecond = 6 + lv / 6,
             });
         return rows;
     }
