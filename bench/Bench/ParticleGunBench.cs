@@ -9,12 +9,18 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.Ship.ParticleGuns.HitDetection;
 using LaneShooter.Game.Gameplay.Ship.ParticleGuns.StatusEffect;
+using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Gameplay.World.Waves;
+using LaneShooter.Game.Devtools.Autoplay;
+using LaneShooter.Game.Templates.Enemies;
+using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Bench;
 
 /// <summary>
 /// The particle guns' per-step work: one physics step of a trigger tracking 100 particles over 20 colliders, and a
-/// run frame of the scripted player's run, where two particle-gun pets fire beside the ship.
+/// frame of a run where two particle-gun pets stream into monsters beside the ship.
 /// </summary>
 [MemoryDiagnoser]
 public class ParticleGunBench
@@ -33,21 +39,51 @@ public class ParticleGunBench
         _run = new EngineHost(new EngineOptions { DataDirectory = data, Seed = 1 });
         GameBoot.Start(_run);
         for (int i = 0; i < 900; i++) _run.Tick(1f / 60f);
+        var monsters = HoldTheLane(_run);
+        for (int i = 0; i < 300; i++) _run.Tick(1f / 60f);
+        foreach (var (monster, hp) in monsters)
+            if (!(monster.currentHp < hp)) throw new InvalidOperationException("A pet's stream does not reach its monster.");
     }
+
+    // The scripted player's run, held still: no more waves or exits, and a tough monster in front of each pet, so
+    // every measured frame has both particle streams firing and hitting.
+    private static List<(MonsterControler, float)> HoldTheLane(EngineHost host)
+    {
+        var monsters = new List<(MonsterControler, float)>(2);
+        host.Scenes.FindComponent<AutoplayPlayer>()?.SceneObject.Destroy();
+        WaveManager.Instance?.Stop();
+        WaveManager.Instance?.Pause();
+        foreach (var pool in LanePools) host.Pools.DespawnAll(pool);
+        var lineUp = PcPlayerManager.ins ?? throw new InvalidOperationException("The run did not start.");
+        lineUp.GetCurrentControlerOfShip()?.StopShot();
+        for (int side = 0; side < 2; side++)
+        {
+            if (lineUp.GetControlerOfPet(side) is not { } pet) throw new InvalidOperationException("A pet is missing.");
+            var at = pet.Transform.Position;
+            var monster = MonsterTemplates.Spawn(host, MonsterControler.IDMonster.monsterLv01, new Vector3(at.X, 0f, at.Z + 12f));
+            monster.Install(100_000, 1);
+            monsters.Add((monster, monster.currentHp));
+        }
+        return monsters;
+    }
+
+    private static readonly string[] LanePools =
+        [Constant.poolNameWaves, Constant.poolNameMonster, Constant.poolNameMiniBoss, Constant.poolNameMeteor, Constant.poolNameBoss];
 
     /// <summary>One physics step (and its frame) of a trigger over 100 still particles and 20 box colliders.</summary>
     [Benchmark]
     public void TriggerStep() => _trigger.Tick(Step);
 
-    /// <summary>One frame of a run with two particle-gun pets firing.</summary>
+    /// <summary>One frame of a run with two particle-gun pets firing into monsters.</summary>
     [Benchmark]
     public void RunFrameWithParticlePets() => _run.Tick(1f / 60f);
 
     [GlobalCleanup]
     public void Cleanup()
     {
-        _trigger.Dispose();
+        // The run first: disposing a host clears the game's statics, which the run's objects still reach as they go.
         _run.Dispose();
+        _trigger.Dispose();
     }
 
     private static EngineHost TriggerScene()
