@@ -28,6 +28,7 @@ using LaneShooter.Game.Templates.Bosses;
 using LaneShooter.Game.Templates.Enemies;
 using LaneShooter.Game.Templates.Hazards;
 using LaneShooter.Game.Templates.Items;
+using LaneShooter.Game.Templates.Pets;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.Survivors;
 using LaneShooter.Game.Templates.Waves;
@@ -60,6 +61,7 @@ public static class TemplateCatalogue
         ShipTemplates.Register(templates);
         ItemTemplates.Register(templates);
         SurvivorTemplates.Register(templates);
+        PetTemplates.Register(templates);
         // Monsters and the other wave members come before the patterns, whose slots hold them.
         MonsterTemplates.Register(templates);
         BossTemplates.Register(templates);

@@ -58,6 +58,9 @@ public sealed class PetParameterSetTests : IDisposable
     [InlineData("""{ "kind": "Zarv_Parameter_Pet32_Info", "cooldownToCreateShield": [10.0, 9.5] }""", FirstSet + ".cooldownToCreateShield")]
     [InlineData("""{ "kind": "Zarv_PetLearnerParameterInfo" }""", FirstSet + ".percentPowerUpTimeBonus")]
     [InlineData("""{ "freezeStatusEffectInfo": { "basicFreezeChance": 10.0 } }""", FirstSet + ".freezeStatusEffectInfo.basicFreezeChance")]
+    [InlineData("""{ "freezeStatusEffectInfo": { "basicTimeFreezing": -1.0 } }""", FirstSet + ".freezeStatusEffectInfo.basicTimeFreezing")]
+    [InlineData("""{ "poisonStatusEffectInfo": { "basicDamagePoison": -2.0 } }""", FirstSet + ".poisonStatusEffectInfo.basicDamagePoison")]
+    [InlineData("""{ "kind": "Zarv_PetLearnerParameterInfo", "percentPowerUpTimeBonus": [-5.0, LEVELS] }""", FirstSet + ".percentPowerUpTimeBonus[0]")]
     public void A_broken_pet_set_names_the_file_and_field(string set, string field)
     {
         var e = Assert.Throws<GameContentException>(() => LoadWithFirstSet(set));

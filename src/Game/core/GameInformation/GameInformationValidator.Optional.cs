@@ -51,6 +51,7 @@ internal static partial class GameInformationValidator
             if (!pets.Add(pet!.nameOfPet)) Fail(f, at + ".nameOfPet", $"{pet.nameOfPet} appears twice");
             Positive(f, at + ".maxBulletLevel", pet.maxBulletLevel);
             CheckPetLevelTable(f, at + ".basicParameterInfo", pet);
+            if (pet.basicParameterInfo is Zarv_DefaultParameterInfo curves) CheckStatusRows(f, at + ".basicParameterInfo", curves);
             CheckWeights(f, at + ".poolAbilities", pet.poolAbilities, static r => r.weight);
         }
         var exp = info.petExpPerLevel!;

@@ -1,3 +1,4 @@
+using LaneShooter.Game.Core.PlayerData;
 using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
@@ -162,6 +163,7 @@ public sealed class AutoplayPlayer : Behaviour
         }
         if (Host.Scenes.ActiveSceneName != Constant.kSceneLogin || _frames < framesBeforePlay || _frames % LoginLookInterval != 0) return;
         if (Host.Scenes.Find(BootScene.PlayButtonName)?.Transform is not RectTransform button) return;
+        AutoplayPets.EquipIfNone(DataManager.Instance);
         _finger = button.ScreenRect.Center;
         _down = true;
     }

@@ -7,6 +7,7 @@ using LaneShooter.Game.Devtools.Harnesses;
 using LaneShooter.Game.Devtools.Scenes.Abilities;
 using LaneShooter.Game.Devtools.Scenes.NavigationDemo;
 using LaneShooter.Game.Devtools.Scenes.ShipPanelCheck;
+using LaneShooter.Game.Devtools.Scenes.ParticleGuns;
 using LaneShooter.Game.Devtools.Scenes.UiKit;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.UI.Framework.ScreenFitting;
@@ -46,6 +47,8 @@ public static class DeveloperScenes
         (ShipPanelCheckScene.Name, "Ship panel check"),
         (AbilitiesScene.Name, "Abilities"),
         (HomeOverlayCheckScene.Name, "Home overlay check"),
+        (SceneTestBulletParticle.Name, "Particle guns"),
+        (SceneTestBulletParticle2.Name, "Particle guns 2"),
     ];
 
     public static void Register(EngineHost host)
@@ -71,6 +74,8 @@ public static class DeveloperScenes
         ShipPanelCheckScene.Register(host);
         AbilitiesScene.Register(host);
         host.Scenes.Register(HomeOverlayCheckScene.Name, HomeOverlayCheckScene.Build);
+        host.Scenes.Register(SceneTestBulletParticle.Name, SceneTestBulletParticle.Build);
+        host.Scenes.Register(SceneTestBulletParticle2.Name, SceneTestBulletParticle2.Build);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>

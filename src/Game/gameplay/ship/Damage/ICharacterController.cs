@@ -1,4 +1,5 @@
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Gameplay.Ship.ParticleGuns.HitDetection;
 
 namespace LaneShooter.Game.Gameplay.Ship.Damage;
 
@@ -14,5 +15,5 @@ public abstract class ICharacterController : Behaviour
     public float currentHp;
 
     /// <summary>A hit found by particle hit detection; characters ignore it.</summary>
-    public virtual void OnParticleTriggerEnter2D(Component other) { }
+    public virtual void OnParticleTriggerEnter2D(Zarv_ParticleSystemCollider other) { }
 }

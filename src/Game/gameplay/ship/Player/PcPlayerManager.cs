@@ -198,7 +198,7 @@ public sealed class PcPlayerManager : SceneSingleton<PcPlayerManager>
         }
         pets![side] = o;
         pet.Install(detail, ship);
-        pet.SetFollow(slot);
+        pet.SetFollow(slot.SceneObject);
         ship.AddPets(pet);
         o.Transform.SetParent(Transform, keepWorldPlacement: true);
         return template;
@@ -228,7 +228,7 @@ public sealed class PcPlayerManager : SceneSingleton<PcPlayerManager>
     {
         for (int i = 0; i < 2; i++)
         {
-            var guns = GetControlerOfPet(i)?.guns;
+            var guns = GetControlerOfPet(i)?.gunControllers;
             if (guns is null) continue;
             foreach (var g in guns)
                 if (Component.Exists(g)) action(g);

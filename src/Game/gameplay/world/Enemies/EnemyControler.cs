@@ -67,6 +67,9 @@ public abstract partial class EnemyControler : ICharacterController, IWaveContro
     {
         var bodyObject = body ?? SceneObject;
         collider = bodyObject.GetComponent<Collider>();
+        // Particle bullets hit only this layer, so they pass the ship's own auras and bullets.
+        bodyObject.Layer = ParticleTargetLayer;
+        if (bodyObject != SceneObject) bodyObject.AddComponent(new EnemyParticleHitRelay { enemy = this });
         animator ??= bodyObject.GetComponent<Animator>();
         bodyObject.GetComponentsInChildren(_flashRenderers, includeInactive: true);
         CreateHealthBar();

@@ -26,8 +26,9 @@ internal sealed class ShieldPet : PetController
         if (right) pets.EquipPetOnRight(pets.AddNewPet(info.nameOfPet));
     }
 
-    protected override void ApplyAbility(PcPlayerControler ship)
+    public override void InstallMore()
     {
+        var ship = myHost!;
         ship.parameterBonus!.percentDamageBonus += DamageBonus;
         var shield = SceneObject.AddComponent<ShieldController>();
         shield.Install(ShieldDelay);

@@ -1,0 +1,17 @@
+using LaneShooter.Engine.Particles;
+using LaneShooter.Game.Gameplay.Ship.ParticleGuns.HitDetection;
+
+namespace LaneShooter.Game.Gameplay.Ship.ParticleGuns.StatusEffect;
+
+/// <summary>One emitter of a burst gun: the system, its saved values, its renderer and the trigger that finds its hits.</summary>
+public sealed class Zarv_GunParticleInfo
+{
+    public ParticleSystem? gunDetail;
+    public Zarv_GunDetailInfoSaved gunDetailSaved = new();
+    public ParticleSystem? gunRenderer;
+    public Zarv_PlayerParticleSystemTrigger? myParticleSystemTrigger;
+
+    public void BackUpGunDetail() => gunDetailSaved.BackUpGunDetail(gunDetail);
+
+    public void LoadGunDetailFromDataSaved() => gunDetailSaved.LoadGunDetailFromDataSaved(gunDetail);
+}
