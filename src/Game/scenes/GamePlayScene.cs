@@ -11,6 +11,8 @@ using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.EndOfRun;
 using LaneShooter.Game.Gameplay.Hud;
+using LaneShooter.Game.Gameplay.Hud.TouchToStart;
+using LaneShooter.Game.Gameplay.World.Tutorial;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
@@ -96,6 +98,8 @@ public static class GamePlayScene
             ScorePopups = popups,
             KillStreak = hud.KillStreak,
             BossPanels = new BossPanels(hud.BossPanel),
+            Tutorial = TutorialCanvasView.Create(host),
+            TouchToStartHint = new TouchToStartHint(),
         };
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {

@@ -2,6 +2,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.Hud;
+using LaneShooter.Game.Gameplay.Hud.TouchToStart;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
@@ -61,6 +62,7 @@ public static class TemplateCatalogue
         ResultsPanelView.Register(templates);
         ScorePopupManager.RegisterTemplate(templates);
         WholeRowView.Register(templates);
+        TouchToStartHintView.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

@@ -80,6 +80,7 @@ public sealed class AutoplayEndOfRun
         }
         if (AlertPanel.isShowing()) return Wait(ref finger, ref down, AlertButton());
         _alertOk = null;
+        if (AutoplayTutorial.ButtonToPress() is { } tutorialButton) return Wait(ref finger, ref down, tutorialButton);
         if (manager.HomeHUDController?.PanelRevive is PanelRevive { IsShowing: true, controller: { handleBackKey: true } offer })
             return AtOffer(offer, ref finger, ref down);
         if (ResultsManager.isShowing && ResultsManager.instance?.controller is { } results) return AtResults(manager, results, ref finger, ref down);

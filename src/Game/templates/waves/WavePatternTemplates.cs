@@ -30,13 +30,16 @@ public static class WavePatternTemplates
     public const string BonusCapsule = "Wave_Bonus_Capsule";
     public const string MiniBossEscort = "Wave_MiniBoss_Escort";
     public const string ObstacleWall = "Wave_Obstacle_Wall";
+    /// <summary>The first-game tutorial's own waves, which no area names.</summary>
+    public const string TutorialZombies = "Wave_Tutorial_Zombies";
+    public const string TutorialSurvivors = "Wave_Tutorial_Survivors";
 
     /// <summary>The farthest a slot's centre may lie from the lane's middle: the ship's reach less half a random box.</summary>
     public const float LaneHalfWidth = 4.7f;
     private const float RandomBox = 0.8f;
 
     // Brute is no slot of its own: it is the second choice of the random zombie slots; barrel and wall are the obstacle slots' other choices, the crab the mini-boss slot's.
-    private enum Kind { Zombie, RandomZombie, MiniBoss, Obstacle, Meteor, Boss, Holder, Brute, Armored, Barrel, Wall, Crab }
+    private enum Kind { Zombie, RandomZombie, MiniBoss, Obstacle, Meteor, Boss, Holder, Brute, Armored, Barrel, Wall, Crab, Survivor }
 
     private readonly record struct Slot(float X, float Z, Kind Kind = Kind.Zombie, float Rate = 1f);
 
@@ -53,6 +56,8 @@ public static class WavePatternTemplates
         Add(templates, BonusCapsule, WaveType.Bonus, 5f, Concat(new[] { new Slot(0f, 0f, Kind.Holder) }, RowOf(3, 4f, 3f)));
         Add(templates, MiniBossEscort, WaveType.MiniBoss, 10f, Concat(RowOf(4, 0f, 2.8f), new[] { new Slot(0f, 6f, Kind.MiniBoss) }));
         Add(templates, ObstacleWall, WaveType.MiniBoss, 20f, new[] { new Slot(-LaneHalfWidth, 0f, Kind.Obstacle), new Slot(0f, 0f, Kind.Obstacle, 0.5f), new Slot(LaneHalfWidth, 0f, Kind.Obstacle) });
+        Add(templates, TutorialZombies, WaveType.Zombie, 1f, RowOf(3, 0f, 2.5f));
+        Add(templates, TutorialSurvivors, WaveType.Bonus, 1f, new[] { new Slot(0f, 0f, Kind.Survivor) });
         // One boss pattern per boss, so each stage's areas name the pattern of the stage's own boss.
         foreach (var boss in BossKind.All)
             Add(templates, BossTemplates.PatternNameOf(boss.BossName), WaveType.Boss, 1f, new[] { new Slot(0f, 0f, Kind.Boss) }, BossTemplates.NameOf(boss));
@@ -75,6 +80,7 @@ public static class WavePatternTemplates
         [Kind.Obstacle] = t.Get(ObstacleTemplates.Barricade),
         [Kind.Meteor] = t.Get(MeteorTemplates.Meteor),
         [Kind.Holder] = t.Get(WaveMemberTemplates.Holder),
+        [Kind.Survivor] = t.Get(WaveMemberTemplates.TutorialSurvivorSlot),
         [Kind.Brute] = t.Get(WaveMemberTemplates.Brute),
         [Kind.Barrel] = t.Get(ObstacleTemplates.Barrel),
         [Kind.Wall] = t.Get(ObstacleTemplates.Wall),
@@ -124,7 +130,7 @@ public static class WavePatternTemplates
         Kind.MiniBoss or Kind.Obstacle => Constant.poolNameMiniBoss,
         Kind.Meteor => Constant.poolNameMeteor,
         Kind.Boss => Constant.poolNameBoss,
-        Kind.Holder => Constant.poolNameItem,
+        Kind.Holder or Kind.Survivor => Constant.poolNameItem,
         _ => Constant.poolNameMonster,
     };
 
