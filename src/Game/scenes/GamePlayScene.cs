@@ -13,6 +13,7 @@ using LaneShooter.Game.Gameplay.World.EndOfRun;
 using LaneShooter.Game.Gameplay.Hud;
 using LaneShooter.Game.Gameplay.Hud.TouchToStart;
 using LaneShooter.Game.Gameplay.World.Tutorial;
+using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
@@ -22,6 +23,7 @@ using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Templates.Items;
 using LaneShooter.Game.Templates.Ship;
+using LaneShooter.Game.Templates.Waves;
 using LaneShooter.Game.Templates.World;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.UI.Framework.ScreenFitting;
@@ -101,6 +103,7 @@ public static class GamePlayScene
             Tutorial = TutorialCanvasView.Create(host),
             TouchToStartHint = new TouchToStartHint(),
         };
+        scene.Object("WaveManager").AddComponent(new WaveManager { waveSpawnedWhenSpeedUps = WavePatternTemplates.SpeedUpPatterns(host.Templates) });
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {
             backgroundMusics = new List<string>(Music),

@@ -33,6 +33,9 @@ public static class WavePatternTemplates
     /// <summary>The first-game tutorial's own waves, which no area names.</summary>
     public const string TutorialZombies = "Wave_Tutorial_Zombies";
     public const string TutorialSurvivors = "Wave_Tutorial_Survivors";
+    /// <summary>What comes while the ship rams down the lane: wide crowds of the area's zombies to throw aside.</summary>
+    public const string SpeedUpRows = "Wave_SpeedUp_Rows";
+    public const string SpeedUpColumns = "Wave_SpeedUp_Columns";
 
     /// <summary>The farthest a slot's centre may lie from the lane's middle: the ship's reach less half a random box.</summary>
     public const float LaneHalfWidth = 4.7f;
@@ -56,12 +59,17 @@ public static class WavePatternTemplates
         Add(templates, BonusCapsule, WaveType.Bonus, 5f, Concat(new[] { new Slot(0f, 0f, Kind.Holder) }, RowOf(3, 4f, 3f)));
         Add(templates, MiniBossEscort, WaveType.MiniBoss, 10f, Concat(RowOf(4, 0f, 2.8f), new[] { new Slot(0f, 6f, Kind.MiniBoss) }));
         Add(templates, ObstacleWall, WaveType.MiniBoss, 20f, new[] { new Slot(-LaneHalfWidth, 0f, Kind.Obstacle), new Slot(0f, 0f, Kind.Obstacle, 0.5f), new Slot(LaneHalfWidth, 0f, Kind.Obstacle) });
+        Add(templates, SpeedUpRows, WaveType.Zombie, 5f, Concat(RowOf(5, 0f, 2.2f), RowOf(4, 3f, 2.4f), RowOf(5, 6f, 2.2f)));
+        Add(templates, SpeedUpColumns, WaveType.Zombie, 5f, Concat(ColumnOf(-3.5f, 4, 2.5f, Kind.Zombie), ColumnOf(0f, 4, 2.5f, Kind.RandomZombie), ColumnOf(3.5f, 4, 2.5f, Kind.Zombie)));
         Add(templates, TutorialZombies, WaveType.Zombie, 1f, RowOf(3, 0f, 2.5f));
         Add(templates, TutorialSurvivors, WaveType.Bonus, 1f, new[] { new Slot(0f, 0f, Kind.Survivor) });
         // One boss pattern per boss, so each stage's areas name the pattern of the stage's own boss.
         foreach (var boss in BossKind.All)
             Add(templates, BossTemplates.PatternNameOf(boss.BossName), WaveType.Boss, 1f, new[] { new Slot(0f, 0f, Kind.Boss) }, BossTemplates.NameOf(boss));
     }
+
+    /// <summary>The patterns the director draws from while the ship uses the speed-up.</summary>
+    public static List<ObjectTemplate> SpeedUpPatterns(TemplateLibrary templates) => new() { templates.Get(SpeedUpRows), templates.Get(SpeedUpColumns) };
 
     private static void Add(TemplateLibrary templates, string name, WaveType type, float difficulty, Slot[] slots, string? boss = null)
     {

@@ -18,8 +18,7 @@ public sealed partial class WaveManager
     /// <summary>Spawns one pattern at a time above the play rectangle, each a random distance behind the last, until the boss is beaten.</summary>
     public IEnumerator SpawnWaves()
     {
-        // The members are made when the waves start rather than at install, so a lane without waves holds no monsters.
-        PrewarmNormalZombies();
+        // The patterns' other members are made when the waves start; the normal zombies are ready since install.
         PrewarmMembers();
         float spawnZ = StaticObj.gamePlayRect.YMax + 5f;
         float lastOffsetAtEnd = 0f;

@@ -86,6 +86,7 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
         survivorIndexToSpawnNextItem = currentSurvivorIndex + DrawCount(randomNumberOfSurvivorToSpawnItem);
         SortPatterns(area);
         if (waveSpawnedWhenSpeedUps.Count == 0) waveSpawnedWhenSpeedUps.AddRange(waveZombiePatterns);
+        PrewarmNormalZombies();
     }
 
     /// <summary>Starts the spawning routine.</summary>

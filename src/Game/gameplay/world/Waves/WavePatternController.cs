@@ -127,6 +127,13 @@ public sealed class WavePatternController : Behaviour, IWaveController
         Host.Pools.Despawn(Constant.poolNameWaves, SceneObject);
     }
 
+    // A pooled pattern must not report to the director that watched it last time.
+    protected override void OnDespawned()
+    {
+        OnFinished = null;
+        onAllMonsterSpawned = null;
+    }
+
     private void MoveDown()
     {
         float speed = GamePlayManager.ins?.waveManagerInfo?.scrollingSpeed ?? 0f;
