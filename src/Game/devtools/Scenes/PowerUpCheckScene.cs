@@ -3,6 +3,8 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.World.Waves;
+using LaneShooter.Game.Templates.Waves;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.UI.Theme;
 
@@ -23,6 +25,13 @@ public static class PowerUpCheckScene
     public static void Build(SceneBuilder scene)
     {
         GamePlayScene.Build(scene);
+        // Plain zombie waves, so what the slow wave does to them is easy to see.
+        if (scene.Host.Scenes.FindComponent<WaveManager>() is { } director)
+        {
+            director.useTestWavePatterns = true;
+            director.testWavePatterns.Add(scene.Host.Templates.Get(WavePatternTemplates.Row));
+            director.testWavePatterns.Add(scene.Host.Templates.Get(WavePatternTemplates.Column));
+        }
         // Over the play screen and its popups, at the lane's sides where the ship's finger seldom goes.
         var root = scene.Host.CreateCanvas("PowerUpCheckCanvas", 40).SceneObject;
         Add(root, SlowWaveButton, "SLOW WAVE", new Vector2(-370, -250), UiPalette.Primary, UseSlowWave);

@@ -98,20 +98,16 @@ public static class WavePatternTemplates
     private static void Build(SceneObject root, WaveType type, float difficulty, Slot[] slots, Dictionary<Kind, ObjectTemplate> members)
     {
         var pattern = root.AddComponent(new WavePatternController { type = type, difficulty = difficulty, offsetAtEnd = type == WaveType.MiniBoss ? 4f : 0f });
-        var list = new List<WavePlaceHolder>(slots.Length);
-        for (int i = 0; i < slots.Length; i++) list.Add(SlotObject(root, i, slots[i], members));
-        list.Sort(static (a, b) => a.Transform.LocalPosition.Z.CompareTo(b.Transform.LocalPosition.Z));
-        pattern.monsters = list;
-        float first = list[0].Transform.LocalPosition.Z;
-        float last = list[^1].Transform.LocalPosition.Z;
-        pattern.sizeZ = last - first;
-        pattern.centerZ = (last + first) / 2f;
+        for (int i = 0; i < slots.Length; i++) SlotObject(root, slots[i], members);
+        // The slots' pools come from their members' classes, as the patterns' authoring step finds them.
+        pattern.LinkAllMonsters();
+        pattern.CalculateSizeZ();
     }
 
-    private static WavePlaceHolder SlotObject(SceneObject root, int index, Slot slot, Dictionary<Kind, ObjectTemplate> members)
+    private static void SlotObject(SceneObject root, Slot slot, Dictionary<Kind, ObjectTemplate> members)
     {
         var template = members[slot.Kind];
-        var o = root.CreateChild(template.Name + "(" + index + ")");
+        var o = root.CreateChild(template.Name);
         o.Transform.LocalPosition = new Vector3(slot.X, 0f, slot.Z);
         var holder = o.AddComponent(new WavePlaceHolder
         {
@@ -119,28 +115,15 @@ public static class WavePatternTemplates
             randomPosition = slot.Kind is Kind.Zombie or Kind.RandomZombie ? new Vector2XZ(RandomBox, RandomBox) : default,
         });
         holder.templates.Add(template);
-        holder.templatePoolNames.Add(PoolOf(slot.Kind));
-        holder.selectTemplateBasedOnStoryMaps = new List<SelectNormalZombieOnThisArea?> { null };
-        holder.selectRandomTemplates = new List<SelectRandomTemplate?> { null };
         if (slot.Kind == Kind.Zombie)
-            holder.selectTemplateBasedOnStoryMaps[0] = o.AddComponent(new SelectNormalZombieOnThisArea { template = template });
+            o.AddComponent(new SelectNormalZombieOnThisArea { template = template });
         else if (slot.Kind == Kind.RandomZombie)
-            holder.selectRandomTemplates[0] = o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Brute] } });
+            o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Brute] } });
         else if (slot.Kind == Kind.MiniBoss)
-            holder.selectRandomTemplates[0] = o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Crab] } });
+            o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Crab] } });
         else if (slot.Kind == Kind.Obstacle)
-            holder.selectRandomTemplates[0] = o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Barrel], members[Kind.Wall] } });
-        return holder;
+            o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Barrel], members[Kind.Wall] } });
     }
-
-    private static string PoolOf(Kind kind) => kind switch
-    {
-        Kind.MiniBoss or Kind.Obstacle => Constant.poolNameMiniBoss,
-        Kind.Meteor => Constant.poolNameMeteor,
-        Kind.Boss => Constant.poolNameBoss,
-        Kind.Holder or Kind.Survivor => Constant.poolNameItem,
-        _ => Constant.poolNameMonster,
-    };
 
     private static Slot[] RowOf(int count, float z, float spacing)
     {

@@ -1,5 +1,6 @@
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Devtools.Scenes;
+using LaneShooter.Game.Gameplay.World.Waves;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
@@ -17,10 +18,12 @@ public sealed class PowerUpCheckSceneTests : IDisposable
     }
 
     [Fact]
-    public void Its_buttons_slow_the_world_once_and_start_the_final_dash_on_the_ship_in_play()
+    public void It_plays_its_own_test_waves_and_its_buttons_slow_the_world_once_and_start_the_final_dash()
     {
         _game.Host.Scenes.Load(PowerUpCheckScene.Name);
         _game.Run(1);
+        var director = WaveManager.Instance!;
+        Assert.Contains(director.ChooseNextPattern()!, director.testWavePatterns);
         _game.TapPlay();
         _game.RunSeconds(0.7f);
         _game.Drag(40f);

@@ -7,6 +7,7 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core;
+using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.UI.Framework.ForceClick;
@@ -53,7 +54,12 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
     public int numberOfSurvivorSaved;
     public int saveSurvivorTarget = 3;
 
+    // Copies of each tutorial wave a new player's run readies at its start: a wave is still on the lane when the next comes.
+    private const int WaveCopiesReady = 3;
+
     private Action? _onEnd;
+    private string[] _zombieProgress = Array.Empty<string>();
+    private string[] _survivorProgress = Array.Empty<string>();
     private Action? _onZombiesOut;
     private Action? _onSurvivorsOut;
     private Action? _onPanelInForSurvivors;
@@ -65,6 +71,16 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
     });
 
     public bool IsShowing => isShowingGamePlayTutorial;
+
+    // A new player's run makes its tutorial's waves and texts now, so the tutorial's frames make nothing.
+    protected override void Start()
+    {
+        if (DataManager.Instance is not { needShowGamePlayTutorial: true }) return;
+        if (waveZombie is not null) Host.Pools.Prewarm(Constant.poolNameWaves, waveZombie, WaveCopiesReady);
+        if (waveSurvivor is not null) Host.Pools.Prewarm(Constant.poolNameWaves, waveSurvivor, WaveCopiesReady);
+        _zombieProgress = Progresses(killZombieTarget);
+        _survivorProgress = Progresses(saveSurvivorTarget);
+    }
 
     // A run left in the middle of a tutorial must not hand its flags to the next load of the scene.
     protected override void OnDestroy()
@@ -134,8 +150,8 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
     public void RefreshMissionProgress()
     {
         if (txtMissionProgress is null) return;
-        if (currentState == TutorialGamePlayState.ShotZombie) txtMissionProgress.Value = Progress(numberOfZombieKilled, killZombieTarget);
-        else if (currentState == TutorialGamePlayState.SaveSurvivor) txtMissionProgress.Value = Progress(numberOfSurvivorSaved, saveSurvivorTarget);
+        if (currentState == TutorialGamePlayState.ShotZombie) txtMissionProgress.Value = Progress(_zombieProgress, numberOfZombieKilled, killZombieTarget);
+        else if (currentState == TutorialGamePlayState.SaveSurvivor) txtMissionProgress.Value = Progress(_survivorProgress, numberOfSurvivorSaved, saveSurvivorTarget);
     }
 
     /// <summary>The ship died during the tutorial: its own revive panel fades in, free of any count.</summary>
@@ -243,6 +259,13 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
         if (txtMissionDescription is not null) txtMissionDescription.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, format, target);
     }
 
-    private static string Progress(int done, int target) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", done, target);
+    private static string Progress(string[] made, int done, int target) =>
+        done >= 0 && done < made.Length ? made[done] : string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", done, target);
+
+    private static string[] Progresses(int target)
+    {
+        var made = new string[Math.Max(0, target) + 1];
+        for (int i = 0; i < made.Length; i++) made[i] = Progress(Array.Empty<string>(), i, target);
+        return made;
+    }
 }
