@@ -164,8 +164,10 @@ public sealed partial class GamePlayManager
 
     // A new player gets the waves once the tutorial is over: the flag is cleared, the spawner starts 0.1 s later,
     // the boss's name slides in with the HUD, and its bar follows.
+    // A run left during the tutorial (Exit from the pause) has not finished it: the next run teaches it again.
     private void OnGamePlayTutorialEnd()
     {
+        if (state == State.end) return;
         if (DataManager.Instance is { } data) data.needShowGamePlayTutorial = false;
         InvokeAction(RunWavesAfterTutorial, 0.1f);
         Seams.BossPanels.SlideBossInfoPanelIn();
@@ -181,7 +183,7 @@ public sealed partial class GamePlayManager
         StartUserPass();
     }
 
-    // A run that ended meanwhile (Exit from the pause) gets no waves over its results.
+    // A run that ended in the tenth of a second gets no waves over its results.
     private void RunWavesAfterTutorial()
     {
         if (state != State.end) WaveManager.Instance?.Run();

@@ -149,6 +149,18 @@ public sealed class GamePlayTutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_run_that_ends_before_the_tutorial_does_keeps_it_due_and_gets_no_waves()
+    {
+        StartTutorial();
+        _game.Manager.SetUpEndGame(GamePlayManager.StatusEndGame.lose, 0.5f);
+        Tutorial.EndGamePlayTutorial();
+        _game.RunSeconds(0.5f);
+
+        Assert.True(DataManager.Instance!.needShowGamePlayTutorial);
+        Assert.Equal(0, _game.WaveRuns);
+    }
+
+    [Fact]
     public void A_run_left_during_the_tutorial_leaves_the_next_load_without_it_showing()
     {
         StartTutorial();
