@@ -60,7 +60,7 @@ public static class WavePatternTemplates
         Add(templates, MiniBossEscort, WaveType.MiniBoss, 10f, Concat(RowOf(4, 0f, 2.8f), new[] { new Slot(0f, 6f, Kind.MiniBoss) }));
         Add(templates, ObstacleWall, WaveType.MiniBoss, 20f, new[] { new Slot(-LaneHalfWidth, 0f, Kind.Obstacle), new Slot(0f, 0f, Kind.Obstacle, 0.5f), new Slot(LaneHalfWidth, 0f, Kind.Obstacle) });
         Add(templates, SpeedUpRows, WaveType.Zombie, 5f, Concat(RowOf(5, 0f, 2.2f), RowOf(4, 3f, 2.4f), RowOf(5, 6f, 2.2f)));
-        Add(templates, SpeedUpColumns, WaveType.Zombie, 5f, Concat(ColumnOf(-3.5f, 4, 2.5f, Kind.Zombie), ColumnOf(0f, 4, 2.5f, Kind.RandomZombie), ColumnOf(3.5f, 4, 2.5f, Kind.Zombie)));
+        Add(templates, SpeedUpColumns, WaveType.Zombie, 5f, Concat(ColumnOf(-3.5f, 4, 2.5f, Kind.Zombie), ColumnOf(0f, 4, 2.5f, Kind.Zombie), ColumnOf(3.5f, 4, 2.5f, Kind.Zombie)));
         Add(templates, TutorialZombies, WaveType.Zombie, 1f, RowOf(3, 0f, 2.5f));
         Add(templates, TutorialSurvivors, WaveType.Bonus, 1f, new[] { new Slot(0f, 0f, Kind.Survivor) });
         // One boss pattern per boss, so each stage's areas name the pattern of the stage's own boss.

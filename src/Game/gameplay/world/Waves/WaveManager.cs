@@ -90,6 +90,8 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
         survivorIndexToSpawnNextItem = currentSurvivorIndex + DrawCount(randomNumberOfSurvivorToSpawnItem);
         SortPatterns(area);
         if (waveSpawnedWhenSpeedUps.Count == 0) waveSpawnedWhenSpeedUps.AddRange(waveZombiePatterns);
+        // The speed-up's patterns are the area's normal zombies; only their copies need making.
+        foreach (var template in waveSpawnedWhenSpeedUps) Host.Pools.Prewarm(Constant.poolNameWaves, template, PrewarmPatternCopies);
         PrewarmNormalZombies();
         PrewarmMembers();
     }
