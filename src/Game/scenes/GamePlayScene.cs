@@ -11,6 +11,9 @@ using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.EndOfRun;
 using LaneShooter.Game.Gameplay.Hud;
+using LaneShooter.Game.Gameplay.Hud.TouchToStart;
+using LaneShooter.Game.Gameplay.World.Tutorial;
+using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
@@ -24,6 +27,7 @@ using LaneShooter.Game.Online.Leaderboard.PassUser;
 using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Templates.Items;
 using LaneShooter.Game.Templates.Ship;
+using LaneShooter.Game.Templates.Waves;
 using LaneShooter.Game.Templates.World;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.UI.Framework.ScreenFitting;
@@ -104,7 +108,10 @@ public static class GamePlayScene
             KillStreak = hud.KillStreak,
             BossPanels = new BossPanels(hud.BossPanel),
             Survivors = SurvivorTemplates.CreatePart(scene), Missiles = new SurvivorMissiles(),
+            Tutorial = TutorialCanvasView.Create(host),
+            TouchToStartHint = new TouchToStartHint(),
         };
+        scene.Object("WaveManager").AddComponent(new WaveManager { waveSpawnedWhenSpeedUps = WavePatternTemplates.SpeedUpPatterns(host.Templates) });
         scene.Object("GamePlayManager").AddComponent(new GamePlayManager
         {
             backgroundMusics = new List<string>(Music),

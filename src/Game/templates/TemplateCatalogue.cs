@@ -9,6 +9,7 @@ using LaneShooter.Game.Home.DailyReward;
 using LaneShooter.Game.Home.GiftCode;
 using LaneShooter.Game.Home.Settings;
 using LaneShooter.Game.Home.GameFunctions;
+using LaneShooter.Game.Gameplay.Hud.TouchToStart;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
@@ -97,6 +98,7 @@ public static class TemplateCatalogue
         AbilitiesUpgradeView.Register(templates);
         NoticeViews.Register(templates);
         CollectEffectViews.Register(templates);
+        TouchToStartHintView.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

@@ -83,15 +83,11 @@ internal sealed partial class RunDriver : TestHost
     public T StandIn<T>(Func<GamePlaySeams, object> seam) where T : class =>
         seam(Seams) as T ?? throw new InvalidOperationException($"The seam is not the stand-in {typeof(T).Name}.");
 
-    public int Count(TouchToStartHintStandIn.Call call) => StandIn<TouchToStartHintStandIn>(s => s.TouchToStartHint).record.Count(call);
-
     public int Count(PausePanelStandIn.Call call) => StandIn<PausePanelStandIn>(s => s.PausePanel).record.Count(call);
 
     public int Count(BossPanelsStandIn.Call call) => StandIn<BossPanelsStandIn>(s => s.BossPanels).record.Count(call);
 
     public int Count(ScreenManagerStandIn.Call call) => StandIn<ScreenManagerStandIn>(s => s.ScreenManager).record.Count(call);
-
-    public int Count(TutorialStandIn.Call call) => StandIn<TutorialStandIn>(s => s.Tutorial).record.Count(call);
 
     public int Count(PassOtherPlayerStandIn.Call call) => StandIn<PassOtherPlayerStandIn>(s => s.PassOtherPlayer).record.Count(call);
 

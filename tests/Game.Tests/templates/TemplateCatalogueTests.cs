@@ -6,6 +6,7 @@ using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Templates;
 using LaneShooter.Game.Templates.Bosses;
 using LaneShooter.Game.Templates.Enemies;
+using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Templates.Ship;
 using LaneShooter.Game.Templates.Waves;
 using LaneShooter.Game.Templates.World;
@@ -23,7 +24,7 @@ public sealed class TemplateCatalogueTests : IDisposable
     {
         ShipTemplates.NameOf(Zarv_IShipInfo.Type.Ship09),
         ShipBulletTemplates.NameOf(ShipBulletTemplates.Kind.Beam, BulletInfo.Element.dark),
-        ShipEffectTemplates.ReviveName,
+        ExplosionTemplates.ReviveName,
         ShipGunTemplates.NameOf(ShipGunTemplates.SubGunColumn3Name, ShipTemplates.DamageMultiplierPerLevel.Length),
         MonsterTemplates.NameOf(MonsterControler.IDMonster.superArmoredMonster),
         MonsterKind.ZombieNames[^1],

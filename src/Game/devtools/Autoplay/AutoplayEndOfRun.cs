@@ -90,6 +90,7 @@ public sealed class AutoplayEndOfRun
         }
         if (AlertPanel.isShowing()) return Wait(ref finger, ref down, AlertButton());
         _alertOk = null;
+        if (AutoplayTutorial.ButtonToPress() is { } tutorialButton) return Wait(ref finger, ref down, tutorialButton);
         if (manager.HomeHUDController?.PanelRevive is PanelRevive { IsShowing: true, controller: { handleBackKey: true } offer })
             return AtOffer(offer, ref finger, ref down);
         // A panel of the visit or the tour hides the results while it is open.

@@ -49,6 +49,7 @@ public static class DeveloperScenes
         (HomeOverlayCheckScene.Name, "Home overlay check"),
         (SceneTestBulletParticle.Name, "Particle guns"),
         (SceneTestBulletParticle2.Name, "Particle guns 2"),
+        (PowerUpCheckScene.Name, "Slow wave and final dash"),
     ];
 
     public static void Register(EngineHost host)
@@ -76,6 +77,7 @@ public static class DeveloperScenes
         host.Scenes.Register(HomeOverlayCheckScene.Name, HomeOverlayCheckScene.Build);
         host.Scenes.Register(SceneTestBulletParticle.Name, SceneTestBulletParticle.Build);
         host.Scenes.Register(SceneTestBulletParticle2.Name, SceneTestBulletParticle2.Build);
+        host.Scenes.Register(PowerUpCheckScene.Name, PowerUpCheckScene.Build);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>

@@ -1,4 +1,6 @@
+using System.Numerics;
 using LaneShooter.Engine.Animation;
+using LaneShooter.Engine.Tweens;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Gameplay.World;
@@ -11,6 +13,7 @@ public sealed class BossInfoPanelController : Behaviour
 {
     public const string ShowInfoTrigger = "ShowBossInfoPanel";
     public const string ShowBarTrigger = "ShowBossProgressBar";
+    public const string InfoState = "BossInfo";
 
     public Animator? animator;
     public SceneObject? bossProgressBar;
@@ -35,6 +38,20 @@ public sealed class BossInfoPanelController : Behaviour
     public void ShowBossInfoPanel() => animator?.SetTrigger(ShowInfoTrigger);
 
     public void ShowBossProgressBar() => animator?.SetTrigger(ShowBarTrigger);
+
+    public const float SlideSeconds = 0.3f;
+    public const float SlideFromX = -1300f;
+
+    /// <summary>Back after the gameplay tutorial: the boss's name, the panel sliding in from the left.</summary>
+    public void SlideIn()
+    {
+        SceneObject.SetActive(true);
+        animator?.Play(InfoState);
+        var rect = (RectTransform)Transform;
+        rect.KillTweens();
+        rect.AnchoredPosition = new Vector2(SlideFromX, rect.AnchoredPosition.Y);
+        rect.AnchorPosXTo(0f, SlideSeconds);
+    }
 
     /// <summary>The boss is announced: its bar has done its work.</summary>
     public void HideBossProgressBar() => bossProgressBar?.SetActive(false);

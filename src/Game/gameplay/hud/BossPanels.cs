@@ -12,4 +12,8 @@ public sealed class BossPanels(BossInfoPanelController bar) : IBossPanels
     public void ShowBossProgressBar() => bar.ShowBossProgressBar();
 
     public void HideBossProgressBar() => bar.HideBossProgressBar();
+
+    public void HideBossInfoPanel() => bar.SceneObject.SetActive(false);
+
+    public void SlideBossInfoPanelIn() => bar.SlideIn();
 }

@@ -53,6 +53,14 @@ public sealed partial class GamePlayManager
         if (wave is not null) wave.speedScaleOfWave = 0f;
         BroadcastSlowSpeedWave();
         WaveManager.Instance?.Pause();
+        // During the gameplay tutorial every death is revived, for free, through the tutorial's own panel.
+        if (Seams.Tutorial.IsShowing)
+        {
+            App.enableShowPausePanel = false;
+            _reviveUnderway = true;
+            Seams.Tutorial.ShowPanelRevive(_onReviveSuccess ??= Revive);
+            return;
+        }
         if (!canShowRevive || reviveCount > 0 || HomeHUDController?.PanelRevive is not { } panel)
         {
             SetUpEndGame(StatusEndGame.lose, LoseDelaySeconds);

@@ -128,8 +128,10 @@ public sealed partial class GamePlayManager
 
     private void ShowTouchToStartHint()
     {
+        // The boss's name waits while the gameplay tutorial is due: the tutorial's end brings it.
+        if (DataManager.instance is { needShowGamePlayTutorial: true }) Seams.BossPanels.HideBossInfoPanel();
+        else Seams.BossPanels.ShowBossInfoPanel();
         Seams.TouchToStartHint.Show();
-        if (DataManager.instance is not { needShowGamePlayTutorial: true }) Seams.BossPanels.ShowBossInfoPanel();
         _hintShowing = true;
     }
 
@@ -158,14 +160,34 @@ public sealed partial class GamePlayManager
 
     private void StartGamePlayTutorial() => Seams.Tutorial.Start(_onTutorialEnd ??= OnGamePlayTutorialEnd);
 
-    // A new player gets the waves once the tutorial is over: the flag is cleared and the spawner starts 0.1 s later.
+    public const float BossBarAfterTutorialSeconds = 2.5f;
+
+    // A new player gets the waves once the tutorial is over: the flag is cleared, the spawner starts 0.1 s later,
+    // the boss's name slides in with the HUD, and its bar follows.
+    // A run left during the tutorial (Exit from the pause) has not finished it: the next run teaches it again.
     private void OnGamePlayTutorialEnd()
     {
+        if (state == State.end) return;
         if (DataManager.Instance is { } data) data.needShowGamePlayTutorial = false;
         InvokeAction(RunWavesAfterTutorial, 0.1f);
+        Seams.BossPanels.SlideBossInfoPanelIn();
+        ShowAfterTutorialFinish();
+        InvokeAction(_afterTutorialBar ??= ShowBossBarAfterTutorial, BossBarAfterTutorialSeconds);
     }
 
-    private void RunWavesAfterTutorial() => WaveManager.Instance?.Run();
+    private Action? _afterTutorialBar;
+
+    private void ShowBossBarAfterTutorial()
+    {
+        ShowBossProgressBar();
+        StartUserPass();
+    }
+
+    // A run that ended in the tenth of a second gets no waves over its results.
+    private void RunWavesAfterTutorial()
+    {
+        if (state != State.end) WaveManager.Instance?.Run();
+    }
 
     private static void ShowBossProgressBar() => Seams.BossPanels.ShowBossProgressBar();
 

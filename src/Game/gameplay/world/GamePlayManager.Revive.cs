@@ -66,6 +66,7 @@ public sealed partial class GamePlayManager
         BroadcastShipStartUseSpeedUp();
         GamePlayEventManager.singleton?.callbackOnChangeSurvivorAmount?.Invoke(0);
         AddShipCollidersToItemCheck();
+        Seams.ItemDrops.DestroyAllItems();
         reviveCount += 1;
     }
 

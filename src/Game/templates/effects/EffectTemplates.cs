@@ -36,7 +36,7 @@ public static class EffectTemplates
     private static readonly Burst PickUp = new(PickUpName, new Color(0.5f, 1f, 0.6f), 18, 4f, 0.5f, 0.22f);
 
     private static readonly string[] ShipBursts =
-        [ShipEffectTemplates.HitName, ShipEffectTemplates.DieName, ShipEffectTemplates.BreakShieldName, ShipEffectTemplates.ReviveName];
+        [ShipEffectTemplates.HitName, ShipEffectTemplates.DieName, ShipEffectTemplates.BreakShieldName];
 
     public static void Register(TemplateLibrary templates)
     {
@@ -61,6 +61,7 @@ public static class EffectTemplates
         Ready(manager, host, MonsterDeathName, DeathsReady);
         Ready(manager, host, BurnName, BurnsReady);
         Ready(manager, host, PickUpName, FewReady);
+        Ready(manager, host, AuraName, FewReady);
         foreach (var name in ShipBursts) Ready(manager, host, name, FewReady);
         return scene.Object("EffectManager").AddComponent(manager);
     }

@@ -20,6 +20,9 @@ public static class ExplosionTemplates
     public const string BombMonsterName = "BombMonsterExplosion";
     public const string BulletName = "Explosion_Bullet";
     public const string BulletCriticalName = "Explosion_BulletCritical";
+    public const string ReviveName = "Explosion_Revive";
+    /// <summary>The revive's blast kills whatever it touches.</summary>
+    public const float ReviveDamage = 999999f;
 
     private const int BombsReady = 6, BulletsReady = 20, BodiesReady = 3;
 
@@ -29,10 +32,11 @@ public static class ExplosionTemplates
     private static readonly Blast Bomb = new(BombMonsterName, new Color(1f, 0.35f, 0.05f), 3f, 30f);
     private static readonly Blast Bullet = new(BulletName, new Color(1f, 0.6f, 0.15f), 1.8f, 0f);
     private static readonly Blast BulletCritical = new(BulletCriticalName, new Color(1f, 0.85f, 0.3f), 2.6f, 0f);
+    private static readonly Blast Revive = new(ReviveName, new Color(1f, 1f, 0.7f), 7f, ReviveDamage);
 
     public static void Register(TemplateLibrary templates)
     {
-        foreach (var blast in new[] { Bomb, Bullet, BulletCritical })
+        foreach (var blast in new[] { Bomb, Bullet, BulletCritical, Revive })
             if (!templates.Contains(blast.Name)) templates.Register(new ObjectTemplate(blast.Name, o => Build(o, blast)));
     }
 

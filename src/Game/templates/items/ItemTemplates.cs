@@ -6,6 +6,7 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.World.Items;
+using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Util.Physics2D;
 
 namespace LaneShooter.Game.Templates.Items;
@@ -69,6 +70,8 @@ public static class ItemTemplates
             myPhysic2DController = mover,
             xLimLeft = -LaneEdge,
             xLimRight = LaneEdge,
+            // Everything but gold glows, so a power-up stands out in a shower of coins.
+            templateEffectAura = kind.Gold == 0 ? TemplateCatalogue.Get(o.Host, EffectTemplates.AuraName) : null,
         });
         var body = o.CreateChild("Look");
         body.Transform.LocalScale = kind.Shape == ShapeKind.Cylinder ? new Vector3(kind.Size, 0.15f, kind.Size) : new Vector3(kind.Size);

@@ -6,6 +6,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World.Effects;
+using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Util;
 
 namespace LaneShooter.Game.Templates.Ship;
@@ -16,7 +17,6 @@ public static class ShipEffectTemplates
     public const string HitName = "ShipEffect_Hit";
     public const string DieName = "ShipEffect_Die";
     public const string BreakShieldName = "ShipEffect_BreakShield";
-    public const string ReviveName = "ShipEffect_Revive";
     public const string FinalDashBarName = "Ship_FinalDashBar";
 
     private sealed record BurstLook(string Name, Color Color, int Count, float Speed, float Lifetime);
@@ -26,7 +26,6 @@ public static class ShipEffectTemplates
     private static readonly BurstLook Hit = new(HitName, new Color(1f, 0.9f, 0.6f), 14, 6f, 0.35f);
     private static readonly BurstLook Die = new(DieName, new Color(1f, 0.4f, 0.1f), 40, 10f, 0.7f);
     private static readonly BurstLook BreakShield = new(BreakShieldName, new Color(0.4f, 0.9f, 1f), 24, 7f, 0.45f);
-    private static readonly BurstLook Revive = new(ReviveName, new Color(1f, 1f, 0.7f), 60, 14f, 0.8f);
 
     // The seven auras every ship carries: glowing shells and rings of distinct colours.
     private static readonly AuraLook Bus = new("Aura_Bus", ShapeKind.Capsule, new Color(1f, 0.6f, 0.1f, 0.35f), new Vector3(2.2f, 1.5f, 2.2f), Vector3.Zero);
@@ -37,7 +36,7 @@ public static class ShipEffectTemplates
     private static readonly AuraLook Deviation = new("Aura_Deviation", ShapeKind.Sphere, new Color(0.7f, 0.2f, 1f, 0.3f), new Vector3(2.6f, 2.6f, 2.6f), Vector3.Zero);
     private static readonly AuraLook DualShot = new("Aura_DualShot", ShapeKind.Cone, new Color(0.3f, 1f, 0.4f, 0.3f), new Vector3(1.2f, 1.2f, 1.2f), new Vector3(0f, 0f, 1.6f));
 
-    private static readonly BurstLook[] Bursts = [Hit, Die, BreakShield, Revive];
+    private static readonly BurstLook[] Bursts = [Hit, Die, BreakShield];
     private static readonly AuraLook[] AllAuras = [Bus, Helicopter, Magnet, DoubleScore, Shield, Deviation, DualShot];
 
     /// <summary>Registers the effects, the auras and the bar; a template already there under its name is kept.</summary>
@@ -55,7 +54,8 @@ public static class ShipEffectTemplates
         effHitTemplate = TemplateCatalogue.Get(host, Hit.Name),
         effDieTemplate = TemplateCatalogue.Get(host, Die.Name),
         effBreakShieldTemplate = TemplateCatalogue.Get(host, BreakShield.Name),
-        effectRevive = TemplateCatalogue.Get(host, Revive.Name),
+        // A blast, not a burst: it clears the monsters around the ship that comes back.
+        effectRevive = TemplateCatalogue.Get(host, ExplosionTemplates.ReviveName),
     };
 
     public static AuraOfPcPlayer Auras(EngineHost host) => new()

@@ -4,6 +4,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine;
 using LaneShooter.Game.Gameplay.World.Seams;
+using LaneShooter.Game.Gameplay.World.Tutorial;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Templates.Hazards;
 using LaneShooter.Game.Templates.Survivors;
@@ -21,6 +22,7 @@ public static class WaveMemberTemplates
     public const string Runner = "Zombie_Runner";
     public const string Brute = "Zombie_Brute";
     public const string Holder = "ItemOrSurvivorHolder";
+    public const string TutorialSurvivorSlot = "TutorialSurvivorSlot";
 
     public static void Register(TemplateLibrary templates)
     {
@@ -32,6 +34,12 @@ public static class WaveMemberTemplates
                 itemTemplates = CrateTemplates.HolderItems(o.Host),
                 survivorTemplates = CapsuleTemplates.HolderCapsules(o.Host),
             }));
+        RegisterTutorialSurvivorSlot(templates);
+    }
+
+    private static void RegisterTutorialSurvivorSlot(TemplateLibrary templates)
+    {
+        if (!templates.Contains(TutorialSurvivorSlot)) templates.Register(TutorialSurvivorSlot, o => o.AddComponent(new TutorialSurvivorSlot()));
     }
 
     private static void StandIn(TemplateLibrary templates, string name, WaveMemberKind kind, ShapeKind shape, string color, Vector3 scale, float walk)

@@ -30,13 +30,19 @@ public static class WavePatternTemplates
     public const string BonusCapsule = "Wave_Bonus_Capsule";
     public const string MiniBossEscort = "Wave_MiniBoss_Escort";
     public const string ObstacleWall = "Wave_Obstacle_Wall";
+    /// <summary>The first-game tutorial's own waves, which no area names.</summary>
+    public const string TutorialZombies = "Wave_Tutorial_Zombies";
+    public const string TutorialSurvivors = "Wave_Tutorial_Survivors";
+    /// <summary>What comes while the ship rams down the lane: wide crowds of the area's zombies to throw aside.</summary>
+    public const string SpeedUpRows = "Wave_SpeedUp_Rows";
+    public const string SpeedUpColumns = "Wave_SpeedUp_Columns";
 
     /// <summary>The farthest a slot's centre may lie from the lane's middle: the ship's reach less half a random box.</summary>
     public const float LaneHalfWidth = 4.7f;
     private const float RandomBox = 0.8f;
 
     // Brute is no slot of its own: it is the second choice of the random zombie slots; barrel and wall are the obstacle slots' other choices, the crab the mini-boss slot's.
-    private enum Kind { Zombie, RandomZombie, MiniBoss, Obstacle, Meteor, Boss, Holder, Brute, Armored, Barrel, Wall, Crab }
+    private enum Kind { Zombie, RandomZombie, MiniBoss, Obstacle, Meteor, Boss, Holder, Brute, Armored, Barrel, Wall, Crab, Survivor }
 
     private readonly record struct Slot(float X, float Z, Kind Kind = Kind.Zombie, float Rate = 1f);
 
@@ -53,10 +59,17 @@ public static class WavePatternTemplates
         Add(templates, BonusCapsule, WaveType.Bonus, 5f, Concat(new[] { new Slot(0f, 0f, Kind.Holder) }, RowOf(3, 4f, 3f)));
         Add(templates, MiniBossEscort, WaveType.MiniBoss, 10f, Concat(RowOf(4, 0f, 2.8f), new[] { new Slot(0f, 6f, Kind.MiniBoss) }));
         Add(templates, ObstacleWall, WaveType.MiniBoss, 20f, new[] { new Slot(-LaneHalfWidth, 0f, Kind.Obstacle), new Slot(0f, 0f, Kind.Obstacle, 0.5f), new Slot(LaneHalfWidth, 0f, Kind.Obstacle) });
+        Add(templates, SpeedUpRows, WaveType.Zombie, 5f, Concat(RowOf(5, 0f, 2.2f), RowOf(4, 3f, 2.4f), RowOf(5, 6f, 2.2f)));
+        Add(templates, SpeedUpColumns, WaveType.Zombie, 5f, Concat(ColumnOf(-3.5f, 4, 2.5f, Kind.Zombie), ColumnOf(0f, 4, 2.5f, Kind.Zombie), ColumnOf(3.5f, 4, 2.5f, Kind.Zombie)));
+        Add(templates, TutorialZombies, WaveType.Zombie, 1f, RowOf(3, 0f, 2.5f));
+        Add(templates, TutorialSurvivors, WaveType.Bonus, 1f, new[] { new Slot(0f, 0f, Kind.Survivor) });
         // One boss pattern per boss, so each stage's areas name the pattern of the stage's own boss.
         foreach (var boss in BossKind.All)
             Add(templates, BossTemplates.PatternNameOf(boss.BossName), WaveType.Boss, 1f, new[] { new Slot(0f, 0f, Kind.Boss) }, BossTemplates.NameOf(boss));
     }
+
+    /// <summary>The patterns the director draws from while the ship uses the speed-up.</summary>
+    public static List<ObjectTemplate> SpeedUpPatterns(TemplateLibrary templates) => new() { templates.Get(SpeedUpRows), templates.Get(SpeedUpColumns) };
 
     private static void Add(TemplateLibrary templates, string name, WaveType type, float difficulty, Slot[] slots, string? boss = null)
     {
@@ -75,6 +88,7 @@ public static class WavePatternTemplates
         [Kind.Obstacle] = t.Get(ObstacleTemplates.Barricade),
         [Kind.Meteor] = t.Get(MeteorTemplates.Meteor),
         [Kind.Holder] = t.Get(WaveMemberTemplates.Holder),
+        [Kind.Survivor] = t.Get(WaveMemberTemplates.TutorialSurvivorSlot),
         [Kind.Brute] = t.Get(WaveMemberTemplates.Brute),
         [Kind.Barrel] = t.Get(ObstacleTemplates.Barrel),
         [Kind.Wall] = t.Get(ObstacleTemplates.Wall),
@@ -84,20 +98,16 @@ public static class WavePatternTemplates
     private static void Build(SceneObject root, WaveType type, float difficulty, Slot[] slots, Dictionary<Kind, ObjectTemplate> members)
     {
         var pattern = root.AddComponent(new WavePatternController { type = type, difficulty = difficulty, offsetAtEnd = type == WaveType.MiniBoss ? 4f : 0f });
-        var list = new List<WavePlaceHolder>(slots.Length);
-        for (int i = 0; i < slots.Length; i++) list.Add(SlotObject(root, i, slots[i], members));
-        list.Sort(static (a, b) => a.Transform.LocalPosition.Z.CompareTo(b.Transform.LocalPosition.Z));
-        pattern.monsters = list;
-        float first = list[0].Transform.LocalPosition.Z;
-        float last = list[^1].Transform.LocalPosition.Z;
-        pattern.sizeZ = last - first;
-        pattern.centerZ = (last + first) / 2f;
+        for (int i = 0; i < slots.Length; i++) SlotObject(root, slots[i], members);
+        // The slots' pools come from their members' classes, as the patterns' authoring step finds them.
+        pattern.LinkAllMonsters();
+        pattern.CalculateSizeZ();
     }
 
-    private static WavePlaceHolder SlotObject(SceneObject root, int index, Slot slot, Dictionary<Kind, ObjectTemplate> members)
+    private static void SlotObject(SceneObject root, Slot slot, Dictionary<Kind, ObjectTemplate> members)
     {
         var template = members[slot.Kind];
-        var o = root.CreateChild(template.Name + "(" + index + ")");
+        var o = root.CreateChild(template.Name);
         o.Transform.LocalPosition = new Vector3(slot.X, 0f, slot.Z);
         var holder = o.AddComponent(new WavePlaceHolder
         {
@@ -105,28 +115,15 @@ public static class WavePatternTemplates
             randomPosition = slot.Kind is Kind.Zombie or Kind.RandomZombie ? new Vector2XZ(RandomBox, RandomBox) : default,
         });
         holder.templates.Add(template);
-        holder.templatePoolNames.Add(PoolOf(slot.Kind));
-        holder.selectTemplateBasedOnStoryMaps = new List<SelectNormalZombieOnThisArea?> { null };
-        holder.selectRandomTemplates = new List<SelectRandomTemplate?> { null };
         if (slot.Kind == Kind.Zombie)
-            holder.selectTemplateBasedOnStoryMaps[0] = o.AddComponent(new SelectNormalZombieOnThisArea { template = template });
+            o.AddComponent(new SelectNormalZombieOnThisArea { template = template });
         else if (slot.Kind == Kind.RandomZombie)
-            holder.selectRandomTemplates[0] = o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Brute] } });
+            o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Brute] } });
         else if (slot.Kind == Kind.MiniBoss)
-            holder.selectRandomTemplates[0] = o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Crab] } });
+            o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Crab] } });
         else if (slot.Kind == Kind.Obstacle)
-            holder.selectRandomTemplates[0] = o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Barrel], members[Kind.Wall] } });
-        return holder;
+            o.AddComponent(new SelectRandomTemplate { templates = { template, members[Kind.Barrel], members[Kind.Wall] } });
     }
-
-    private static string PoolOf(Kind kind) => kind switch
-    {
-        Kind.MiniBoss or Kind.Obstacle => Constant.poolNameMiniBoss,
-        Kind.Meteor => Constant.poolNameMeteor,
-        Kind.Boss => Constant.poolNameBoss,
-        Kind.Holder => Constant.poolNameItem,
-        _ => Constant.poolNameMonster,
-    };
 
     private static Slot[] RowOf(int count, float z, float spacing)
     {

@@ -6,6 +6,7 @@ using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.EndOfRun;
 using LaneShooter.Game.Gameplay.Hud;
+using LaneShooter.Game.Gameplay.Hud.TouchToStart;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Scenes;
@@ -69,7 +70,8 @@ public sealed class GamePlayRunTests : IDisposable
 
         AssertPose(_game.Camera, GamePlayManager.PlayPosition, GamePlayManager.PlayEulerAngles);
         Assert.False(_game.Manager.HomeHUDController!.SceneObject.ActiveInHierarchy);
-        Assert.Equal(1, _game.Count(TouchToStartHintStandIn.Call.Show));
+        Assert.Equal(TutorialController.State.show, Hint()!.state);
+        Assert.True(Hint()!.SceneObject.ActiveSelf);
         Assert.True(BackgroundManager.ins!.speed > 0f);
         Assert.False(GamePlayManager.firstLoadScene);
     }
@@ -110,7 +112,7 @@ public sealed class GamePlayRunTests : IDisposable
         Assert.False(_game.Ship.canTouch);
         Assert.Equal(180f, _game.Ship.Transform.EulerAngles.Y, 2);
         Assert.False(_game.GunsFiring);
-        Assert.Equal(0, _game.Count(TouchToStartHintStandIn.Call.Hide));
+        Assert.Null(Hint());
     }
 
     [Fact]
@@ -125,6 +127,8 @@ public sealed class GamePlayRunTests : IDisposable
 
         _game.Drag(80f);
         Assert.True(_game.Ship.Transform.Position.X > 0f);
+        Assert.False(_game.GunsFiring, "the guns started before the hint had gone");
+        _game.RunSeconds(HintGoneSeconds);
         Assert.True(_game.GunsFiring);
         _game.RunSeconds(0.2f);
         Assert.Equal(1, _game.WaveRuns);
@@ -132,10 +136,15 @@ public sealed class GamePlayRunTests : IDisposable
 
         _game.Drag(-80f);
         _game.RunSeconds(1.2f);
-        Assert.Equal(1, _game.Count(TouchToStartHintStandIn.Call.Hide));
+        Assert.Null(Hint());
         Assert.Equal(1, _game.WaveRuns);
         Assert.True(BossBarShown());
     }
+
+    // The hint's "Disappear" plays to its end before the guns start.
+    private const float HintGoneSeconds = TouchToStartHintView.DisappearSeconds + 0.05f;
+
+    private TutorialController? Hint() => _game.Host.Scenes.FindComponent<TutorialController>(includeInactive: true);
 
     // The bar's animation takes its trigger in the frame after the call.
     private bool BossBarShown() =>
@@ -171,14 +180,14 @@ public sealed class GamePlayRunTests : IDisposable
         _game.Load();
         _game.TapPlay();
         _game.RunSeconds(0.5f);
+        Assert.False(((BossPanels)_game.Seams.BossPanels).Bar.SceneObject.ActiveSelf, "the boss panel showed while the tutorial is due");
         _game.Drag(80f);
         _game.RunSeconds(1.5f);
 
-        // The tutorial takes the waves' place; its stand-in ends at once, and its end starts them.
-        Assert.Equal(1, _game.Count(TutorialStandIn.Call.Start));
-        Assert.Equal(1, _game.Count(TutorialStandIn.Call.End));
-        Assert.False(DataManager.Instance!.needShowGamePlayTutorial);
-        Assert.Equal(1, _game.WaveRuns);
+        // The tutorial takes the waves' place, and the boss panel and the HUD stay away while it runs.
+        Assert.True(_game.Seams.Tutorial.IsShowing);
+        Assert.True(DataManager.Instance!.needShowGamePlayTutorial);
+        Assert.Equal(0, _game.WaveRuns);
         Assert.False(BossBarShown());
         Assert.False(ScreenManager.ins!.IsHudShown);
     }
@@ -420,6 +429,7 @@ public sealed class GamePlayRunTests : IDisposable
         _game.TapPlay();
         _game.RunSeconds(0.5f);
         _game.Drag(50f);
+        _game.RunSeconds(HintGoneSeconds);
         Assert.True(_game.GunsFiring);
 
         _game.Manager.OnLeaderboardLoaded(new WSLeaderBoardResponse { leaderboards = new List<WSLeaderboardItem> { new() { me = true } } });
@@ -438,6 +448,7 @@ public sealed class GamePlayRunTests : IDisposable
         _game.TapPlay();
         _game.RunSeconds(0.5f);
         _game.Drag(50f);
+        _game.RunSeconds(HintGoneSeconds);
 
         Assert.Equal(1, _game.Count(PassOtherPlayerStandIn.Call.StartLoop));
     }
@@ -478,6 +489,7 @@ public sealed class GamePlayRunTests : IDisposable
         _game.TapPlay();
         _game.RunSeconds(0.5f);
         _game.Drag(50f);
+        _game.RunSeconds(HintGoneSeconds);
         Assert.True(_game.GunsFiring);
 
         Assert.False(_game.Manager.canShowPassUser);

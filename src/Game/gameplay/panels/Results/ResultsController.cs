@@ -107,6 +107,7 @@ public sealed class ResultsController : Behaviour, IPointerDownHandler, IPointer
         AnimResult?.SetBool(NewBestFlag, newBest);
         Card(petA, ImageExpPetA, TextLevelPetA, AnimLevelUpLeft);
         Card(petB, ImageExpPetB, TextLevelPetB, AnimLevelUpRight);
+        GamePlaySeams.Current.Tutorial.CheckAndStartTutorialUpgrade();
     }
 
     // A missing card is done at once.

@@ -94,9 +94,11 @@ public abstract partial class EnemyControler : ICharacterController, IWaveContro
         if (GamePlayManager.ins?.enemyContainer is { } container) container.AddEnemy(this);
     }
 
+    // A pooled member must not report to the pattern that released it last time.
     protected override void OnDespawned()
     {
         ResetData();
+        OnFinished = null;
         if (GamePlayManager.ins?.enemyContainer is { } container) container.RemoveEnemy(this);
     }
 

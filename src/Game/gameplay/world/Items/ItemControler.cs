@@ -118,7 +118,12 @@ public sealed partial class ItemControler : Behaviour, IWaveController
         StopAllRoutines();
     }
 
-    protected override void OnDespawned() => Reset();
+    // A pooled member must not report to the pattern that released it last time.
+    protected override void OnDespawned()
+    {
+        Reset();
+        OnFinished = null;
+    }
 
     protected override void Update()
     {

@@ -68,7 +68,12 @@ public sealed class MeteorControler : Behaviour, IWaveController, IGamePlayCallb
         ResetData();
     }
 
-    protected override void OnDespawned() => ResetData();
+    // A pooled member must not report to the pattern that released it last time.
+    protected override void OnDespawned()
+    {
+        ResetData();
+        OnFinished = null;
+    }
 
     public void Install(int hpLevel, int atkLevel)
     {

@@ -33,7 +33,12 @@ public sealed class ObstacleController : EnemyControler
     // Not in the live-enemy list, so guns and survivors never aim at it.
     protected override void OnSpawned() { }
 
-    protected override void OnDespawned() => ResetData();
+    // A pooled member must not report to the pattern that released it last time.
+    protected override void OnDespawned()
+    {
+        ResetData();
+        OnFinished = null;
+    }
 
     public override void Run()
     {

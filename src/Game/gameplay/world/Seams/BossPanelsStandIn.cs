@@ -3,7 +3,7 @@ namespace LaneShooter.Game.Gameplay.World.Seams;
 /// <summary>Stands in for the boss panel and progress bar until they exist.</summary>
 public sealed class BossPanelsStandIn : IBossPanels
 {
-    public enum Call { ShowBossProgressBar, ShowBossInfoPanel, HideBossProgressBar }
+    public enum Call { ShowBossProgressBar, ShowBossInfoPanel, HideBossProgressBar, HideBossInfoPanel, SlideBossInfoPanelIn }
 
     public StandInRecord<Call> record { get; } = new("Boss panels");
 
@@ -12,4 +12,8 @@ public sealed class BossPanelsStandIn : IBossPanels
     public void ShowBossInfoPanel() => record.Add(Call.ShowBossInfoPanel);
 
     public void HideBossProgressBar() => record.Add(Call.HideBossProgressBar);
+
+    public void HideBossInfoPanel() => record.Add(Call.HideBossInfoPanel);
+
+    public void SlideBossInfoPanelIn() => record.Add(Call.SlideBossInfoPanelIn);
 }

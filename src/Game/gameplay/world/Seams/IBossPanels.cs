@@ -8,6 +8,12 @@ public interface IBossPanels
 
     void ShowBossProgressBar();
 
+    /// <summary>Takes the panel off the screen while the gameplay tutorial is due.</summary>
+    void HideBossInfoPanel();
+
+    /// <summary>Brings the panel back when the gameplay tutorial ends: the boss's name, slid in from the left.</summary>
+    void SlideBossInfoPanelIn();
+
     /// <summary>Hides the bar when the boss is announced.</summary>
     void HideBossProgressBar();
 }

@@ -14,4 +14,6 @@ public interface IItemDrops
     void SpawnCrate(Vector3 position);
     /// <summary>The ship's colliders join the ones the items check for pick-ups.</summary>
     void AddShipColliders();
+    /// <summary>Takes every item and its name label off the lane (a revive clears it).</summary>
+    void DestroyAllItems();
 }

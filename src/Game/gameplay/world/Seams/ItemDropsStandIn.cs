@@ -6,7 +6,7 @@ namespace LaneShooter.Game.Gameplay.World.Seams;
 /// <summary>Stands in for the item manager until items exist: nothing drops; each drop's size is kept.</summary>
 public sealed class ItemDropsStandIn : IItemDrops
 {
-    public enum Call { CreateItem, CreateItems, SpawnCrate, AddShipColliders }
+    public enum Call { CreateItem, CreateItems, SpawnCrate, AddShipColliders, DestroyAllItems }
 
     public StandInRecord<Call> record { get; } = new("Items");
     /// <summary>How many items each drop asked for.</summary>
@@ -27,4 +27,6 @@ public sealed class ItemDropsStandIn : IItemDrops
     public void SpawnCrate(Vector3 position) => record.Add(Call.SpawnCrate);
 
     public void AddShipColliders() => record.Add(Call.AddShipColliders);
+
+    public void DestroyAllItems() => record.Add(Call.DestroyAllItems);
 }

@@ -1,12 +1,12 @@
 namespace LaneShooter.Game.Gameplay.World.Seams;
 
 /// <summary>
-/// Stands in for the gameplay tutorial until it exists: it ends as soon as it starts, so a new player still gets the
-/// waves its end starts.
+/// Stands in for the gameplay tutorial where a scene has none: it ends as soon as it starts, so a new player still
+/// gets the waves its end starts, and a death during it cannot happen.
 /// </summary>
 public sealed class TutorialStandIn : ITutorial
 {
-    public enum Call { Start, End, AddKillZombieProgress, AddRescueSurvivorProgress }
+    public enum Call { Start, End, AddKillZombieProgress, AddRescueSurvivorProgress, ShowPanelRevive, CheckAndStartTutorialUpgrade }
 
     public StandInRecord<Call> record { get; } = new("Gameplay tutorial");
 
@@ -22,4 +22,12 @@ public sealed class TutorialStandIn : ITutorial
     public void AddKillZombieProgress() => record.Add(Call.AddKillZombieProgress);
 
     public void AddRescueSurvivorProgress() => record.Add(Call.AddRescueSurvivorProgress);
+
+    public void ShowPanelRevive(Action onReviveClicked)
+    {
+        record.Add(Call.ShowPanelRevive);
+        onReviveClicked();
+    }
+
+    public void CheckAndStartTutorialUpgrade() => record.Add(Call.CheckAndStartTutorialUpgrade);
 }

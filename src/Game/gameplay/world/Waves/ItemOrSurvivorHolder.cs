@@ -54,7 +54,12 @@ public sealed class ItemOrSurvivorHolder : Behaviour, IWaveController
 
     protected override void OnSpawned() => isDespawned = false;
 
-    protected override void OnDespawned() => isDespawned = true;
+    // A pooled member must not report to the pattern that released it last time.
+    protected override void OnDespawned()
+    {
+        isDespawned = true;
+        OnFinished = null;
+    }
 
     private void SpawnSurvivor()
     {

@@ -18,9 +18,6 @@ public sealed partial class WaveManager
     /// <summary>Spawns one pattern at a time above the play rectangle, each a random distance behind the last, until the boss is beaten.</summary>
     public IEnumerator SpawnWaves()
     {
-        // The members are made when the waves start rather than at install, so a lane without waves holds no monsters.
-        PrewarmNormalZombies();
-        PrewarmMembers();
         float spawnZ = StaticObj.gamePlayRect.YMax + 5f;
         float lastOffsetAtEnd = 0f;
         while (true)
@@ -45,11 +42,12 @@ public sealed partial class WaveManager
         }
     }
 
-    /// <summary>The next pattern: the speed-up list while rushing, a boss at the score threshold, else the stage's rules.</summary>
+    /// <summary>The next pattern: the speed-up list while rushing, a boss at the score threshold, a developer run's test patterns, else the stage's rules.</summary>
     public ObjectTemplate? ChooseNextPattern()
     {
         if (IsUsingSpeedUp() && waveSpawnedWhenSpeedUps.Count > 0) return Draw(waveSpawnedWhenSpeedUps);
         if (BossScoreReached() && waveBossPatterns.Count > 0) return Draw(waveBossPatterns);
+        if (useTestWavePatterns && testWavePatterns.Count > 0) return Draw(testWavePatterns);
         return SelectWavePatternFromRules();
     }
 

@@ -38,6 +38,10 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
     public List<ObjectTemplate> waveBonusPatterns = new();
     /// <summary>Drawn from while the ship uses the speed-up item; the zombie patterns when left empty.</summary>
     public List<ObjectTemplate> waveSpawnedWhenSpeedUps = new();
+    /// <summary>Drawn from in place of the stage's rules in a developer run (<see cref="useTestWavePatterns"/>).</summary>
+    public List<ObjectTemplate> testWavePatterns = new();
+    /// <summary>A developer scene's run: its own test patterns come before the rules.</summary>
+    public bool useTestWavePatterns;
     public int currentWaveIndex;
     public int waveIndexInStage;
     public bool isPaused;
@@ -86,6 +90,10 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
         survivorIndexToSpawnNextItem = currentSurvivorIndex + DrawCount(randomNumberOfSurvivorToSpawnItem);
         SortPatterns(area);
         if (waveSpawnedWhenSpeedUps.Count == 0) waveSpawnedWhenSpeedUps.AddRange(waveZombiePatterns);
+        // The speed-up's patterns are the area's normal zombies; only their copies need making.
+        foreach (var template in waveSpawnedWhenSpeedUps) Host.Pools.Prewarm(Constant.poolNameWaves, template, PrewarmPatternCopies);
+        PrewarmNormalZombies();
+        PrewarmMembers();
     }
 
     /// <summary>Starts the spawning routine.</summary>

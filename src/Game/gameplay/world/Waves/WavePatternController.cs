@@ -127,6 +127,54 @@ public sealed class WavePatternController : Behaviour, IWaveController
         Host.Pools.Despawn(Constant.poolNameWaves, SceneObject);
     }
 
+    /// <summary>
+    /// Gathers the slots among the pattern's children, names each by its first template and place among its
+    /// siblings, keeps those that hold a template and orders them nearest the player first.
+    /// </summary>
+    public void LinkAllMonsters()
+    {
+        var slots = SceneObject.GetComponentsInChildren<WavePlaceHolder>(includeInactive: true);
+        monsters = new List<WavePlaceHolder>(slots.Count);
+        foreach (var slot in slots)
+        {
+            int index = slot.Transform.SiblingIndex;
+            if (slot.templates.Count > 0 && slot.templates[0] is { } first)
+            {
+                slot.SceneObject.Name = first.Name + "(" + index + ")";
+                slot.GeneratePrivateFields();
+            }
+            else
+            {
+                slot.SceneObject.Name = "Empty(" + index + ")";
+            }
+            if (slot.templates.Count > 0 && slot.templates[0] is not null) monsters.Add(slot);
+        }
+        SortMonsters();
+    }
+
+    public void SortMonsters() => monsters?.Sort(static (a, b) => a.Transform.Position.Z.CompareTo(b.Transform.Position.Z));
+
+    /// <summary>The z extent from the nearest to the farthest slot, and the local z of their middle; 0 without two ends holding templates.</summary>
+    public void CalculateSizeZ()
+    {
+        sizeZ = 0f;
+        if (monsters is not { Count: > 0 }) return;
+        var sorted = new List<WavePlaceHolder>(monsters);
+        sorted.Sort(static (a, b) => a.Transform.Position.Z.CompareTo(b.Transform.Position.Z));
+        var first = sorted[0];
+        var last = sorted[^1];
+        if (first.templates is not { Count: > 0 } || last.templates is not { Count: > 0 }) return;
+        sizeZ = last.Transform.Position.Z - first.Transform.Position.Z;
+        centerZ = (last.Transform.LocalPosition.Z + first.Transform.LocalPosition.Z) / 2f;
+    }
+
+    // A pooled pattern must not report to the director that watched it last time.
+    protected override void OnDespawned()
+    {
+        OnFinished = null;
+        onAllMonsterSpawned = null;
+    }
+
     private void MoveDown()
     {
         float speed = GamePlayManager.ins?.waveManagerInfo?.scrollingSpeed ?? 0f;

@@ -1,5 +1,6 @@
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Core;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
@@ -45,6 +46,35 @@ public sealed class WavePlaceHolder : TemplateInstance
         var member = obj.SceneObject.GetComponent<IWaveController>();
         member?.Install(hpLevel, atkLevel);
         return member;
+    }
+
+    /// <summary>
+    /// Rebuilds the lists parallel to <see cref="templates"/>: each template's pool by the class of its member, and
+    /// the slot's selectors. A template that carries no wave member the waves place is logged and dropped.
+    /// </summary>
+    public void GeneratePrivateFields()
+    {
+        templatePoolNames = new List<string?>(templates.Count);
+        selectTemplateBasedOnStoryMaps = new List<SelectNormalZombieOnThisArea?>(templates.Count);
+        selectRandomTemplates = new List<SelectRandomTemplate?>(templates.Count);
+        var zombie = SceneObject.GetComponent<SelectNormalZombieOnThisArea>();
+        var random = SceneObject.GetComponent<SelectRandomTemplate>();
+        for (int i = 0; i < templates.Count; i++)
+        {
+            string? pool = null;
+            if (templates[i] is { } template)
+            {
+                pool = WaveMemberPools.PoolOf(WaveMemberPools.MemberTypeOf(Host, template));
+                if (pool is null)
+                {
+                    GameLog.Error("WavePlaceHolder: the template " + template.Name + " is not supported");
+                    templates[i] = null;
+                }
+            }
+            templatePoolNames.Add(pool);
+            selectTemplateBasedOnStoryMaps.Add(pool is null ? null : zombie);
+            selectRandomTemplates.Add(pool is null ? null : random);
+        }
     }
 
     public static bool IsSameOrSubclass(Type potentialBase, Type potentialDescendant) =>

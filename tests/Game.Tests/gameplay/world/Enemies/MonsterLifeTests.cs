@@ -149,6 +149,8 @@ public sealed class MonsterLifeTests : IDisposable
     [Fact]
     public void A_killing_hit_scores_once_counts_the_kill_and_sends_the_monster_back_to_its_pool()
     {
+        // The run readies its zombies at install; only this monster's return counts.
+        int ready = _lane.Host.Pools.DespawnedCount(Constant.poolNameMonster);
         var monster = _lane.Spawn(Id.monsterLv01, FarUpTheLane);
         var collection = _lane.Manager.collectionInfo;
         int finished = 0;
@@ -167,7 +169,7 @@ public sealed class MonsterLifeTests : IDisposable
         Assert.DoesNotContain<IEnemyTarget>(monster, _lane.Manager.enemyContainer!.listEnemies);
         Assert.Equal(1, _lane.Popups.popups.Total);
         Assert.Equal(expected.ToString(CultureInfo.InvariantCulture), _lane.Popups.popups.Last.Text);
-        Assert.Equal(1, _lane.Host.Pools.DespawnedCount(Constant.poolNameMonster));
+        Assert.Equal(ready + 1, _lane.Host.Pools.DespawnedCount(Constant.poolNameMonster));
     }
 
     [Fact]

@@ -1,0 +1,37 @@
+using LaneShooter.Engine.UI;
+
+namespace LaneShooter.Game.Gameplay.World.Tutorial;
+
+/// <summary>
+/// What the upgrade lesson points at and presses on the results and home screens, one target and one action per
+/// step. A target that is null is not on screen, and its step is skipped.
+/// </summary>
+public interface IUpgradeLessonSteps
+{
+    /// <summary>The results' free-reward row's claim button; null when no such row is offered.</summary>
+    RectTransform? FreeRewardClaimButton { get; }
+
+    /// <summary>Whether the free-reward row is up and taking taps.</summary>
+    bool FreeRewardReady { get; }
+
+    void ClaimFreeReward();
+
+    /// <summary>True while a claimed reward's chest is being opened.</summary>
+    bool IsOpeningChest { get; }
+
+    RectTransform? UpgradeButton { get; }
+
+    void OpenUpgradePanel();
+
+    RectTransform? LevelUpButton { get; }
+
+    void LevelUpShip();
+
+    RectTransform? BackButton { get; }
+
+    void CloseUpgradePanel();
+
+    RectTransform? PlayButton { get; }
+
+    void PressPlay();
+}

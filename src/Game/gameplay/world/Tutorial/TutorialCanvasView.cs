@@ -1,0 +1,111 @@
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Animation;
+using LaneShooter.Engine.Rendering;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Templates.Waves;
+using LaneShooter.Game.UI.Framework.ForceClick;
+using LaneShooter.Game.UI.Theme;
+
+namespace LaneShooter.Game.Gameplay.World.Tutorial;
+
+/// <summary>
+/// The tutorial's canvas over every other one: the mission panel with its task and count, the free revive panel,
+/// the mask that takes every touch during the upgrade lesson and the forced click's frame above it.
+/// </summary>
+public static class TutorialCanvasView
+{
+    public const string CanvasName = "TutorialCanvas";
+    public const int SortingOrder = 30;
+    public const string NormalState = "Normal";
+    public const string CompletedState = "Completed";
+
+    private static readonly Vector2 MissionSize = new(760, 190);
+    private static readonly Color MissionColor = new(0.07f, 0.09f, 0.15f, 0.85f);
+    private static readonly Color ProgressColor = new(1f, 0.85f, 0.3f);
+    private static readonly Color DoneColor = new(0.3f, 0.9f, 0.45f);
+    private static readonly Color ReviveColor = new(0.2f, 0.78f, 0.42f);
+
+    public static TutorialGamePlayManager Create(EngineHost host)
+    {
+        var root = host.CreateCanvas(CanvasName, SortingOrder).SceneObject;
+        var tutorial = root.CreateStretched("CanvasGamePlayTutorial");
+        var mission = MissionPanel(tutorial, out var description, out var progress);
+        var revive = RevivePanel(tutorial, out var reviveButton);
+        tutorial.SetActive(false);
+        var mask = root.CreateStretched("BlockInteractionMask");
+        mask.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0f), RaycastTarget = true });
+        mask.SetActive(false);
+        var forceClick = ForceClickView.Create(root);
+        var manager = root.AddComponent(new TutorialGamePlayManager
+        {
+            waveZombie = host.Templates.Get(WavePatternTemplates.TutorialZombies),
+            waveSurvivor = host.Templates.Get(WavePatternTemplates.TutorialSurvivors),
+            canvasGamePlayTutorial = tutorial,
+            panelMission = mission.Rect(),
+            panelMissionAnim = mission.GetComponent<Animator>(),
+            txtMissionDescription = description,
+            txtMissionProgress = progress,
+            panelRevive = revive,
+            blockInteractionMask = mask,
+            forcedClickController = forceClick,
+        });
+        reviveButton.OnClick.AddListener(manager.OnReviveClick);
+        return manager;
+    }
+
+    // Below the HUD's top bar, off to the left until the task slides it in.
+    private static SceneObject MissionPanel(SceneObject parent, out Text description, out Text progress)
+    {
+        var panel = parent.CreateImage("PanelMission", MissionColor, MissionSize);
+        panel.CornerRadius = 26;
+        panel.RaycastTarget = false;
+        var o = panel.SceneObject;
+        o.Rect().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), MissionSize, new Vector2(-TutorialGamePlayManager.PanelOffX, -400));
+        description = o.CreateText("TxtMissionDescription", "", UiFontSize.Heading, new Vector2(700, 80));
+        description.Alignment = TextAnchor.MiddleCenter;
+        description.Color = UiPalette.Text;
+        description.Rect().AnchoredPosition = new Vector2(0, 40);
+        progress = o.CreateText("TxtMissionProgress", "", UiFontSize.Title, new Vector2(700, 90));
+        progress.Alignment = TextAnchor.MiddleCenter;
+        progress.Color = ProgressColor;
+        progress.Rect().AnchoredPosition = new Vector2(0, -45);
+        o.AddComponent(new Animator { Controller = MissionAnimation() });
+        return o;
+    }
+
+    private static AnimatorController MissionAnimation()
+    {
+        var c = new AnimatorController("Mission");
+        c.AddState(NormalState, 0.2f, loop: true).Clip.Colors("TxtMissionProgress", (0f, ProgressColor));
+        var done = c.AddState(CompletedState, 0.3f, loop: false).Clip;
+        done.Colors("TxtMissionProgress", (0f, DoneColor));
+        done.Scale("", (0f, Vector3.One), (0.15f, new Vector3(1.12f, 1.12f, 1f)), (0.3f, Vector3.One));
+        c.AddTrigger(TutorialGamePlayManager.CompletedTrigger);
+        c.AddTrigger(TutorialGamePlayManager.NormalTrigger);
+        c.AddAnyStateTransition(CompletedState).When(TutorialGamePlayManager.CompletedTrigger);
+        c.AddAnyStateTransition(NormalState).When(TutorialGamePlayManager.NormalTrigger);
+        return c;
+    }
+
+    private static CanvasGroup RevivePanel(SceneObject parent, out Button button)
+    {
+        var o = parent.CreateStretched("PanelRevive");
+        var group = o.AddComponent(new CanvasGroup { Alpha = 0f });
+        o.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.6f), RaycastTarget = true });
+        var title = o.CreateText("Title", "TRY AGAIN!", UiFontSize.Title, new Vector2(900, 120));
+        title.Alignment = TextAnchor.MiddleCenter;
+        title.Color = UiPalette.Text;
+        title.Rect().AnchoredPosition = new Vector2(0, 220);
+        var free = o.CreateText("Free", "The first revive is free", UiFontSize.Body, new Vector2(900, 70));
+        free.Alignment = TextAnchor.MiddleCenter;
+        free.Color = UiPalette.TextMuted;
+        free.Rect().AnchoredPosition = new Vector2(0, 120);
+        button = o.CreateButton("ButtonRevive", ReviveColor, new Vector2(560, 170), "REVIVE", UiFontSize.Title);
+        button.GetComponent<Image>()!.CornerRadius = 30;
+        button.Rect().AnchoredPosition = new Vector2(0, -80);
+        o.SetActive(false);
+        return group;
+    }
+}

@@ -1,0 +1,172 @@
+using System.Numerics;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Gameplay.Hud;
+using LaneShooter.Game.Gameplay.Hud.TouchToStart;
+using LaneShooter.Game.Gameplay.Panels.Revive;
+using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.EndOfRun;
+using LaneShooter.Game.Gameplay.World.Tutorial;
+using LaneShooter.Game.Templates.Waves;
+using LaneShooter.Game.Util.Constants;
+
+namespace LaneShooter.Game.Tests.Gameplay.Tutorial;
+
+[Collection("GameStatics")]
+public sealed class GamePlayTutorialTests : IDisposable
+{
+    private readonly RunDriver _game = new(data: new DataManager { needShowGamePlayTutorial = true });
+
+    public void Dispose() => _game.Dispose();
+
+    private TutorialGamePlayManager Tutorial => (TutorialGamePlayManager)_game.Seams.Tutorial;
+
+    private void RunUntil(Func<bool> condition, float maxSeconds)
+    {
+        for (int i = 0; i < maxSeconds * 60 && !condition(); i++) _game.Run(1);
+        Assert.True(condition(), "the condition never held");
+    }
+
+    // Play, the intro, then the first drag and the hint's "Disappear" to its end.
+    private void StartTutorial()
+    {
+        _game.InFlight();
+        _game.Drag(60f);
+        _game.RunSeconds(TouchToStartHintView.DisappearSeconds + 0.1f);
+    }
+
+    private void Kill(int times)
+    {
+        for (int i = 0; i < times; i++) Tutorial.AddKillZombieProgress();
+    }
+
+    private void Press(Component target)
+    {
+        var rect = (RectTransform)target.Transform;
+        _game.Tap(rect.ScreenRect.Center);
+    }
+
+    [Fact]
+    public void A_new_player_shoots_five_zombies_then_saves_three_survivors_then_gets_the_waves()
+    {
+        StartTutorial();
+        Assert.True(_game.GunsFiring);
+        Assert.Equal(TutorialGamePlayState.ShotZombie, Tutorial.currentState);
+        Assert.Equal("Shoot 5 Zombies", Tutorial.txtMissionDescription!.Value);
+        Assert.Equal("0/5", Tutorial.txtMissionProgress!.Value);
+        Assert.Equal(0, _game.WaveRuns);
+
+        // The ship's guns do the shooting; the lane must be clear of monsters before the rescue begins.
+        RunUntil(() => Tutorial.currentState == TutorialGamePlayState.SaveSurvivor, 60f);
+        Assert.Equal(5, Tutorial.numberOfZombieKilled);
+        Assert.Equal(0, _game.Host.Pools.SpawnedCount(Constant.poolNameMonster));
+        Assert.Equal("Save 3 Survivors", Tutorial.txtMissionDescription!.Value);
+        Assert.Equal("0/3", Tutorial.txtMissionProgress!.Value);
+
+        RunUntil(() => !Tutorial.IsShowing, 30f);
+        Assert.Equal(3, Tutorial.numberOfSurvivorSaved);
+        Assert.False(DataManager.Instance!.needShowGamePlayTutorial);
+        Assert.False(Tutorial.canvasGamePlayTutorial!.ActiveSelf);
+        Assert.Equal(0, _game.WaveRuns);
+        _game.RunSeconds(0.15f);
+        Assert.Equal(1, _game.WaveRuns);
+        Assert.True(ScreenManager.ins!.IsHudShown);
+        var boss = ((BossPanels)_game.Seams.BossPanels).Bar;
+        Assert.True(boss.SceneObject.ActiveSelf);
+        Assert.Equal(BossInfoPanelController.InfoState, boss.animator!.GetCurrentStateName());
+        _game.RunSeconds(GamePlayManager.BossBarAfterTutorialSeconds);
+        Assert.Equal("BossProgressBar", boss.animator!.GetCurrentStateName());
+    }
+
+    [Fact]
+    public void A_kill_past_the_target_does_not_count_and_no_zombie_wave_comes_after_the_fifth()
+    {
+        StartTutorial();
+        Kill(4);
+        Assert.Equal("4/5", Tutorial.txtMissionProgress!.Value);
+        Kill(2);
+
+        Assert.Equal(5, Tutorial.numberOfZombieKilled);
+        Assert.Equal("5/5", Tutorial.txtMissionProgress!.Value);
+        Assert.Equal(TutorialGamePlayState.None, Tutorial.currentState);
+        int waves = _game.Host.Pools.SpawnedCount(Constant.poolNameWaves);
+        _game.RunSeconds(TutorialGamePlayManager.ZombieWavePeriod + 0.1f);
+        Assert.True(_game.Host.Pools.SpawnedCount(Constant.poolNameWaves) <= waves, "a zombie wave came after the task was done");
+    }
+
+    [Fact]
+    public void The_rescue_waits_for_the_monsters_pool_and_the_end_waits_for_the_items_pool()
+    {
+        StartTutorial();
+        var pools = _game.Host.Pools;
+        Assert.True(pools.SpawnedCount(Constant.poolNameMonster) > 0, "the first zombie wave is on the lane");
+        Kill(5);
+        _game.RunSeconds(TutorialGamePlayManager.PanelSlideSeconds + 0.1f);
+        Assert.Equal(TutorialGamePlayState.None, Tutorial.currentState);
+
+        pools.DespawnAll(Constant.poolNameMonster);
+        _game.Run(1);
+        Assert.Equal(TutorialGamePlayState.SaveSurvivor, Tutorial.currentState);
+
+        // An item still on the lane holds the end; the rescue counts are the survivors' to make.
+        _game.RunSeconds(TutorialGamePlayManager.PanelSlideSeconds + 0.1f);
+        pools.Spawn(Constant.poolNameItem, _game.Host.Templates.Get(WaveMemberTemplates.TutorialSurvivorSlot), Vector3.Zero, Quaternion.Identity);
+        RunUntil(() => Tutorial.currentState == TutorialGamePlayState.None, 15f);
+        _game.RunSeconds(1f);
+        Assert.True(Tutorial.IsShowing);
+
+        pools.DespawnAll(Constant.poolNameItem);
+        _game.Run(1);
+        Assert.False(Tutorial.IsShowing);
+    }
+
+    [Fact]
+    public void A_death_in_the_tutorial_is_revived_free_and_counts_as_the_runs_revive()
+    {
+        StartTutorial();
+        _game.Ship.SetUpDie(false);
+        _game.RunSeconds(0.5f);
+        Assert.Null(_game.Host.Scenes.FindComponent<RevivePanelController>());
+        var panel = Tutorial.panelRevive!;
+        Assert.True(panel.SceneObject.ActiveSelf);
+        Assert.Equal(1f, panel.Alpha);
+        Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
+
+        Press(panel.Transform.Find("ButtonRevive")!);
+        Assert.False(panel.SceneObject.ActiveSelf);
+        _game.RunSeconds(4f);
+        Assert.Equal(1, _game.Manager.reviveCount);
+        Assert.Equal(1f, _game.Host.Time.TimeScale);
+        Assert.True(Tutorial.IsShowing);
+
+        // After the tutorial, the next death finds the run's one revive spent.
+        Tutorial.EndGamePlayTutorial();
+        _game.RunSeconds(GamePlayManager.ReviveFlashSeconds);
+        _game.Ship.SetUpDie(false);
+        _game.RunSeconds(0.6f);
+        Assert.Equal(GamePlayManager.State.end, _game.Manager.state);
+    }
+
+    [Fact]
+    public void A_run_that_ends_before_the_tutorial_does_keeps_it_due_and_gets_no_waves()
+    {
+        StartTutorial();
+        _game.Manager.SetUpEndGame(GamePlayManager.StatusEndGame.lose, 0.5f);
+        Tutorial.EndGamePlayTutorial();
+        _game.RunSeconds(0.5f);
+
+        Assert.True(DataManager.Instance!.needShowGamePlayTutorial);
+        Assert.Equal(0, _game.WaveRuns);
+    }
+
+    [Fact]
+    public void A_run_left_during_the_tutorial_leaves_the_next_load_without_it_showing()
+    {
+        StartTutorial();
+        Assert.True(TutorialGamePlayManager.isShowingGamePlayTutorial);
+        _game.Load();
+        Assert.False(TutorialGamePlayManager.isShowingGamePlayTutorial);
+        Assert.True(DataManager.Instance!.needShowGamePlayTutorial);
+    }
+}
