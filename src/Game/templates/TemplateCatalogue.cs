@@ -6,6 +6,7 @@ using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Panels.WholeRow;
+using LaneShooter.Game.Home.Shop;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Templates.Effects;
@@ -61,6 +62,7 @@ public static class TemplateCatalogue
         ResultsPanelView.Register(templates);
         ScorePopupManager.RegisterTemplate(templates);
         WholeRowView.Register(templates);
+        ShopPagesView.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

@@ -29,6 +29,7 @@ public static class DeveloperScenes
         (WebLoadTestScene.Name, "Web load test"),
         (ServerLoadToolScene.Name, "Server load tool"),
         (BossCheckScene.Name, "Boss check"),
+        (ShopCheckScene.Name, "Shop check"),
     ];
 
     public static void Register(EngineHost host)
@@ -41,6 +42,7 @@ public static class DeveloperScenes
         host.Scenes.Register(WebLoadTestScene.Name, WebLoadTestScene.Build);
         host.Scenes.Register(ServerLoadToolScene.Name, ServerLoadToolScene.Build);
         host.Scenes.Register(BossCheckScene.Name, BossCheckScene.Build);
+        ShopCheckScene.Register(host);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>
