@@ -28,6 +28,8 @@ public sealed class PanelOpenChestCardRowController : PanelOpenChestRowBaseContr
     public Image? iconOfFlyingEffect;
     public Transform? flyingEffectPosition;
 
+    private Action? _arrive;
+
     public override void Init(Zarv_RewardDetail rewardDetail, Transform flyingEffectPosition)
     {
         base.Init(rewardDetail, flyingEffectPosition);
@@ -79,14 +81,10 @@ public sealed class PanelOpenChestCardRowController : PanelOpenChestRowBaseContr
         var scale = t.LocalScale == Vector3.Zero ? Vector3.One : t.LocalScale;
         t.LocalScale = Vector3.Zero;
         t.ScaleTo(scale, 0.2f);
-        if (flyingEffectPosition is not null) t.Position = flyingEffectPosition.Position;
         t.LocalEulerAngles = new Vector3(0, 180, 0);
         t.LocalRotateTo(Vector3.Zero, 0.2f);
-        var start = t.Position;
-        var end = imgIcon.Transform.Position;
-        float spread = (start.X - end.X) / 4f;
-        var middle = new Vector3(start.X + GameRandomSource.Range(-spread, spread), (start.Y + end.Y) / 2f, start.Z);
-        t.PathTo(middle, end, FlySeconds).OnComplete(Arrive);
+        ChestFlight.Fly(t, flyingEffectPosition?.Position ?? t.Position, imgIcon.Transform, GameRandomSource.Range(-0.25f, 0.25f),
+            FlySeconds, _arrive ??= Arrive);
     }
 
     private void Arrive()

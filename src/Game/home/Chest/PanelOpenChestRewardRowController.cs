@@ -17,6 +17,8 @@ public sealed class PanelOpenChestRewardRowController : PanelOpenChestRowBaseCon
     public Image? iconOfFlyingEffect;
     public Transform? flyingEffectPosition;
 
+    private Action? _arrive;
+
     public override void Init(Zarv_RewardDetail rewardDetail, Transform flyingEffectPosition)
     {
         base.Init(rewardDetail, flyingEffectPosition);
@@ -39,8 +41,7 @@ public sealed class PanelOpenChestRewardRowController : PanelOpenChestRowBaseCon
         fly.SceneObject.SetActive(true);
         t.LocalScale = Vector3.Zero;
         t.ScaleTo(1f, 0.2f);
-        if (flyingEffectPosition is not null) t.Position = flyingEffectPosition.Position;
-        t.MoveTo(icon.Transform.Position, FlySeconds).OnComplete(Arrive);
+        ChestFlight.Fly(t, flyingEffectPosition?.Position ?? t.Position, icon.Transform, 0f, FlySeconds, _arrive ??= Arrive);
     }
 
     private void Arrive()

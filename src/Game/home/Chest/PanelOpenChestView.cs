@@ -23,7 +23,7 @@ public static class PanelOpenChestView
     private static readonly Color ChestBody = Color.FromHex("#8a5a2b");
     private static readonly Color ChestLid = Color.FromHex("#b07636");
     private static readonly Color ChestBand = Color.FromHex("#ffd166");
-    private static readonly Color Glow = new(1f, 0.9f, 0.45f, 0.55f);
+    private static readonly Color Glow = new(1f, 0.9f, 0.45f, 0.22f);
     private static readonly Color StarOn = Color.FromHex("#ffd166");
     private static readonly Vector2 RowSize = new(900, 170);
 
