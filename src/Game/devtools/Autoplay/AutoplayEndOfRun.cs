@@ -38,6 +38,7 @@ public sealed class AutoplayEndOfRun
     private bool _backHeld;
     private bool? _resultsTap;
     private bool? _continue;
+    private AutoplayResultBanners? _banners;
 
     public AutoplayEndOfRun(EngineHost host)
     {
@@ -62,6 +63,7 @@ public sealed class AutoplayEndOfRun
         _waited = 0f;
         _resultsTap = null;
         _continue = null;
+        _banners?.NewResults();
     }
 
     /// <summary>Takes the finger while the end of a run needs it; false when the game is the player's again.</summary>
@@ -114,6 +116,8 @@ public sealed class AutoplayEndOfRun
             return Tap(ref finger, ref down, results.TextTitleResult?.SceneObject);
         }
         if (results.ButtonContinue is not { } next || !next.SceneObject.ActiveInHierarchy) return true;
+        // The banners under the results are answered first, and a claim's chest tapped through.
+        if ((_banners ??= new AutoplayResultBanners(_host)).Busy(results, out var banner)) return banner is null || Wait(ref finger, ref down, banner.Transform);
         _continue ??= _random.Value < 0.5f;
         return Wait(ref finger, ref down, _continue.Value ? next : manager.HomeHUDController?.playButton);
     }

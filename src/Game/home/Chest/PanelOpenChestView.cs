@@ -120,11 +120,12 @@ public static class PanelOpenChestView
     {
         Row(root);
         var group = root.AddComponent(new CanvasGroup());
-        var icon = Icon(root, "ImgIcon", new Vector2(-370, 0), 130);
+        var icon = Icon(root, "ImgIcon", new Vector2(-370, 14), 110);
         var content = root.CreateStretched("Content");
-        var quantity = content.CreateText("TxtQuantity", "0", UiFontSize.Heading, new Vector2(130, 60));
+        var quantity = content.CreateText("TxtQuantity", "0", UiFontSize.Body, new Vector2(130, 50));
         quantity.Alignment = TextAnchor.MiddleCenter;
-        quantity.Rect().AnchoredPosition = new Vector2(-370, -50);
+        quantity.Color = UiPalette.Text;
+        quantity.Rect().AnchoredPosition = new Vector2(-370, -58);
         var right = content.CreateUiChild("RightArea");
         right.Rect().SizeDelta = new Vector2(640, 160);
         right.Rect().AnchoredPosition = new Vector2(90, 0);
@@ -166,7 +167,7 @@ public static class PanelOpenChestView
             Value = "UP!", FontSize = UiFontSize.Small, Alignment = TextAnchor.MiddleCenter, Color = UiPalette.Backdrop, RaycastTarget = false,
         });
         var upgradeGroup = upgrade.SceneObject.AddComponent(new CanvasGroup());
-        var fly = Icon(root, "FlyingIcon", new Vector2(-370, 0), 130);
+        var fly = Icon(root, "FlyingIcon", new Vector2(-370, 14), 110);
         root.AddComponent(new PanelOpenChestCardRowController
         {
             canvasGroup = group, content = content, imgIcon = icon, txtQuantity = quantity, rightAreaContainer = rightGroup,

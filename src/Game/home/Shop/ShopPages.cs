@@ -15,6 +15,8 @@ public sealed class ShopPages : Behaviour
     public Button?[] tabs = new Button?[3];
     public SceneObject?[] tabMarks = new SceneObject?[3];
     public Button? closeButton;
+    /// <summary>Each page's pack buttons, in pack order.</summary>
+    public List<Button>[] packButtons = { new(), new(), new() };
 
     /// <summary>What the close button does; the host sets it.</summary>
     public Action? onClose;
@@ -31,10 +33,20 @@ public sealed class ShopPages : Behaviour
         closeButton?.OnClick.AddListener(() => onClose?.Invoke());
     }
 
-    protected override void OnEnable() => ShowPage(shown);
+    private bool _started;
 
-    // A screen built before the player data loads shows its offers once it has.
-    protected override void Start() => ShowPage(shown);
+    protected override void OnEnable()
+    {
+        if (_started) ShowPage(shown);
+    }
+
+    // The first showing waits for the first frame: the chest is made outside the template's building, and a screen
+    // built before the player data loads shows its offers once it has.
+    protected override void Start()
+    {
+        _started = true;
+        ShowPage(shown);
+    }
 
     public void ShowPage(Page page)
     {

@@ -76,6 +76,7 @@ public static class ShopPagesView
         {
             coins = coinController, cards = cardController, diamonds = diamondController,
             pages = new[] { goldPage, cardPage, diamondPage }, tabs = tabs, tabMarks = marks, closeButton = close,
+            packButtons = new[] { goldButtons, cardButtons, diamondButtons },
         });
         Wire(goldButtons, coinController.OnButtonBuyClickedAtIndex);
         Wire(cardButtons, cardController.Buy);

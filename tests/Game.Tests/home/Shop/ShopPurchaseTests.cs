@@ -70,6 +70,8 @@ public sealed class ShopPurchaseTests : IDisposable
         var ship = Ship(Zarv_IItemInfo.NameOfItemToShipType(row.reward!.nameOfItemReward));
         Assert.Equal(row.reward.quantity, ship.quantityOfCard);
         Assert.Equal(1, _f.Calls(HomeOverlayStandIn.Call.UpdatePlayerInfo));
+        _f.RunSeconds(ChestAnimation.AppearSeconds + 0.1f);
+        Assert.Equal((PanelOpenChestStage.Openning, 1f), (chest.stage, chest.canvasGroup!.Alpha));
     }
 
     [Fact]
