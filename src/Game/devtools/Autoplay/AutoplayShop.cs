@@ -36,7 +36,7 @@ public sealed class AutoplayShop
     /// <summary>Takes the finger while a shop is on screen; false when there is none.</summary>
     public bool Handle(ref Vector2 finger, ref bool down)
     {
-        if (_host.Scenes.Find(ShopPagesView.TemplateName)?.GetComponent<ShopPages>() is not { SceneObject.ActiveInHierarchy: true } shop)
+        if (ShopPages.showing is not { } shop)
         {
             _actions = 0;
             return false;

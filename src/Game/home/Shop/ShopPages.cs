@@ -1,5 +1,6 @@
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Home.Shop;
 
@@ -21,10 +22,16 @@ public sealed class ShopPages : Behaviour
     /// <summary>What the close button does; the host sets it.</summary>
     public Action? onClose;
 
+    private static readonly SingletonSlot<ShopPages> Slot = new();
+
     public Page shown { get; private set; }
+
+    /// <summary>The shop on screen now, if any (the scripted player looks for it every frame).</summary>
+    public static ShopPages? showing => Slot.Live is { SceneObject.ActiveInHierarchy: true } shop ? shop : null;
 
     protected override void Awake()
     {
+        Slot.Hold(this);
         for (int i = 0; i < tabs.Length; i++)
         {
             var page = (Page)i;
@@ -34,6 +41,8 @@ public sealed class ShopPages : Behaviour
     }
 
     private bool _started;
+
+    protected override void OnDestroy() => Slot.Release(this);
 
     protected override void OnEnable()
     {

@@ -14,7 +14,11 @@ public sealed class ShopPurchaseTests : IDisposable
     private readonly HomeFixture _f = new();
     private readonly ShopPages _shop;
 
-    public ShopPurchaseTests() => _shop = _f.Instantiate<ShopPages>(ShopPagesView.TemplateName);
+    public ShopPurchaseTests()
+    {
+        _shop = _f.Instantiate<ShopPages>(ShopPagesView.TemplateName);
+        _f.Run(1);
+    }
 
     public void Dispose() => _f.Dispose();
 
