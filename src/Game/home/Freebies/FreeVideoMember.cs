@@ -99,7 +99,7 @@ public readonly struct FreeVideoMember
         {
             case FreeVideoKind.Gold: data.mineral += Amount; break;
             case FreeVideoKind.Diamond: data.diamond += Amount; break;
-            default: data.energyData.currentEnergy += Amount; break;
+            default: data.energyData.RecieveEnergy(Amount); break;
         }
         Earned++;
         NextTime = now.AddSeconds(DelaySeconds);

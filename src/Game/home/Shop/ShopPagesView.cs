@@ -33,6 +33,7 @@ public static class ShopPagesView
     {
         if (!templates.Contains(TemplateName)) templates.RegisterUi(TemplateName, Build);
         PanelOpenChestView.Register(templates);
+        EnergyShopView.Register(templates);
     }
 
     private static void Build(SceneObject root)
