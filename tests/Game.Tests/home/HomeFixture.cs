@@ -15,11 +15,13 @@ namespace LaneShooter.Game.Tests.Home;
 /// </summary>
 internal sealed class HomeFixture : TestHost
 {
-    public HomeFixture() : this(new ScriptedAdService())
+    /// <param name="services">How the other stand-ins behave (services.json), when not by default.</param>
+    public HomeFixture(string? services = null) : this(new ScriptedAdService(), services)
     {
     }
 
-    private HomeFixture(ScriptedAdService ads) : base(new HostSetUp { Services = host => host.Services.Ads = ads })
+    private HomeFixture(ScriptedAdService ads, string? services)
+        : base(new HostSetUp { Services = host => host.Services.Ads = ads, ServicesJson = services })
     {
         Ads = ads;
         DataManager.Instance = Data;
