@@ -20,6 +20,7 @@ using LaneShooter.Game.Home.ShipPanel;
 using LaneShooter.Game.Home.CollectEffect;
 using LaneShooter.Game.Home.Notices;
 using LaneShooter.Game.Home.Overlay;
+using LaneShooter.Game.Home.Shop;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Online.Leaderboard.PassUser;
@@ -99,6 +100,7 @@ public static class TemplateCatalogue
         NoticeViews.Register(templates);
         CollectEffectViews.Register(templates);
         TouchToStartHintView.Register(templates);
+        ShopPagesView.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

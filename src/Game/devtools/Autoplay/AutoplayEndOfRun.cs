@@ -41,6 +41,7 @@ public sealed class AutoplayEndOfRun
     private bool? _continue;
     private readonly AutoplayShipUpgrade _shipUpgrade;
     private readonly AutoplayHomeTour _tour;
+    private AutoplayResultBanners? _banners;
 
     public AutoplayEndOfRun(EngineHost host)
     {
@@ -69,6 +70,7 @@ public sealed class AutoplayEndOfRun
         _continue = null;
         _shipUpgrade.NewRun();
         _tour.NewRun();
+        _banners?.NewResults();
     }
 
     /// <summary>The tours of the home overlay between runs.</summary>
@@ -136,6 +138,8 @@ public sealed class AutoplayEndOfRun
             return Tap(ref finger, ref down, results.TextTitleResult?.SceneObject);
         }
         if (results.ButtonContinue is not { } next || !next.SceneObject.ActiveInHierarchy) return true;
+        // The banners under the results are answered first, and a claim's chest tapped through.
+        if ((_banners ??= new AutoplayResultBanners(_host)).Busy(results, out var banner)) return banner is null || Wait(ref finger, ref down, banner.Transform);
         // Between runs the ship panel is visited before going on.
         if (_shipUpgrade.Handle(ref finger, ref down)) return true;
         if (manager.HomeHUDController is HomeController home && _tour.Handle(home, ref finger, ref down)) return true;

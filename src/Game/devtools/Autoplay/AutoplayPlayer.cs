@@ -66,6 +66,7 @@ public sealed class AutoplayPlayer : Behaviour
 
     private readonly Action<string> _onSceneLoaded;
     private AutoplayAds? _ads;
+    private AutoplayShop? _shop;
     private AutoplayEndOfRun? _endOfRun;
     private AutoplayBulletDodge? _bullets;
     private AutoplayConsumables? _consumables;
@@ -111,7 +112,8 @@ public sealed class AutoplayPlayer : Behaviour
         _frames++;
         _time += Host.Time.DeltaTime;
         _ads ??= new AutoplayAds(Host);
-        if (_ads.Handle(ref _finger, ref _down) || _ads.TourAdsCheck(ref _finger, ref _down))
+        _shop ??= new AutoplayShop(Host);
+        if (_ads.Handle(ref _finger, ref _down) || _ads.TourAdsCheck(ref _finger, ref _down) || _shop.Handle(ref _finger, ref _down))
         {
             Host.MainThread.Post(_feed);
             return;

@@ -50,6 +50,7 @@ public static class DeveloperScenes
         (SceneTestBulletParticle.Name, "Particle guns"),
         (SceneTestBulletParticle2.Name, "Particle guns 2"),
         (PowerUpCheckScene.Name, "Slow wave and final dash"),
+        (ShopCheckScene.Name, "Shop check"),
     ];
 
     public static void Register(EngineHost host)
@@ -78,6 +79,7 @@ public static class DeveloperScenes
         host.Scenes.Register(SceneTestBulletParticle.Name, SceneTestBulletParticle.Build);
         host.Scenes.Register(SceneTestBulletParticle2.Name, SceneTestBulletParticle2.Build);
         host.Scenes.Register(PowerUpCheckScene.Name, PowerUpCheckScene.Build);
+        ShopCheckScene.Register(host);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>

@@ -5,9 +5,12 @@ using LaneShooter.Engine.Animation;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World.Cameras;
 using LaneShooter.Game.Gameplay.World.Seams;
+using LaneShooter.Game.Home.Chest;
+using LaneShooter.Game.Home.ResultBanners;
 using LaneShooter.Game.Util.Audio;
 using LaneShooter.Game.Util.Constants;
 using LaneShooter.Game.Util.Waits;
@@ -71,10 +74,37 @@ public sealed class ResultsController : Behaviour, IPointerDownHandler, IPointer
     /// <summary>The results on the panel; none before the first show.</summary>
     public ResultsInfo? shown { get; private set; }
 
+    /// <summary>The chest presenting a banner's reward; none when no chest is open.</summary>
+    public PanelOpenChestController? openChest { get; private set; }
+
+    private BannersController? Banners => bannersController?.GetComponent<BannersController>();
+
     protected override void Awake()
     {
         bannersController?.SetActive(false);
         ButtonContinue?.OnClick.AddListener(OnClickButtonContinue);
+        if (Banners is { } banners)
+        {
+            banners.onDoubleGoldVideoValidated = OnDoubleGoldVideoValidated;
+            banners.onReceivedReward = OpenChest;
+        }
+    }
+
+    // A claimed banner's reward is already paid; a new chest presents it, then the banner changes.
+    private void OpenChest(List<Zarv_RewardDetail> rewards)
+    {
+        isOpeningChest = true;
+        var chest = Host.Templates.Instantiate(PanelOpenChestView.TemplateName, Transform);
+        chest.SetActive(true);
+        openChest = chest.GetComponent<PanelOpenChestController>()!;
+        openChest.onFinished = () =>
+        {
+            isOpeningChest = false;
+            openChest = null;
+            chest.Destroy();
+            Banners?.AnimateChangeBannerContentAfterReceiveReward();
+        };
+        openChest.Show(rewards);
     }
 
     /// <summary>What the game over handed over; the cards hide until the animation brings them.</summary>
@@ -181,6 +211,12 @@ public sealed class ResultsController : Behaviour, IPointerDownHandler, IPointer
     {
         bannersController?.SetActive(true);
         ButtonContinue?.SceneObject.SetActive(true);
+        if (Banners is not { } banners || DataManager.Instance is null) return;
+        if (TextCoinsCollected is { } coins && int.TryParse(coins.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int c))
+            banners.coinCollected = c;
+        banners.isNewBest = isNewBest;
+        banners.isRankChanged = isRankChanged;
+        banners.IncreaseBannerWeightAndShow();
     }
 
     public void OnAnimFinished() { }

@@ -5,6 +5,7 @@ using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Home.ResultBanners;
 
 namespace LaneShooter.Game.Gameplay.Panels.Results;
 
@@ -26,6 +27,7 @@ public static class ResultsPanelView
     private static readonly Color BadgeColor = new(1f, 0.55f, 0.2f);
     private static readonly Color ContinueColor = new(0.2f, 0.78f, 0.42f);
     private static readonly Color PetColor = new(0.85f, 0.5f, 1f);
+    private const float BannersTop = 540;
     private static readonly string[] Lines = { "Travel", "Killing", "Gold", "Total", "Best" };
 
     public static void Register(TemplateLibrary templates)
@@ -67,7 +69,7 @@ public static class ResultsPanelView
         var next = content.CreateButton("ButtonContinue", ContinueColor, new Vector2(560, 150), "CONTINUE", 64);
         next.Rect().AnchoredPosition = new Vector2(0, -450);
         next.SceneObject.SetActive(false);
-        var banners = content.CreateUiChild("Banners");
+        var banners = BannerRowsView.Build(content, BannersTop);
 
         var anim = root.AddComponent(new Animator { Controller = ResultsAnimation.Panel() });
         root.AddComponent(new ResultsController
