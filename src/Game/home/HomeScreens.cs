@@ -1,6 +1,7 @@
 using LaneShooter.Game.Home.LevelUpRewards;
 using LaneShooter.Game.Home.Overlay;
 using LaneShooter.Game.Home.Settings;
+using LaneShooter.Game.Home.Shop;
 using LaneShooter.Game.Home.ShipPanel;
 
 namespace LaneShooter.Game.Home;
@@ -22,6 +23,16 @@ public static class HomeScreens
         {
             settings.SetClosePanelSettingEvent(setting.OnClickButtonBack);
             setting.onRefresh = settings.Refresh;
+        }
+        if (home.panelShop is { } shop && shop.hostedScreen?.GetComponent<ShopPages>() is { } pages)
+        {
+            pages.onClose = shop.CloseForm;
+            shop.onRefreshPriceList = () =>
+            {
+                pages.coins?.Refresh();
+                pages.cards?.Refresh();
+                pages.diamonds?.Refresh();
+            };
         }
         home.levelUpPopup.show = static (popup, level) => popup.GetComponent<Panel_LevelUpRewards>()?.Show(level);
     }

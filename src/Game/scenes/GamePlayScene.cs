@@ -19,6 +19,7 @@ using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Home;
 using LaneShooter.Game.Home.Overlay;
 using LaneShooter.Game.Gameplay.Ship.Survivors.Attacks;
 using LaneShooter.Game.Templates.Survivors;
@@ -108,7 +109,7 @@ public static class GamePlayScene
             KillStreak = hud.KillStreak,
             BossPanels = new BossPanels(hud.BossPanel),
             Survivors = SurvivorTemplates.CreatePart(scene), Missiles = new SurvivorMissiles(),
-            Tutorial = TutorialCanvasView.Create(host),
+            Tutorial = TutorialCanvasView.Create(host, new HomeLessonSteps()),
             TouchToStartHint = new TouchToStartHint(),
         };
         scene.Object("WaveManager").AddComponent(new WaveManager { waveSpawnedWhenSpeedUps = WavePatternTemplates.SpeedUpPatterns(host.Templates) });

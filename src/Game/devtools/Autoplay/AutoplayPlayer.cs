@@ -71,6 +71,7 @@ public sealed class AutoplayPlayer : Behaviour
     private AutoplayBulletDodge? _bullets;
     private AutoplayConsumables? _consumables;
     private AutoplayShipUpgrade? _levelUpPopups;
+    private AutoplayForcedClick? _forcedClick;
 
     public AutoplayPlayer()
     {
@@ -127,7 +128,8 @@ public sealed class AutoplayPlayer : Behaviour
         }
         _endOfRun ??= new AutoplayEndOfRun(Host);
         _levelUpPopups ??= new AutoplayShipUpgrade(Host);
-        if (!IsPlaying(manager) && _levelUpPopups.ClosePopup(ref _finger, ref _down))
+        _forcedClick ??= new AutoplayForcedClick(Host);
+        if (!IsPlaying(manager) && (_forcedClick.Handle(ref _finger, ref _down) || _levelUpPopups.ClosePopup(ref _finger, ref _down)))
         {
             Host.MainThread.Post(_feed);
             return;

@@ -1,3 +1,5 @@
+using LaneShooter.Game.Home.Overlay;
+using LaneShooter.Game.Gameplay.World;
 using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Platform;
@@ -36,7 +38,7 @@ public sealed class AutoplayShop
     /// <summary>Takes the finger while a shop is on screen; false when there is none.</summary>
     public bool Handle(ref Vector2 finger, ref bool down)
     {
-        if (ShopPages.showing is not { } shop)
+        if (ShopPages.showing is not { } shop || !InFront(shop))
         {
             _actions = 0;
             return false;
@@ -52,6 +54,11 @@ public sealed class AutoplayShop
         _waited = 0f;
         return Tap(ref finger, ref down, Next(shop));
     }
+
+    // Hosted by the home overlay, the pages count only while its shop panel is on the overlay's stack.
+    private static bool InFront(ShopPages shop) =>
+        shop.Transform.Parent?.SceneObject.GetComponent<PanelShop>() is not { } panel
+        || (GamePlayManager.ins?.HomeHUDController is HomeController home && home.stacks.Contains(panel));
 
     private SceneObject? Next(ShopPages shop)
     {

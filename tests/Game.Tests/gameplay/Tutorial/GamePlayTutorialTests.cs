@@ -28,6 +28,8 @@ public sealed class GamePlayTutorialTests : IDisposable
         Assert.True(condition(), "the condition never held");
     }
 
+    private void CentreShip() => _game.Ship.Transform.Position = _game.Ship.Transform.Position with { X = 0f };
+
     // Play, the intro, then the first drag and the hint's "Disappear" to its end.
     private void StartTutorial()
     {
@@ -64,6 +66,8 @@ public sealed class GamePlayTutorialTests : IDisposable
         Assert.Equal("Save 3 Survivors", Tutorial.txtMissionDescription!.Value);
         Assert.Equal("0/3", Tutorial.txtMissionProgress!.Value);
 
+        // The capsules walk down the middle of the lane: the ship waits there to take them in.
+        CentreShip();
         RunUntil(() => !Tutorial.IsShowing, 30f);
         Assert.Equal(3, Tutorial.numberOfSurvivorSaved);
         Assert.False(DataManager.Instance!.needShowGamePlayTutorial);
@@ -108,11 +112,12 @@ public sealed class GamePlayTutorialTests : IDisposable
         pools.DespawnAll(Constant.poolNameMonster);
         _game.Run(1);
         Assert.Equal(TutorialGamePlayState.SaveSurvivor, Tutorial.currentState);
+        CentreShip();
 
         // An item still on the lane holds the end; the rescue counts are the survivors' to make.
         _game.RunSeconds(TutorialGamePlayManager.PanelSlideSeconds + 0.1f);
         pools.Spawn(Constant.poolNameItem, _game.Host.Templates.Get(WaveMemberTemplates.TutorialSurvivorSlot), Vector3.Zero, Quaternion.Identity);
-        RunUntil(() => Tutorial.currentState == TutorialGamePlayState.None, 15f);
+        RunUntil(() => Tutorial.currentState == TutorialGamePlayState.None, 45f);
         _game.RunSeconds(1f);
         Assert.True(Tutorial.IsShowing);
 

@@ -27,7 +27,7 @@ public static class TutorialCanvasView
     private static readonly Color DoneColor = new(0.3f, 0.9f, 0.45f);
     private static readonly Color ReviveColor = new(0.2f, 0.78f, 0.42f);
 
-    public static TutorialGamePlayManager Create(EngineHost host)
+    public static TutorialGamePlayManager Create(EngineHost host, IUpgradeLessonSteps lessonSteps)
     {
         var root = host.CreateCanvas(CanvasName, SortingOrder).SceneObject;
         var tutorial = root.CreateStretched("CanvasGamePlayTutorial");
@@ -40,6 +40,7 @@ public static class TutorialCanvasView
         var forceClick = ForceClickView.Create(root);
         var manager = root.AddComponent(new TutorialGamePlayManager
         {
+            lessonSteps = lessonSteps,
             waveZombie = host.Templates.Get(WavePatternTemplates.TutorialZombies),
             waveSurvivor = host.Templates.Get(WavePatternTemplates.TutorialSurvivors),
             canvasGamePlayTutorial = tutorial,

@@ -13,8 +13,8 @@ public sealed partial class TutorialGamePlayManager
     public const float BannerSettleSeconds = 0.3f;
     public const float PanelSettleSeconds = 0.5f;
 
-    /// <summary>The buttons the lesson points at; the home overlay's own by default.</summary>
-    public IUpgradeLessonSteps lessonSteps = new HomeOverlayLessonSteps();
+    /// <summary>The buttons the lesson points at; the scene gives the home screens' own.</summary>
+    public IUpgradeLessonSteps? lessonSteps;
 
     /// <summary>Called when the results show: the lesson runs once, the first time it is due.</summary>
     public void CheckAndStartTutorialUpgrade()
@@ -26,7 +26,7 @@ public sealed partial class TutorialGamePlayManager
 
     public IEnumerator TutorialUpgrade()
     {
-        var steps = lessonSteps;
+        if (lessonSteps is not { } steps) yield break;
         isShowingUpgradeTutorial = true;
         blockInteractionMask?.SetActive(true);
         forcedClickController?.SceneObject.SetActive(true);
