@@ -141,10 +141,23 @@ public sealed class AutoplayPlayer : Behaviour
             return;
         }
         if (Host.Scenes.ActiveSceneName != Constant.kSceneLogin || _frames < framesBeforePlay || _frames % LoginLookInterval != 0) return;
-        if (Host.Scenes.Find(BootScene.PlayButtonName)?.Transform is not RectTransform button) return;
+        if (WayIn() is not RectTransform button) return;
         _finger = button.ScreenRect.Center;
         _down = true;
     }
+
+    // Tap to play after a login; else a way in picked by the seed, the guest when that one is not offered.
+    private Transform? WayIn()
+    {
+        var tap = Host.Scenes.Find(LoginScene.TapToPlayButtonName);
+        if (tap is { ActiveInHierarchy: true }) return tap.Transform;
+        var names = WaysIn;
+        var picked = Host.Scenes.Find(names[(int)((uint)Host.Random.Seed % (uint)names.Length)]);
+        if (picked is { ActiveInHierarchy: true } && picked.GetComponent<Button>() is { Interactable: true }) return picked.Transform;
+        return Host.Scenes.Find(LoginScene.GuestButtonName) is { ActiveInHierarchy: true } guest ? guest.Transform : null;
+    }
+
+    private static readonly string[] WaysIn = { LoginScene.GuestButtonName, LoginScene.FacebookButtonName, LoginScene.GooglePlayButtonName };
 
     // A tap that something covered (the loading screen fading out) is tried again.
     private void AfterPlayTap(GamePlayManager manager)
