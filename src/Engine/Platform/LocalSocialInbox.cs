@@ -77,7 +77,8 @@ public sealed class LocalSocialInbox
         }
         var fresh = new JsonObject
         {
-            ["requests"] = _scripted is { } s ? JsonNode.Parse(s.GetRawText()) : new JsonArray(),
+            // Written again token by token: the settings file may hold comments inside the list.
+            ["requests"] = _scripted is { } s ? JsonNode.Parse(JsonSerializer.Serialize(s)) : new JsonArray(),
             ["sent"] = new JsonArray(),
         };
         _state = fresh;

@@ -199,7 +199,7 @@ public sealed class LocalSocialNetwork : ISocialNetwork
         else if (route.EndsWith("/apprequests", StringComparison.Ordinal))
             return Parsed(null, Inbox.RequestsJson());
         else if (route.EndsWith("/friends", StringComparison.Ordinal))
-            return Parsed(null, "{\"data\":" + (_friends?.GetRawText() ?? "[]") + "}");
+            return Parsed(null, "{\"data\":" + (_friends is { } friends ? JsonSerializer.Serialize(friends) : "[]") + "}");
         else if (fields.Contains("first_name", StringComparison.Ordinal))
             answer = new Dictionary<string, object> { ["first_name"] = FirstName(), ["id"] = _userId };
         else if (fields.Contains("name", StringComparison.Ordinal))

@@ -7,6 +7,8 @@ using LaneShooter.Game.Gameplay.Panels.Revive;
 using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Panels.WholeRow;
 using LaneShooter.Game.Online.Ads;
+using LaneShooter.Game.Online.Login;
+using LaneShooter.Game.Online.MailBox;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Templates.Bosses;
@@ -61,6 +63,8 @@ public static class TemplateCatalogue
         ResultsPanelView.Register(templates);
         ScorePopupManager.RegisterTemplate(templates);
         WholeRowView.Register(templates);
+        MailBoxTemplates.Register(templates);
+        LoginTemplates.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

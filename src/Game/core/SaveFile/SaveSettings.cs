@@ -25,6 +25,10 @@ public sealed class SaveSettings
     public string? webServiceBaseUrl;
     // Never logged: it is the one thing between a player and a made-up score.
     public string? webServiceChecksumKey;
+    /// <summary>The object the friends' ship requests carry; "ship" when not set.</summary>
+    public string? socialShipObjectId;
+    /// <summary>The preview picture of an invitation; the built-in one when not set.</summary>
+    public string? invitePreviewImageUrl;
 
     /// <summary>The settings in force: the ones start-up loaded with the game information, else the shipped content's.</summary>
     public static SaveSettings Current
@@ -51,6 +55,11 @@ public sealed class SaveSettings
             throw new GameContentException(FileName, nameof(webServiceBaseUrl), "must be an absolute http or https address");
         if (settings.webServiceChecksumKey is not { Length: ChecksumKeyLength })
             throw new GameContentException(FileName, nameof(webServiceChecksumKey), $"must be {ChecksumKeyLength} characters");
+        if (settings.socialShipObjectId is { } objectId && (objectId.Length is 0 or > 64 || !objectId.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_')))
+            throw new GameContentException(FileName, nameof(socialShipObjectId), "must be 1 to 64 ASCII letters, digits, '-' or '_'");
+        if (settings.invitePreviewImageUrl is { } preview && (!Uri.TryCreate(preview, UriKind.Absolute, out var picture) ||
+            picture.Scheme != Uri.UriSchemeHttp && picture.Scheme != Uri.UriSchemeHttps))
+            throw new GameContentException(FileName, nameof(invitePreviewImageUrl), "must be an absolute http or https address");
         return settings;
     }
 

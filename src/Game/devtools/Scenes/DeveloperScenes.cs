@@ -29,6 +29,8 @@ public static class DeveloperScenes
         (WebLoadTestScene.Name, "Web load test"),
         (ServerLoadToolScene.Name, "Server load tool"),
         (BossCheckScene.Name, "Boss check"),
+        (MailBoxCheckScene.Name, "Mail box check"),
+        (LoginPopupCheckScene.Name, "Login popup check"),
     ];
 
     public static void Register(EngineHost host)
@@ -41,6 +43,8 @@ public static class DeveloperScenes
         host.Scenes.Register(WebLoadTestScene.Name, WebLoadTestScene.Build);
         host.Scenes.Register(ServerLoadToolScene.Name, ServerLoadToolScene.Build);
         host.Scenes.Register(BossCheckScene.Name, BossCheckScene.Build);
+        MailBoxCheckScene.Register(host);
+        LoginPopupCheckScene.Register(host);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>
