@@ -162,6 +162,32 @@ public sealed class LoginSceneTests : IDisposable
         Assert.Equal("Restored", DataManager.Instance.userData.myName);
     }
 
+    [Theory]
+    [InlineData("fb")]
+    [InlineData("platform")]
+    public void No_name_id_address_or_token_of_the_account_reaches_a_log(string way)
+    {
+        _f.Services("""
+            {"social": {"userName": "Ann Lee", "avatarUrl": "https://pictures.example/ann.png"},
+             "gamesPlatform": {"userId": "g-secret-7", "userName": "Ann Lee", "avatarUrl": "https://pictures.example/ann.png"}}
+            """);
+        var lines = new List<string>();
+        _f.Host.Log.Sink = (_, line) => lines.Add(line);
+        _f.Boot();
+
+        if (way == "fb") Screen.OnButtonLoginFacebookClicked();
+        else Screen.OnButtonLoginGooglePlayClicked();
+        _f.RunSeconds(4f, 0.1f);
+        var app = ApplicationManager.instance;
+        app.StartRoutine(app.UploadToFirebaseStorage(null));
+        _f.Run(3);
+
+        Assert.Equal("Ann", DataManager.Instance!.userData.myName![..3]);
+        lines.AddRange(File.ReadAllLines(Path.Combine(_f.Folder, ServiceLog.FileName)));
+        foreach (var secret in new[] { "Ann", SocialId, "g-secret-7", "pictures.example", "local-token" })
+            Assert.DoesNotContain(lines, l => l.Contains(secret, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_back_key_asks_before_quitting()
     {

@@ -60,6 +60,9 @@ public sealed class MailBoxTests : IDisposable
         Assert.False(Box.listAppRequestController!.txtEmpty!.ActiveSelf);
         Assert.Equal(3, _f.Host.Scenes.FindComponent<MailBoxCheckDriver>()!.lastCount);
         Assert.All(Rows(), r => Assert.NotNull(r.avata!.Texture));
+        _f.Run(3);
+        // Two rows fit in the list, so the scroll bar has nothing to show.
+        Assert.False(Box.listAppRequestController!.scrollBar!.ActiveSelf);
     }
 
     public static TheoryData<string, string, string[], int> Answers => new()
