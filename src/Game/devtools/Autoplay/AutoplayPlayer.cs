@@ -158,7 +158,12 @@ public sealed class AutoplayPlayer : Behaviour
         if (tap is { ActiveInHierarchy: true }) return tap.Transform;
         var names = WaysIn;
         var picked = Host.Scenes.Find(names[(int)((uint)Host.Random.Seed % (uint)names.Length)]);
-        if (picked is { ActiveInHierarchy: true } && picked.GetComponent<Button>() is { Interactable: true }) return picked.Transform;
+        // A way in that keeps failing is given up for the guest's after a few tries.
+        if (picked is { ActiveInHierarchy: true } && picked.GetComponent<Button>() is { Interactable: true } && _waysInTried < WayInTries)
+        {
+            _waysInTried++;
+            return picked.Transform;
+        }
         return Host.Scenes.Find(LoginScene.GuestButtonName) is { ActiveInHierarchy: true } guest ? guest.Transform : null;
     }
 
@@ -170,6 +175,9 @@ public sealed class AutoplayPlayer : Behaviour
             : alert.Title == AccountBackupCheck.kAccountAvailable ? alert._buttonOk : alert._buttonCancel;
         return button?.Transform;
     }
+
+    private const int WayInTries = 3;
+    private int _waysInTried;
 
     private static readonly string[] WaysIn = { LoginScene.GuestButtonName, LoginScene.FacebookButtonName, LoginScene.GooglePlayButtonName };
 
