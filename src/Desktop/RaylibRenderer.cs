@@ -9,7 +9,7 @@ namespace LaneShooter.Desktop;
 /// Draws the engine's draw list into a render texture the size of the game area: every camera's 3D view,
 /// then the interface. The world is left-handed; Raylib is right-handed, so x is mirrored on the way in.
 /// </summary>
-internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IScreenCapture, IDisposable
+internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IScreenCapture, IScreenReader, IDisposable
 {
     private const int GlDepthBufferBit = 0x100;
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
@@ -70,6 +70,25 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IScreenCap
     }
 
     /// <summary>Writes the last drawn frame to a PNG file.</summary>
+    public Engine.Color[]? ReadScreen(out int width, out int height)
+    {
+        width = Width;
+        height = Height;
+        if (!_hasTarget) return null;
+        var image = Raylib.LoadImageFromTexture(_target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        var colours = Raylib.LoadImageColors(image);
+        var pixels = new Engine.Color[width * height];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            var c = colours[i];
+            pixels[i] = new Engine.Color(c.R / 255f, c.G / 255f, c.B / 255f);
+        }
+        Raylib.UnloadImageColors(colours);
+        Raylib.UnloadImage(image);
+        return pixels;
+    }
+
     public bool SaveScreenshot(string path)
     {
         if (!_hasTarget) return false;

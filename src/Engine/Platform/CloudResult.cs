@@ -8,6 +8,8 @@ public sealed class CloudResult
     public const int Unknown = -13000;
     /// <summary>The storage was used before it was ready (no signed-in platform).</summary>
     public const int NotAuthenticated = -13020;
+    /// <summary>The signed-in user may not read or write the object.</summary>
+    public const int NotAuthorized = -13021;
 
     private CloudResult(int errorCode, string? errorMessage, byte[]? bytes)
     {

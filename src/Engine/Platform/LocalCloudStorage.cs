@@ -7,13 +7,16 @@ namespace LaneShooter.Engine.Platform;
 /// <summary>
 /// Cloud storage as the folder "cloud" under the data folder, one file per object. Object paths are encoded
 /// into flat file names, so no path or id can reach outside that folder. Settings: "cloud": {"ready": false,
-/// "failPut": true, "failGet": true, "errorCode": n, "errorMessage": "...", "latency": seconds}.
+/// "failPut": true, "failGet": true, "errorCode": n, "errorMessage": "...", "latency": seconds}. A player's object
+/// "SaveData/&lt;id&gt;" is only served to the signed-in user of that id, as a real back end's rules must also ensure.
 /// </summary>
 public sealed class LocalCloudStorage : ICloudStorage
 {
     public const string FolderName = "cloud";
     private const string Service = "cloud";
     private const int LongestName = 160;
+    /// <summary>The folder of the players' own objects.</summary>
+    public const string OwnedFolder = "SaveData/";
 
     private readonly ServiceContext _context;
     private readonly bool _failPut;
@@ -21,10 +24,13 @@ public sealed class LocalCloudStorage : ICloudStorage
     private readonly int _errorCode;
     private readonly string _errorMessage;
     private readonly double _latency;
+    private readonly Func<string, bool> _isSignedIn;
 
-    public LocalCloudStorage(ServiceContext context)
+    /// <param name="isSignedIn">Whether a user id is the signed-in social or games-platform user; none: nobody is.</param>
+    public LocalCloudStorage(ServiceContext context, Func<string, bool>? isSignedIn = null)
     {
         _context = context;
+        _isSignedIn = isSignedIn ?? (static _ => false);
         var section = context.Config.Section(Service);
         IsReady = section.Bool("ready", true);
         _failPut = section.Bool("failPut", false);
@@ -42,14 +48,14 @@ public sealed class LocalCloudStorage : ICloudStorage
     public void Put(string path, byte[] bytes, Action<CloudResult>? done)
     {
         ArgumentNullException.ThrowIfNull(bytes);
-        _context.Requests.Write(Service, "Put", $"{path} ({bytes.Length} bytes)");
+        _context.Requests.Write(Service, "Put", $"{Logged(path)} ({bytes.Length} bytes)");
         var copy = (byte[])bytes.Clone();
         _context.After(_latency, () => done?.Invoke(DoPut(path, copy)));
     }
 
     public void Get(string path, Action<CloudResult>? done)
     {
-        _context.Requests.Write(Service, "Get", path ?? "");
+        _context.Requests.Write(Service, "Get", Logged(path ?? ""));
         _context.After(_latency, () => done?.Invoke(DoGet(path)));
     }
 
@@ -101,7 +107,20 @@ public sealed class LocalCloudStorage : ICloudStorage
     {
         if (!IsReady) return CloudResult.Fail(CloudResult.NotAuthenticated, "Cloud storage is not ready.");
         if (string.IsNullOrEmpty(path)) return CloudResult.Fail(CloudResult.Unknown, "The object path is empty.");
+        if (Owner(path) is { } owner && !_isSignedIn(owner))
+            return CloudResult.Fail(CloudResult.NotAuthorized, "User does not have permission to access this object.");
         if (fail) return CloudResult.Fail(_errorCode, _errorMessage);
         return null;
     }
+
+    /// <summary>The user id a player's object belongs to; null for other objects.</summary>
+    private static string? Owner(string path)
+    {
+        int at = path.LastIndexOf(OwnedFolder, StringComparison.Ordinal);
+        if (at < 0 || (at > 0 && path[at - 1] != '/')) return null;
+        return path[(at + OwnedFolder.Length)..];
+    }
+
+    // Whose backup it is stays out of the log.
+    private static string Logged(string path) => Owner(path) is null ? path : path[..(path.LastIndexOf(OwnedFolder, StringComparison.Ordinal) + OwnedFolder.Length)] + "*";
 }

@@ -37,7 +37,7 @@ public sealed class LocalNotifications : ILocalNotifications
         ArgumentNullException.ThrowIfNull(notification);
         var repeat = notification.RepeatInterval is { } r ? $" repeat={r.TotalSeconds.ToString(CultureInfo.InvariantCulture)}s" : "";
         _context.Requests.Write(Service, "Schedule",
-            $"{notification.Id} \"{notification.Title}\" \"{notification.Text}\" at {notification.FireTime.ToString("O", CultureInfo.InvariantCulture)}{repeat}");
+            $"{notification.Id} \"{notification.Title}\" \"{notification.Text}\" at {notification.FireTime.ToString("O", CultureInfo.InvariantCulture)}{repeat} icons={notification.LargeIcon},{notification.SmallIcon}");
         _pending.RemoveAll(n => n.Id == notification.Id);
         _pending.Add(notification);
         Save();
@@ -78,7 +78,7 @@ public sealed class LocalNotifications : ILocalNotifications
                     n.GetProperty("id").GetInt32(), n.GetProperty("title").GetString() ?? "", n.GetProperty("text").GetString() ?? "",
                     DateTime.Parse(n.GetProperty("fireTime").GetString()!, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind),
                     repeat is { } s ? TimeSpan.FromSeconds(s) : null,
-                    n.TryGetProperty("channel", out var c) ? c.GetString() ?? "" : ""));
+                    Text(n, "channel"), Text(n, "largeIcon"), Text(n, "smallIcon")));
             }
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
@@ -87,6 +87,9 @@ public sealed class LocalNotifications : ILocalNotifications
             _context.Log.Error($"{FileName} is damaged ({e.Message}); pending notifications are forgotten.");
         }
     }
+
+    private static string Text(JsonElement n, string field) =>
+        n.TryGetProperty(field, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() ?? "" : "";
 
     private void Save()
     {
@@ -103,6 +106,8 @@ public sealed class LocalNotifications : ILocalNotifications
                 w.WriteString("fireTime", n.FireTime.ToString("O", CultureInfo.InvariantCulture));
                 if (n.RepeatInterval is { } r) w.WriteNumber("repeatSeconds", r.TotalSeconds);
                 w.WriteString("channel", n.ChannelId);
+                w.WriteString("largeIcon", n.LargeIcon);
+                w.WriteString("smallIcon", n.SmallIcon);
                 w.WriteEndObject();
             }
             w.WriteEndArray();

@@ -5,8 +5,9 @@ namespace LaneShooter.Engine.Platform;
 
 /// <summary>
 /// The social network's stand-in, answering from services.json "social": {"login": "success" | "fail" | "cancel",
-/// "loginError", "loggedIn", "userId", "userName", "graph": {path: answer object, or {"error": text}},
-/// "appRequest" and "share": "success" | "fail" | "cancel", "appLink", "latency"}.
+/// "loginError", "loggedIn", "userId", "userName", "avatarUrl", "friends": [{"id", "name"}], "inbox": [app requests],
+/// "deleteAnswer": answer object of every DELETE, "graph": {path: answer object, or {"error": text}},
+/// "appRequest" and "share": "success" | "fail" | "cancel", "appLink", "latency"}. Friends' pictures are small PNGs.
 /// </summary>
 public sealed class LocalSocialNetwork : ISocialNetwork
 {
@@ -23,6 +24,9 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     private readonly string _appRequestOutcome;
     private readonly string _shareOutcome;
     private readonly string _appLink;
+    private readonly string _avatarUrl;
+    private readonly JsonElement? _friends;
+    private readonly JsonElement? _deleteAnswer;
     private Action<bool>? _onHideGame;
     private int _requestCount;
 
@@ -44,12 +48,18 @@ public sealed class LocalSocialNetwork : ISocialNetwork
         _appRequestOutcome = s.Choice("appRequest", "success", Outcomes);
         _shareOutcome = s.Choice("share", "success", Outcomes);
         _appLink = s.Text("appLink", "");
+        _avatarUrl = s.Text("avatarUrl", "");
+        _friends = s.Element("friends") is { ValueKind: JsonValueKind.Array } friends ? friends : null;
+        _deleteAnswer = s.Element("deleteAnswer") is { ValueKind: JsonValueKind.Object } delete ? delete : null;
+        Inbox = new LocalSocialInbox(context, s.Element("inbox"));
         if (s.Bool("loggedIn", false)) AccessToken = NewToken();
     }
 
     public bool IsInitialized { get; private set; }
     public bool IsLoggedIn => AccessToken is not null;
     public SocialAccessToken? AccessToken { get; private set; }
+    /// <summary>The player's app requests and the ones sent, as kept in the data folder.</summary>
+    public LocalSocialInbox Inbox { get; }
 
     public void Init(Action? onInitComplete, Action<bool>? onHideGame = null)
     {
@@ -89,7 +99,7 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     public void Graph(string path, GraphMethod method, Action<SocialResult>? done)
     {
         ArgumentNullException.ThrowIfNull(path);
-        _context.Requests.Write(Service, "Graph", $"{method.ToString().ToUpperInvariant()} {path}");
+        _context.Requests.Write(Service, "Graph", $"{method.ToString().ToUpperInvariant()} {WithoutIds(path)}");
         _context.After(_latency, () => done?.Invoke(GraphAnswer(path, method)));
     }
 
@@ -97,8 +107,13 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     {
         ArgumentNullException.ThrowIfNull(request);
         _context.Requests.Write(Service, "AppRequest",
-            $"{request.Kind} object={request.ObjectId} to={string.Join(",", request.To)} filter={request.Filter} exclude={string.Join(",", request.ExcludeIds)} message={request.Message}");
-        _context.After(_latency, () => done?.Invoke(AppRequestAnswer(request)));
+            $"{request.Kind} object={request.ObjectId} to={request.To.Count} users filter={request.Filter} exclude={request.ExcludeIds.Count} users message={request.Message.Length} chars");
+        _context.After(_latency, () =>
+        {
+            var answer = AppRequestAnswer(request);
+            if (answer.Error is null && !answer.Cancelled) Inbox.RecordSent(request);
+            done?.Invoke(answer);
+        });
     }
 
     public void ShareLink(string url, string title, string description, string imageUrl, Action<SocialResult>? done)
@@ -151,7 +166,7 @@ public sealed class LocalSocialNetwork : ISocialNetwork
                 return new SocialResult(error.GetString(), configured.GetRawText(), false);
             return Parsed(null, configured.GetRawText());
         }
-        if (method == GraphMethod.Delete) return Parsed(null, "{\"success\":true}");
+        if (method == GraphMethod.Delete) return DeleteAnswer(path);
         return DefaultGraphAnswer(path);
     }
 
@@ -173,17 +188,64 @@ public sealed class LocalSocialNetwork : ISocialNetwork
         var route = query < 0 ? bare : bare[..query];
         var fields = query < 0 ? "" : bare[(query + 1)..];
         object answer;
+        var user = route.Trim('/');
         if (route.EndsWith("/picture", StringComparison.Ordinal))
-            answer = new Dictionary<string, object> { ["data"] = new Dictionary<string, object> { ["url"] = "", ["is_silhouette"] = true } };
-        else if (route.EndsWith("/apprequests", StringComparison.Ordinal) || route.EndsWith("/friends", StringComparison.Ordinal))
-            answer = new Dictionary<string, object> { ["data"] = Array.Empty<object>() };
+        {
+            user = user[..user.IndexOf('/')];
+            if (!fields.Contains("redirect=false", StringComparison.Ordinal)) return Picture(user);
+            var url = user == "me" || user == _userId ? _avatarUrl : "";
+            answer = new Dictionary<string, object> { ["data"] = new Dictionary<string, object> { ["url"] = url, ["is_silhouette"] = url.Length == 0 } };
+        }
+        else if (route.EndsWith("/apprequests", StringComparison.Ordinal))
+            return Parsed(null, Inbox.RequestsJson());
+        else if (route.EndsWith("/friends", StringComparison.Ordinal))
+            return Parsed(null, "{\"data\":" + (_friends is { } friends ? JsonSerializer.Serialize(friends) : "[]") + "}");
         else if (fields.Contains("first_name", StringComparison.Ordinal))
             answer = new Dictionary<string, object> { ["first_name"] = FirstName(), ["id"] = _userId };
         else if (fields.Contains("name", StringComparison.Ordinal))
-            answer = new Dictionary<string, object> { ["name"] = _userName, ["id"] = route.Trim('/') is "me" or "" ? _userId : route.Trim('/') };
+            answer = new Dictionary<string, object> { ["name"] = NameOf(user), ["id"] = user is "me" or "" ? _userId : user };
         else
             return new SocialResult("Unsupported get request.", "", false);
         return Parsed(null, JsonSerializer.Serialize(answer));
+    }
+
+    private SocialResult DeleteAnswer(string path)
+    {
+        if (_deleteAnswer is { } scripted)
+        {
+            if (scripted.TryGetProperty("error", out var error) && error.ValueKind == JsonValueKind.String)
+                return new SocialResult(error.GetString(), scripted.GetRawText(), false);
+            return Parsed(null, scripted.GetRawText());
+        }
+        var bare = WithoutToken(path);
+        int query = bare.IndexOf('?');
+        var id = (query < 0 ? bare : bare[..query]).Trim('/');
+        return Inbox.Delete(id) ? Parsed(null, "{\"success\":true}") : new SocialResult("Unknown request.", "", false);
+    }
+
+    private SocialResult Picture(string user)
+    {
+        if (user != "me" && user != _userId && FindFriend(user) is null) return new SocialResult("Unknown user.", "", false);
+        uint hash = 2166136261;
+        foreach (char c in user) hash = (hash ^ c) * 16777619;
+        var colour = new Color((hash & 0xff) / 400f + 0.1f, ((hash >> 8) & 0xff) / 400f + 0.1f, ((hash >> 16) & 0xff) / 400f + 0.1f);
+        return new SocialResult(null, "", false, null, Rendering.PngWriter.Badge(32, colour));
+    }
+
+    private string NameOf(string user)
+    {
+        if (user is "me" or "" || user == _userId) return _userName;
+        return FindFriend(user) is { } friend && friend.TryGetProperty("name", out var name) && name.ValueKind == JsonValueKind.String
+            ? name.GetString() ?? "" : "";
+    }
+
+    private JsonElement? FindFriend(string id)
+    {
+        if (_friends is not { } friends) return null;
+        foreach (var f in friends.EnumerateArray())
+            if (f.ValueKind == JsonValueKind.Object && f.TryGetProperty("id", out var fid) && fid.ValueKind == JsonValueKind.String
+                && fid.GetString() == id) return f;
+        return null;
     }
 
     private SocialResult AppRequestAnswer(AppRequest request)
@@ -216,6 +278,17 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     }
 
     private string NextRequestId() => (++_requestCount).ToString(CultureInfo.InvariantCulture);
+
+    // The log names the kind of request, never whose: ids in the route read "*".
+    private static string WithoutIds(string path)
+    {
+        int query = path.IndexOf('?');
+        var route = query < 0 ? path : path[..query];
+        var parts = route.Split('/');
+        for (int i = 0; i < parts.Length; i++)
+            if (parts[i] is not ("" or "me" or "picture" or "friends" or "apprequests")) parts[i] = "*";
+        return string.Join('/', parts) + (query < 0 ? "" : path[query..]);
+    }
 
     private static string WithoutToken(string path)
     {

@@ -1,8 +1,14 @@
+using System.Globalization;
+
 namespace LaneShooter.Engine.Platform;
 
-/// <summary>A shell that opens and shares nothing: it only records what it was asked.</summary>
+/// <summary>
+/// A shell that opens and shares nothing: it records what it was asked, and keeps each shared picture and caption
+/// as "shares/share-N.png" and "shares/share-N.txt" in the data folder for a person to look at.
+/// </summary>
 public sealed class LocalSystemShell : ISystemShell
 {
+    public const string ShareFolder = "shares";
     private const string Service = "shell";
     private readonly ServiceContext _context;
     private readonly List<string> _openedUrls = new();
@@ -24,5 +30,16 @@ public sealed class LocalSystemShell : ISystemShell
     {
         _context.Requests.Write(Service, "Share", $"\"{caption}\" picture={png?.Length ?? 0} bytes");
         _shares.Add(caption ?? "");
+        var name = Path.Combine(ShareFolder, "share-" + _shares.Count.ToString(CultureInfo.InvariantCulture));
+        try
+        {
+            Directory.CreateDirectory(_context.Data.FilePath(ShareFolder));
+            _context.Data.WriteAllTextAtomic(name + ".txt", caption ?? "");
+            if (png is not null) _context.Data.WriteAllBytesAtomic(name + ".png", png);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _context.Log.Exception(e, "Could not keep the shared picture");
+        }
     }
 }

@@ -62,7 +62,7 @@ public sealed class PlatformServices
 
     public ICloudStorage Cloud
     {
-        get => _cloud ??= new LocalCloudStorage(Context);
+        get => _cloud ??= new LocalCloudStorage(Context, IsSignedInUser);
         set => _cloud = value;
     }
 
@@ -109,4 +109,7 @@ public sealed class PlatformServices
     }
 
     internal void RunDue() => _scheduler.RunDue();
+
+    private bool IsSignedInUser(string id) =>
+        id.Length > 0 && (Social.AccessToken?.UserId == id || (GamesPlatform.IsAuthenticated && GamesPlatform.UserId == id));
 }

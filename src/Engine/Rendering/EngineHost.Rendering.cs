@@ -19,6 +19,22 @@ public sealed partial class EngineHost
     /// <summary>Measures text for layout; the desktop replaces it with one that knows the real font.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
 
+    /// <summary>
+    /// The screen as drawn: the renderer's pixels when it can read them back, else a black picture of the screen's
+    /// size (headless). Meant for routines waiting for the end of the frame, after drawing.
+    /// </summary>
+    public PixelTexture CaptureScreen(string name = "screenshot")
+    {
+        if (Renderer is IScreenReader reader && reader.ReadScreen(out int w, out int h) is { } pixels && w > 0 && h > 0)
+        {
+            var shot = PixelTexture.Create(name, w, h, Color.Black);
+            shot.SetPixels(pixels);
+            return shot;
+        }
+        var size = Input.ScreenSize;
+        return PixelTexture.Create(name, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y), Color.Black);
+    }
+
     public void AddDrawSource(IDrawSource source)
     {
         if (_drawSources.Contains(source)) return;

@@ -15,35 +15,13 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Scenes;
 
-/// <summary>
-/// The "Login" scene until the real one exists: the start-up objects and a tap-to-play button. A "Login" registered by
-/// its own builder is left alone.
-/// </summary>
+/// <summary>What every first scene starts with: the alert, the remote configuration, the once-per-process objects and the application object.</summary>
 public static class BootScene
 {
-    public const string PlayButtonName = "ButtonTapToPlay";
-
-    private static readonly Color Backdrop = new(0.05f, 0.06f, 0.1f);
-    private static readonly Color PlayColor = new(0.2f, 0.78f, 0.42f);
-
+    /// <summary>Registers the sign-in scene as "Login"; a "Login" registered by its own builder is left alone.</summary>
     public static void Register(EngineHost host)
     {
-        if (!host.Scenes.IsRegistered(Constant.kSceneLogin)) host.Scenes.Register(Constant.kSceneLogin, BuildLogin);
-    }
-
-    public static void BuildLogin(SceneBuilder scene)
-    {
-        var host = scene.Host;
-        AddStartupObjects(host, name => scene.Object(name));
-
-        var canvas = Backdropped(host, "LaneShooter");
-        var play = canvas.CreateButton(PlayButtonName, PlayColor, new Vector2(600, 160), "Tap to play", 56);
-        play.Rect().AnchoredPosition = new Vector2(0, -300);
-        play.OnClick.AddListener(static () =>
-        {
-            // Start-up may still wait for the player's choice in a recovery dialog.
-            if (ApplicationManager.Live is { isInited: true }) SceneLoader.LoadLevel(Constant.kSceneGamePlay);
-        });
+        if (!host.Scenes.IsRegistered(Constant.kSceneLogin)) host.Scenes.Register(Constant.kSceneLogin, LoginScene.Build);
     }
 
     /// <summary>What starts the game in any first scene: the alert, the remote configuration, the once-per-process objects and the application object.</summary>
@@ -57,18 +35,5 @@ public static class BootScene
         var app = objectNamed(ApplicationManager.ObjectName);
         app.AddComponent<FrameRateSetter>();
         app.AddComponent<ApplicationManager>();
-    }
-
-    private static SceneObject Backdropped(EngineHost host, string title)
-    {
-        var root = host.CreateCanvas("Canvas").SceneObject;
-        root.AddComponent(new CanvasIphoneXSupport { canvasScaler = root.GetComponent<CanvasScaler>() });
-        var background = root.CreateStretched("Background");
-        background.AddComponent(new Image { Color = Backdrop, RaycastTarget = false });
-        background.AddComponent<BackgroundFitter>();
-        var text = root.CreateText("Title", title, 96, new Vector2(1000, 160));
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.Rect().AnchoredPosition = new Vector2(0, 300);
-        return root;
     }
 }

@@ -24,6 +24,8 @@ using LaneShooter.Game.Home.Shop;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Online.Leaderboard.PassUser;
+using LaneShooter.Game.Online.Login;
+using LaneShooter.Game.Online.MailBox;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Templates.Effects;
 using LaneShooter.Game.Templates.Bosses;
@@ -101,6 +103,8 @@ public static class TemplateCatalogue
         CollectEffectViews.Register(templates);
         TouchToStartHintView.Register(templates);
         ShopPagesView.Register(templates);
+        MailBoxTemplates.Register(templates);
+        LoginTemplates.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

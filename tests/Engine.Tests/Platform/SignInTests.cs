@@ -52,7 +52,7 @@ public class SignInTests
     public void Graph_requests_are_answered_from_the_services_file_by_path_without_the_token()
     {
         using var data = new TempDataHost("""
-            {"social": {"userName": "Ann Lee", "graph": {
+            {"social": {"userName": "Ann Lee", "inbox": [{"id": "99"}], "graph": {
               "/me/picture": {"data": {"url": "http://127.0.0.1/ann.png"}},
               "/7/friends": {"error": "Permission denied"}}}}
             """);

@@ -22,7 +22,8 @@ internal sealed class StartupDriver(HostSetUp? setUp = null) : TestHost(setUp)
         Run(frames);
     }
 
-    /// <summary>The start screen's Play, pressed once sign-in has finished.</summary>
+    /// <summary>The start screen's way in: tap to play after a login, else play as a guest; pressed once start-up has finished.</summary>
     public Button PlayButton() =>
-        Host.Scenes.Find(BootScene.PlayButtonName)?.GetComponent<Button>() ?? throw new InvalidOperationException("No Play on the start screen.");
+        (Host.Scenes.Find(LoginScene.TapToPlayButtonName) is { ActiveInHierarchy: true } tap ? tap : Host.Scenes.Find(LoginScene.GuestButtonName))
+        ?.GetComponent<Button>() ?? throw new InvalidOperationException("No Play on the start screen.");
 }

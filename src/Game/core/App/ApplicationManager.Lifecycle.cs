@@ -4,6 +4,7 @@ using LaneShooter.Engine.Routines;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Online.Notifications;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
 using LaneShooter.Game.Util.Extensions;
@@ -20,25 +21,12 @@ public sealed partial class ApplicationManager
 
     private Routine? _notificationWindow;
 
-    /// <summary>The device's local notifications, on the game's one channel.</summary>
-    private ILocalNotifications Notifications
-    {
-        get
-        {
-            var notifications = Host.Services.Notifications;
-            foreach (var channel in notifications.Channels)
-                if (channel.Id == NotificationChannelId) return notifications;
-            notifications.CreateChannel(new NotificationChannel(NotificationChannelId, "Notications Chanel", "Main notification chanel", 3));
-            return notifications;
-        }
-    }
-
     /// <summary>Schedules the daily-reward notification for 09:00 of the next day by the clock that ignores device-clock changes.</summary>
     public void SetUpNotification()
     {
         var now = Host.Services.Clock.Now;
         long delay = (long)(now.Date.AddHours(33) - now).TotalSeconds;
-        ScheduleNotification(DailyRewardNotificationId, DailyRewardNotificationText, DailyRewardNotificationText, delay, 28800, false);
+        QFMobileNotification.Instance.ScheduleNotification(DailyRewardNotificationId, DailyRewardNotificationText, DailyRewardNotificationText, delay, 28800, false);
     }
 
     /// <summary>Logs "notification_click" when called within 10 s of game time after a resume; once per resume.</summary>
@@ -84,7 +72,7 @@ public sealed partial class ApplicationManager
         isCheckingForAppLaunchFromNotification = true;
         StopRoutine(_notificationWindow);
         _notificationWindow = StartRoutine(CloseNotificationWindow());
-        Notifications.CancelAll();
+        QFMobileNotification.Instance.CancelAll();
         if (enableSave && Host.Services.Social.IsInitialized) Host.Services.Social.ActivateApp();
     }
 
@@ -92,12 +80,5 @@ public sealed partial class ApplicationManager
     {
         yield return Yielders.Get(NotificationLaunchWindow);
         isCheckingForAppLaunchFromNotification = false;
-    }
-
-    private void ScheduleNotification(int id, string title, string text, long timeLeftSecond, long interval, bool isRepeat)
-    {
-        var fireTime = Host.Services.Clock.Now.AddSeconds(timeLeftSecond);
-        TimeSpan? repeat = isRepeat ? TimeSpan.FromSeconds(interval) : null;
-        Notifications.Schedule(new ScheduledNotification(id, title, text, fireTime, repeat, NotificationChannelId));
     }
 }

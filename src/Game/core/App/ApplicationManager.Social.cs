@@ -36,15 +36,17 @@ public sealed partial class ApplicationManager
     public void InitFBIfNeeded() => signIn.InitFBIfNeeded();
 
     /// <summary>Social login; <paramref name="onSuccess"/> runs only when a user is logged in afterwards.</summary>
-    public void LoginFB(Action? onSuccess) => signIn.LoginFB(onSuccess);
+    public void LoginFB(Action? onSuccess, Action? onFailed = null) => signIn.LoginFB(onSuccess, onFailed);
 
     /// <summary>Games-platform sign-in; <paramref name="onFinished"/> runs only on success.</summary>
-    public void LoginGooglePlay(Action? onFinished, bool silentLogin) => signIn.LoginGooglePlay(onFinished, silentLogin);
+    public void LoginGooglePlay(Action? onFinished, bool silentLogin, Action? onFailed = null) =>
+        signIn.LoginGooglePlay(onFinished, silentLogin, onFailed);
 
     public void LogoutGooglePlay() => signIn.LogoutGooglePlay();
 
     /// <summary>The third provider's sign-in through the same platform; <paramref name="onFinished"/> runs only on success.</summary>
-    public void LoginGameCenter(Action? onFinished, bool silentLogin) => signIn.LoginGameCenter(onFinished, silentLogin);
+    public void LoginGameCenter(Action? onFinished, bool silentLogin, Action? onFailed = null) =>
+        signIn.LoginGameCenter(onFinished, silentLogin, onFailed);
 
     public void LogoutGameCenter()
     {

@@ -91,7 +91,7 @@ public sealed partial class ApplicationManager : ProcessSingleton<ApplicationMan
         SceneLoader.onClearBackHandlers = ClearAllBackHandler;
         Init();
         StartRoutine(BackKeyRoutine());
-        Notifications.CancelAll();
+        Online.Notifications.QFMobileNotification.Instance.CancelAll();
     }
 
     protected override void Start()

@@ -40,7 +40,7 @@ public sealed class CloudBackup(EngineHost host)
                 if (result.ErrorCode != CloudResult.ObjectNotFound) ShowLoadFailure(result.ErrorMessage ?? "");
                 onFinished(result.ErrorCode, null);
             }
-            else FinishDownload(result.Bytes ?? Array.Empty<byte>(), onFinished);
+            else FinishDownload(fileName, result.Bytes ?? Array.Empty<byte>(), onFinished);
         }
         finally { LoadingCanvas.Hide(); }
     }
@@ -70,7 +70,7 @@ public sealed class CloudBackup(EngineHost host)
         onSuccess?.Invoke();
     }
 
-    private void FinishDownload(byte[] bytes, Action<int, DataManager?> onFinished)
+    private void FinishDownload(string fileName, byte[] bytes, Action<int, DataManager?> onFinished)
     {
         DataManager? data;
         string reason = "The backup holds no player data.";
@@ -79,6 +79,12 @@ public sealed class CloudBackup(EngineHost host)
         {
             data = null;
             reason = e.Message;
+        }
+        if (data is not null && (data.userData.socialId ?? "") != fileName)
+        {
+            // A backup must be the account's own: one filed under another id is not restored over this player.
+            reason = "The backup belongs to another account.";
+            data = null;
         }
         if (data is null)
         {

@@ -2,6 +2,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Platform;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Online.Social;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.Util.Constants;
 
@@ -13,10 +14,11 @@ namespace LaneShooter.Game.Core.App;
 /// </summary>
 public sealed class PlayerSignIn(EngineHost host, Action<bool> onHideGame)
 {
-    private static readonly string[] ReadPermissions = { "default", "email" };
-
     /// <summary>The success handler of the social login in progress.</summary>
     public Action? onLoginFBSuccess;
+
+    // Who waits on the login in progress hears of its failed end too, so a screen can offer its buttons again.
+    private Action? _onLoginFBFailed;
 
     public void InitFBIfNeeded()
     {
@@ -24,10 +26,11 @@ public sealed class PlayerSignIn(EngineHost host, Action<bool> onHideGame)
         if (!social.IsInitialized) social.Init(OnInitComplete, onHideGame);
     }
 
-    /// <summary>Social login; <paramref name="onSuccess"/> runs only when a user is logged in afterwards.</summary>
-    public void LoginFB(Action? onSuccess)
+    /// <summary>Social login; <paramref name="onSuccess"/> runs only when a user is logged in afterwards, <paramref name="onFailed"/> when not.</summary>
+    public void LoginFB(Action? onSuccess, Action? onFailed = null)
     {
         onLoginFBSuccess = onSuccess;
+        _onLoginFBFailed = onFailed;
         LoadingCanvas.Show();
         var social = host.Services.Social;
         if (social.IsInitialized) ContinueLoginFB();
@@ -35,12 +38,14 @@ public sealed class PlayerSignIn(EngineHost host, Action<bool> onHideGame)
     }
 
     /// <summary>Games-platform sign-in; <paramref name="onFinished"/> runs only on success.</summary>
-    public void LoginGooglePlay(Action? onFinished, bool silentLogin) => SignInPlatform(onFinished, silentLogin, withAvatar: true);
+    public void LoginGooglePlay(Action? onFinished, bool silentLogin, Action? onFailed = null) =>
+        SignInPlatform(onFinished, onFailed, silentLogin, withAvatar: true);
 
     public void LogoutGooglePlay() => host.Log.Error("No way to sign-out from google play games in this version v11");
 
     /// <summary>The third provider's sign-in through the same platform; <paramref name="onFinished"/> runs only on success.</summary>
-    public void LoginGameCenter(Action? onFinished, bool silentLogin) => SignInPlatform(onFinished, silentLogin, withAvatar: false);
+    public void LoginGameCenter(Action? onFinished, bool silentLogin, Action? onFailed = null) =>
+        SignInPlatform(onFinished, onFailed, silentLogin, withAvatar: false);
 
     /// <summary>Forgets the login: signs out where possible and sets "LogedIn" and "LoginType" to 0.</summary>
     public void ClearLoginInfo()
@@ -71,20 +76,27 @@ public sealed class PlayerSignIn(EngineHost host, Action<bool> onHideGame)
             return;
         }
         LoadingCanvas.Show();
-        social.Login(ReadPermissions, result =>
+        social.Login(FacebookAPI.perms, result =>
         {
             LoadingCanvas.Hide();
             if (result.Error is null && !result.Cancelled && social.IsLoggedIn) OnLoginFBSucceeded();
+            else
+            {
+                var failed = _onLoginFBFailed;
+                _onLoginFBFailed = null;
+                failed?.Invoke();
+            }
         });
     }
 
     private void OnLoginFBSucceeded()
     {
+        _onLoginFBFailed = null;
         onLoginFBSuccess?.Invoke();
         LoadAvatar();
     }
 
-    private void SignInPlatform(Action? onFinished, bool silentLogin, bool withAvatar)
+    private void SignInPlatform(Action? onFinished, Action? onFailed, bool silentLogin, bool withAvatar)
     {
         var platform = host.Services.GamesPlatform;
         if (platform.IsAuthenticated)
@@ -99,6 +111,7 @@ public sealed class PlayerSignIn(EngineHost host, Action<bool> onHideGame)
             if (!ok)
             {
                 if (withAvatar) host.Log.Info("Login Google Play Failed");
+                onFailed?.Invoke();
                 return;
             }
             if (withAvatar && silentLogin && !string.IsNullOrEmpty(platform.AvatarUrl) && DataManager.Instance is { } data)
@@ -107,19 +120,13 @@ public sealed class PlayerSignIn(EngineHost host, Action<bool> onHideGame)
         });
     }
 
-    /// <summary>The player's picture address from the social network, kept when player data is loaded.</summary>
-    private void LoadAvatar()
+    /// <summary>The player's picture address from the social network, kept in the record that asked when player data is loaded.</summary>
+    private static void LoadAvatar()
     {
-        host.Services.Social.Graph("/me/picture?width=128&redirect=false", GraphMethod.Get, result =>
+        var record = DataManager.Instance?.userData;
+        FacebookAPI.LoadAvatar("me", 128, address =>
         {
-            if (result.Error is not null)
-            {
-                host.Log.Info("Error Response:\n" + result.Error);
-                return;
-            }
-            if (result.Data.TryGetValue("data", out var inner) && inner is IReadOnlyDictionary<string, object?> fields
-                && fields.TryGetValue("url", out var url) && url is string address && DataManager.Instance is { } data)
-                data.userData.avatarUrl = address;
+            if (address is not null && record is not null) record.avatarUrl = address;
         });
     }
 }

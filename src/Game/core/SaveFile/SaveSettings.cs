@@ -27,6 +27,10 @@ public sealed class SaveSettings
     public string? webServiceChecksumKey;
     /// <summary>The store page of the makers' other games, opened from the settings.</summary>
     public string? moreGamesUrl;
+    /// <summary>The object the friends' ship requests carry; "ship" when not set.</summary>
+    public string? socialShipObjectId;
+    /// <summary>The preview picture of an invitation; the built-in one when not set.</summary>
+    public string? invitePreviewImageUrl;
 
     /// <summary>The settings in force: the ones start-up loaded with the game information, else the shipped content's.</summary>
     public static SaveSettings Current
@@ -52,6 +56,11 @@ public sealed class SaveSettings
         RequireWebAddress(settings.moreGamesUrl, nameof(moreGamesUrl));
         if (settings.webServiceChecksumKey is not { Length: ChecksumKeyLength })
             throw new GameContentException(FileName, nameof(webServiceChecksumKey), $"must be {ChecksumKeyLength} characters");
+        if (settings.socialShipObjectId is { } objectId && (objectId.Length is 0 or > 64 || !objectId.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_')))
+            throw new GameContentException(FileName, nameof(socialShipObjectId), "must be 1 to 64 ASCII letters, digits, '-' or '_'");
+        if (settings.invitePreviewImageUrl is { } preview && (!Uri.TryCreate(preview, UriKind.Absolute, out var picture) ||
+            picture.Scheme != Uri.UriSchemeHttp && picture.Scheme != Uri.UriSchemeHttps))
+            throw new GameContentException(FileName, nameof(invitePreviewImageUrl), "must be an absolute http or https address");
         return settings;
     }
 

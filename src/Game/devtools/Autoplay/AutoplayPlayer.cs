@@ -1,12 +1,15 @@
-using LaneShooter.Game.Core.PlayerData;
 using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.CommandLine;
+using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Online.CloudBackup;
+using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Constants;
@@ -60,6 +63,7 @@ public sealed class AutoplayPlayer : Behaviour
     private float _time;
     private Vector2 _finger;
     private bool _down;
+    private bool _backedUp;
     private readonly Action _feed;
     private readonly List<AutoplayThreat> _threats = new(128);
     private readonly AutoplayHazards _hazards = new();
@@ -166,11 +170,41 @@ public sealed class AutoplayPlayer : Behaviour
             return;
         }
         if (Host.Scenes.ActiveSceneName != Constant.kSceneLogin || _frames < framesBeforePlay || _frames % LoginLookInterval != 0) return;
-        if (Host.Scenes.Find(BootScene.PlayButtonName)?.Transform is not RectTransform button) return;
+        if ((AlertPanel.isShowing() ? AlertAnswer() : WayIn()) is not RectTransform button) return;
         AutoplayPets.EquipIfNone(DataManager.Instance);
         _finger = button.ScreenRect.Center;
         _down = true;
     }
+
+    // Tap to play after a login; else a way in picked by the seed, the guest when that one is not offered.
+    private Transform? WayIn()
+    {
+        var tap = Host.Scenes.Find(LoginScene.TapToPlayButtonName);
+        if (tap is { ActiveInHierarchy: true }) return tap.Transform;
+        var names = WaysIn;
+        var picked = Host.Scenes.Find(names[(int)((uint)Host.Random.Seed % (uint)names.Length)]);
+        // A way in that keeps failing is given up for the guest's after a few tries.
+        if (picked is { ActiveInHierarchy: true } && picked.GetComponent<Button>() is { Interactable: true } && _waysInTried < WayInTries)
+        {
+            _waysInTried++;
+            return picked.Transform;
+        }
+        return Host.Scenes.Find(LoginScene.GuestButtonName) is { ActiveInHierarchy: true } guest ? guest.Transform : null;
+    }
+
+    // The sign-in's alerts: a found backup is restored, a cloud out of reach is given up on, a notice is read.
+    private static Transform? AlertAnswer()
+    {
+        if (AlertPanel.instance is not { } alert) return null;
+        var button = alert.ButtonTitles.Count == 1 ? alert._buttonDone
+            : alert.Title == AccountBackupCheck.kAccountAvailable ? alert._buttonOk : alert._buttonCancel;
+        return button?.Transform;
+    }
+
+    private const int WayInTries = 3;
+    private int _waysInTried;
+
+    private static readonly string[] WaysIn = { LoginScene.GuestButtonName, LoginScene.FacebookButtonName, LoginScene.GooglePlayButtonName };
 
     // A tap that something covered (the loading screen fading out) is tried again.
     private void AfterPlayTap(GamePlayManager manager)
@@ -190,6 +224,18 @@ public sealed class AutoplayPlayer : Behaviour
             return;
         }
         if (_frames < framesBeforePlay || SceneLoader.isLoading) return;
+        if (BackUpOnce()) return;
+        if (AlertPanel.isShowing())
+        {
+            // The backup's notice: read it and close it before Play.
+            if (_frames % LoginLookInterval == 0 && AlertPanel.instance?._buttonDone is { } done)
+            {
+                _finger = ((RectTransform)done.Transform).ScreenRect.Center;
+                _down = true;
+            }
+            else _down = false;
+            return;
+        }
         _framesSinceTap = 0;
         var button = manager.HomeHUDController?.playButton;
         if (button is null || !button.SceneObject.ActiveInHierarchy)
@@ -201,6 +247,17 @@ public sealed class AutoplayPlayer : Behaviour
         _finger = ((RectTransform)button.Transform).ScreenRect.Center;
         _down = true;
         phase = Phase.pressPlay;
+    }
+
+    // A player signed in to an account backs the game up once, on the first visit home.
+    private bool BackUpOnce()
+    {
+        if (_backedUp) return false;
+        _backedUp = true;
+        if (Host.Preferences.GetInt(Constant.kLoginType, 0) == 0 || DataManager.Instance?.userData.socialId is not { Length: > 0 }) return false;
+        var app = ApplicationManager.instance;
+        app.StartRoutine(app.UploadToFirebaseStorage(null));
+        return true;
     }
 
     private void Steer(GamePlayManager manager)

@@ -51,6 +51,8 @@ public static class DeveloperScenes
         (SceneTestBulletParticle2.Name, "Particle guns 2"),
         (PowerUpCheckScene.Name, "Slow wave and final dash"),
         (ShopCheckScene.Name, "Shop check"),
+        (MailBoxCheckScene.Name, "Mail box check"),
+        (LoginPopupCheckScene.Name, "Login popup check"),
     ];
 
     public static void Register(EngineHost host)
@@ -80,6 +82,8 @@ public static class DeveloperScenes
         host.Scenes.Register(SceneTestBulletParticle2.Name, SceneTestBulletParticle2.Build);
         host.Scenes.Register(PowerUpCheckScene.Name, PowerUpCheckScene.Build);
         ShopCheckScene.Register(host);
+        MailBoxCheckScene.Register(host);
+        LoginPopupCheckScene.Register(host);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>

@@ -53,7 +53,7 @@ public sealed class SettingsController : PanelController
 
     public GiftCodeController? giftCodeController;
     public CreditsController? creditPanelController;
-    public ILoginPopup? popupLogin;
+    public PopupLoginController? popupLogin;
     public ChangeNameController? changeNameController;
     public Routine? routineCountdown;
 
@@ -235,13 +235,14 @@ public sealed class SettingsController : PanelController
 
     private void ShowLoginPopup()
     {
-        popupLogin ??= MakeHidden<ILoginPopup>(popupLoginTemplate) ?? DataPanelList.Instantiate<ILoginPopup>(Transform);
+        if (popupLogin is not { IsAlive: true })
+            popupLogin = MakeHidden<PopupLoginController>(popupLoginTemplate) ?? DataPanelList.Instantiate<PopupLoginController>(Transform);
         if (popupLogin is null)
         {
             GameLog.Error("Settings: no login popup to show.");
             return;
         }
-        popupLogin.onClose = HidingBackground;
+        popupLogin.SetActionOnCloseForm(HidingBackground);
         popupLogin.onLoginSuccess = Refreshing;
         ShowBackground();
         popupLogin.DoShow();

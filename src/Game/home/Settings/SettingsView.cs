@@ -8,6 +8,7 @@ using LaneShooter.Game.Gameplay.Panels;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Home.ChangeName;
 using LaneShooter.Game.Home.GiftCode;
+using LaneShooter.Game.Online.Login;
 using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Home.Settings;
@@ -86,6 +87,7 @@ public static class SettingsView
         panel.txtSaveCountdown = countdown;
         panel.changeNameTemplate = root.Host.Templates.Get(ChangeNameView.TemplateName);
         panel.giftCodeTemplate = root.Host.Templates.Get(GiftCodeView.TemplateName);
+        panel.popupLoginTemplate = root.Host.Templates.Get(LoginTemplates.PopupName);
     }
 
     private static Button Door(SceneObject card, string name, string label, ButtonStyle style, Vector2 at, Action onClick)

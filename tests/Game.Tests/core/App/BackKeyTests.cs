@@ -12,7 +12,12 @@ public sealed class BackKeyTests : IDisposable
     private readonly StartupDriver _f = new();
     private readonly List<string> _calls = new();
 
-    public BackKeyTests() => _f.Boot();
+    public BackKeyTests()
+    {
+        _f.Boot();
+        // The sign-in screen's own handler (asking before quitting) is not what these cases are about.
+        ApplicationManager.ClearAllBackHandler();
+    }
 
     public void Dispose() => _f.Dispose();
 

@@ -19,6 +19,7 @@ public sealed class CloudBackupTests : IDisposable
     [Fact]
     public void A_download_without_a_backup_answers_the_missing_code_and_shows_no_alert()
     {
+        SignedInAs("nobody");
         _f.Boot();
         var answer = Download("nobody");
 
@@ -42,7 +43,7 @@ public sealed class CloudBackupTests : IDisposable
     [Fact]
     public void A_failed_download_shows_its_reason()
     {
-        _f.Services("""{"cloud": {"failGet": true, "errorCode": -13040, "errorMessage": "Quota exceeded"}}""");
+        _f.Services("""{"cloud": {"failGet": true, "errorCode": -13040, "errorMessage": "Quota exceeded"}, "social": {"loggedIn": true, "userId": "someone"}}""");
         _f.Boot();
 
         Assert.Equal((-13040, false), Download("someone"));
@@ -63,6 +64,7 @@ public sealed class CloudBackupTests : IDisposable
     [Fact]
     public void An_upload_stamps_the_backup_time_after_taking_the_text_and_a_download_reads_it_back()
     {
+        SignedInAs("fb-42");
         _f.Boot();
         var data = DataManager.Instance!;
         data.userData.socialId = "fb-42";
@@ -137,4 +139,6 @@ public sealed class CloudBackupTests : IDisposable
         var handle = _f.App.StartRoutine(routine);
         for (int i = 0; i < 30 && handle.IsRunning; i++) _f.Run(1);
     }
+
+    private void SignedInAs(string id) => _f.Services("{\"social\": {\"loggedIn\": true, \"userId\": \"" + id + "\"}}");
 }

@@ -97,12 +97,13 @@ public sealed class RestoreChoiceTests : IDisposable
     {
         _f.Services(services);
         _f.Host.Log.Sink = (_, line) => _lines.Add(line);
+        var id = login == LoginType.Facebook ? "1000000000000001" : "g-local-player";
         DataManager.Instance = new DataManager { mineral = BackupMineral };
+        DataManager.Instance.userData.socialId = id;
         var backup = DataManager.GenerateDataJsonString();
         DataManager.Instance = null;
         var cloud = (LocalCloudStorage)_f.Host.Services.Cloud;
         Directory.CreateDirectory(cloud.Folder);
-        var id = login == LoginType.Facebook ? "1000000000000001" : "g-local-player";
         File.WriteAllText(cloud.ObjectFile(ApplicationManager.CloudPath(id)), backup);
         _f.WriteDamagedSave();
         _f.Host.Preferences.SetInt(Constant.kLoginType, (int)login);

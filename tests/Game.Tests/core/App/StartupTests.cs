@@ -150,6 +150,7 @@ public sealed class StartupTests : IDisposable
     {
         StoredLogin(LoginType.Facebook);
         DataManager.Instance = new DataManager { mineral = 1234 };
+        DataManager.Instance.userData.socialId = "1000000000000001";
         var backup = DataManager.GenerateDataJsonString();
         DataManager.Instance = null;
         var cloud = (LocalCloudStorage)_f.Host.Services.Cloud;

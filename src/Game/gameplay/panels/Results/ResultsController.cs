@@ -106,7 +106,13 @@ public sealed class ResultsController : Behaviour, IPointerDownHandler, IPointer
             Banners?.AnimateChangeBannerContentAfterReceiveReward();
         };
         openChest.Show(rewards);
+        ButtonShare?.OnClick.AddListener(OnClickButtonShare);
     }
+
+    public const string ShareCaption = "Yay, I have just reached best score in LaneShooter!";
+
+    /// <summary>Shares a picture of the screen with the caption.</summary>
+    public void OnClickButtonShare() => Online.Social.FacebookAPI.DoPostScreenShot(ShareCaption, null, null);
 
     /// <summary>What the game over handed over; the cards hide until the animation brings them.</summary>
     public void Fill(ResultsInfo r)

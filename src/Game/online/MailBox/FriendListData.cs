@@ -1,0 +1,28 @@
+namespace LaneShooter.Game.Online.MailBox;
+
+/// <summary>A friend list, ready for a screen that shows one; absent until the first friend is added.</summary>
+public static class FriendListData
+{
+    static FriendListData() => Engine.EngineHost.RegisterStaticReset(static () => listFriendInfo = null);
+
+    public static List<UserInfo>? listFriendInfo { get; private set; }
+
+    public static void AddUserInfo(string _id, string _name)
+    {
+        var user = new UserInfo();
+        user.Init(_id, _name, null);
+        AddUserInfo(user);
+    }
+
+    public static void AddUserInfo(UserInfo _userInfo) => (listFriendInfo ??= new List<UserInfo>()).Add(_userInfo);
+
+    public static void ResetList()
+    {
+        if (listFriendInfo is not null) listFriendInfo = new List<UserInfo>();
+    }
+
+    public static void DeleteUserInfo(UserInfo _userInfo)
+    {
+        if (listFriendInfo is { Count: > 0 } list) list.Remove(_userInfo);
+    }
+}
