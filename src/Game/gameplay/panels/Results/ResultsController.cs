@@ -88,6 +88,7 @@ public sealed class ResultsController : Behaviour, IPointerDownHandler, IPointer
             banners.onDoubleGoldVideoValidated = OnDoubleGoldVideoValidated;
             banners.onReceivedReward = OpenChest;
             banners.isShowingUpgradeTutorial = static () => Gameplay.World.Tutorial.TutorialGamePlayManager.isShowingUpgradeTutorial;
+            banners.onOpenLeaderboardClicked = static () => Gameplay.World.GamePlayManager.ins?.HomeHUDController?.OpenLeaderboard();
         }
     }
 
