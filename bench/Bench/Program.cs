@@ -30,6 +30,16 @@ public static class Program
             }
             return SurvivorChainRun.Run(frames);
         }
+        if (args.Length > 0 && args[0] == "--boss-scene")
+        {
+            int frames = 1200;
+            if (args.Length > 1 && (!int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out frames) || frames < 1))
+            {
+                Console.Error.WriteLine("Usage: --boss-scene [FRAMES]   (FRAMES a whole number of at least 1; default 1200)");
+                return 2;
+            }
+            return BossSceneRun.Run(frames);
+        }
         // In-process: the generated out-of-process project would look for a project named after the assembly.
         var config = DefaultConfig.Instance.AddJob(Job.Default.WithToolchain(InProcessEmitToolchain.Instance));
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, config);
