@@ -74,4 +74,19 @@ public sealed class AutoplayBossFightTests : IDisposable
         Assert.Equal(0, game.Host.Pools.SpawnedCount(Constant.poolNameBoss));
         Assert.True(deaths <= 1, "deaths " + deaths);
     }
+
+    [Fact]
+    public void A_scripted_win_over_the_boss_ends_the_run_won_and_unlocks_the_next_stage()
+    {
+        var game = _harness = new RunDriver(1, new DataManager());
+        game.Load();
+        var data = DataManager.Instance!;
+        int stage = data.currentLevel;
+        game.Manager.collectionInfo.killingScore = game.Manager.stageInfo!.scoreRequiredToMeetBoss;
+        for (int second = 0; second < 200 && !game.Manager.isEndGame; second++) game.RunSeconds(1f);
+
+        Assert.True(game.Manager.isEndGame, "the run never ended");
+        Assert.Equal(1, game.Manager.collectionInfo.missionStatistic.killBoss);
+        Assert.Equal(stage + 1, data.currentLevel);
+    }
 }
