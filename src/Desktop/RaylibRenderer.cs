@@ -9,7 +9,7 @@ namespace LaneShooter.Desktop;
 /// Draws the engine's draw list into a render texture the size of the game area: every camera's 3D view,
 /// then the interface. The world is left-handed; Raylib is right-handed, so x is mirrored on the way in.
 /// </summary>
-internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IScreenCapture, IScreenReader, IDisposable
+internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IScreenCapture, IDisposable
 {
     private const int GlDepthBufferBit = 0x100;
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
@@ -69,7 +69,6 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IScreenCap
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Writes the last drawn frame to a PNG file.</summary>
     public Engine.Color[]? ReadScreen(out int width, out int height)
     {
         width = Width;

@@ -87,6 +87,12 @@ public sealed class DesignToolsTests : IDisposable
             Saved.Add((path, width, height, withAlpha));
             return true;
         }
+
+        public LaneShooter.Engine.Color[]? ReadScreen(out int width, out int height)
+        {
+            (width, height) = (0, 0);
+            return null;
+        }
     }
 
     [Fact]
