@@ -4,6 +4,7 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Devtools.DesignTools;
 using LaneShooter.Game.Devtools.Harnesses;
+using LaneShooter.Game.Devtools.Harnesses.Social;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Tests.Core.App;
 
@@ -39,6 +40,9 @@ public sealed class HarnessTests : IDisposable
     [InlineData(MultipleCanvasScenes.Name)]
     [InlineData(MultipleCanvasScenes.EmptyName)]
     [InlineData(DesignToolsScene.Name)]
+    [InlineData(SocialHarnessScenes.InWp)]
+    [InlineData(SocialHarnessScenes.Share)]
+    [InlineData(SocialHarnessScenes.Canvas1)]
     public void Each_harness_scene_opens_with_a_way_back_and_logs_no_error(string scene)
     {
         Open(scene);

@@ -4,6 +4,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Devtools.DesignTools;
 using LaneShooter.Game.Devtools.Harnesses;
+using LaneShooter.Game.Devtools.Harnesses.Social;
 using LaneShooter.Game.Devtools.Scenes.Abilities;
 using LaneShooter.Game.Devtools.Scenes.NavigationDemo;
 using LaneShooter.Game.Devtools.Scenes.ShipPanelCheck;
@@ -53,6 +54,9 @@ public static class DeveloperScenes
         (ShopCheckScene.Name, "Shop check"),
         (MailBoxCheckScene.Name, "Mail box check"),
         (LoginPopupCheckScene.Name, "Login popup check"),
+        (SocialHarnessScenes.InWp, "Social: invite and send"),
+        (SocialHarnessScenes.Share, "Social: screenshot share"),
+        (SocialHarnessScenes.Canvas1, "Social: scene 1 canvas"),
     ];
 
     public static void Register(EngineHost host)
@@ -84,6 +88,7 @@ public static class DeveloperScenes
         ShopCheckScene.Register(host);
         MailBoxCheckScene.Register(host);
         LoginPopupCheckScene.Register(host);
+        SocialHarnessScenes.Register(host);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>
