@@ -4,7 +4,9 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Devtools.DesignTools;
 using LaneShooter.Game.Devtools.Harnesses;
+using LaneShooter.Game.Devtools.Harnesses.Physics;
 using LaneShooter.Game.Devtools.Harnesses.Social;
+using LaneShooter.Game.Devtools.Harnesses.TestShip;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Tests.Core.App;
 
@@ -43,6 +45,9 @@ public sealed class HarnessTests : IDisposable
     [InlineData(SocialHarnessScenes.InWp)]
     [InlineData(SocialHarnessScenes.Share)]
     [InlineData(SocialHarnessScenes.Canvas1)]
+    [InlineData(TestShipScenes.ManagerName)]
+    [InlineData(TestShipScenes.ShipName)]
+    [InlineData(PhysicsHarnessScene.Name)]
     public void Each_harness_scene_opens_with_a_way_back_and_logs_no_error(string scene)
     {
         Open(scene);
