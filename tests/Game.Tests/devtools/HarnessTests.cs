@@ -144,6 +144,19 @@ public sealed class HarnessTests : IDisposable
     }
 
     [Fact]
+    public void The_design_tools_show_a_pattern_slot_before_and_after_the_rewrite()
+    {
+        Open(DesignToolsScene.Name);
+        _f.Host.Scenes.Find("ButtonHolders")!.GetComponent<Button>()!.OnClick.Invoke();
+        _f.Run(2);
+
+        var shown = _f.Host.Scenes.Find("TextResult")!.GetComponent<Text>()!.Value;
+        Assert.EndsWith("→ Item_gold00, ItemOrSurvivorHolder, Item_itemSpeedUp", shown);
+        Assert.Contains("Item_itemPistolGunEpic", shown);
+        Assert.Empty(_f.Host.Log.Errors);
+    }
+
+    [Fact]
     public void The_save_folder_check_names_each_players_file_and_reports_a_bad_one_without_stopping()
     {
         _f.Boot();
