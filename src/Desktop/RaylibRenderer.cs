@@ -262,8 +262,20 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IScreenCap
     {
         if (!float.IsFinite(c.Size) || c.Size <= 0) return;
         var p = MirrorPoint(c.Position);
-        var r = _camRight * (c.Size * 0.5f);
-        var u = _camUp * (c.Size * 0.5f);
+        float half = c.Size * 0.5f;
+        var r = _camRight * half;
+        var u = _camUp * half;
+        if (c.Position2 != Vector3.Zero)
+        {
+            // Kept upright: only the side axis turns toward the camera.
+            var up = Vector3.Normalize(new Vector3(-c.Position2.X, c.Position2.Y, c.Position2.Z));
+            var side = _camRight - up * Vector3.Dot(_camRight, up);
+            if (side.LengthSquared() > 1e-6f)
+            {
+                r = Vector3.Normalize(side) * half;
+                u = up * half;
+            }
+        }
         var color = ColorConvert.Flashed(c.Color, c.FlashColor, c.FlashAmount);
         Raylib.DrawTriangle3D(p - r - u, p + r - u, p + r + u, color);
         Raylib.DrawTriangle3D(p - r - u, p + r + u, p - r + u, color);

@@ -1,12 +1,11 @@
 using System.Numerics;
 using LaneShooter.Engine.Input;
-using LaneShooter.Engine.Physics;
+using LaneShooter.Engine.Particles;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Devtools.Harnesses.Physics;
 using LaneShooter.Game.Devtools.Harnesses.TestShip;
 using LaneShooter.Game.Devtools.Scenes.ParticleGuns;
 using LaneShooter.Game.Tests.Core.App;
-using LaneShooter.Game.Util.Physics2D;
 
 namespace LaneShooter.Game.Tests.Devtools;
 
@@ -92,6 +91,7 @@ public sealed class TestSceneTests : IDisposable
         _f.RunSeconds(2f);
         Assert.Equal(1, _f.Host.Scenes.FindComponent<TestB>()!.hits);
         Assert.NotNull(TestWall.ins);
+        Assert.Equal(ParticleRenderMode.VerticalBillboard, _f.Host.Scenes.FindComponent<ParticleSystem>()!.RenderMode);
         Assert.Empty(_f.Host.Log.Errors);
     }
 }
