@@ -22,6 +22,8 @@ public static class TestShipScenes
     public const string ManagerName = "TestManager";
     public const string ShipName = "PlayerController1";
 
+    public const float Range = 30f;
+
     private static readonly (string Name, float X)[] Guns = [("GunLeft", -0.8f), ("GunCentre", 0f), ("GunRight", 0.8f)];
 
     public static void Register(EngineHost host)
@@ -51,7 +53,10 @@ public static class TestShipScenes
         camera.AddComponent<CameraResizer>();
 
         var ship = scene.Object("TestShip");
-        ship.AddComponent(new ShapeRenderer { Shape = ShapeKind.Cone, Color = Color.FromHex("#3aa0ff") });
+        // The cone's tip points down the lane, where the guns shoot.
+        var body = ship.CreateChild("Body");
+        body.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+        body.AddComponent(new ShapeRenderer { Shape = ShapeKind.Cone, Color = Color.FromHex("#3aa0ff") });
         var controller = ship.AddComponent<PlayerController1>();
         foreach (var (name, x) in Guns) controller.guns.Add(Gun(ship, name, x, host));
 
@@ -65,6 +70,7 @@ public static class TestShipScenes
         var o = ship.CreateChild(name);
         o.Transform.LocalPosition = new Vector3(x, 0.5f, 0.8f);
         var gun = o.AddComponent(new GunNormalControler { bulletFlyingSpeed = ShipGunTemplates.BulletSpeed, timeDelayBetweenShots = 0.3f });
+        gun.CurrentRangeShot = Range;
         var sprites = ShipBulletTemplates.Elements(host, ShipBulletTemplates.Kind.Pellet);
         var shot = TemplateCatalogue.Get(host, EffectTemplates.ShotName);
         gun.bulletLevelInfo = new BulletType[PlayerController1.BulletLevel];
