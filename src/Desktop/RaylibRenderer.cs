@@ -9,7 +9,7 @@ namespace LaneShooter.Desktop;
 /// Draws the engine's draw list into a render texture the size of the game area: every camera's 3D view,
 /// then the interface. The world is left-handed; Raylib is right-handed, so x is mirrored on the way in.
 /// </summary>
-internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IScreenCapture, IScreenReader, IDisposable
+internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IScreenCapture, IDisposable
 {
     private const int GlDepthBufferBit = 0x100;
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
@@ -69,7 +69,6 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IScreenCap
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Writes the last drawn frame to a PNG file.</summary>
     public Engine.Color[]? ReadScreen(out int width, out int height)
     {
         width = Width;
@@ -263,8 +262,20 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IScreenCap
     {
         if (!float.IsFinite(c.Size) || c.Size <= 0) return;
         var p = MirrorPoint(c.Position);
-        var r = _camRight * (c.Size * 0.5f);
-        var u = _camUp * (c.Size * 0.5f);
+        float half = c.Size * 0.5f;
+        var r = _camRight * half;
+        var u = _camUp * half;
+        if (c.Position2 != Vector3.Zero)
+        {
+            // Kept upright: only the side axis turns toward the camera.
+            var up = Vector3.Normalize(new Vector3(-c.Position2.X, c.Position2.Y, c.Position2.Z));
+            var side = _camRight - up * Vector3.Dot(_camRight, up);
+            if (side.LengthSquared() > 1e-6f)
+            {
+                r = Vector3.Normalize(side) * half;
+                u = up * half;
+            }
+        }
         var color = ColorConvert.Flashed(c.Color, c.FlashColor, c.FlashAmount);
         Raylib.DrawTriangle3D(p - r - u, p + r - u, p + r + u, color);
         Raylib.DrawTriangle3D(p - r - u, p + r + u, p - r + u, color);

@@ -39,6 +39,9 @@ public sealed class ParticleSystem : Renderer, IColorTarget, IAlphaTarget
     /// <summary>Name of the particles' texture from content, or null for flat quads.</summary>
     public string? Texture { get; set; }
 
+    /// <summary>How each particle faces the camera.</summary>
+    public ParticleRenderMode RenderMode { get; set; }
+
     /// <summary>Tint every particle is multiplied by when drawn.</summary>
     public Color Color { get; set; } = Color.White;
 
@@ -188,6 +191,7 @@ public sealed class ParticleSystem : Renderer, IColorTarget, IAlphaTarget
             {
                 Kind = DrawKind.Billboard,
                 Position = local ? Vector3.Transform(p.Position, m) : p.Position,
+                Position2 = RenderMode == ParticleRenderMode.VerticalBillboard ? Vector3.UnitY : Vector3.Zero,
                 Size = size,
                 Width = size,
                 Color = CurrentColor(in p),

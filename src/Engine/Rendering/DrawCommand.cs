@@ -74,6 +74,7 @@ public struct DrawCommand
     public ShapeKind Shape;
     public Matrix4x4 Transform;
     public Vector3 Position;
+    /// <summary>A line's end; for a billboard, the axis it keeps upright (zero: it faces the camera fully).</summary>
     public Vector3 Position2;
     public Color Color;
     /// <summary>Colour mixed over <see cref="Color"/> by <see cref="FlashAmount"/> (hit flashes).</summary>

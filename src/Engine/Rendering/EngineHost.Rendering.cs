@@ -13,19 +13,19 @@ public sealed partial class EngineHost
     /// <summary>The window's renderer; null in headless runs, where the draw list is still built.</summary>
     public IFrameRenderer? Renderer { get; set; }
 
-    /// <summary>Saves drawn frames to files; null in headless runs.</summary>
+    /// <summary>Reads drawn frames back, into files or pictures; null in headless runs.</summary>
     public IScreenCapture? ScreenCapture { get; set; }
 
     /// <summary>Measures text for layout; the desktop replaces it with one that knows the real font.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
 
     /// <summary>
-    /// The screen as drawn: the renderer's pixels when it can read them back, else a black picture of the screen's
+    /// The screen as drawn: the capture's pixels when there is one, else a black picture of the screen's
     /// size (headless). Meant for routines waiting for the end of the frame, after drawing.
     /// </summary>
     public PixelTexture CaptureScreen(string name = "screenshot")
     {
-        if (Renderer is IScreenReader reader && reader.ReadScreen(out int w, out int h) is { } pixels && w > 0 && h > 0)
+        if (ScreenCapture is { } capture && capture.ReadScreen(out int w, out int h) is { } pixels && w > 0 && h > 0)
         {
             var shot = PixelTexture.Create(name, w, h, Color.Black);
             shot.SetPixels(pixels);

@@ -1,6 +1,6 @@
 namespace LaneShooter.Engine.Rendering;
 
-/// <summary>Writes the last drawn frame to a file; the window has one, a headless run has none.</summary>
+/// <summary>Reads back the last drawn frame, as pixels or as a file; the window has one, a headless run has none.</summary>
 public interface IScreenCapture
 {
     /// <summary>
@@ -8,4 +8,7 @@ public interface IScreenCapture
     /// drawn frame), with an alpha channel when asked; answers whether the file was written.
     /// </summary>
     bool SaveFrame(string path, int width, int height, bool withAlpha);
+
+    /// <summary>The last drawn frame's pixels, rows from the top; null when nothing was drawn yet.</summary>
+    Color[]? ReadScreen(out int width, out int height);
 }

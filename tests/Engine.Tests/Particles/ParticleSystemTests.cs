@@ -235,6 +235,22 @@ public class ParticleSystemTests
         });
     }
 
+    [Theory]
+    [InlineData(ParticleRenderMode.Billboard, 0f)]
+    [InlineData(ParticleRenderMode.VerticalBillboard, 1f)]
+    public void Upright_particles_carry_the_world_up_axis_to_the_renderer(ParticleRenderMode mode, float upright)
+    {
+        var (host, ps) = Boot(p => Burst(p, 2, lifetime: 1f));
+        using var _ = host;
+        ps.RenderMode = mode;
+        host.Scenes.CreateObject("camera").AddComponent<Camera>();
+        Run(host, 0.1f);
+
+        var quads = host.Frame.Commands.Where(c => c.Kind == DrawKind.Billboard).ToList();
+        Assert.NotEmpty(quads);
+        Assert.All(quads, q => Assert.Equal(new System.Numerics.Vector3(0f, upright, 0f), q.Position2));
+    }
+
     private sealed class Enemy : Behaviour, IParticleCollisionReceiver
     {
         public readonly List<SceneObject> From = new();

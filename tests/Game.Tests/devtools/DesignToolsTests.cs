@@ -2,7 +2,14 @@ using System.Numerics;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Devtools.DesignTools;
+using LaneShooter.Game.Gameplay.World.Items;
+using LaneShooter.Game.Gameplay.World.Waves;
+using LaneShooter.Game.Templates.Hazards;
+using LaneShooter.Game.Templates.Items;
+using LaneShooter.Game.Templates.Survivors;
+using LaneShooter.Game.Templates.Waves;
 
 namespace LaneShooter.Game.Tests.Devtools;
 
@@ -78,6 +85,33 @@ public sealed class DesignToolsTests : IDisposable
         Assert.All(stage.waveTypeRules, r => Assert.Equal(0f, r.percentReduceDifficultyAfterThisWave));
     }
 
+    [Fact]
+    public void The_placeholder_rewrite_turns_capsules_gun_items_and_crates_into_one_holder_and_keeps_the_rest()
+    {
+        _h.FillCatalogue();
+        var host = _h.Host;
+        ObjectTemplate Item(ItemControler.ItemID id) => ItemTemplates.Get(host, id);
+        var holder = host.Templates.Get(WaveMemberTemplates.Holder);
+        var pattern = host.Scenes.CreateObject("Pattern").AddComponent<WavePatternController>();
+        var slot = pattern.SceneObject.CreateChild("Slot").AddComponent<WavePlaceHolder>();
+        slot.templates.AddRange([
+            Item(ItemControler.ItemID.gold00), Item(ItemControler.ItemID.itemLaserGun),
+            host.Templates.Get(CapsuleTemplates.NameOf(SurvivorLook.All[0].Id)), Item(ItemControler.ItemID.itemPistolGunEpic),
+            host.Templates.Get(CrateTemplates.Crate), Item(ItemControler.ItemID.itemSpeedUp),
+        ]);
+        var tool = host.Scenes.CreateObject("Tool").AddComponent(new ReplaceAllItemAndSurvivorWithHolder
+        {
+            wavePatterns = { pattern }, crateTemplate = host.Templates.Get(CrateTemplates.Crate), itemOrSurvivorHolder = holder,
+        });
+
+        tool.Replace();
+
+        Assert.Equal([Item(ItemControler.ItemID.gold00), holder, Item(ItemControler.ItemID.itemSpeedUp)], slot.templates);
+        Assert.Equal([slot], pattern.monsters!);
+        Assert.Equal(slot.templates.Count, slot.templatePoolNames.Count);
+        Assert.Empty(host.Log.Errors);
+    }
+
     private sealed class RecordingCapture : IScreenCapture
     {
         public List<(string Path, int Width, int Height, bool Alpha)> Saved { get; } = new();
@@ -86,6 +120,12 @@ public sealed class DesignToolsTests : IDisposable
         {
             Saved.Add((path, width, height, withAlpha));
             return true;
+        }
+
+        public LaneShooter.Engine.Color[]? ReadScreen(out int width, out int height)
+        {
+            (width, height) = (0, 0);
+            return null;
         }
     }
 

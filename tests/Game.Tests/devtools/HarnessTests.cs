@@ -4,6 +4,9 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Devtools.DesignTools;
 using LaneShooter.Game.Devtools.Harnesses;
+using LaneShooter.Game.Devtools.Harnesses.Physics;
+using LaneShooter.Game.Devtools.Harnesses.Social;
+using LaneShooter.Game.Devtools.Harnesses.TestShip;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Tests.Core.App;
 
@@ -39,6 +42,12 @@ public sealed class HarnessTests : IDisposable
     [InlineData(MultipleCanvasScenes.Name)]
     [InlineData(MultipleCanvasScenes.EmptyName)]
     [InlineData(DesignToolsScene.Name)]
+    [InlineData(SocialHarnessScenes.InWp)]
+    [InlineData(SocialHarnessScenes.Share)]
+    [InlineData(SocialHarnessScenes.Canvas1)]
+    [InlineData(TestShipScenes.ManagerName)]
+    [InlineData(TestShipScenes.ShipName)]
+    [InlineData(PhysicsHarnessScene.Name)]
     public void Each_harness_scene_opens_with_a_way_back_and_logs_no_error(string scene)
     {
         Open(scene);
@@ -132,6 +141,19 @@ public sealed class HarnessTests : IDisposable
 
         Assert.Equal((0.5f, 2), (bench.delay, bench.meteorKind));
         Assert.InRange(bench.waves, 4, 5);
+    }
+
+    [Fact]
+    public void The_design_tools_show_a_pattern_slot_before_and_after_the_rewrite()
+    {
+        Open(DesignToolsScene.Name);
+        _f.Host.Scenes.Find("ButtonHolders")!.GetComponent<Button>()!.OnClick.Invoke();
+        _f.Run(2);
+
+        var shown = _f.Host.Scenes.Find("TextResult")!.GetComponent<Text>()!.Value;
+        Assert.EndsWith("→ Item_gold00, ItemOrSurvivorHolder, Item_itemSpeedUp", shown);
+        Assert.Contains("Item_itemPistolGunEpic", shown);
+        Assert.Empty(_f.Host.Log.Errors);
     }
 
     [Fact]

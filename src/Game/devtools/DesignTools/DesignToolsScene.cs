@@ -10,6 +10,12 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Devtools.Harnesses;
 using LaneShooter.Game.Devtools.Scenes;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Gameplay.World.Items;
+using LaneShooter.Game.Gameplay.World.Waves;
+using LaneShooter.Game.Templates.Hazards;
+using LaneShooter.Game.Templates.Items;
+using LaneShooter.Game.Templates.Survivors;
+using LaneShooter.Game.Templates.Waves;
 
 namespace LaneShooter.Game.Devtools.DesignTools;
 
@@ -42,6 +48,7 @@ public static class DesignToolsScene
         ui.Button("ButtonGrid", "Lay out in a grid", grid.Arrange);
         ui.Button("ButtonMeteors", "Stretch the meteor pattern", adjust.Run);
         ui.Button("ButtonWaveRules", "Test wave cycle", () => readout.Value = TestWaveRules());
+        ui.Button("ButtonHolders", "Rewrite a pattern's slots", () => readout.Value = PlaceholderRewrite(host));
         ui.Button("ButtonIntro", "Camera intro", () => CameraIntro(camera));
         ui.Button("ButtonShot", "Screenshot (or Space)", shots.TakeHiResShot);
         ui.Button("ButtonSaves", "Check the save folder", () => ApplicationManager.instance.TestLoadFileDesktop(folder.Value));
@@ -61,6 +68,40 @@ public static class DesignToolsScene
         {
             if (text.Length > 0) text.Append(", ");
             text.Append(CultureInfo.InvariantCulture, $"{rule.waveType} {rule.minNumberOfWave}-{rule.maxNumberOfWave}");
+        }
+        return text.ToString();
+    }
+
+    /// <summary>Rewrites a sample slot of gold, a gun, a capsule, an epic gun, the crate and a speed-up; shows the list before and after.</summary>
+    public static string PlaceholderRewrite(EngineHost host)
+    {
+        var pattern = host.Scenes.CreateObject("SamplePattern").AddComponent<WavePatternController>();
+        pattern.SceneObject.SetActive(false);
+        var slot = pattern.SceneObject.CreateChild("Slot").AddComponent<WavePlaceHolder>();
+        var crate = host.Templates.Get(CrateTemplates.Crate);
+        slot.templates.AddRange([
+            ItemTemplates.Get(host, ItemControler.ItemID.gold00), ItemTemplates.Get(host, ItemControler.ItemID.itemLaserGun),
+            host.Templates.Get(CapsuleTemplates.NameOf(SurvivorLook.All[0].Id)), ItemTemplates.Get(host, ItemControler.ItemID.itemPistolGunEpic),
+            crate, ItemTemplates.Get(host, ItemControler.ItemID.itemSpeedUp),
+        ]);
+        var before = Names(slot.templates);
+        var tool = pattern.SceneObject.AddComponent(new ReplaceAllItemAndSurvivorWithHolder
+        {
+            wavePatterns = { pattern }, crateTemplate = crate, itemOrSurvivorHolder = host.Templates.Get(WaveMemberTemplates.Holder),
+        });
+        tool.Replace();
+        var after = Names(slot.templates);
+        pattern.SceneObject.Destroy();
+        return before + "\n→ " + after;
+    }
+
+    private static string Names(List<Engine.Templates.ObjectTemplate?> templates)
+    {
+        var text = new StringBuilder();
+        foreach (var t in templates)
+        {
+            if (text.Length > 0) text.Append(", ");
+            text.Append(t?.Name ?? "none");
         }
         return text.ToString();
     }

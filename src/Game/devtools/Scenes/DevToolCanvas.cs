@@ -76,6 +76,14 @@ public sealed class DevToolCanvas
         return text;
     }
 
+    /// <summary>A square picture frame, empty until the scene gives it a texture.</summary>
+    public RawImage Picture(string name, float size)
+    {
+        var frame = Place(Root.CreateUiChild(name), size);
+        frame.Rect().SizeDelta = new Vector2(size, size);
+        return frame.AddComponent(new RawImage { RaycastTarget = false });
+    }
+
     private static SceneObject Inset(SceneObject box, string name)
     {
         var o = box.CreateStretched(name);

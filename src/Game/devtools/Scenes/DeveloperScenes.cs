@@ -4,6 +4,9 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Devtools.DesignTools;
 using LaneShooter.Game.Devtools.Harnesses;
+using LaneShooter.Game.Devtools.Harnesses.Physics;
+using LaneShooter.Game.Devtools.Harnesses.Social;
+using LaneShooter.Game.Devtools.Harnesses.TestShip;
 using LaneShooter.Game.Devtools.Scenes.Abilities;
 using LaneShooter.Game.Devtools.Scenes.NavigationDemo;
 using LaneShooter.Game.Devtools.Scenes.ShipPanelCheck;
@@ -53,6 +56,12 @@ public static class DeveloperScenes
         (ShopCheckScene.Name, "Shop check"),
         (MailBoxCheckScene.Name, "Mail box check"),
         (LoginPopupCheckScene.Name, "Login popup check"),
+        (SocialHarnessScenes.InWp, "Social: invite and send"),
+        (SocialHarnessScenes.Share, "Social: screenshot share"),
+        (SocialHarnessScenes.Canvas1, "Social: scene 1 canvas"),
+        (TestShipScenes.ManagerName, "Particle scenes"),
+        (TestShipScenes.ShipName, "Test ship"),
+        (PhysicsHarnessScene.Name, "2D bodies"),
     ];
 
     public static void Register(EngineHost host)
@@ -84,6 +93,9 @@ public static class DeveloperScenes
         ShopCheckScene.Register(host);
         MailBoxCheckScene.Register(host);
         LoginPopupCheckScene.Register(host);
+        SocialHarnessScenes.Register(host);
+        TestShipScenes.Register(host);
+        host.Scenes.Register(PhysicsHarnessScene.Name, PhysicsHarnessScene.Build);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>
