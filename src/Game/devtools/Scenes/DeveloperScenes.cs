@@ -53,6 +53,8 @@ public static class DeveloperScenes
         (ShopCheckScene.Name, "Shop check"),
         (MailBoxCheckScene.Name, "Mail box check"),
         (LoginPopupCheckScene.Name, "Login popup check"),
+        (MissionsCheckScene.Name, "Missions check"),
+        (AchievementsCheckScene.Name, "Achievements check"),
     ];
 
     public static void Register(EngineHost host)
@@ -84,6 +86,8 @@ public static class DeveloperScenes
         ShopCheckScene.Register(host);
         MailBoxCheckScene.Register(host);
         LoginPopupCheckScene.Register(host);
+        host.Scenes.Register(MissionsCheckScene.Name, MissionsCheckScene.Build);
+        host.Scenes.Register(AchievementsCheckScene.Name, AchievementsCheckScene.Build);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>
