@@ -27,7 +27,7 @@ public static class HomeScreenCalls
     public static void UpdatePlayerInfo()
     {
         if (updatePlayerInfo is { } update) update();
-        else GamePlaySeams.Current.HomeOverlay?.UpdatePlayerInfo();
+        else GamePlaySeams.Live?.HomeOverlay?.UpdatePlayerInfo();
     }
 
     public static IEnumerator ShowLevelUpRewardPanel(int level) => showLevelUpRewardPanel?.Invoke(level) ?? LevelUpPopup(level);
