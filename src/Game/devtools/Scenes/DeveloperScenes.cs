@@ -7,6 +7,7 @@ using LaneShooter.Game.Devtools.Harnesses;
 using LaneShooter.Game.Devtools.Scenes.Abilities;
 using LaneShooter.Game.Devtools.Scenes.NavigationDemo;
 using LaneShooter.Game.Devtools.Scenes.ShipPanelCheck;
+using LaneShooter.Game.Devtools.Scenes.StepTutorialCheck;
 using LaneShooter.Game.Devtools.Scenes.ParticleGuns;
 using LaneShooter.Game.Devtools.Scenes.UiKit;
 using LaneShooter.Game.Scenes;
@@ -55,6 +56,7 @@ public static class DeveloperScenes
         (LoginPopupCheckScene.Name, "Login popup check"),
         (MissionsCheckScene.Name, "Missions check"),
         (AchievementsCheckScene.Name, "Achievements check"),
+        (StepTutorialCheckScene.Name, "Step tutorial check"),
     ];
 
     public static void Register(EngineHost host)
@@ -88,6 +90,7 @@ public static class DeveloperScenes
         LoginPopupCheckScene.Register(host);
         host.Scenes.Register(MissionsCheckScene.Name, MissionsCheckScene.Build);
         host.Scenes.Register(AchievementsCheckScene.Name, AchievementsCheckScene.Build);
+        host.Scenes.Register(StepTutorialCheckScene.Name, StepTutorialCheckScene.Build);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>
