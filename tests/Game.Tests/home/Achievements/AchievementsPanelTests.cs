@@ -149,6 +149,20 @@ public sealed class AchievementsPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_runs_end_hears_of_the_popup_only_once_it_has_closed()
+    {
+        bool closed = false;
+        new AchievementPopups().Show(ById(1), () => closed = true);
+        _f.RunSeconds(1f);
+        Assert.True(AchievementDetailsManager.Controller.SceneObject.ActiveSelf);
+        Assert.False(closed);
+
+        AchievementDetailsManager.Controller.OnClickButtonClose();
+        _f.RunSeconds(AchievementsView.DetailsHideSeconds + 0.1f);
+        Assert.True(closed);
+    }
+
+    [Fact]
     public void The_upgrade_notice_shows_the_name_on_top_and_its_tap_is_heard()
     {
         int clicks = 0;
