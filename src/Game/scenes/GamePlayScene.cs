@@ -20,6 +20,7 @@ using LaneShooter.Game.Gameplay.Panels.Results;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Home;
+using LaneShooter.Game.Home.Achievements;
 using LaneShooter.Game.Home.Overlay;
 using LaneShooter.Game.Gameplay.Ship.Survivors.Attacks;
 using LaneShooter.Game.Templates.Survivors;
@@ -102,6 +103,7 @@ public static class GamePlayScene
             Explosions = ExplosionTemplates.CreateManager(scene),
             ItemDrops = ItemTemplates.CreateManager(scene),
             RunEnd = new RunEnd(),
+            AchievementPopups = new AchievementPopups(),
             ScreenManager = screen,
             PausePanel = new PausePanel(),
             ResultsPanel = new ResultsPanel(),

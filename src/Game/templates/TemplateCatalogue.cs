@@ -9,6 +9,8 @@ using LaneShooter.Game.Home.DailyReward;
 using LaneShooter.Game.Home.GiftCode;
 using LaneShooter.Game.Home.Settings;
 using LaneShooter.Game.Home.GameFunctions;
+using LaneShooter.Game.Home.Missions;
+using LaneShooter.Game.Home.Achievements;
 using LaneShooter.Game.Gameplay.Hud.TouchToStart;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.Panels.Revive;
@@ -105,6 +107,8 @@ public static class TemplateCatalogue
         ShopPagesView.Register(templates);
         MailBoxTemplates.Register(templates);
         LoginTemplates.Register(templates);
+        MissionsView.Register(templates);
+        AchievementsView.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

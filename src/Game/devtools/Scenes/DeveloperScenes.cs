@@ -10,6 +10,7 @@ using LaneShooter.Game.Devtools.Harnesses.TestShip;
 using LaneShooter.Game.Devtools.Scenes.Abilities;
 using LaneShooter.Game.Devtools.Scenes.NavigationDemo;
 using LaneShooter.Game.Devtools.Scenes.ShipPanelCheck;
+using LaneShooter.Game.Devtools.Scenes.StepTutorialCheck;
 using LaneShooter.Game.Devtools.Scenes.ParticleGuns;
 using LaneShooter.Game.Devtools.Scenes.UiKit;
 using LaneShooter.Game.Scenes;
@@ -62,6 +63,9 @@ public static class DeveloperScenes
         (TestShipScenes.ManagerName, "Particle scenes"),
         (TestShipScenes.ShipName, "Test ship"),
         (PhysicsHarnessScene.Name, "2D bodies"),
+        (MissionsCheckScene.Name, "Missions check"),
+        (AchievementsCheckScene.Name, "Achievements check"),
+        (StepTutorialCheckScene.Name, "Step tutorial check"),
     ];
 
     public static void Register(EngineHost host)
@@ -96,6 +100,9 @@ public static class DeveloperScenes
         SocialHarnessScenes.Register(host);
         TestShipScenes.Register(host);
         host.Scenes.Register(PhysicsHarnessScene.Name, PhysicsHarnessScene.Build);
+        host.Scenes.Register(MissionsCheckScene.Name, MissionsCheckScene.Build);
+        host.Scenes.Register(AchievementsCheckScene.Name, AchievementsCheckScene.Build);
+        host.Scenes.Register(StepTutorialCheckScene.Name, StepTutorialCheckScene.Build);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>

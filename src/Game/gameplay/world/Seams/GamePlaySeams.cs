@@ -21,6 +21,9 @@ public sealed record GamePlaySeams
         set => _current = value;
     }
 
+    /// <summary>The wired seams, or null outside a loaded "GamePlay" scene (the older home's screens ask this way).</summary>
+    public static GamePlaySeams? Live => _current;
+
     public required IItemDrops ItemDrops { get; init; }
     public required ISurvivors Survivors { get; init; }
     public required IEffects Effects { get; init; }
