@@ -5,6 +5,7 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Devtools.DesignTools;
 using LaneShooter.Game.Devtools.Harnesses;
 using LaneShooter.Game.Devtools.Scenes.Abilities;
+using LaneShooter.Game.Devtools.Scenes.DroneHangarCheck;
 using LaneShooter.Game.Devtools.Scenes.NavigationDemo;
 using LaneShooter.Game.Devtools.Scenes.ShipPanelCheck;
 using LaneShooter.Game.Devtools.Scenes.ParticleGuns;
@@ -53,6 +54,7 @@ public static class DeveloperScenes
         (ShopCheckScene.Name, "Shop check"),
         (MailBoxCheckScene.Name, "Mail box check"),
         (LoginPopupCheckScene.Name, "Login popup check"),
+        (DroneHangarCheckScene.Name, "Drone hangar check"),
     ];
 
     public static void Register(EngineHost host)
@@ -76,6 +78,7 @@ public static class DeveloperScenes
         host.Scenes.Register(GameFunctionsCheckScene.Name, GameFunctionsCheckScene.Build);
         host.Scenes.Register(SettingsCheckScene.Name, SettingsCheckScene.Build);
         ShipPanelCheckScene.Register(host);
+        DroneHangarCheckScene.Register(host);
         AbilitiesScene.Register(host);
         host.Scenes.Register(HomeOverlayCheckScene.Name, HomeOverlayCheckScene.Build);
         host.Scenes.Register(SceneTestBulletParticle.Name, SceneTestBulletParticle.Build);
