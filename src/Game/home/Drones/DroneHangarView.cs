@@ -28,6 +28,7 @@ public static class DroneHangarView
         if (!templates.Contains(CellTemplate)) templates.RegisterUi(CellTemplate, BuildCell, active: false);
         if (!templates.Contains(DetailTemplate)) templates.RegisterUi(DetailTemplate, BuildDetail, active: false);
         if (!templates.Contains(BuyTemplate)) templates.RegisterUi(BuyTemplate, BuildBuy, active: false);
+        Dex.DroneDexView.Register(templates);
         if (!templates.Contains(TemplateName)) templates.RegisterUi(TemplateName, root => BuildHangar(root, templates));
     }
 
@@ -86,6 +87,7 @@ public static class DroneHangarView
             btnBuySpecialPet = special, txtSpecialPetPrice = specialPrice, imgSpecialPetCurrency = specialCurrency,
             petScrollRect = scroll, petsContainer = content, sourcePet = templates.Get(CellTemplate),
             detailTemplate = templates.Get(DetailTemplate), buyTemplate = templates.Get(BuyTemplate),
+            dexTemplate = templates.Get(Dex.DroneDexView.TemplateName),
         });
     }
 
