@@ -109,6 +109,22 @@ public sealed class DroneHangarTests : IDisposable
         Assert.Equal(hangar.panelEquipedPet.panelRare, hangar.leftPetSlot!.Color);
     }
 
+    [Fact]
+    public void Drones_slotted_in_the_hangar_fly_beside_the_ship_in_the_next_run()
+    {
+        var hangar = _hangar.Open(pet000, pet004, pet002);
+        Pets.rightPetSlotIsUnlocked = true;
+        _hangar.Press(_hangar.Detail(Pets.listPetDetail![1]).btnUseOnLeft);
+        _hangar.Game.RunSeconds(0.7f);
+        _hangar.Press(_hangar.Detail(Pets.listPetDetail[2]).btnUseOnRightSide);
+        _hangar.Game.RunSeconds(0.7f);
+        Assert.Equal(["row0"], _hangar.Cells());
+
+        _hangar.Game.Load();
+        var lineUp = _hangar.Game.LineUp;
+        Assert.Equal(("Pet_pet004", "Pet_pet002"), (lineUp.save_PetInLeftTemplate?.Name, lineUp.save_PetInRightTemplate?.Name));
+    }
+
     [Theory]
     [InlineData(9, 1500L, "128/306", 128f / 306f, false)]
     [InlineData(10, 1700L, "", 1f, true)]
