@@ -5,8 +5,10 @@ using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World.Seams;
+using LaneShooter.Game.Home.Drones.Combine;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.UI.Framework.Panels;
+using LaneShooter.Game.UI.Theme;
 using LaneShooter.Game.Util.Audio;
 
 namespace LaneShooter.Game.Home.Drones;
@@ -185,11 +187,40 @@ public sealed class DroneDetailController : PanelController
 
     public void OnButtonCombineClicked()
     {
-        if (petSelectedDetail is { } pet) onCombine?.Invoke(pet);
+        if (petSelectedDetail is not { } pet || DoShowCombinePet(pet) is not { } panel) return;
+        panel.OnClosed = UpdateUI;
     }
 
-    /// <summary>Where the combine and fuse panels open from; they are not part of this screen.</summary>
-    public Action<Zarv_PetDetail>? onCombine, onFuse;
+    /// <summary>The combine popup, made once under the screen's canvas and kept.</summary>
+    public CombinePetController? DoShowCombinePet(Zarv_PetDetail _petDetail)
+    {
+        if (_combinePetController is null || !SceneObject.Exists(_combinePetController.SceneObject))
+        {
+            if (!Host.Templates.TryGet(CombinePetView.TemplateName, out var template)) return null;
+            var o = Host.Templates.Instantiate(template, CanvasOf(Transform));
+            o.Rect().Fill();
+            _combinePetController = o.GetComponent<CombinePetController>();
+        }
+        if (_combinePetController is not { } panel) return null;
+        panel.petMainDetail = _petDetail;
+        panel.SceneObject.SetActive(false);
+        panel.Show();
+        return panel;
+    }
+
+    private CombinePetController? _combinePetController;
+
+    // The top-most canvas above the screen, where its popups go so they cover the whole screen.
+    private static Transform CanvasOf(Transform t)
+    {
+        var found = t;
+        for (var p = t; p is not null; p = p.Parent)
+            if (p.SceneObject.GetComponent<Canvas>() is not null) found = p;
+        return found;
+    }
+
+    /// <summary>Where the fuse panel opens from; it is not part of this screen yet.</summary>
+    public Action<Zarv_PetDetail>? onFuse;
 
     public void OnButtonProtectClicked()
     {

@@ -29,6 +29,7 @@ public static class DroneHangarView
         if (!templates.Contains(DetailTemplate)) templates.RegisterUi(DetailTemplate, BuildDetail, active: false);
         if (!templates.Contains(BuyTemplate)) templates.RegisterUi(BuyTemplate, BuildBuy, active: false);
         Dex.DroneDexView.Register(templates);
+        Combine.CombinePetView.Register(templates);
         if (!templates.Contains(TemplateName)) templates.RegisterUi(TemplateName, root => BuildHangar(root, templates));
     }
 
