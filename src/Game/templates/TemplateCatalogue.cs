@@ -23,6 +23,7 @@ using LaneShooter.Game.Home.CollectEffect;
 using LaneShooter.Game.Home.Notices;
 using LaneShooter.Game.Home.Overlay;
 using LaneShooter.Game.Home.Shop;
+using LaneShooter.Game.Home.Drones;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Online.Leaderboard.PassUser;
@@ -109,6 +110,7 @@ public static class TemplateCatalogue
         LoginTemplates.Register(templates);
         MissionsView.Register(templates);
         AchievementsView.Register(templates);
+        DroneHangarView.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

@@ -8,6 +8,7 @@ using LaneShooter.Game.Devtools.Harnesses.Physics;
 using LaneShooter.Game.Devtools.Harnesses.Social;
 using LaneShooter.Game.Devtools.Harnesses.TestShip;
 using LaneShooter.Game.Devtools.Scenes.Abilities;
+using LaneShooter.Game.Devtools.Scenes.DroneHangarCheck;
 using LaneShooter.Game.Devtools.Scenes.NavigationDemo;
 using LaneShooter.Game.Devtools.Scenes.ShipPanelCheck;
 using LaneShooter.Game.Devtools.Scenes.StepTutorialCheck;
@@ -66,6 +67,7 @@ public static class DeveloperScenes
         (MissionsCheckScene.Name, "Missions check"),
         (AchievementsCheckScene.Name, "Achievements check"),
         (StepTutorialCheckScene.Name, "Step tutorial check"),
+        (DroneHangarCheckScene.Name, "Drone hangar check"),
     ];
 
     public static void Register(EngineHost host)
@@ -89,6 +91,7 @@ public static class DeveloperScenes
         host.Scenes.Register(GameFunctionsCheckScene.Name, GameFunctionsCheckScene.Build);
         host.Scenes.Register(SettingsCheckScene.Name, SettingsCheckScene.Build);
         ShipPanelCheckScene.Register(host);
+        DroneHangarCheckScene.Register(host);
         AbilitiesScene.Register(host);
         host.Scenes.Register(HomeOverlayCheckScene.Name, HomeOverlayCheckScene.Build);
         host.Scenes.Register(SceneTestBulletParticle.Name, SceneTestBulletParticle.Build);
