@@ -53,6 +53,9 @@ public sealed partial class HomePanelController : PanelController
 
     private static DataManager? Data => DataManager.Instance;
 
+    /// <summary>The consumable an entry sells (entries 2 to 7).</summary>
+    public static ConsumableType SoldAt(int entry) => Sold[Math.Clamp(entry, 0, PowerUpCount - 1)];
+
     public void OnButtonPowerUpClickedAtIndex(int index) => SelectPowerUp(index);
 
     public void SelectPowerUp(int index)
@@ -103,8 +106,7 @@ public sealed partial class HomePanelController : PanelController
         if (btnUpgrade is not null) btnUpgrade.Interactable = true;
         if (selectedPowerUpIndex == 0) ShowAmmo();
         else if (selectedPowerUpIndex >= 2) ShowConsumable(Sold[selectedPowerUpIndex], selectedPowerUpIndex != RandomEffectEntry);
-        if (imgSelectedPowerUp is not null && btnPowerUps[selectedPowerUpIndex] is { } selected)
-            imgSelectedPowerUp.Position = selected.Transform.Position;
+        if (imgSelectedPowerUp is not null && btnPowerUps[selectedPowerUpIndex]?.Transform is RectTransform selected) Frame(imgSelectedPowerUp, selected);
         for (int i = 2; i <= 6; i++)
         {
             int held = Data?.consumableItemData.GetItemDetail(Sold[i])?.quantity ?? 0;
@@ -113,6 +115,16 @@ public sealed partial class HomePanelController : PanelController
         var effect = Data?.consumableItemData.randomEffectItem;
         SetText(txtRandomEffectTitle, effect is { quantity: > 0 } ? effect.myInfo?.myDescription ?? "" : "");
         CheckForUpgradableItem();
+    }
+
+    // The frame and the buttons share the bar, so the frame takes the selected button's place before any layout pass.
+    private static void Frame(RectTransform frame, RectTransform button)
+    {
+        frame.AnchorMin = button.AnchorMin;
+        frame.AnchorMax = button.AnchorMax;
+        frame.Pivot = button.Pivot;
+        frame.SizeDelta = button.SizeDelta + new Vector2(16, 16);
+        frame.AnchoredPosition = button.AnchoredPosition + new Vector2(0, 8);
     }
 
     private void ShowAmmo()
