@@ -30,7 +30,12 @@ public static class OldHomeScreens
             Prepare(screen);
             return own;
         }
-        var holder = Holder(nav, templateName);
+        return Wrap(nav, screen, templateName);
+    }
+
+    private static HostedPanel Wrap(PanelNavigationController nav, SceneObject screen, string name)
+    {
+        var holder = Holder(nav, name);
         screen.Transform.SetParent(holder.Transform, keepWorldPlacement: false);
         if (screen.Transform is RectTransform rect) rect.Fill();
         screen.SetActive(true);
@@ -40,10 +45,12 @@ public static class OldHomeScreens
     /// <summary>The shop's pages opened on one page; their close pops them.</summary>
     public static PanelController Shop(PanelNavigationController nav, ShopPages.Page page)
     {
-        var panel = Screen(nav, ShopPagesName, "Shop");
+        // The pages' root carries the gold page's panel, but the stack must move the pages as a whole.
+        if (!nav.Host.Templates.TryGet(ShopPagesName, out var template)) return Titled(nav, "Shop");
+        var panel = Wrap(nav, nav.Host.Templates.Instantiate(template, nav.Transform), ShopPagesName);
         if (panel.SceneObject.GetComponentInChildren<ShopPages>(includeInactive: true) is { } pages)
         {
-            pages.onClose = ((HostedPanel)panel).OnButtonBackClicked;
+            pages.onClose = panel.OnButtonBackClicked;
             pages.ShowPage(page);
         }
         return panel;
