@@ -102,7 +102,7 @@ public sealed partial class HomePanelController
                 lockFocuser.Transform.Position = button.Transform.Position;
             }
             if (!string.IsNullOrEmpty(lockFocusSound)) AudioManager.PlaySound(lockFocusSound, 1f);
-            Shop.HomeServices.LogEvent(UnlockEvent, "feature_name", feature.ToString());
+            HomeAnalytics.Log(UnlockEvent, "feature_name", feature.ToString());
             yield return FocusWait;
             lockFocuser?.SceneObject.SetActive(false);
 

@@ -185,7 +185,7 @@ public sealed partial class HomePanelController : PanelController
         held.quantity += quantity;
         AudioManager.PlayConsumeGoldSound();
         AfterPurchase();
-        HomeServices.LogEvent(PurchaseEvent, "consumable_id", type.ToString());
+        HomeAnalytics.Log(PurchaseEvent, "consumable_id", type.ToString());
     }
 
     private void BuyRandomEffect()

@@ -96,7 +96,7 @@ public sealed partial class HomeScreenController : SceneSingleton<HomeScreenCont
 
     public Engine.Routines.Routine? ShowLevelUpRewardPanel(int level)
     {
-        HomeServices.LogEvent(LevelUpEvent, "level", level);
+        HomeAnalytics.Log(LevelUpEvent, "level", level);
         return panelLevelUpRewards?.Show(level);
     }
 
