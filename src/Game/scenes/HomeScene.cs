@@ -1,6 +1,5 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
-using LaneShooter.Game.Devtools.Autoplay;
 using LaneShooter.Game.Devtools.Scenes;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Home.OldHome;
@@ -28,6 +27,5 @@ public static class HomeScene
         GamePlaySeams.Current = GamePlaySeams.StandIns();
         var area = DeveloperScenes.Stage(scene, "Canvas");
         HomeSceneView.Build(scene.Host, area.Transform.Parent!.SceneObject, area);
-        AutoplayPlayer.InstallIfAsked(scene.Host);
     }
 }

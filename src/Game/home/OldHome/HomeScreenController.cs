@@ -56,30 +56,39 @@ public sealed partial class HomeScreenController : SceneSingleton<HomeScreenCont
 
     protected override void Start()
     {
+        Listen();
         UpdatePlayerInfo();
         TrySubmitScore();
         panelHeader?.Refresh();
     }
 
-    protected override void OnEnable()
-    {
-        if (contentNavigationController is { } nav)
-        {
-            nav.willMoveToPanelController += _willMove ??= ContentWillNavigateToPanel;
-            nav.didMoveToPanelController += _didMove ??= ContentDidNavigateToPanel;
-        }
-        ApplicationManager.RegisterBackKeyHandler(_onBack ??= OnKeyBackClicked);
-    }
+    // The scene builder adds the shell before it hands it the navigation, so the first listen may wait for the start.
+    protected override void OnEnable() => Listen();
 
     protected override void OnDisable()
     {
-        if (contentNavigationController is { } nav)
+        if (_listened is { } nav)
         {
             nav.willMoveToPanelController -= _willMove;
             nav.didMoveToPanelController -= _didMove;
         }
+        _listened = null;
         ApplicationManager.RemoveBackKeyHandler(_onBack);
+        _backRegistered = false;
     }
+
+    private void Listen()
+    {
+        if (!_backRegistered) ApplicationManager.RegisterBackKeyHandler(_onBack ??= OnKeyBackClicked);
+        _backRegistered = true;
+        if (_listened is not null || contentNavigationController is not { } nav) return;
+        nav.willMoveToPanelController += _willMove ??= ContentWillNavigateToPanel;
+        nav.didMoveToPanelController += _didMove ??= ContentDidNavigateToPanel;
+        _listened = nav;
+    }
+
+    private PanelNavigationController? _listened;
+    private bool _backRegistered;
 
     public void UpdatePlayerInfo()
     {
