@@ -203,5 +203,6 @@ public sealed partial class HomeScreenController : SceneSingleton<HomeScreenCont
         if (!string.IsNullOrEmpty(panelSlideSound)) AudioManager.PlaySound(panelSlideSound, 1f);
     }
 
-    private void ContentDidNavigateToPanel(PanelNavigationController nav, PanelController panel) { }
+    // The hosted screens change the purse through the run's seams, which have no home here; a move back shows it.
+    private void ContentDidNavigateToPanel(PanelNavigationController nav, PanelController panel) => UpdatePlayerInfo();
 }

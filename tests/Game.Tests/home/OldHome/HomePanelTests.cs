@@ -212,4 +212,29 @@ public sealed class HomePanelTests : IDisposable
         Assert.Equal("05:30", panel.txtAPGainCountdown!.Value);
         Assert.True(panel.txtAPGainCountdown.SceneObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("ships", typeof(LaneShooter.Game.Home.ShipPanel.ShipPanelController), null)]
+    [InlineData("drones", typeof(HostedPanel), "Drones")]
+    [InlineData("energy", typeof(BuyEnergyController), null)]
+    public void The_panel_pushes_its_screens_and_a_titled_one_for_a_screen_not_in_the_game(string button, Type screen, string? title)
+    {
+        _home.AllOpen();
+        var panel = _home.OpenHomePanel();
+        switch (button)
+        {
+            case "ships": panel.OnButtonShipsClicked(); break;
+            case "drones": panel.OnButtonDronesClicked(); break;
+            default: panel.OnButtonAddEnergyClicked(); break;
+        }
+        _home.Game.RunSeconds(_home.Nav.navigationTime + 0.2f);
+
+        Assert.IsType(screen, _home.Nav.topPanel);
+        if (title is not null) Assert.Equal(title, ((HostedPanel)_home.Nav.topPanel!).title!.Value);
+
+        // Its back comes home again.
+        _home.Shell.OnKeyBackClicked();
+        _home.Game.RunSeconds(_home.Nav.navigationTime + 0.2f);
+        Assert.Same(panel, _home.Nav.topPanel);
+    }
 }
