@@ -38,6 +38,8 @@ public sealed partial class HomePanelController
 
     public void LoadGameScene() => PlayEnergyRule.LoadGameScene();
 
+    public void OnButtonAPClicked() => UI.Framework.AlertPanel.EnsureCreated(Host).show("", "TO BE CONTINUED", "OK", false);
+
     /// <summary>The energy page of the shop, from the "+" by the energy.</summary>
     public void OnButtonAddEnergyClicked()
     {
