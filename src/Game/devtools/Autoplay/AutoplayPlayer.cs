@@ -69,6 +69,7 @@ public sealed class AutoplayPlayer : Behaviour
     private readonly AutoplayHazards _hazards = new();
 
     private readonly Action<string> _onSceneLoaded;
+    private AutoplayOldHome? _oldHome;
     private AutoplayAds? _ads;
     private AutoplayShop? _shop;
     private AutoplayEndOfRun? _endOfRun;
@@ -126,6 +127,11 @@ public sealed class AutoplayPlayer : Behaviour
         var manager = GamePlayManager.ins;
         if (manager is null)
         {
+            if ((_oldHome ??= new AutoplayOldHome(Host)).Handle(ref _finger, ref _down))
+            {
+                Host.MainThread.Post(_feed);
+                return;
+            }
             TapToPlay();
             Host.MainThread.Post(_feed);
             return;

@@ -68,6 +68,7 @@ public static class DeveloperScenes
         (AchievementsCheckScene.Name, "Achievements check"),
         (StepTutorialCheckScene.Name, "Step tutorial check"),
         (DroneHangarCheckScene.Name, "Drone hangar check"),
+        (HomeScene.Name, "Home"),
     ];
 
     public static void Register(EngineHost host)
@@ -106,6 +107,7 @@ public static class DeveloperScenes
         host.Scenes.Register(MissionsCheckScene.Name, MissionsCheckScene.Build);
         host.Scenes.Register(AchievementsCheckScene.Name, AchievementsCheckScene.Build);
         host.Scenes.Register(StepTutorialCheckScene.Name, StepTutorialCheckScene.Build);
+        HomeScene.Register(host);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>

@@ -1,0 +1,94 @@
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Home.GameFunctions;
+using LaneShooter.Game.Home.OldHome;
+using LaneShooter.Game.Home.Settings;
+using LaneShooter.Game.UI.Framework;
+
+namespace LaneShooter.Game.Devtools.Autoplay;
+
+/// <summary>
+/// What the scripted player does in the older home scene: opens and closes the settings, opens the home panel,
+/// buys a power shot when it can pay, and presses Start; a feature's panel or an alert in the way is closed first.
+/// </summary>
+public sealed class AutoplayOldHome(EngineHost host)
+{
+    private const int FramesBetweenTaps = 45;
+
+    private enum Step { Settings, CloseSettings, HomePanel, Select, Buy, Start, Done }
+
+    private Step _step;
+    private int _wait;
+    private bool _down;
+    private int _entry = -1;
+
+    /// <summary>Takes the finger while the older home is up; false elsewhere.</summary>
+    public bool Handle(ref Vector2 finger, ref bool down)
+    {
+        if (HomeScreenController.Instance is not { } shell) return false;
+        if (_down)
+        {
+            down = _down = false;
+            return true;
+        }
+        if (++_wait < FramesBetweenTaps || shell.contentNavigationController is { isTransitioning: true }) return true;
+        if (Next(shell) is not RectTransform target) return true;
+        _wait = 0;
+        finger = target.ScreenRect.Center;
+        down = _down = true;
+        return true;
+    }
+
+    private Transform? Next(HomeScreenController shell)
+    {
+        if (AlertPanel.isShowing()) return AlertPanel.instance?._buttonCancel?.Transform ?? AlertPanel.instance?._buttonDone?.Transform;
+        if (host.Scenes.FindComponent<GameFunctionUnlockDetailPanelController>() is { isVisible: true } detail)
+            return Named(detail.Transform, "ButtonClose");
+        var panel = host.Scenes.FindComponent<HomePanelController>();
+        switch (_step)
+        {
+            case Step.Settings: _step++; return Named(shell.Transform, HomeSceneView.SettingsButtonName);
+            case Step.CloseSettings:
+                if (host.Scenes.FindComponent<SettingsController>() is not { isVisible: true } settings) return null;
+                _step++;
+                return Named(settings.Transform, "ButtonClose");
+            case Step.HomePanel: _step++; return Named(shell.Transform, HomeSceneView.HomePanelButtonName);
+            case Step.Select:
+                if (panel is not { isVisible: true, isUnlockingFeatures: false }) return null;
+                _step++;
+                _entry = Buyable(panel);
+                if (_entry < 0) _step = Step.Start;
+                return _entry < 0 ? Next(shell) : panel.btnPowerUps[_entry].Transform;
+            case Step.Buy:
+                _step++;
+                return panel?.btnUpgrade is { Interactable: true } buy && CanPay(_entry) ? buy.Transform : Next(shell);
+            case Step.Start:
+                _step++;
+                return Named(panel?.Transform, HomePanelView.StartButtonName);
+            default: return null;
+        }
+    }
+
+    // The first consumable entry whose feature is open; -1 when the level has opened none.
+    private static int Buyable(HomePanelController panel)
+    {
+        for (int i = 2; i <= 6; i++)
+            if (panel.btnPowerUps[i] is { Interactable: true }) return i;
+        return -1;
+    }
+
+    private static bool CanPay(int entry) =>
+        Zarv_GameInfomation.Current.GetConsumableItemInfo(HomePanelController.SoldAt(entry))?.priceInfo?.IsEnoughCash() == true;
+
+    private static Transform? Named(Transform? root, string name)
+    {
+        if (root is null) return null;
+        if (root.SceneObject.Name == name && root.SceneObject.ActiveInHierarchy) return root;
+        foreach (var child in root.Children)
+            if (Named(child, name) is { } found) return found;
+        return null;
+    }
+}

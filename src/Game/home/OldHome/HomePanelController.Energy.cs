@@ -1,0 +1,104 @@
+using System.Collections;
+using System.Globalization;
+using LaneShooter.Engine.Routines;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Home.Shop;
+
+namespace LaneShooter.Game.Home.OldHome;
+
+// The energy: its count-down to the next point, Start's spend, and the refill popup when it is short.
+public sealed partial class HomePanelController
+{
+    public const string CountdownFormat = "{0:00}:{1:00}";
+
+    private Routine? _countDown, _delayedStart, _delayedLoad;
+    private int _shownEnergy = -1, _shownMax = -1;
+    private long _shownSeconds = -1;
+    private static readonly WaitForSeconds OneSecond = new(1f);
+    private static readonly WaitForSeconds StartDelay = new(0.2f);
+
+    public void OnButtonStartClicked()
+    {
+        if (!PlayEnergyRule.TrySpend())
+        {
+            HomeScreenController.Instance?.ShowRefillEnergy();
+            return;
+        }
+        var energy = Data!.energyData;
+        ShowEnergy(energy.currentEnergy, energy.myInfo?.maxEnergy ?? 0);
+        mask?.SetActive(true);
+        _delayedLoad = StartRoutine(LoadAfterDelay());
+    }
+
+    private IEnumerator LoadAfterDelay()
+    {
+        yield return StartDelay;
+        LoadGameScene();
+    }
+
+    public void LoadGameScene() => PlayEnergyRule.LoadGameScene();
+
+    public void OnButtonAPClicked() => UI.Framework.AlertPanel.EnsureCreated(Host).show("", "TO BE CONTINUED", "OK", false);
+
+    /// <summary>The energy page of the shop, from the "+" by the energy.</summary>
+    public void OnButtonAddEnergyClicked()
+    {
+        if (panelNavigationController is not { isTransitioning: false } nav) return;
+        nav.pushPanelController(OldHomeScreens.Screen(nav, EnergyShopView.PageTemplate, "Energy"), true, null);
+    }
+
+    public void StartCountDownAPGainTime()
+    {
+        StopCountDownAPGainTime();
+        _countDown = StartRoutine(CountDownAPGainTime());
+    }
+
+    public void StopCountDownAPGainTime()
+    {
+        if (_countDown is { } running) StopRoutine(running);
+        _countDown = null;
+    }
+
+    private IEnumerator CountDownAPGainTime()
+    {
+        while (true)
+        {
+            if (Data is not { } data) yield break;
+            var energy = data.energyData;
+            int max = energy.myInfo?.maxEnergy ?? 0;
+            if (energy.isMaxEnergy)
+            {
+                UpdateGainAPTime(energy.currentEnergy, max, TimeSpan.Zero);
+                yield break;
+            }
+            var left = energy.timeToRegainEnergy - PlayerDataClock.SteadyNow();
+            if (left > TimeSpan.Zero) UpdateGainAPTime(energy.currentEnergy, max, left);
+            else energy.ReCaculateEnergy();
+            yield return OneSecond;
+        }
+    }
+
+    public void UpdateGainAPTime(int currentEnergy, int maxEnergy, TimeSpan timeLeft)
+    {
+        ShowEnergy(currentEnergy, maxEnergy);
+        if (txtAPGainCountdown is null) return;
+        bool below = currentEnergy < maxEnergy;
+        txtAPGainCountdown.SceneObject.SetActive(below);
+        if (!below) return;
+        long seconds = (long)timeLeft.TotalSeconds;
+        if (seconds == _shownSeconds) return;
+        _shownSeconds = seconds;
+        txtAPGainCountdown.Value = CountdownText(timeLeft);
+    }
+
+    /// <summary>The wait for the next point: minutes and seconds, the hours dropped.</summary>
+    public static string CountdownText(TimeSpan timeLeft) =>
+        string.Format(CultureInfo.InvariantCulture, CountdownFormat, timeLeft.Minutes, timeLeft.Seconds);
+
+    private void ShowEnergy(int current, int max)
+    {
+        if (txtAP is null || (current == _shownEnergy && max == _shownMax)) return;
+        (_shownEnergy, _shownMax) = (current, max);
+        txtAP.Value = current.ToString(CultureInfo.InvariantCulture) + "/" + max.ToString(CultureInfo.InvariantCulture);
+    }
+}

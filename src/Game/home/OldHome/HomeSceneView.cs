@@ -1,0 +1,108 @@
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Rendering;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Home.LevelUpRewards;
+using LaneShooter.Game.Home.Notices;
+using LaneShooter.Game.UI.Framework.Panels;
+using LaneShooter.Game.UI.Theme;
+
+namespace LaneShooter.Game.Home.OldHome;
+
+/// <summary>
+/// What the "Home" scene shows: the header, the navigation with its first screen (the league home when the game
+/// has it, else <see cref="HomeRootPanel"/>), the notice and the level-up popup, all held by the shell.
+/// </summary>
+public static class HomeSceneView
+{
+    public const string ShellName = "HomeScreen";
+    public const string PlayButtonName = "ButtonPlay";
+    public const string ShipsButtonName = "ButtonShips";
+    public const string HomePanelButtonName = "ButtonHomePanel";
+    public const string SettingsButtonName = "ButtonSettings";
+    public const string SlideSound = "sfxSlide";
+    public const float HeaderHeight = 210;
+
+    private static readonly Color Lane = Color.FromHex("#1a2233");
+
+    public static HomeScreenController Build(EngineHost host, SceneObject canvas, SceneObject area)
+    {
+        area.CreateStretched("Lane").AddComponent(new Image { Color = Lane, RaycastTarget = false });
+        var shell = area.AddComponent<HomeScreenController>();
+        shell.canvas = canvas;
+        shell.panelSlideSound = SlideSound;
+
+        var navObject = area.CreateStretched("Navigation");
+        navObject.Rect().OffsetMax = new Vector2(0, -HeaderHeight);
+        navObject.AddComponent(new RectMask2D());
+        var nav = navObject.AddComponent<PanelNavigationController>();
+        nav.initialPanel = Root(host, nav);
+        shell.contentNavigationController = nav;
+
+        shell.panelHeader = Header(area, shell);
+        shell.noticeController = NoticeViews.CreateNotice(area);
+        if (host.Templates.TryGet(LevelUpRewardsView.TemplateName, out var levelUp))
+            shell.panelLevelUpRewards = host.Templates.Instantiate(levelUp, area.Transform).GetComponent<Panel_LevelUpRewards>();
+        return shell;
+    }
+
+    private static PanelController Root(EngineHost host, PanelNavigationController nav)
+    {
+        if (host.Templates.Contains(OldHomeScreens.LeagueHomePanel))
+        {
+            var league = OldHomeScreens.Screen(nav, OldHomeScreens.LeagueHomePanel, "Leagues");
+            if (league is not HostedPanel) return league;
+            league.SceneObject.Destroy();
+        }
+        var o = nav.SceneObject.CreateStretched("HomeRoot");
+        var root = o.AddComponent<HomeRootPanel>();
+        var buttons = new (string Name, string Label, ButtonStyle Style, Action Click)[]
+        {
+            (PlayButtonName, "Play", ButtonStyle.Positive, root.OnButtonPlayClicked),
+            (ShipsButtonName, "Ships", ButtonStyle.Primary, root.OnButtonShipsClicked),
+            (HomePanelButtonName, "Home panel", ButtonStyle.Primary, root.OnButtonHomePanelClicked),
+            (SettingsButtonName, "Settings", ButtonStyle.Neutral, root.OnButtonSettingsClicked),
+        };
+        for (int i = 0; i < buttons.Length; i++)
+            o.Button(buttons[i].Name, buttons[i].Label, buttons[i].Style, buttons[i].Click).Rect().TopBand(420 + i * 200, 150, 240);
+        o.Label("Title", "Home", UiFontSize.Heading, TextAnchor.MiddleCenter).Rect().TopBand(80, 120);
+        return root;
+    }
+
+    private static Panel_Header Header(SceneObject area, HomeScreenController shell)
+    {
+        var card = area.Card("Panel_Header", raised: true).SceneObject;
+        card.Rect().TopBand(0, HeaderHeight - 10);
+        var header = card.AddComponent<Panel_Header>();
+        var avatar = card.CreateImage("Avatar", UiPalette.Neutral, new Vector2(150, 150));
+        avatar.CornerRadius = 75;
+        avatar.Rect().Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(150, 150), new Vector2(UiSpacing.Margin, 0));
+        header.imageUserAvatar = avatar;
+        header.textUserName = card.Label("TextUserName", "", UiFontSize.Body, TextAnchor.MiddleLeft);
+        header.textUserName.Rect().TopLeft(200, 20, new Vector2(420, 70));
+        header.textUserLevel = card.Label("TextUserLevel", "", UiFontSize.Caption, TextAnchor.MiddleLeft, muted: true);
+        header.textUserLevel.Rect().TopLeft(200, 90, new Vector2(420, 50));
+        var track = card.CreateImage("Exp", UiPalette.Panel, new Vector2(400, 24));
+        track.CornerRadius = 12;
+        track.Rect().TopLeft(200, 150, new Vector2(400, 24));
+        var fill = track.SceneObject.CreateImage("Fill", UiPalette.Positive, Vector2.Zero);
+        fill.CornerRadius = 12;
+        fill.Rect().Fill();
+        header.sliderUserExp = track.SceneObject.AddComponent(new Slider { FillRect = fill.Rect(), Interactable = false });
+        header.txtGold = Purse(card, "Gold", UiPalette.Warning, 30, shell.OnButtonPurchaseGoldClicked);
+        header.txtCrystal = Purse(card, "Diamond", UiPalette.Primary, 110, shell.OnButtonPurchaseCrystalClicked);
+        return header;
+    }
+
+    private static Text Purse(SceneObject card, string name, Color colour, float top, Action buy)
+    {
+        var icon = card.CreateImage("Icon" + name, colour, new Vector2(50, 50));
+        icon.CornerRadius = 25;
+        icon.Rect().TopRight(340, top + 10, new Vector2(50, 50));
+        var text = card.Label("Text" + name, "", UiFontSize.Body, TextAnchor.MiddleRight);
+        text.Rect().TopRight(110, top, new Vector2(220, 70));
+        card.Button("ButtonBuy" + name, "+", ButtonStyle.Positive, buy).Rect().TopRight(UiSpacing.Margin, top, new Vector2(70, 70));
+        return text;
+    }
+}

@@ -1,0 +1,46 @@
+using LaneShooter.Game.Core.CommandLine;
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Home.Settings;
+
+namespace LaneShooter.Game.Tests.Home.OldHome;
+
+[Collection("GameStatics")]
+public sealed class AutoplayInOldHomeTests : IDisposable
+{
+    private readonly OldHomeDriver _home;
+
+    public AutoplayInOldHomeTests()
+    {
+        LaunchOptions.Current = new LaunchOptions { Autoplay = true, Scene = "Home" };
+        _home = new OldHomeDriver();
+    }
+
+    public void Dispose()
+    {
+        _home.Dispose();
+        LaunchOptions.Current = new LaunchOptions();
+    }
+
+    [Fact]
+    public void The_scripted_player_looks_at_the_settings_buys_starts_and_plays_a_run_under_the_overlay()
+    {
+        _home.AllOpen();
+        _home.Data.mineral = _home.Data.diamond = 5000;
+        int energy = _home.Data.energyData.currentEnergy;
+        _home.Load();
+        bool sawSettings = false, played = false;
+        for (int frame = 0; frame < 60 * 40 && !played; frame++)
+        {
+            _home.Game.Run(1);
+            sawSettings |= _home.Game.Host.Scenes.FindComponent<SettingsController>() is { isVisible: true };
+            played = GamePlayManager.ins is { state: GamePlayManager.State.play };
+        }
+
+        Assert.True(sawSettings);
+        Assert.Equal(1, _home.Data.consumableItemData.GetItemDetail(Zarv_IConsumableItemInfo.Type.powerShot)!.quantity);
+        Assert.Equal(energy - Zarv_GameInfomation.Current.energyCostWhenPlayGame, _home.Data.energyData.currentEnergy);
+        Assert.True(played, "no run");
+        Assert.NotNull(GamePlayManager.ins!.HomeHUDController);
+    }
+}
