@@ -27,10 +27,18 @@ public static class HomeScreenCalls
     public static void UpdatePlayerInfo()
     {
         if (updatePlayerInfo is { } update) update();
+        else if (OldHome.HomeScreenController.Instance is { } home) home.UpdatePlayerInfo();
         else GamePlaySeams.Live?.HomeOverlay?.UpdatePlayerInfo();
     }
 
-    public static IEnumerator ShowLevelUpRewardPanel(int level) => showLevelUpRewardPanel?.Invoke(level) ?? LevelUpPopup(level);
+    public static IEnumerator ShowLevelUpRewardPanel(int level) =>
+        showLevelUpRewardPanel?.Invoke(level)
+        ?? (OldHome.HomeScreenController.Instance?.ShowLevelUpRewardPanel(level) is { } shown ? Until(shown) : LevelUpPopup(level));
+
+    private static IEnumerator Until(Engine.Routines.Routine shown)
+    {
+        yield return shown;
+    }
 
     private static IEnumerator LevelUpPopup(int level)
     {

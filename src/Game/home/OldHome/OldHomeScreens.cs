@@ -28,6 +28,7 @@ public static class OldHomeScreens
         if (screen.GetComponent<PanelController>() is { } own)
         {
             Prepare(screen);
+            if (own is Drones.DronePanelController hangar && HomeScreenController.Instance is { } home) hangar.showLoginReminder = home.ShowLoginReminder;
             return own;
         }
         return Wrap(nav, screen, templateName);
