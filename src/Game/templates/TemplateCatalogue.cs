@@ -21,6 +21,7 @@ using LaneShooter.Game.Home.CollectEffect;
 using LaneShooter.Game.Home.Notices;
 using LaneShooter.Game.Home.Overlay;
 using LaneShooter.Game.Home.Shop;
+using LaneShooter.Game.Online.Leagues;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Online.Leaderboard.PassUser;
@@ -105,6 +106,7 @@ public static class TemplateCatalogue
         ShopPagesView.Register(templates);
         MailBoxTemplates.Register(templates);
         LoginTemplates.Register(templates);
+        LeagueTemplates.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

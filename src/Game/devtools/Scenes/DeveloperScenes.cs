@@ -53,6 +53,7 @@ public static class DeveloperScenes
         (ShopCheckScene.Name, "Shop check"),
         (MailBoxCheckScene.Name, "Mail box check"),
         (LoginPopupCheckScene.Name, "Login popup check"),
+        (LeagueCheck.LeagueCheckScene.Name, "League check"),
     ];
 
     public static void Register(EngineHost host)
@@ -84,6 +85,7 @@ public static class DeveloperScenes
         ShopCheckScene.Register(host);
         MailBoxCheckScene.Register(host);
         LoginPopupCheckScene.Register(host);
+        LeagueCheck.LeagueCheckScene.Register(host);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>
