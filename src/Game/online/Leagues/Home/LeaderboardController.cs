@@ -117,7 +117,8 @@ public sealed partial class LeaderboardController : PanelController
             var own = data.GenerateLeaderboardItem();
             if (InLegends) own.score = 0;
             var above = LeagueBoard.Build(response, own);
-            if (LeagueBoard.Own(response) is { } me) data.highScore = me.score;
+            // Only the server's line of the player says what its best is; a generated one does not.
+            if (LeagueBoard.Own(response) is { } me && !ReferenceEquals(me, own)) data.highScore = me.score;
             TempDataManager.Instance.listPlayerNeedToPass = above;
             leaderboard = response;
         }
