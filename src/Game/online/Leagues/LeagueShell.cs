@@ -24,12 +24,19 @@ public static class LeagueShell
     public static void UpdatePlayerInfo()
     {
         if (updatePlayerInfo is not null) updatePlayerInfo();
-        else GamePlaySeams.Current.HomeOverlay?.UpdatePlayerInfo();
+        else Overlay()?.UpdatePlayerInfo();
     }
 
     public static void OpenDiamondShop()
     {
         if (openDiamondShop is not null) openDiamondShop();
-        else GamePlaySeams.Current.HomeOverlay?.PromtForMoreDiamond(null);
+        else Overlay()?.PromtForMoreDiamond(null);
+    }
+
+    // The older home wires no run seams: then there is no overlay to call.
+    private static IHomeOverlay? Overlay()
+    {
+        try { return GamePlaySeams.Current.HomeOverlay; }
+        catch (InvalidOperationException) { return null; }
     }
 }

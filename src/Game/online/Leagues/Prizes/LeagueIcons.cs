@@ -27,16 +27,23 @@ public static class LeagueIcons
         image.Color = Of(name);
     }
 
-    /// <summary>Every league, boss, planet and prize icon name; two equal names of one kind would look alike.</summary>
+    /// <summary>
+    /// The first league whose icon or planet another league has too, or whose boss icon stands for another boss;
+    /// null when every picture tells its league or boss apart.
+    /// </summary>
     public static string? FirstClash(Zarv_GameInfomation info)
     {
-        var seen = new HashSet<string>();
+        var pictures = new HashSet<string>();
+        var bosses = new Dictionary<string, string?>();
         var leagues = info.leagueInfo?.list;
         for (int i = 0; leagues != null && i < leagues.Count; i++)
         {
             var l = leagues[i];
-            foreach (var name in new[] { l.leagueIcon, l.bossIcon, l.spritePlanet })
-                if (string.IsNullOrEmpty(name) || !seen.Add(name)) return $"leagueInfo.list[{i}]: \"{name}\"";
+            if (string.IsNullOrEmpty(l.leagueIcon) || !pictures.Add(l.leagueIcon)) return $"leagueInfo.list[{i}].leagueIcon";
+            if (string.IsNullOrEmpty(l.spritePlanet) || !pictures.Add(l.spritePlanet)) return $"leagueInfo.list[{i}].spritePlanet";
+            if (string.IsNullOrEmpty(l.bossIcon) || pictures.Contains(l.bossIcon)) return $"leagueInfo.list[{i}].bossIcon";
+            if (bosses.TryGetValue(l.bossIcon, out var boss) && boss != l.bossName) return $"leagueInfo.list[{i}].bossIcon";
+            bosses[l.bossIcon] = l.bossName;
         }
         return null;
     }
