@@ -3,6 +3,7 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Online.Leagues.Board;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Online.Leagues.Prizes;
 
@@ -24,12 +25,16 @@ public sealed class EndlessPrizeItemController : Behaviour
         if (imgBackground is not null)
             imgBackground.Color = isMe ? LeaderboardItemController.playerBackgroundColor : LeaderboardItemController.otherPlayerBackgroundColor;
         if (info is null) return;
+        // Dark lettering on the player's light row, light on the others'.
+        var ink = isMe ? LeaderboardItemController.playerColor : UiPalette.Text;
         var top = PrizeTiers.TopText(info);
         if (txtTop is not null)
         {
             txtTop.SceneObject.SetActive(top is not null);
             txtTop.Value = top ?? "";
         }
+        if (txtTop is not null) txtTop.Color = ink;
+        if (txtScore is not null) txtScore.Color = ink;
         if (txtScore is not null) txtScore.Value = "Score: " + info.minimumScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var rewards = info.rewards ?? [];
         while (rewardCells.Count < rewards.Count && RewardCells.Add(Host, rewardCellContainer, rewards[rewardCells.Count]) is { } cell)
@@ -38,7 +43,9 @@ public sealed class EndlessPrizeItemController : Behaviour
         {
             bool shown = i < rewards.Count;
             rewardCells[i].SceneObject.SetActive(shown);
-            if (shown) rewardCells[i].SetData(rewards[i]);
+            if (!shown) continue;
+            rewardCells[i].SetData(rewards[i]);
+            if (rewardCells[i].txtQuantity is { } quantity) quantity.Color = ink;
         }
     }
 }
