@@ -17,5 +17,6 @@ public static class LeagueTemplates
         LeagueInformationView.Register(templates);
         StageViews.Register(templates);
         LeagueHomeView.Register(templates);
+        Character.ViewCharacterView.Register(templates);
     }
 }

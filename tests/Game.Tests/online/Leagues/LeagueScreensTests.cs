@@ -4,6 +4,7 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Devtools.Scenes.LeagueCheck;
 using LaneShooter.Game.Online.Leagues;
 using LaneShooter.Game.Online.Leagues.Home;
+using LaneShooter.Game.Online.Leagues.Character;
 using LaneShooter.Game.Online.Leagues.Information;
 using LaneShooter.Game.Online.Leagues.Popups;
 using LaneShooter.Game.Online.Leagues.Prizes;
@@ -130,5 +131,33 @@ public class LeagueScreensTests : IDisposable
         Assert.Null(LeagueIcons.FirstClash(Zarv_GameInfomation.Current));
         var colours = LeagueList.All.Select(l => LeagueIcons.Of(l.spritePlanet)).Distinct().Count();
         Assert.Equal(LeagueList.All.Count, colours);
+    }
+}
+
+public class ViewCharacterTests : IDisposable
+{
+    private readonly TestHost _h = new TestHost().FillCatalogue();
+
+    public ViewCharacterTests() => DataManager.Instance = new DataManager();
+
+    public void Dispose() => _h.Dispose();
+
+    [Fact]
+    public void An_entry_without_a_left_drone_leaves_its_holder_empty_and_the_same_other_entry_is_not_drawn_again()
+    {
+        var canvas = _h.Host.Screen("Canvas");
+        var view = _h.Host.Templates.Instantiate(ViewCharacterController.TemplateName, canvas.Transform)
+            .GetComponent<ViewCharacterController>()!;
+        var entry = new WSLeaderboardItem { fullName = "Ann", score = 10, rightDroneType = (Zarv_IPetInfo.NameOfPet)1, rightDroneLevel = 4 };
+        view.SetValues(entry);
+        Assert.Equal(0, view.panelPetA!.ChildCount);
+        Assert.Equal("", view.textLevelPetA!.Value);
+        Assert.Equal("4", view.textLevelPetB!.Value);
+        entry.fullName = "Renamed";
+        view.SetValues(entry);
+        Assert.Equal("Ann", view.textName!.Value);
+        entry.me = true;
+        view.SetValues(entry);
+        Assert.Equal(DataManager.Instance!.userData.myName ?? "", view.textName.Value);
     }
 }

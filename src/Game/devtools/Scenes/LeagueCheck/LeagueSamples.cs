@@ -1,6 +1,7 @@
 using LaneShooter.Engine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Online.Leagues.Character;
 using LaneShooter.Game.Online.Leagues.Home;
 using LaneShooter.Game.Online.Leagues.Popups;
 using LaneShooter.Engine.UI;
@@ -26,6 +27,11 @@ public sealed class LeagueSamples
         ("ButtonSamplePromotion", "Promo", () => Popup<LeaguePromotionController>(LeaderboardController.PromotionTemplate)?.Show()),
         ("ButtonSampleRank", "Rank", Rank),
         ("ButtonSampleResult", "Result", Result),
+        ("ButtonSamplePlayer", "Player", () => Popup<ViewCharacterController>(ViewCharacterController.TemplateName)?.DoShow(new WSLeaderboardItem
+        {
+            fullName = "Zagmo Wonen", score = 9100, bulletLevel = 12, shipType = Zarv_IShipInfo.Type.Ship01,
+            rightDroneType = (Zarv_IPetInfo.NameOfPet)1, rightDroneLevel = 4,
+        })),
         ("ButtonNextLeague", "League+", NextLeague),
     ];
 

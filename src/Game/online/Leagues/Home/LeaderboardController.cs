@@ -24,7 +24,8 @@ namespace LaneShooter.Game.Online.Leagues.Home;
 public sealed partial class LeaderboardController : PanelController
 {
     public const string TemplateName = "LeagueHomePanel";
-    public const string MusicHome = "musicHome";
+    // The home loop the synthesiser makes.
+    public const string MusicHome = GameAudioClips.MusicHome;
 
     public SceneObject? panelLeaderboard, panelNoInternet, panelUpdateApp, templatePanelCharacter;
     public ScrollViewOptimizer? scrollRectOptimizer;
