@@ -24,6 +24,7 @@ using LaneShooter.Game.Home.Notices;
 using LaneShooter.Game.Home.Overlay;
 using LaneShooter.Game.Home.Shop;
 using LaneShooter.Game.Home.Drones;
+using LaneShooter.Game.Online.Leagues;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Online.Leaderboard.PassUser;
@@ -111,6 +112,7 @@ public static class TemplateCatalogue
         MissionsView.Register(templates);
         AchievementsView.Register(templates);
         DroneHangarView.Register(templates);
+        LeagueTemplates.Register(templates);
     }
 
     /// <summary>The template of that name. Boot has checked every name the content uses, so a miss is the code's fault.</summary>

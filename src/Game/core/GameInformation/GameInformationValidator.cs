@@ -28,6 +28,7 @@ internal static partial class GameInformationValidator
         CheckAchievements(info);
         CheckStages(stages);
         LinkLeagues(info, stages);
+        CheckPrizeTiers(info.endlessPrizeInfo);
     }
 
     private static void CheckGameInfo(Zarv_GameInfomation info)
@@ -207,6 +208,18 @@ internal static partial class GameInformationValidator
             if (league?.mapName == null) continue;
             league.mapInfo = stages.GetStage(league.mapName)
                 ?? throw new GameContentException("leagues.json", $"leagueInfo.list[{i}].mapName", $"names no stage (\"{league.mapName}\")");
+        }
+    }
+
+    // A tier's share of the board is a fraction: 0.15 is the top 15 %.
+    private static void CheckPrizeTiers(LeaderboardGlobalPrizeInfo? prizes)
+    {
+        var tiers = prizes?.prizeInfos;
+        for (int i = 0; tiers != null && i < tiers.Count; i++)
+        {
+            if (tiers[i] == null) Fail("leagues.json", $"endlessPrizeInfo.prizeInfos[{i}]", "is null");
+            float share = tiers[i].percentageRank;
+            if (!(share >= 0f && share <= 1f)) Fail("leagues.json", $"endlessPrizeInfo.prizeInfos[{i}].percentageRank", "must be a fraction from 0 to 1");
         }
     }
 

@@ -69,6 +69,7 @@ public static class DeveloperScenes
         (StepTutorialCheckScene.Name, "Step tutorial check"),
         (DroneHangarCheckScene.Name, "Drone hangar check"),
         (HomeScene.Name, "Home"),
+        (LeagueCheck.LeagueCheckScene.Name, "League check"),
     ];
 
     public static void Register(EngineHost host)
@@ -108,6 +109,7 @@ public static class DeveloperScenes
         host.Scenes.Register(AchievementsCheckScene.Name, AchievementsCheckScene.Build);
         host.Scenes.Register(StepTutorialCheckScene.Name, StepTutorialCheckScene.Build);
         HomeScene.Register(host);
+        LeagueCheck.LeagueCheckScene.Register(host);
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>

@@ -75,6 +75,9 @@ internal static class SoundRecipes
         add("resultSwing", () => ToneSynth.Noise(0.18f, 0.2f, 41));
         add("wholeRow", () => Seq(Sine(1047, 0.06f), Sine(1319, 0.06f), Sine(1568, 0.06f), Sine(2093, 0.2f)));
         add("noticeSuccess", () => Seq(Sine(880, 0.06f), Sine(1319, 0.14f)));
+        // The league's rank-passed popup: the rows swap, then settle.
+        add("LeagueRankChange", () => ToneSynth.Chirp(500, 1200, 0.18f, Waveform.Triangle, 0.3f));
+        add("LeagueRankHit", () => Seq(Sine(784, 0.05f), Sine(1175, 0.16f)));
         add("noticeFail", () => Seq(ToneSynth.Blip(330, 0.08f, wave: Waveform.Square), ToneSynth.Blip(247, 0.16f, wave: Waveform.Square)));
     }
 

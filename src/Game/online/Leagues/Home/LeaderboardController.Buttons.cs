@@ -1,0 +1,184 @@
+using System.Collections;
+using System.Globalization;
+using LaneShooter.Engine.Routines;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Home.Notices;
+using LaneShooter.Game.Home.Overlay;
+using LaneShooter.Game.Home.Shop;
+using LaneShooter.Game.Online.Leagues.Board;
+using LaneShooter.Game.Online.Leagues.Information;
+using LaneShooter.Game.Online.Leagues.Prizes;
+using LaneShooter.Game.UI.Framework.Panels;
+using LaneShooter.Game.UI.Theme;
+using LaneShooter.Game.Util.Constants;
+
+namespace LaneShooter.Game.Online.Leagues.Home;
+
+// Play and the energy, the screens the panel opens and the badges on their buttons.
+public sealed partial class LeaderboardController
+{
+    public Button? buttonMission, buttonShip, buttonAchievement, buttonPlay;
+    public RectTransform? missionButtonRect;
+    public Text? txtEnergy, txtEnergyGainCountdown;
+
+    private Routine? _energyCountDown;
+    private int _shownEnergy = -1, _shownMax = -1, _shownRegainSecond = -1;
+    private LeagueInformationController? _leagueInformationController;
+    private EndlessPrizesController? _endlessPrizeController;
+    private RefillEnergyController? _refillEnergyController;
+
+    /// <summary>The screens the panel opens and the names they are registered under.</summary>
+    public static readonly IReadOnlyList<(string Button, string Template, string Title)> Screens =
+    [
+        ("ButtonMission", "MissionsPanel", "Missions"),
+        ("ButtonAchievement", "AchievementsPanel", "Achievements"),
+        ("ButtonSettings", "SettingsPanel", "Settings"),
+        ("ButtonShip", "ShipPanel", "Ships"),
+    ];
+
+    public void OnButtonStartClicked()
+    {
+        var data = DataManager.Instance;
+        // A scene on its way in would leave the energy spent twice or for nothing.
+        if (data is null || SceneLoader.isLoading) return;
+        int cost = Core.GameInformation.Zarv_GameInfomation.Current.energyCostWhenPlayGame;
+        var energy = data.energyData;
+        if (energy.currentEnergy < cost)
+        {
+            (_refillEnergyController ??= MakePopup<RefillEnergyController>(EnergyShopView.PopupTemplate))?.DoShow();
+            return;
+        }
+        energy.currentEnergy -= cost;
+        ShowEnergy(energy.currentEnergy, energy.myInfo?.maxEnergy ?? 0, TimeSpan.Zero);
+        DataManager.Save();
+        LoadGameScene();
+    }
+
+    public void LoadGameScene()
+    {
+        if (DataManager.Instance is { } data) data.gameCountForIntertitial++;
+        GamePlaySetting.gamePlayMode = InLegends ? GamePlaySetting.GamePlayMode.Endless : GamePlaySetting.GamePlayMode.StoryMode;
+        SceneLoader.LoadLevel(Constant.kSceneGamePlay, true);
+    }
+
+    public void StartCountDownEnergyGainTime()
+    {
+        StopCountDownEnergyGainTime();
+        _energyCountDown = StartRoutine(CountDownEnergyGainTime());
+    }
+
+    public void StopCountDownEnergyGainTime()
+    {
+        if (_energyCountDown is not null) StopRoutine(_energyCountDown);
+        _energyCountDown = null;
+    }
+
+    private IEnumerator CountDownEnergyGainTime()
+    {
+        while (DataManager.Instance is { } data)
+        {
+            var energy = data.energyData;
+            int max = energy.myInfo?.maxEnergy ?? 0;
+            if (energy.isMaxEnergy)
+            {
+                UpdateGainEnergyTime(energy.currentEnergy, max, TimeSpan.Zero);
+                yield break;
+            }
+            var left = energy.timeToRegainEnergy - PlayerDataClock.SteadyNow();
+            if (left > TimeSpan.Zero) UpdateGainEnergyTime(energy.currentEnergy, max, left);
+            else energy.ReCaculateEnergy();
+            yield return _second;
+        }
+    }
+
+    public void UpdateGainEnergyTime(int currentEnergy, int maxEnergy, TimeSpan timeLeft) => ShowEnergy(currentEnergy, maxEnergy, timeLeft);
+
+    // Texts change only when their numbers do.
+    private void ShowEnergy(int current, int max, TimeSpan left)
+    {
+        if (txtEnergy is not null && (current != _shownEnergy || max != _shownMax))
+        {
+            _shownEnergy = current;
+            _shownMax = max;
+            txtEnergy.Value = current.ToString(CultureInfo.InvariantCulture) + "/" + max.ToString(CultureInfo.InvariantCulture);
+        }
+        if (txtEnergyGainCountdown is null) return;
+        txtEnergyGainCountdown.SceneObject.SetActive(current < max);
+        int second = (int)left.TotalSeconds;
+        if (current >= max || second == _shownRegainSecond) return;
+        _shownRegainSecond = second;
+        txtEnergyGainCountdown.Value = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", (int)left.TotalMinutes, left.Seconds);
+    }
+
+    public void OnClickButtonLeague() =>
+        Open(_leagueInformationController ??= MakeScreen<LeagueInformationController>(LeagueInformationController.TemplateName));
+
+    public void OnClickButtonEndlessPrizes()
+    {
+        int score = 0, rank = PrizeTiers.UnrankedRank;
+        float ratio = PrizeTiers.UnrankedRatio;
+        if (LeagueBoard.Own(leaderboard) is { } me && leaderboard!.leaderboards!.Count > 0)
+        {
+            score = me.score;
+            rank = me.rank;
+            ratio = rank / (float)leaderboard.leaderboards.Count;
+        }
+        var screen = _endlessPrizeController ??= MakeScreen<EndlessPrizesController>(EndlessPrizesController.TemplateName);
+        if (screen is null) return;
+        screen.currentPrize = PrizeTiers.Reached(LeagueList.PrizeTiers, score, rank, ratio);
+        Open(screen);
+    }
+
+    public void OnClickButtonShop() => LeagueShell.OpenDiamondShop();
+
+    /// <summary>A screen of another part, or a titled panel with Back while that part is not here.</summary>
+    public void OnClickScreen(string template, string title)
+    {
+        var holder = SceneObject.Transform.Parent?.SceneObject.CreateUiChild(template + "Host") ?? SceneObject.CreateUiChild(template + "Host");
+        holder.Rect().Fill();
+        holder.AddComponent(new Image { Color = UiPalette.Backdrop });
+        HostedScreen.Fill(holder, template, title, holder.Destroy);
+    }
+
+    private T? MakeScreen<T>(string template) where T : PanelController
+    {
+        if (!Host.Templates.Contains(template)) return null;
+        var o = Host.Templates.Instantiate(template, Transform.Parent ?? Transform);
+        o.Rect().Fill();
+        o.SetActive(false);
+        return o.GetComponent<T>();
+    }
+
+    private void Open(PanelController? screen)
+    {
+        if (screen is null) return;
+        if (panelNavigationController is { } nav)
+        {
+            nav.pushPanelController(screen, true, null);
+            return;
+        }
+        // Off the stack (the developer scene): shown over the panel, hidden again by its exit.
+        screen.SceneObject.SetActive(true);
+        screen.Transform.SetAsLastSibling();
+        Action close = () => screen.SceneObject.SetActive(false);
+        if (screen is LeagueInformationController info) info.onExit = close;
+        if (screen is EndlessPrizesController prizes) prizes.onExit = close;
+        screen.PanelWillAppear();
+        screen.PanelDidAppear();
+    }
+
+    private void CheckBadges()
+    {
+        var data = DataManager.Instance;
+        if (data is null || missionButtonRect is null) return;
+        bool claimable = false;
+        foreach (var mission in data.missionData.missions ?? [])
+            claimable |= !mission.isReceived && mission.currentValue >= mission.valueTarget;
+        if (claimable) NoticeBadgeController.ShowBadgeOnPanel(missionButtonRect, false);
+        else NoticeBadgeController.HideAllBadgeOnPanel(missionButtonRect);
+    }
+}

@@ -1,0 +1,73 @@
+using System.Collections;
+using System.Globalization;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Online.Leagues.Prizes;
+
+namespace LaneShooter.Game.Online.Leagues.Stages;
+
+/// <summary>One planet of the strip: grey and cleared before the player's league, grey and numbered after, lit and glowing on it.</summary>
+public sealed class Panel_Stage : Behaviour
+{
+    public const string TemplateName = "PanelStage";
+    public const float GlowAlpha = 0.3f, GlowSeconds = 0.8f;
+    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
+
+    public Image? imagePlanet;
+    public Toggle? toggle;
+    public Text? textStageLevel;
+    public SceneObject? imageStageCleared;
+    public Image? uiEffectPlanet;
+
+    private Color _planetColour = Color.White;
+    private bool _current;
+
+    public void Show(League leageToShow)
+    {
+        LeagueIcons.Show(imagePlanet, leageToShow.spritePlanet);
+        _planetColour = imagePlanet?.Color ?? Color.White;
+        var c = DataManager.Instance?.currentLeague ?? League.LeagueType.Beginners;
+        _current = leageToShow.typeLeague == c;
+        toggle?.SetIsOnWithoutNotify(_current);
+        imageStageCleared?.SetActive(leageToShow.typeLeague < c);
+        textStageLevel?.SceneObject.SetActive(leageToShow.typeLeague >= c);
+        if (textStageLevel is not null) textStageLevel.Value = ((int)leageToShow.typeLeague + 1).ToString(CultureInfo.InvariantCulture);
+        // The planet's own hue, dimmed for every league but the player's.
+        if (imagePlanet is not null) imagePlanet.Color = _current ? _planetColour : _planetColour * Grey;
+        ChangeEffectAlpha(0f);
+        if (_current) Resume();
+    }
+
+    public void Resume()
+    {
+        if (_current && SceneObject.ActiveInHierarchy) StartRoutine(Glow());
+    }
+
+    public void ChangeEffectAlpha(float alpha)
+    {
+        if (uiEffectPlanet is not null) uiEffectPlanet.Color = uiEffectPlanet.Color with { A = alpha };
+    }
+
+    private IEnumerator Glow()
+    {
+        while (true)
+        {
+            yield return Fade(0f, GlowAlpha);
+            yield return Fade(GlowAlpha, 0f);
+        }
+    }
+
+    private IEnumerator Fade(float from, float to)
+    {
+        for (float t = 0; t < GlowSeconds; t += Host.Time.DeltaTime)
+        {
+            float k = t / GlowSeconds;
+            ChangeEffectAlpha(from + (to - from) * k * k * (3 - 2 * k));
+            yield return null;
+        }
+        ChangeEffectAlpha(to);
+    }
+}

@@ -1,0 +1,163 @@
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Devtools.Scenes.LeagueCheck;
+using LaneShooter.Game.Online.Leagues;
+using LaneShooter.Game.Online.Leagues.Home;
+using LaneShooter.Game.Online.Leagues.Character;
+using LaneShooter.Game.Online.Leagues.Information;
+using LaneShooter.Game.Online.Leagues.Popups;
+using LaneShooter.Game.Online.Leagues.Prizes;
+using LaneShooter.Game.Online.Leagues.Stages;
+using LaneShooter.Game.UI.Theme;
+
+namespace LaneShooter.Game.Tests.Online.Leagues;
+
+public class LeagueScreensTests : IDisposable
+{
+    private readonly TestHost _h = new TestHost().FillCatalogue();
+    private readonly DataManager _data = new();
+
+    public LeagueScreensTests() => DataManager.Instance = _data;
+
+    public void Dispose() => _h.Dispose();
+
+    private T Make<T>(string template) where T : Engine.Scenes.Component
+    {
+        var canvas = _h.Host.Scenes.Find("Canvas") ?? _h.Host.Screen("Canvas");
+        var o = _h.Host.Templates.Instantiate(template, canvas.Transform);
+        o.Rect().Fill();
+        return o.GetComponent<T>()!;
+    }
+
+    [Fact]
+    public void The_league_list_runs_from_the_top_league_down_with_cleared_current_and_locked_marks()
+    {
+        _data.currentLeague = League.LeagueType.Knights;
+        var panel = Make<LeagueInformationController>(LeagueInformationController.TemplateName);
+        panel.PanelWillAppear();
+        var rows = panel.items;
+        Assert.Equal("10. Legends", rows[0].textLeague!.Value);
+        Assert.Equal("1. Beginners", rows[^1].textLeague!.Value);
+        foreach (var row in rows)
+        {
+            var type = row.currentLeague!.typeLeague;
+            Assert.Equal(type < League.LeagueType.Knights, row.completed!.ActiveSelf);
+            Assert.Equal(type == League.LeagueType.Knights, row.panelBossPoint!.ActiveSelf);
+            Assert.Equal(type > League.LeagueType.Knights, row.notUnlocked!.ActiveSelf);
+            Assert.Equal(type != League.LeagueType.Legends, row.iconStar!.ActiveSelf);
+        }
+        _h.Run(2);
+        Assert.InRange(panel.CalculateScrollPosition(0), 0f, 1f);
+    }
+
+    [Theory]
+    [InlineData(League.LeagueType.Beginners)]
+    [InlineData(League.LeagueType.Warriors)]
+    public void The_planet_strip_greys_all_but_the_players_league_and_marks_the_ones_before_cleared(League.LeagueType own)
+    {
+        _data.currentLeague = own;
+        var home = Make<LeaderboardController>(LeaderboardController.TemplateName);
+        var strip = home.panelStageList!;
+        strip.Show();
+        _h.Run(3);
+        Assert.Equal(LeagueList.All.Count, strip.listPanelStage.Count);
+        for (int i = 0; i < strip.listPanelStage.Count; i++)
+        {
+            var stage = strip.listPanelStage[i];
+            Assert.Equal(i < (int)own, stage.imageStageCleared!.ActiveSelf);
+            Assert.Equal(i >= (int)own, stage.textStageLevel!.SceneObject.ActiveSelf);
+            Assert.Equal(i == (int)own, stage.toggle!.IsOn);
+        }
+        Assert.Same(strip.listPanelStage[(int)own], strip.currentStagePanel);
+        strip.Show();
+        _h.Run(2);
+        Assert.Equal(LeagueList.All.Count, strip.listPanelStage.Count);
+        if (own == League.LeagueType.Beginners) Assert.Equal(0f, strip.scrollRect!.HorizontalNormalizedPosition);
+    }
+
+    [Fact]
+    public void A_tier_row_shows_as_many_cells_as_the_tier_has_rewards()
+    {
+        var row = Make<EndlessPrizeItemController>(EndlessPrizeItemController.TemplateName);
+        Zarv_RewardDetail R(int q) => new() { nameOfItemReward = Zarv_IItemInfo.NameOfItem.Diamond, quantity = q };
+        row.SetData(new GlobalPrizeInfo { absoluteRank = 3, rewards = [R(1), R(2), R(3)] }, false);
+        row.SetData(new GlobalPrizeInfo { percentageRank = 0.05f, rewards = [R(9)] }, true);
+        Assert.Equal([true, false, false], row.rewardCells.Select(c => c.SceneObject.ActiveSelf));
+        Assert.Equal("9", row.rewardCells[0].txtQuantity!.Value);
+        Assert.Equal("Top: 5%", row.txtTop!.Value);
+        row.SetData(null, false);
+        Assert.True(row.panelNoreward!.ActiveSelf);
+        Assert.False(row.panelMain!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_bands_read_from_a_single_rank_to_a_range()
+    {
+        Assert.Equal(["1", "2", "3", "4 ~ 10", "11 ~ 30", "31 ~ 100"], Enumerable.Range(0, 6).Select(LeagueBands.Text));
+        var panel = LeaguePrizeTest.Run(_h.Host)!;
+        Assert.Equal(6, panel.panelItems!.ChildCount);
+        Assert.Equal(panel.league!.typeLeague.ToString().ToUpperInvariant(), panel.textName!.Value);
+    }
+
+    [Fact]
+    public void The_daily_reward_lists_only_this_shows_rewards()
+    {
+        _data.currentLeague = League.LeagueType.Hunters;
+        var popup = Make<DailyRewardController>(LeaderboardController.DailyRewardTemplate);
+        int gold = _data.mineral;
+        popup.DoRefresh();
+        popup.DoRefresh();
+        var league = LeagueList.Find(League.LeagueType.Hunters)!;
+        Assert.Equal(league.dailyRewards!.Count, popup.rewardContainer!.ChildCount);
+        Assert.Equal("League 3 - Hunters", popup.textName!.Value);
+        Assert.Equal(gold + 2 * league.dailyRewards.Where(r => r.nameOfItemReward == Zarv_IItemInfo.NameOfItem.Mineral).Sum(r => r.quantity), _data.mineral);
+    }
+
+    [Fact]
+    public void A_promotion_with_no_league_below_grants_nothing()
+    {
+        _data.currentLeague = League.LeagueType.Beginners;
+        var popup = Make<LeaguePromotionController>(LeaderboardController.PromotionTemplate);
+        int diamonds = _data.diamond;
+        popup.Refresh();
+        Assert.Equal(diamonds, _data.diamond);
+        Assert.Equal(0, popup.rewardContainer!.ChildCount);
+    }
+
+    [Fact]
+    public void Every_league_icon_boss_and_planet_has_a_picture_of_its_own()
+    {
+        Assert.Null(LeagueIcons.FirstClash(Zarv_GameInfomation.Current));
+        var colours = LeagueList.All.Select(l => LeagueIcons.Of(l.spritePlanet)).Distinct().Count();
+        Assert.Equal(LeagueList.All.Count, colours);
+    }
+}
+
+public class ViewCharacterTests : IDisposable
+{
+    private readonly TestHost _h = new TestHost().FillCatalogue();
+
+    public ViewCharacterTests() => DataManager.Instance = new DataManager();
+
+    public void Dispose() => _h.Dispose();
+
+    [Fact]
+    public void An_entry_without_a_left_drone_leaves_its_holder_empty_and_the_same_other_entry_is_not_drawn_again()
+    {
+        var canvas = _h.Host.Screen("Canvas");
+        var view = _h.Host.Templates.Instantiate(ViewCharacterController.TemplateName, canvas.Transform)
+            .GetComponent<ViewCharacterController>()!;
+        var entry = new WSLeaderboardItem { fullName = "Ann", score = 10, rightDroneType = (Zarv_IPetInfo.NameOfPet)1, rightDroneLevel = 4 };
+        view.SetValues(entry);
+        Assert.Equal(0, view.panelPetA!.ChildCount);
+        Assert.Equal("", view.textLevelPetA!.Value);
+        Assert.Equal("4", view.textLevelPetB!.Value);
+        entry.fullName = "Renamed";
+        view.SetValues(entry);
+        Assert.Equal("Ann", view.textName!.Value);
+        entry.me = true;
+        view.SetValues(entry);
+        Assert.Equal(DataManager.Instance!.userData.myName ?? "", view.textName.Value);
+    }
+}
