@@ -36,6 +36,8 @@ public sealed class HomeRootPanel : PanelController
 
     public void OnButtonSettingsClicked() => Push(OldHomeScreens.SettingsPanel, "Settings");
 
+    public void OnButtonLeaguesClicked() => Push(OldHomeScreens.LeagueHomePanel, "Leagues");
+
     private void Push(string templateName, string title)
     {
         if (panelNavigationController is not { isTransitioning: false } nav) return;

@@ -21,6 +21,7 @@ public static class HomeSceneView
     public const string ShipsButtonName = "ButtonShips";
     public const string HomePanelButtonName = "ButtonHomePanel";
     public const string SettingsButtonName = "ButtonSettings";
+    public const string LeaguesButtonName = "ButtonLeagues";
     public const string SlideSound = "sfxSlide";
     public const float HeaderHeight = 210;
 
@@ -49,12 +50,7 @@ public static class HomeSceneView
 
     private static PanelController Root(EngineHost host, PanelNavigationController nav)
     {
-        if (host.Templates.Contains(OldHomeScreens.LeagueHomePanel))
-        {
-            var league = OldHomeScreens.Screen(nav, OldHomeScreens.LeagueHomePanel, "Leagues");
-            if (league is not HostedPanel) return league;
-            league.SceneObject.Destroy();
-        }
+        // The league screen is one push away from the root, by its own button.
         var o = nav.SceneObject.CreateStretched("HomeRoot");
         var root = o.AddComponent<HomeRootPanel>();
         var buttons = new (string Name, string Label, ButtonStyle Style, Action Click)[]
@@ -63,9 +59,10 @@ public static class HomeSceneView
             (ShipsButtonName, "Ships", ButtonStyle.Primary, root.OnButtonShipsClicked),
             (HomePanelButtonName, "Home panel", ButtonStyle.Primary, root.OnButtonHomePanelClicked),
             (SettingsButtonName, "Settings", ButtonStyle.Neutral, root.OnButtonSettingsClicked),
+            (LeaguesButtonName, "Leagues", ButtonStyle.Primary, root.OnButtonLeaguesClicked),
         };
         for (int i = 0; i < buttons.Length; i++)
-            o.Button(buttons[i].Name, buttons[i].Label, buttons[i].Style, buttons[i].Click).Rect().TopBand(420 + i * 200, 150, 240);
+            o.Button(buttons[i].Name, buttons[i].Label, buttons[i].Style, buttons[i].Click).Rect().TopBand(360 + i * 190, 150, 240);
         o.Label("Title", "Home", UiFontSize.Heading, TextAnchor.MiddleCenter).Rect().TopBand(80, 120);
         return root;
     }

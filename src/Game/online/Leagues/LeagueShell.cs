@@ -24,12 +24,14 @@ public static class LeagueShell
     public static void UpdatePlayerInfo()
     {
         if (updatePlayerInfo is not null) updatePlayerInfo();
+        else if (LaneShooter.Game.Home.OldHome.HomeScreenController.Instance is { } home) home.UpdatePlayerInfo();
         else Overlay()?.UpdatePlayerInfo();
     }
 
     public static void OpenDiamondShop()
     {
         if (openDiamondShop is not null) openDiamondShop();
+        else if (LaneShooter.Game.Home.OldHome.HomeScreenController.Instance is { } home) home.OnButtonPurchaseCrystalClicked();
         else Overlay()?.PromtForMoreDiamond(null);
     }
 

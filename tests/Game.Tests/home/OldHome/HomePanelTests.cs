@@ -215,9 +215,9 @@ public sealed class HomePanelTests : IDisposable
 
     [Theory]
     [InlineData("ships", typeof(LaneShooter.Game.Home.ShipPanel.ShipPanelController), null)]
-    [InlineData("drones", typeof(HostedPanel), "Drones")]
+    [InlineData("drones", typeof(LaneShooter.Game.Home.Drones.DronePanelController), null)]
     [InlineData("energy", typeof(BuyEnergyController), null)]
-    public void The_panel_pushes_its_screens_and_a_titled_one_for_a_screen_not_in_the_game(string button, Type screen, string? title)
+    public void The_panel_pushes_its_screens_and_back_comes_home(string button, Type screen, string? title)
     {
         _home.AllOpen();
         var panel = _home.OpenHomePanel();
