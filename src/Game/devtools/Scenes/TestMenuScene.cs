@@ -1,4 +1,5 @@
 using System.Numerics;
+using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
@@ -16,12 +17,18 @@ public static class TestMenuScene
         var host = scene.Host;
         var area = DeveloperScenes.Stage(scene, "Canvas");
         area.Label("Title", "Developer scenes", UiFontSize.Title, TextAnchor.MiddleCenter).Rect().TopBand(160, 120);
-        area.Label("Hint", "Each button opens a scene; its Back or the back key returns here.", UiFontSize.Caption,
+        area.Label("Hint", "Each button opens a scene; its Back or the back key returns here. Drag the list to see more.", UiFontSize.Caption,
             TextAnchor.MiddleCenter, muted: true).Rect().TopBand(290, 80, UiSpacing.Margin);
 
-        // Two columns, so the list of scenes still fits the screen as it grows.
-        var list = area.CreateUiChild("Scenes");
-        list.Rect().TopBand(400, 1480, UiSpacing.Margin);
+        // Two columns in a list that scrolls, so every scene stays reachable as the list grows.
+        var view = area.CreateUiChild("ScenesView");
+        view.Rect().TopBand(400, 1480, UiSpacing.Margin);
+        view.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.01f) });
+        view.AddComponent(new RectMask2D());
+        var list = view.CreateUiChild("Scenes");
+        list.Rect().Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), Vector2.Zero, Vector2.Zero);
+        list.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        view.AddComponent(new ScrollRect { Content = list.Rect(), Horizontal = false, MovementType = MovementType.Clamped });
         list.AddComponent(new GridLayoutGroup
         {
             CellSize = new Vector2(ColumnWidth, UiSpacing.ButtonHeight - 20), Spacing = new Vector2(UiSpacing.Medium, 16),
