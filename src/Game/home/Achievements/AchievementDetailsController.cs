@@ -6,6 +6,7 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Home.Missions;
 using LaneShooter.Game.Core;
 using LaneShooter.Game.Util.Audio;
+using LaneShooter.Game.UI.Framework.Popups;
 
 namespace LaneShooter.Game.Home.Achievements;
 
@@ -51,15 +52,7 @@ public sealed class AchievementDetailsController : Behaviour
         ((int)Math.Round((double)(progress * 100f), MidpointRounding.ToEven)).ToString() + "%";
 
     /// <summary>True while a state that does not loop is still playing.</summary>
-    public bool isTransitioning
-    {
-        get
-        {
-            if (!Component.Exists(Anim)) return false;
-            var state = Anim!.GetCurrentAnimatorStateInfo(0);
-            return !state.Loop && state.NormalizedTime < 1f;
-        }
-    }
+    public bool isTransitioning => Component.Exists(Anim) && ShowHideAnimation.IsTransitioning(Anim!);
 
     public void OnClickButtonClose()
     {

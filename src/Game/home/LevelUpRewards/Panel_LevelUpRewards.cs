@@ -10,6 +10,7 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Online.Ads;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.Util.Extensions;
+using LaneShooter.Game.UI.Framework.Popups;
 
 namespace LaneShooter.Game.Home.LevelUpRewards;
 
@@ -39,9 +40,7 @@ public sealed class Panel_LevelUpRewards : Behaviour
         get
         {
             if (isTweeningTextScoreBonus) return true;
-            if (!Component.Exists(anim)) return false;
-            var state = anim!.GetCurrentAnimatorStateInfo(0);
-            return !state.Loop && state.NormalizedTime < 1f;
+            return Component.Exists(anim) && ShowHideAnimation.IsTransitioning(anim!);
         }
     }
 

@@ -7,6 +7,7 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Home.Freebies;
 using LaneShooter.Game.UI.Theme;
+using LaneShooter.Game.UI.Framework.Popups;
 
 namespace LaneShooter.Game.Home.Shop;
 
@@ -100,23 +101,6 @@ public static class EnergyShopView
         root.AddComponent(new RefillEnergyController { txtPrice = price, anim = anim, offer = offer, buttonRefill = refill, buttonCancel = cancel });
     }
 
-    private static AnimatorController Popup()
-    {
-        var c = new AnimatorController("RefillEnergy");
-        c.AddState("Hidden", 1f, loop: true).Clip.Alpha("", (0f, 0f));
-        var show = c.AddState("Show", ShowSeconds).Clip;
-        show.Alpha("", (0f, 0f), (ShowSeconds, 1f));
-        show.Scale("Box", (0f, new Vector3(0.7f, 0.7f, 1f)), (ShowSeconds, Vector3.One));
-        c.AddState("Shown", 1f, loop: true).Clip.Alpha("", (0f, 1f));
-        var hide = c.AddState(RefillEnergyController.HideState, HideSeconds).Clip;
-        hide.Alpha("", (0f, 1f), (HideSeconds, 0f));
-        hide.Scale("Box", (0f, Vector3.One), (HideSeconds, new Vector3(0.8f, 0.8f, 1f)));
-        c.AddTrigger(RefillEnergyController.ShowTrigger);
-        c.AddTrigger(RefillEnergyController.HideTrigger);
-        c.AddAnyStateTransition("Show").When(RefillEnergyController.ShowTrigger);
-        c.GetState("Show").AddTransition("Shown").AfterExitTime();
-        c.AddAnyStateTransition(RefillEnergyController.HideState).When(RefillEnergyController.HideTrigger);
-        c.GetState(RefillEnergyController.HideState).AddTransition("Hidden").AfterExitTime();
-        return c;
-    }
+    private static AnimatorController Popup() =>
+        ShowHideAnimation.Create("RefillEnergy", "Box", ShowSeconds, HideSeconds);
 }

@@ -11,6 +11,7 @@ using LaneShooter.Game.Home.Freebies;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.Util.Audio;
 using LaneShooter.Game.Util.Extensions;
+using LaneShooter.Game.UI.Framework.Popups;
 
 namespace LaneShooter.Game.Home.Shop;
 
@@ -39,8 +40,7 @@ public sealed class RefillEnergyController : Behaviour
 
     private static Zarv_IEnergyInfo Info => Zarv_GameInfomation.Current.energyInfo ?? new Zarv_IEnergyInfo();
 
-    public bool isTransitioning =>
-        anim is not null && anim.GetCurrentAnimatorStateInfo(0) is { Loop: false, NormalizedTime: < 1f };
+    public bool isTransitioning => anim is not null && ShowHideAnimation.IsTransitioning(anim);
 
     protected override void Awake()
     {

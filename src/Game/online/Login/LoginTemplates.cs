@@ -5,6 +5,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.UI.Theme;
+using LaneShooter.Game.UI.Framework.Popups;
 
 namespace LaneShooter.Game.Online.Login;
 
@@ -67,25 +68,6 @@ public static class LoginTemplates
         return button;
     }
 
-    private static AnimatorController Animation(string panel)
-    {
-        var c = new AnimatorController("PopupLogin");
-        c.AddTrigger(PopupLoginController.ShowTrigger);
-        c.AddTrigger(PopupLoginController.HideTrigger);
-        c.DefaultState = c.AddState("Idle", 1f, loop: true);
-        var show = new AnimationClip(PopupLoginController.ShowTrigger, ShowSeconds);
-        show.Scale(panel, (0f, new Vector3(0.8f)), (ShowSeconds, Vector3.One));
-        show.Alpha("", (0f, 0f), (ShowSeconds, 1f));
-        var hide = new AnimationClip(PopupLoginController.HideState, HideSeconds);
-        hide.Alpha("", (0f, 1f), (HideSeconds, 0f));
-        hide.AddEvent(HideSeconds - 0.02f, nameof(PopupLoginController.OnHidden));
-        var showState = c.AddState(show);
-        var hideState = c.AddState(hide);
-        var shown = c.AddState("Shown", 1f, loop: true);
-        c.AddAnyStateTransition(showState).When(PopupLoginController.ShowTrigger);
-        c.AddAnyStateTransition(hideState).When(PopupLoginController.HideTrigger);
-        showState.AddTransition(shown).AfterExitTime();
-        hideState.AddTransition(c.DefaultState).AfterExitTime();
-        return c;
-    }
+    private static AnimatorController Animation(string panel) =>
+        ShowHideAnimation.Create("PopupLogin", panel, ShowSeconds, HideSeconds, nameof(PopupLoginController.OnHidden));
 }

@@ -14,6 +14,7 @@ using LaneShooter.Game.Online.Social;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.Util.Constants;
 using LaneShooter.Game.Util.Extensions;
+using LaneShooter.Game.UI.Framework.Popups;
 
 namespace LaneShooter.Game.Online.Login;
 
@@ -46,7 +47,7 @@ public sealed class PopupLoginController : Behaviour
     /// <summary>False while a link waits for its sign-in or download.</summary>
     public bool ButtonsEnabled { get; private set; } = true;
 
-    public bool isTransitioning => anim is not null && anim.GetCurrentAnimatorStateInfo(0) is { Loop: false, NormalizedTime: < 1f };
+    public bool isTransitioning => anim is not null && ShowHideAnimation.IsTransitioning(anim);
 
     public Routine DoShow()
     {

@@ -15,7 +15,10 @@ public static class ShowHideAnimation
     public const string ShownState = "Shown";
     public const float Seconds = 0.25f;
 
-    public static AnimatorController Create(string name)
+    /// <param name="scaledPath">The child that pops in and out (the whole popup by default); the popup itself fades.</param>
+    /// <param name="hiddenEvent">A method the "Hide" state calls at its end, if any.</param>
+    public static AnimatorController Create(string name, string scaledPath = "", float showSeconds = Seconds, float hideSeconds = Seconds,
+        string? hiddenEvent = null)
     {
         var c = new AnimatorController(name);
         c.AddTrigger(ShowTrigger);
@@ -25,12 +28,13 @@ public static class ShowHideAnimation
         c.DefaultState = hidden;
         var shown = c.AddState(ShownState, 1f, loop: true);
         shown.Clip.Alpha("", (0f, 1f));
-        var show = new AnimationClip(ShowTrigger, Seconds);
-        show.Alpha("", (0f, 0f), (Seconds, 1f));
-        show.Scale("", (0f, new Vector3(0.85f, 0.85f, 1f)), (Seconds, Vector3.One));
-        var hide = new AnimationClip(HideTrigger, Seconds);
-        hide.Alpha("", (0f, 1f), (Seconds, 0f));
-        hide.Scale("", (0f, Vector3.One), (Seconds, new Vector3(0.85f, 0.85f, 1f)));
+        var show = new AnimationClip(ShowTrigger, showSeconds);
+        show.Alpha("", (0f, 0f), (showSeconds, 1f));
+        show.Scale(scaledPath, (0f, new Vector3(0.85f, 0.85f, 1f)), (showSeconds, Vector3.One));
+        var hide = new AnimationClip(HideTrigger, hideSeconds);
+        hide.Alpha("", (0f, 1f), (hideSeconds, 0f));
+        hide.Scale(scaledPath, (0f, Vector3.One), (hideSeconds, new Vector3(0.85f, 0.85f, 1f)));
+        if (hiddenEvent is not null) hide.AddEvent(hideSeconds - 0.02f, hiddenEvent);
         var showing = c.AddState(show);
         var hiding = c.AddState(hide);
         c.AddAnyStateTransition(showing).When(ShowTrigger);
@@ -40,7 +44,7 @@ public static class ShowHideAnimation
         return c;
     }
 
-    /// <summary>The current state plays once and has not reached its end.</summary>
+    /// <summary>The current state plays once and has not reached its end: a popup that is coming or going.</summary>
     public static bool IsTransitioning(Animator animator)
     {
         var state = animator.GetCurrentAnimatorStateInfo();
