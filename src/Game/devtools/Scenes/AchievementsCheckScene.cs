@@ -22,14 +22,7 @@ public static class AchievementsCheckScene
     public static void Build(SceneBuilder scene)
     {
         var host = scene.Host;
-        var area = DeveloperScenes.Stage(scene, "Canvas");
-        var navObject = area.CreateUiChild("Navigation");
-        navObject.Rect().Fill();
-        var nav = navObject.AddComponent<PanelNavigationController>();
-        var root = navObject.CreateUiChild("RootPanel");
-        root.Rect().Fill();
-        nav.initialPanel = root.AddComponent<PanelController>();
-        root.Label("Title", "Achievements check", UiFontSize.Heading, TextAnchor.MiddleCenter).Rect().TopBand(UiSpacing.Margin, 110);
+        var root = DeveloperScenes.NavigationRoot(scene, "Achievements check", out var nav);
         root.Button("ButtonAchievements", "Achievements", ButtonStyle.Primary, () => Open(nav)).Rect().TopBand(220, UiSpacing.ButtonHeight, 260);
         root.Button("ButtonProgress", "Make progress", ButtonStyle.Positive, MakeProgress).Rect().TopBand(370, UiSpacing.ButtonHeight, 260);
         root.Button(NotificationTest, "Notification test", ButtonStyle.Neutral, ShowNotifications).Rect().TopBand(520, UiSpacing.ButtonHeight, 260);

@@ -15,6 +15,7 @@ using LaneShooter.Game.Devtools.Scenes.StepTutorialCheck;
 using LaneShooter.Game.Devtools.Scenes.ParticleGuns;
 using LaneShooter.Game.Devtools.Scenes.UiKit;
 using LaneShooter.Game.Scenes;
+using LaneShooter.Game.UI.Framework.Panels;
 using LaneShooter.Game.UI.Framework.ScreenFitting;
 using LaneShooter.Game.UI.Theme;
 
@@ -110,6 +111,19 @@ public static class DeveloperScenes
         host.Scenes.Register(StepTutorialCheckScene.Name, StepTutorialCheckScene.Build);
         HomeScene.Register(host);
         LeagueCheck.LeagueCheckScene.Register(host);
+    }
+
+    /// <summary>A navigation stack filling the stage, its root a titled panel the scene adds its buttons to.</summary>
+    public static SceneObject NavigationRoot(SceneBuilder scene, string title, out PanelNavigationController nav)
+    {
+        var navObject = Stage(scene, "Canvas").CreateUiChild("Navigation");
+        navObject.Rect().Fill();
+        nav = navObject.AddComponent<PanelNavigationController>();
+        var root = navObject.CreateUiChild("RootPanel");
+        root.Rect().Fill();
+        nav.initialPanel = root.AddComponent<PanelController>();
+        root.Label("Title", title, UiFontSize.Heading, TextAnchor.MiddleCenter).Rect().TopBand(UiSpacing.Margin, 110);
+        return root;
     }
 
     /// <summary>Leaves a developer scene for the menu.</summary>

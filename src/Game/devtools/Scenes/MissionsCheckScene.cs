@@ -20,14 +20,7 @@ public static class MissionsCheckScene
     public static void Build(SceneBuilder scene)
     {
         var host = scene.Host;
-        var area = DeveloperScenes.Stage(scene, "Canvas");
-        var navObject = area.CreateUiChild("Navigation");
-        navObject.Rect().Fill();
-        var nav = navObject.AddComponent<PanelNavigationController>();
-        var root = navObject.CreateUiChild("RootPanel");
-        root.Rect().Fill();
-        nav.initialPanel = root.AddComponent<PanelController>();
-        root.Label("Title", "Missions check", UiFontSize.Heading, TextAnchor.MiddleCenter).Rect().TopBand(UiSpacing.Margin, 110);
+        var root = DeveloperScenes.NavigationRoot(scene, "Missions check", out var nav);
         root.Button("ButtonMissions", "Missions", ButtonStyle.Primary, () => Open(nav)).Rect().TopBand(260, UiSpacing.ButtonHeight, 290);
         root.Button("ButtonFinish", "Finish missions", ButtonStyle.Positive, FinishAll).Rect().TopBand(420, UiSpacing.ButtonHeight, 290);
         root.Button("ButtonBack", "Back", ButtonStyle.Neutral, () => DeveloperScenes.BackToMenu(host))
