@@ -3,7 +3,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
-using LaneShooter.Game.Home.Rewards;
+using LaneShooter.Game.Home.Chest;
 
 namespace LaneShooter.Game.Home.DailyReward;
 
@@ -23,7 +23,7 @@ public sealed class DailyReward_PanelRewardDetail_Controller : Behaviour
         if (txtTitle is not null) txtTitle.Value = "Day " + (detail.indexReward + 1).ToString(CultureInfo.InvariantCulture);
         var reward = detail.rewardDetail;
         var item = reward is null ? null : Zarv_GameInfomation.Current.GetItemInfo(reward.nameOfItemReward);
-        if (imgIcon is not null) imgIcon.Color = RewardIcons.ColourOf(reward?.nameOfItemReward);
+        if (imgIcon is not null && reward is not null) imgIcon.Color = RewardIcon.Of(reward.nameOfItemReward);
         if (txtRewardInfo is not null)
             txtRewardInfo.Value = reward is null ? "" : reward.quantity.ToString(CultureInfo.InvariantCulture) + " " + (item?.nameInGame ?? "");
         RefreshData();

@@ -1,7 +1,7 @@
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.PlayerData;
-using LaneShooter.Game.Home.Rewards;
+using LaneShooter.Game.Home.Chest;
 
 namespace LaneShooter.Game.Home.Missions;
 
@@ -17,7 +17,7 @@ public sealed class MissionRewardController : Behaviour
         if (icon is not null)
         {
             icon.Texture = info?.icon;
-            icon.Color = RewardIcons.ColourOf(rewardDetail.nameOfItemReward);
+            icon.Color = RewardIcon.Of(rewardDetail.nameOfItemReward);
         }
         if (quantity is not null) quantity.Value = rewardDetail.quantity.ToString();
     }
