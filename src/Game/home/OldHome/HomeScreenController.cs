@@ -157,13 +157,7 @@ public sealed partial class HomeScreenController : SceneSingleton<HomeScreenCont
     /// <summary>Sends the best team that waited for the network; only an accepted, current answer clears it.</summary>
     public void TrySubmitScore()
     {
-        var data = DataManager.Instance;
-        if (data?.cachedBestTeam is not { score: > 0 } team || !Host.Net.IsReachable) return;
-        scoreSubmission.Submit(team, team.score, (ok, response) =>
-        {
-            if (ok && response is { hasNewVersion: false } && ReferenceEquals(DataManager.Instance?.cachedBestTeam, team))
-                DataManager.Instance!.cachedBestTeam = null;
-        });
+        if (DataManager.Instance is { cachedBestTeam.score: > 0 } data) BestScoreSubmission.SendCached(data, scoreSubmission);
     }
 
     public void OnKeyBackClicked()

@@ -19,8 +19,13 @@ public static class BestScoreSubmission
             entry.score = (int)Math.Clamp(score, int.MinValue, int.MaxValue);
             data.cachedBestTeam = entry;
         }
-        if (EngineHost.Current is not { Net.IsReachable: true }) return;
-        var team = data.cachedBestTeam;
+        SendCached(data, service);
+    }
+
+    /// <summary>Sends the unsent best, when there is one and the network is there.</summary>
+    public static void SendCached(DataManager data, IScoreSubmission service)
+    {
+        if (data.cachedBestTeam is not { } team || EngineHost.Current is not { Net.IsReachable: true }) return;
         service.Submit(team, team.score, (ok, response) =>
         {
             // A newer run may have cached a better team meanwhile; only the one sent is cleared.
