@@ -58,6 +58,7 @@ public sealed class AutoplayShop
     // Hosted by the home overlay, the pages count only while its shop panel is on the overlay's stack.
     private static bool InFront(ShopPages shop) =>
         shop.Transform.Parent?.SceneObject.GetComponent<PanelShop>() is not { } panel
+        || GamePlayManager.ins is { isReviveShopOpen: true }
         || (GamePlayManager.ins?.HomeHUDController is HomeController home && home.stacks.Contains(panel));
 
     private SceneObject? Next(ShopPages shop)

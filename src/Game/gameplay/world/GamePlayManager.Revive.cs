@@ -4,6 +4,7 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Hud;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World.Cameras;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.UI.Framework;
 
@@ -70,12 +71,20 @@ public sealed partial class GamePlayManager
         reviveCount += 1;
     }
 
+    /// <summary>Whether the shop is open over a waiting revive offer.</summary>
+    public bool isReviveShopOpen { get; private set; }
+
     /// <summary>
-    /// Too few diamonds on the revive offer: the alert asks to go to the shop. Closing it resumes the offer; the
-    /// shop, until it exists, closes as soon as it opens, and its closing lets the offer pay if it now can.
+    /// Too few diamonds on the revive offer: the player is asked to get more. Closing the ask resumes the offer; its
+    /// OK slides the shop in over the run with the header, and the shop's close lets the offer pay if it now can.
     /// </summary>
     public void DisplayShopPanelForRevive(Action onCloseFormShop, Action onClosePromtForMoreDiamond)
     {
+        if (HomeHUDController is { } home)
+        {
+            home.PromtForMoreDiamond(() => OpenShopOverRevive(home, onCloseFormShop), onClosePromtForMoreDiamond);
+            return;
+        }
         var alert = AlertPanel.EnsureCreated(Host);
         alert.show(AlertNotEnoughDiamondTitle, AlertNotEnoughDiamondMessage, "OK", "Close", (_, button) =>
         {
@@ -89,12 +98,60 @@ public sealed partial class GamePlayManager
         }, false);
     }
 
-    // The shop's close: the waiting offer hears it once, unless the run has already ended.
+    // The overlay is put away during play: only its shop and header come back, over the offer, which waits hidden.
+    private void OpenShopOverRevive(IHomeOverlay home, Action onCloseFormShop)
+    {
+        _onShopClosedForRevive = onCloseFormShop;
+        isReviveShopOpen = true;
+        ShowReviveOffer(false);
+        home.SceneObject.SetActive(true);
+        home.ShowShopPanel(true, () =>
+        {
+            home.ShowHeader(true, null);
+            home.DisableAvatarClick();
+        });
+    }
+
+    // The shop's close: the header goes, the shop slides out, and the waiting offer hears it once, unless the run has ended.
     private void OnCloseShopForm()
+    {
+        if (!isReviveShopOpen)
+        {
+            RunReviveShopClosed();
+            return;
+        }
+        isReviveShopOpen = false;
+        var home = HomeHUDController;
+        if (home is null)
+        {
+            AfterReviveShop();
+            return;
+        }
+        if (!isEndGame) home.HideHeader(true, null);
+        home.EnableAvatarClick();
+        home.HideShopPanel(true, AfterReviveShop);
+    }
+
+    private void AfterReviveShop()
+    {
+        if (!isEndGame && HomeHUDController is { IsAlive: true } home) home.SceneObject.SetActive(false);
+        ShowReviveOffer(true);
+        RunReviveShopClosed();
+    }
+
+    private void RunReviveShopClosed()
     {
         if (isEndGame) return;
         var once = _onShopClosedForRevive;
         _onShopClosedForRevive = null;
         once?.Invoke();
+    }
+
+    private void ShowReviveOffer(bool shown)
+    {
+        if (HomeHUDController?.PanelRevive is not Panels.Revive.PanelRevive { group: { } group }) return;
+        group.Alpha = shown ? 1f : 0f;
+        group.Interactable = shown;
+        group.BlocksRaycasts = shown;
     }
 }

@@ -1,3 +1,4 @@
+using LaneShooter.Game.Home.Overlay;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Gameplay.Ship.Player;
@@ -113,12 +114,21 @@ public sealed class DeathAndReviveTests : IDisposable
         _b.Data.diamond = 0;
         var offer = _b.DieToOffer();
         _b.Press(offer.buttonDiamond);
-        _b.Data.diamond = Zarv_GameInfomation.Current.diamondCostToRevive + 3;
         AlertPanel.instance!.onButtonOkClick();
+        _b.Game.RunSeconds(1f);
+
+        // The shop slides in over the run, the offer waiting under it.
+        var home = (HomeController)_b.Run.HomeHUDController!;
+        Assert.True(home.panelShop!.SceneObject.ActiveInHierarchy && home.panelShop.IsOnScreen);
+        Assert.True(_b.Run.isReviveShopOpen);
+        Assert.Equal(0, _b.Run.reviveCount);
+        _b.Data.diamond = Zarv_GameInfomation.Current.diamondCostToRevive + 3;
+        home.panelShop.CloseForm();
         _b.Game.RunSeconds(4.5f);
 
         Assert.Equal(3, _b.Data.diamond);
         Assert.Equal(1, _b.Run.reviveCount);
+        Assert.False(home.SceneObject.ActiveSelf);
     }
 
     [Theory]
