@@ -1,6 +1,7 @@
 using LaneShooter.Game.Util.Constants;
 using System.Numerics;
 using LaneShooter.Engine.Physics;
+using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World.Waves;
@@ -29,15 +30,19 @@ internal sealed partial class RunDriver
         return Ship;
     }
 
-    /// <summary>An object with the tag touches the ship's contact collider for a few frames, then goes.</summary>
-    public void Touch(string tag)
+    /// <summary>Objects with the tag (one by default, several at once) touch the ship's contact collider for a few frames, then go.</summary>
+    public void Touch(string tag, int together = 1)
     {
-        var o = Host.Scenes.CreateObject("toucher");
-        o.Tag = tag;
-        o.Transform.Position = Ship.bodyCollider!.Transform.Position;
-        o.AddComponent(new BoxCollider { IsTrigger = true, Size = Vector3.One });
+        var touching = new SceneObject[together];
+        for (int i = 0; i < together; i++)
+        {
+            var o = touching[i] = Host.Scenes.CreateObject("toucher");
+            o.Tag = tag;
+            o.Transform.Position = Ship.bodyCollider!.Transform.Position;
+            o.AddComponent(new BoxCollider { IsTrigger = true, Size = Vector3.One });
+        }
         Run(3);
-        o.Destroy();
+        foreach (var o in touching) o.Destroy();
         Run(1);
     }
 

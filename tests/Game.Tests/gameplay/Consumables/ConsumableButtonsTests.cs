@@ -106,15 +106,18 @@ public sealed class ConsumableButtonsTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_killing_contact_asks_for_the_final_dash_with_the_game_frozen_for_three_seconds_of_real_time(bool tap)
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    [InlineData(true, 2)]
+    public void A_killing_contact_asks_for_the_final_dash_with_the_game_frozen_for_three_seconds_of_real_time(bool tap, int contacts)
     {
         using var h = Fly(null, (Item.finalDash, 2));
         var ship = h.Ship;
         Assert.True(h.Manager.canShowPausePanel());
 
-        h.Touch("Enemy");
+        // A second contact in the same step waits for the answer too.
+        h.Touch("Enemy", contacts);
 
         Assert.True(Items.IsAskingForUsingFinalDash);
         Assert.Equal(0f, h.Host.Time.TimeScale);

@@ -44,7 +44,10 @@ public partial class PcPlayerControler
     // A final dash the player holds is offered before a certain death; the ship dies when it is not taken.
     private bool TakesFinalDashInstead()
     {
-        if (ConsumableItemManager.ins is not { } items || !items.CanUsingFinalDash()) return false;
+        if (ConsumableItemManager.ins is not { } items) return false;
+        // A second contact while the question stands waits for the player's answer too.
+        if (items.IsAskingForUsingFinalDash) return true;
+        if (!items.CanUsingFinalDash()) return false;
         items.AskForUsingFinalDash();
         return items.IsAskingForUsingFinalDash || isUsingFinalDash;
     }
