@@ -18,7 +18,8 @@ public static class AutoplayCapsules
         for (int i = 0; i < lane.Count; i++)
         {
             var capsule = lane[i];
-            if (capsule.SceneObject.InstanceId % 3 == 0) continue;
+            // The walk's number, not the object's id: ids count every object made before, in other runs too.
+            if (capsule.WalkNumber % 3 == 0) continue;
             var p = capsule.Transform.Position;
             if (p.Z < -1f || p.Z > MaxDepth || p.Z >= best) continue;
             best = p.Z;

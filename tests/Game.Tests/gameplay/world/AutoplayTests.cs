@@ -141,4 +141,36 @@ public sealed class AutoplayTests : IDisposable
         Assert.Equal(GamePlayManager.State.pause, Game.Manager.state);
         Assert.False(Game.Host.Input.PointerHeld);
     }
+
+    [Fact]
+    public void A_seeded_session_plays_the_same_whatever_was_made_before_it_in_the_process()
+    {
+        string first = Session();
+        // Objects made in between move the engine's object ids on, as earlier runs or tests do.
+        for (int extra = 1; extra <= 2; extra++)
+        {
+            using (var other = new TestHost())
+                for (int k = 0; k < extra; k++) other.Host.Scenes.CreateObject("Elsewhere");
+            Assert.Equal(first, Session());
+        }
+    }
+
+    // The options hold what a launch has used up, so each session starts from its own.
+    private static string Session()
+    {
+        LaunchOptions.Current = new LaunchOptions { Autoplay = true };
+        using var h = new RunDriver(3);
+        h.Load();
+        var trace = new System.Text.StringBuilder();
+        for (int i = 1; i <= 9000; i++)
+        {
+            // An early death brings a second run, where the chain has room for the capsules.
+            if (i is 2000 or 2300 && h.LineUp.GetCurrentControlerOfShip() is { state: PcPlayerControler.State.fly }) h.Touch("Enemy");
+            h.Run(1);
+            if (i % 300 != 0 || GamePlayManager.ins is not { } run) continue;
+            float x = run.CurrentShipTransform()?.Position.X ?? float.NaN;
+            trace.Append($"{i}:{run.state} {run.collectionInfo.score} {run.collectionInfo.totalEnemiesKilled} {x:0.00};");
+        }
+        return trace.ToString();
+    }
 }

@@ -31,10 +31,20 @@ public sealed class CollectableDrone : Behaviour, IWaveController, IGamePlayCall
 
     private static readonly List<CollectableDrone> Walking = new(16);
 
-    static CollectableDrone() => EngineHost.RegisterStaticReset(static () => Walking.Clear());
+    // Counts the walks since the host started, so a walk's number depends on the run alone.
+    private static int _walks;
+
+    static CollectableDrone() => EngineHost.RegisterStaticReset(static () =>
+    {
+        Walking.Clear();
+        _walks = 0;
+    });
 
     /// <summary>The capsules walking down the lane now, in the order they started.</summary>
     public static IReadOnlyList<CollectableDrone> OnLane => Walking;
+
+    /// <summary>Which walk down the lane this is, counted from 1 since the host started.</summary>
+    public int WalkNumber { get; private set; }
 
     private bool _checkEndLine;
     private int _checkFromFrame;
@@ -90,7 +100,11 @@ public sealed class CollectableDrone : Behaviour, IWaveController, IGamePlayCall
             var p = Transform.Position;
             navMeshAgent.SetDestination(new Vector3(p.X, p.Y, EndLine));
         }
-        if (!Walking.Contains(this)) Walking.Add(this);
+        if (!Walking.Contains(this))
+        {
+            Walking.Add(this);
+            WalkNumber = ++_walks;
+        }
         _checkEndLine = true;
         _checkFromFrame = Host.Time.FrameCount + 1;
     }
