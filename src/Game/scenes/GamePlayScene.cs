@@ -145,7 +145,7 @@ public static class GamePlayScene
         var o = scene.Object("Main Camera");
         o.Tag = Camera.MainCameraTag;
         o.Transform.SetPositionAndRotation(GamePlayManager.PlayPosition, MathUtil.FromEulerDegrees(GamePlayManager.PlayEulerAngles));
-        o.AddComponent(new Camera { FieldOfView = 80f, NearClip = 0.3f, FarClip = 200f, ClearMode = CameraClearMode.Skybox });
+        LaneCameraLens.Fit(o.AddComponent(new Camera { ClearMode = CameraClearMode.Skybox }));
         o.AddComponent(new CameraFollowPlayer { minX = -2f, maxX = 2f });
         o.AddComponent(new CameraZoom
         {

@@ -26,6 +26,8 @@ public static class HomeScene
         // The screens it hosts reach the run's parts through the seams; here no run is wired.
         GamePlaySeams.Current = GamePlaySeams.StandIns();
         var area = DeveloperScenes.Stage(scene, "Canvas");
-        HomeSceneView.Build(scene.Host, area.Transform.Parent!.SceneObject, area);
+        var canvas = area.Transform.Parent!.SceneObject;
+        var shell = HomeSceneView.Build(scene.Host, canvas, area);
+        shell.playerManager = HomeShipWorld.Create(scene.Host, canvas);
     }
 }

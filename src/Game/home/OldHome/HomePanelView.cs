@@ -27,6 +27,9 @@ public static class HomePanelView
 
     private static readonly Vector2 EntrySize = new(230, 170);
 
+    // Below the band the home ship flies in.
+    private const float PowerUpsTop = 580;
+
     public static string PowerUpButtonName(int index) => "ButtonPowerUp" + index;
 
     public static void Register(TemplateLibrary templates)
@@ -38,7 +41,8 @@ public static class HomePanelView
     {
         root.Rect().Fill();
         var panel = root.AddComponent<HomePanelController>();
-        root.AddComponent(new Image { Color = new Color(0.05f, 0.06f, 0.1f, 0.55f) });
+        // A light veil: the home ship flies in the open band between the energy line and the power-ups.
+        root.AddComponent(new Image { Color = new Color(0.05f, 0.06f, 0.1f, 0.25f) });
 
         root.Button(BackButtonName, "Back", ButtonStyle.Neutral, panel.OnButtonBackClicked).Rect().TopLeft(UiSpacing.Margin, 20, new Vector2(200, 100));
         EnergyLine(root, panel);
@@ -46,7 +50,7 @@ public static class HomePanelView
         Details(root, panel);
 
         var screens = root.CreateUiChild("Screens");
-        screens.Rect().TopBand(1290, 160, UiSpacing.Margin);
+        screens.Rect().TopBand(1320, 160, UiSpacing.Margin);
         panel.btnShip = screens.Button("ButtonShips", "Ships", ButtonStyle.Primary, panel.OnButtonShipsClicked);
         panel.btnShip.Rect().Place(new Vector2(0, 0), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), new Vector2(-20, 0), new Vector2(-10, 0));
         panel.btnDrone = screens.Button("ButtonDrones", "Drones", ButtonStyle.Primary, panel.OnButtonDronesClicked);
@@ -86,7 +90,7 @@ public static class HomePanelView
     private static void PowerUps(SceneObject root, HomePanelController panel)
     {
         var bar = root.CreateUiChild("PowerUps");
-        bar.Rect().TopBand(150, 2 * EntrySize.Y + 20, UiSpacing.Margin);
+        bar.Rect().TopBand(PowerUpsTop, 2 * EntrySize.Y + 20, UiSpacing.Margin);
         var frame = bar.CreateImage("SelectedPowerUp", UiPalette.Warning, EntrySize + new Vector2(16, 16));
         frame.CornerRadius = UiSpacing.CornerRadius;
         frame.RaycastTarget = false;
@@ -110,20 +114,20 @@ public static class HomePanelView
     private static void Details(SceneObject root, HomePanelController panel)
     {
         var card = root.Card("Details", raised: true).SceneObject;
-        card.Rect().TopBand(560, 520, UiSpacing.Margin);
+        card.Rect().TopBand(PowerUpsTop + 2 * EntrySize.Y + 40, 340, UiSpacing.Margin);
         panel.txtUpgradeTitle = card.Label("TextTitle", "", UiFontSize.Title, TextAnchor.MiddleLeft);
-        panel.txtUpgradeTitle.Rect().TopBand(UiSpacing.Large, 90, UiSpacing.Large);
+        panel.txtUpgradeTitle.Rect().TopBand(UiSpacing.Medium, 80, UiSpacing.Large);
         panel.txtUpgradeDesctiption = card.Label("TextDescription", "", UiFontSize.Body, TextAnchor.UpperLeft, muted: true);
-        panel.txtUpgradeDesctiption.Rect().TopBand(130, 150, UiSpacing.Large);
+        panel.txtUpgradeDesctiption.Rect().TopBand(104, 76, UiSpacing.Large);
         panel.txtUpgradeNextLevel = card.Label("TextNextLevel", "Level", UiFontSize.Caption, TextAnchor.MiddleLeft, muted: true);
-        panel.txtUpgradeNextLevel.Rect().TopLeft(UiSpacing.Large, 290, new Vector2(160, 70));
+        panel.txtUpgradeNextLevel.Rect().TopLeft(UiSpacing.Large, 184, new Vector2(160, 60));
         panel.txtUpgradeNextLevelValue = card.Label("TextNextLevelValue", "", UiFontSize.Body, TextAnchor.MiddleLeft);
-        panel.txtUpgradeNextLevelValue.Rect().TopLeft(UiSpacing.Large + 160, 290, new Vector2(160, 70));
+        panel.txtUpgradeNextLevelValue.Rect().TopLeft(UiSpacing.Large + 160, 184, new Vector2(160, 60));
         panel.txtRandomEffectTitle = card.Label("TextRandomEffect", "", UiFontSize.Caption, TextAnchor.MiddleLeft);
-        panel.txtRandomEffectTitle.Rect().TopBand(370, 60, UiSpacing.Large);
+        panel.txtRandomEffectTitle.Rect().TopLeft(UiSpacing.Large, 250, new Vector2(540, 60));
 
         panel.btnUpgrade = card.Button(BuyButtonName, "", ButtonStyle.Positive, panel.OnButtonUpgradeClicked);
-        panel.btnUpgrade.Rect().Place(new Vector2(1, 0), new Vector2(1, 0), new Vector2(1, 0), new Vector2(380, 120), new Vector2(-UiSpacing.Large, UiSpacing.Large));
+        panel.btnUpgrade.Rect().Place(new Vector2(1, 0), new Vector2(1, 0), new Vector2(1, 0), new Vector2(380, 120), new Vector2(-UiSpacing.Large, UiSpacing.Medium));
         panel.txtUpgradeButtonTitle = panel.btnUpgrade.SceneObject.Transform.Find("Label")!.SceneObject.GetComponent<Text>();
         panel.txtUpgradeButtonTitle!.Rect().Fill().OffsetMax = new Vector2(0, -8);
         panel.txtUpgradeButtonTitle!.Alignment = TextAnchor.UpperCenter;

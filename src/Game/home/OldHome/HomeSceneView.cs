@@ -25,11 +25,8 @@ public static class HomeSceneView
     public const string SlideSound = "sfxSlide";
     public const float HeaderHeight = 210;
 
-    private static readonly Color Lane = Color.FromHex("#1a2233");
-
     public static HomeScreenController Build(EngineHost host, SceneObject canvas, SceneObject area)
     {
-        area.CreateStretched("Lane").AddComponent(new Image { Color = Lane, RaycastTarget = false });
         var shell = area.AddComponent<HomeScreenController>();
         shell.canvas = canvas;
         shell.panelSlideSound = SlideSound;

@@ -195,8 +195,13 @@ public sealed partial class HomeScreenController : SceneSingleton<HomeScreenCont
     private void ContentWillNavigateToPanel(PanelNavigationController nav, PanelController panel)
     {
         if (!string.IsNullOrEmpty(panelSlideSound)) AudioManager.PlaySound(panelSlideSound, 1f);
+        HideHomeShipLeaving(panel);
     }
 
     // The hosted screens change the purse through the run's seams, which have no home here; a move back shows it.
-    private void ContentDidNavigateToPanel(PanelNavigationController nav, PanelController panel) => UpdatePlayerInfo();
+    private void ContentDidNavigateToPanel(PanelNavigationController nav, PanelController panel)
+    {
+        UpdatePlayerInfo();
+        ShowHomeShipOn(panel);
+    }
 }

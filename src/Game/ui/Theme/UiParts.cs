@@ -9,11 +9,13 @@ namespace LaneShooter.Game.UI.Theme;
 /// <summary>The pieces every panel is built from, in the theme's look: backdrops, panels, labels and buttons.</summary>
 public static class UiParts
 {
+    public const string BackdropName = "Backdrop";
+
     /// <summary>A canvas with a full-screen backdrop in the theme's darkest colour.</summary>
     public static SceneObject Screen(this Engine.EngineHost host, string name, int sortingOrder = 0)
     {
         var canvas = host.CreateCanvas(name, sortingOrder).SceneObject;
-        var backdrop = canvas.CreateStretched("Backdrop");
+        var backdrop = canvas.CreateStretched(BackdropName);
         backdrop.AddComponent(new Image { Color = UiPalette.Backdrop, RaycastTarget = false });
         backdrop.AddComponent<BackgroundFitter>();
         return canvas;
