@@ -73,6 +73,8 @@ internal static class SoundRecipes
         add("resultShowButtons", () => ToneSynth.Blip(1047, 0.08f, 0.3f));
         add("resultNewBest", () => Seq(Sine(784, 0.08f), Sine(988, 0.08f), Sine(1319, 0.08f), Sine(1568, 0.3f)));
         add("resultSwing", () => ToneSynth.Noise(0.18f, 0.2f, 41));
+        // The older home's screens sliding in.
+        add("sfxSlide", () => ToneSynth.Mix(ToneSynth.Noise(0.12f, 0.12f, 43), ToneSynth.Chirp(700, 300, 0.12f, Waveform.Sine, 0.2f)));
         add("wholeRow", () => Seq(Sine(1047, 0.06f), Sine(1319, 0.06f), Sine(1568, 0.06f), Sine(2093, 0.2f)));
         add("noticeSuccess", () => Seq(Sine(880, 0.06f), Sine(1319, 0.14f)));
         // The league's rank-passed popup: the rows swap, then settle.
