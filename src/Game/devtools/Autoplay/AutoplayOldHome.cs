@@ -6,13 +6,16 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Home.GameFunctions;
 using LaneShooter.Game.Home.OldHome;
 using LaneShooter.Game.Home.Settings;
+using LaneShooter.Game.Online.Leagues.Home;
+using LaneShooter.Game.Online.Leagues.Popups;
 using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Devtools.Autoplay;
 
 /// <summary>
-/// What the scripted player does in the older home scene: opens and closes the settings, opens the home panel,
-/// buys a power shot when it can pay, and presses Start; a feature's panel or an alert in the way is closed first.
+/// What the scripted player does in the older home scene: from the league panel it opens and closes the settings,
+/// opens the home panel, buys a power shot when it can pay, and presses Start; a feature's panel, an alert or a
+/// league popup in the way is closed first.
 /// </summary>
 public sealed class AutoplayOldHome(EngineHost host)
 {
@@ -47,15 +50,16 @@ public sealed class AutoplayOldHome(EngineHost host)
         if (AlertPanel.isShowing()) return AlertPanel.instance?._buttonCancel?.Transform ?? AlertPanel.instance?._buttonDone?.Transform;
         if (host.Scenes.FindComponent<GameFunctionUnlockDetailPanelController>() is { isVisible: true } detail)
             return Named(detail.Transform, "ButtonClose");
+        if (OpenLeaguePopup() is { } popup) return popup.isTransitioning ? null : Named(popup.Transform, "ButtonClose") ?? Named(popup.Transform, "ButtonClaim");
         var panel = host.Scenes.FindComponent<HomePanelController>();
         switch (_step)
         {
-            case Step.Settings: _step++; return Named(shell.Transform, HomeSceneView.SettingsButtonName);
+            case Step.Settings: _step++; return Named(shell.Transform, LeaderboardController.SettingsButton);
             case Step.CloseSettings:
                 if (host.Scenes.FindComponent<SettingsController>() is not { isVisible: true } settings) return null;
                 _step++;
                 return Named(settings.Transform, "ButtonClose");
-            case Step.HomePanel: _step++; return Named(shell.Transform, HomeSceneView.HomePanelButtonName);
+            case Step.HomePanel: _step++; return Named(shell.Transform, LeaderboardController.HomePanelButton);
             case Step.Select:
                 if (panel is not { isVisible: true, isUnlockingFeatures: false }) return null;
                 _step++;
@@ -70,6 +74,14 @@ public sealed class AutoplayOldHome(EngineHost host)
                 return Named(panel?.Transform, HomePanelView.StartButtonName);
             default: return null;
         }
+    }
+
+    // The league panel's greeting popups (the daily reward, a promotion, a rank passed, last week's result).
+    private LeaguePopup? OpenLeaguePopup()
+    {
+        foreach (var popup in host.Scenes.FindComponents<LeaguePopup>())
+            if (popup.IsOpen) return popup;
+        return null;
     }
 
     // The first consumable entry whose feature is open; -1 when the level has opened none.
