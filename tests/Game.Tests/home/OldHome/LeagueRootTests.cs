@@ -4,6 +4,7 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Home.Achievements;
 using LaneShooter.Game.Home.Drones;
 using LaneShooter.Game.Home.Missions;
+using LaneShooter.Game.Home.Notices;
 using LaneShooter.Game.Home.OldHome;
 using LaneShooter.Game.Home.Settings;
 using LaneShooter.Game.Home.Shop;
@@ -87,5 +88,23 @@ public sealed class LeagueRootTests : IDisposable
         _home.Data.tutorialStage = stage;
         _home.Load();
         Assert.Equal(open, _home.League.buttonMission!.Interactable);
+    }
+
+    [Fact]
+    public void The_ship_button_carries_the_overlays_upgrade_dot_and_drops_it_once_nothing_can_be_paid()
+    {
+        _home.Data.shipData.CheckWhenLogin();
+        _home.Data.mineral = 1_000_000;
+        _home.Data.diamond = 1_000_000;
+        Assert.True(_home.Data.shipData.CanUpgradeAnyShip());
+        _home.Load();
+        var ship = (RectTransform)_home.League.buttonShip!.Transform;
+        Assert.True(NoticeBadgeController.IsShowingBadgeForPanel(ship));
+
+        (_home.Data.mineral, _home.Data.diamond) = (0, 0);
+        TapButton(LeaderboardController.SettingsButton);
+        _home.Shell.OnKeyBackClicked();
+        _home.Game.RunSeconds(_home.Nav.navigationTime + 0.2f);
+        Assert.False(NoticeBadgeController.IsShowingBadgeForPanel(ship));
     }
 }

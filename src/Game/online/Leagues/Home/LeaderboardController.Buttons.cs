@@ -213,6 +213,12 @@ public sealed partial class LeaderboardController
 
     private void CheckBadges()
     {
+        CheckMissionRewardAvailable();
+        CheckShipUpgradeAvaiable();
+    }
+
+    public void CheckMissionRewardAvailable()
+    {
         var data = DataManager.Instance;
         if (data is null || missionButtonRect is null) return;
         bool claimable = false;
@@ -220,5 +226,13 @@ public sealed partial class LeaderboardController
             claimable |= !mission.isReceived && mission.currentValue >= mission.valueTarget;
         if (claimable) NoticeBadgeController.ShowBadgeOnPanel(missionButtonRect, false);
         else NoticeBadgeController.HideAllBadgeOnPanel(missionButtonRect);
+    }
+
+    // The same rule as the overlay's upgrade dot, so both homes agree on when a ship wants the player.
+    public void CheckShipUpgradeAvaiable()
+    {
+        if (buttonShip?.Transform is not RectTransform ship || DataManager.Instance is not { } data) return;
+        if (data.shipData.CanUpgradeAnyShip()) NoticeBadgeController.ShowBadgeOnPanel(ship, false);
+        else NoticeBadgeController.HideAllBadgeOnPanel(ship);
     }
 }
