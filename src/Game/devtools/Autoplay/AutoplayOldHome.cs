@@ -6,6 +6,7 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Home.GameFunctions;
 using LaneShooter.Game.Home.OldHome;
 using LaneShooter.Game.Home.Settings;
+using LaneShooter.Game.Home.StepTutorial;
 using LaneShooter.Game.Online.Leagues.Home;
 using LaneShooter.Game.Online.Leagues.Popups;
 using LaneShooter.Game.UI.Framework;
@@ -15,7 +16,7 @@ namespace LaneShooter.Game.Devtools.Autoplay;
 /// <summary>
 /// What the scripted player does in the older home scene: from the league panel it opens and closes the settings,
 /// opens the home panel, buys a power shot when it can pay, and presses Start; a feature's panel, an alert or a
-/// league popup in the way is closed first.
+/// league popup in the way is closed first, and the step tutorial's frame is tapped when it shows.
 /// </summary>
 public sealed class AutoplayOldHome(EngineHost host)
 {
@@ -27,11 +28,13 @@ public sealed class AutoplayOldHome(EngineHost host)
     private int _wait;
     private bool _down;
     private int _entry = -1;
+    private readonly AutoplayForcedClick _focus = new(host);
 
     /// <summary>Takes the finger while the older home is up; false elsewhere.</summary>
     public bool Handle(ref Vector2 finger, ref bool down)
     {
         if (HomeScreenController.Instance is not { } shell) return false;
+        if (!_down && _focus.Handle(ref finger, ref down)) return true;
         if (_down)
         {
             down = _down = false;
@@ -51,10 +54,20 @@ public sealed class AutoplayOldHome(EngineHost host)
         if (host.Scenes.FindComponent<GameFunctionUnlockDetailPanelController>() is { isVisible: true } detail)
             return Named(detail.Transform, "ButtonClose");
         if (OpenLeaguePopup() is { } popup) return popup.isTransitioning ? null : Named(popup.Transform, "ButtonClose") ?? Named(popup.Transform, "ButtonClaim");
+        // The step tutorial holds the screen until its frame is tapped.
+        if (host.Scenes.FindComponent<StepByStepTutorialController>() is not null) return null;
         var panel = host.Scenes.FindComponent<HomePanelController>();
         switch (_step)
         {
-            case Step.Settings: _step++; return Named(shell.Transform, LeaderboardController.SettingsButton);
+            case Step.Settings:
+                // The tutorial's last step leaves the ship panel open: back to the league panel first.
+                if (shell.contentNavigationController is { topPanel: not LeaderboardController })
+                {
+                    shell.OnKeyBackClicked();
+                    return null;
+                }
+                _step++;
+                return Named(shell.Transform, LeaderboardController.SettingsButton);
             case Step.CloseSettings:
                 if (host.Scenes.FindComponent<SettingsController>() is not { isVisible: true } settings) return null;
                 _step++;

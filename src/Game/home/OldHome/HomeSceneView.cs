@@ -5,6 +5,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Home.LevelUpRewards;
 using LaneShooter.Game.Home.Notices;
+using LaneShooter.Game.Home.StepTutorial;
 using LaneShooter.Game.Online.Leagues.Home;
 using LaneShooter.Game.Templates;
 using LaneShooter.Game.UI.Framework.Panels;
@@ -14,7 +15,7 @@ namespace LaneShooter.Game.Home.OldHome;
 
 /// <summary>
 /// What the "Home" scene shows: the header, the navigation with the league home at its root, the notice and the
-/// level-up popup, all held by the shell.
+/// level-up popup, all held by the shell, and the step tutorial over them.
 /// </summary>
 public static class HomeSceneView
 {
@@ -42,6 +43,8 @@ public static class HomeSceneView
         shell.noticeController = NoticeViews.CreateNotice(area);
         if (host.Templates.TryGet(LevelUpRewardsView.TemplateName, out var levelUp))
             shell.panelLevelUpRewards = host.Templates.Instantiate(levelUp, area.Transform).GetComponent<Panel_LevelUpRewards>();
+        // Over everything: a new player's first entries are walked through Play, then the ships.
+        StepTutorialView.Create(area, nav);
         return shell;
     }
 

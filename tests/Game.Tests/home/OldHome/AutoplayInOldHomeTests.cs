@@ -1,5 +1,6 @@
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Home.Settings;
 
@@ -42,5 +43,24 @@ public sealed class AutoplayInOldHomeTests : IDisposable
         Assert.Equal(energy - Zarv_GameInfomation.Current.energyCostWhenPlayGame, _home.Data.energyData.currentEnergy);
         Assert.True(played, "no run");
         Assert.NotNull(GamePlayManager.ins!.HomeHUDController);
+    }
+
+    [Fact]
+    public void On_a_new_players_first_entry_the_scripted_player_taps_the_tutorials_frame_into_a_run()
+    {
+        _home.Data.tutorialStage = TutorialStage.Play1stGame;
+        int energy = _home.Data.energyData.currentEnergy;
+        _home.Load();
+        bool played = false;
+        for (int frame = 0; frame < 60 * 20 && !played; frame++)
+        {
+            _home.Game.Run(1);
+            played = GamePlayManager.ins is { state: GamePlayManager.State.play };
+        }
+
+        Assert.True(played, "no run");
+        Assert.Equal(TutorialStage.Upgrade, _home.Data.tutorialStage);
+        Assert.Equal(energy - Zarv_GameInfomation.Current.energyCostWhenPlayGame, _home.Data.energyData.currentEnergy);
+        Assert.Null(_home.Game.Host.Scenes.FindComponent<SettingsController>());
     }
 }

@@ -2,6 +2,7 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Home.OldHome;
+using LaneShooter.Game.Home.StepTutorial;
 using LaneShooter.Game.Online.Leagues.Home;
 using LaneShooter.Game.Online.WebService;
 using LaneShooter.Game.Scenes;
@@ -36,10 +37,12 @@ internal sealed class OldHomeDriver : IDisposable
 
     public PanelNavigationController Nav => Shell.contentNavigationController!;
 
+    /// <summary>Loads "Home" and runs past the step tutorial's start, whose mask holds every tap until then.</summary>
     public HomeScreenController Load()
     {
         Game.Host.Scenes.Load(HomeScene.Name);
         Game.Run(2);
+        Game.RunSeconds(StepByStepTutorialController.StartDelay + 0.05f);
         return Shell;
     }
 

@@ -4,6 +4,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Home.StepTutorial;
 using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Online.Leagues.Board;
 using LaneShooter.Game.Online.Leagues.Prizes;
@@ -21,7 +22,7 @@ namespace LaneShooter.Game.Online.Leagues.Home;
 /// league), the planet strip, the weekly board with the player in view, the energy and Play, and the popups that
 /// greet each appearance.
 /// </summary>
-public sealed partial class LeaderboardController : PanelController
+public sealed partial class LeaderboardController : PanelController, IStepTutorialHomePanel
 {
     public const string TemplateName = "LeagueHomePanel";
     // The home loop the synthesiser makes.
@@ -48,6 +49,9 @@ public sealed partial class LeaderboardController : PanelController
     private readonly WaitForSecondsRealtime _second = new(1f);
     private Routine? _weekCountDown;
     private int _shownSecond = int.MinValue;
+
+    RectTransform? IStepTutorialHomePanel.buttonPlay => buttonPlay?.Transform as RectTransform;
+    RectTransform? IStepTutorialHomePanel.buttonShip => buttonShip?.Transform as RectTransform;
 
     private static bool InLegends => DataManager.Instance?.currentLeague == League.LeagueType.Legends;
 
