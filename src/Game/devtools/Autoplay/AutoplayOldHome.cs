@@ -8,6 +8,8 @@ using LaneShooter.Game.Home.OldHome;
 using LaneShooter.Game.Home.Settings;
 using LaneShooter.Game.Home.StepTutorial;
 using LaneShooter.Game.Online.Leagues.Home;
+using LaneShooter.Game.Online.Leagues.Information;
+using LaneShooter.Game.Online.Leagues.Prizes;
 using LaneShooter.Game.Online.Leagues.Popups;
 using LaneShooter.Game.UI.Framework;
 
@@ -15,14 +17,14 @@ namespace LaneShooter.Game.Devtools.Autoplay;
 
 /// <summary>
 /// What the scripted player does in the older home scene: from the league panel it opens and closes the settings,
-/// opens the home panel, buys a power shot when it can pay, and presses Start; a feature's panel, an alert or a
+/// the league list and the prize tiers, opens the home panel, buys a power shot when it can pay, and presses Start; a feature's panel, an alert or a
 /// league popup in the way is closed first, and the step tutorial's frame is tapped when it shows.
 /// </summary>
 public sealed class AutoplayOldHome(EngineHost host)
 {
     private const int FramesBetweenTaps = 45;
 
-    private enum Step { Settings, CloseSettings, HomePanel, Select, Buy, Start, Done }
+    private enum Step { Settings, CloseSettings, Leagues, CloseLeagues, Prizes, ClosePrizes, HomePanel, Select, Buy, Start, Done }
 
     private Step _step;
     private int _wait;
@@ -72,7 +74,11 @@ public sealed class AutoplayOldHome(EngineHost host)
                 if (host.Scenes.FindComponent<SettingsController>() is not { isVisible: true } settings) return null;
                 _step++;
                 return Named(settings.Transform, "ButtonClose");
-            case Step.HomePanel: _step++; return Named(shell.Transform, LeaderboardController.HomePanelButton);
+            case Step.Leagues: return Open(shell, LeagueHomeView.LeagueButton);
+            case Step.CloseLeagues: return Close<LeagueInformationController>();
+            case Step.Prizes: return Open(shell, LeagueHomeView.PrizesButton);
+            case Step.ClosePrizes: return Close<EndlessPrizesController>();
+            case Step.HomePanel: return Open(shell, LeaderboardController.HomePanelButton);
             case Step.Select:
                 if (panel is not { isVisible: true, isUnlockingFeatures: false }) return null;
                 _step++;
@@ -87,6 +93,22 @@ public sealed class AutoplayOldHome(EngineHost host)
                 return Named(panel?.Transform, HomePanelView.StartButtonName);
             default: return null;
         }
+    }
+
+    // A button of the league panel, once it is back on top.
+    private Transform? Open(HomeScreenController shell, string button)
+    {
+        if (shell.contentNavigationController is { topPanel: not LeaderboardController }) return null;
+        _step++;
+        return Named(shell.Transform, button);
+    }
+
+    // The back button of a screen the league panel pushed, once it shows.
+    private Transform? Close<T>() where T : UI.Framework.Panels.PanelController
+    {
+        if (host.Scenes.FindComponent<T>() is not { isVisible: true } screen) return null;
+        _step++;
+        return Named(screen.Transform, "ButtonClose");
     }
 
     // The league panel's greeting popups (the daily reward, a promotion, a rank passed, last week's result).

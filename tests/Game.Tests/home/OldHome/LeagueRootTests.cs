@@ -107,4 +107,28 @@ public sealed class LeagueRootTests : IDisposable
         _home.Game.RunSeconds(_home.Nav.navigationTime + 0.2f);
         Assert.False(NoticeBadgeController.IsShowingBadgeForPanel(ship));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_claimable_main_mission_opens_the_missions_before_the_league_once(bool claimable)
+    {
+        _home.Data.missionData.CheckAndGenerateMissions();
+        var first = _home.Data.missionData.missions![0];
+        if (claimable) first.currentValue = first.valueTarget;
+        _home.Load();
+        _home.Game.RunSeconds(_home.Nav.navigationTime + 0.2f);
+        Assert.Equal(claimable, _home.Nav.topPanel is not LeaderboardController);
+        if (!claimable) return;
+        Assert.NotNull(_home.Nav.topPanel!.SceneObject.GetComponentInChildren<MissionListPanelController>(true));
+        // The league waited: its energy was never shown.
+        Assert.Equal("", _home.League.txtEnergy!.Value);
+
+        // Back on the league, it sets itself up and does not push the missions again.
+        _home.Shell.OnKeyBackClicked();
+        _home.Game.RunSeconds(_home.Nav.navigationTime + 0.2f);
+        Assert.IsType<LeaderboardController>(_home.Nav.topPanel);
+        Assert.NotEqual("", _home.League.txtEnergy.Value);
+        Assert.True(NoticeBadgeController.IsShowingBadgeForPanel(_home.League.missionButtonRect!));
+    }
 }

@@ -155,17 +155,23 @@ public sealed partial class LeaderboardController
 
     public void OnClickButtonShop() => LeagueShell.OpenDiamondShop();
 
-    public void OnClickButtonMission() => OnClickScreen(MissionsView.PanelTemplate, "Missions");
+    public void OnClickButtonMission() => OnClickButton(MissionButton);
 
-    public void OnClickButtonAchievement() => OnClickScreen(AchievementsView.PanelTemplate, "Achievements");
+    public void OnClickButtonAchievement() => OnClickButton(AchievementButton);
 
-    public void OnClickButtonSettings() => OnClickScreen(OldHomeScreens.SettingsPanel, "Settings");
+    public void OnClickButtonSettings() => OnClickButton(SettingsButton);
 
-    public void OnClickButtonShip() => OnClickScreen(OldHomeScreens.ShipPanel, "Ships");
+    public void OnClickButtonShip() => OnClickButton(ShipButton);
 
-    public void OnClickButtonHomePanel() => OnClickScreen(HomePanelView.TemplateName, "Home panel");
+    public void OnClickButtonHomePanel() => OnClickButton(HomePanelButton);
 
-    public void OnClickButtonDrones() => OnClickScreen(OldHomeScreens.DroneHangarPanel, "Drones");
+    public void OnClickButtonDrones() => OnClickButton(DronesButton);
+
+    private void OnClickButton(string button)
+    {
+        foreach (var (name, template, title) in Screens)
+            if (name == button) OnClickScreen(template, title);
+    }
 
     /// <summary>
     /// Pushes a screen of another part (a titled panel with Back while that part is not here); off the stack, as in
@@ -219,12 +225,8 @@ public sealed partial class LeaderboardController
 
     public void CheckMissionRewardAvailable()
     {
-        var data = DataManager.Instance;
-        if (data is null || missionButtonRect is null) return;
-        bool claimable = false;
-        foreach (var mission in data.missionData.missions ?? [])
-            claimable |= !mission.isReceived && mission.currentValue >= mission.valueTarget;
-        if (claimable) NoticeBadgeController.ShowBadgeOnPanel(missionButtonRect, false);
+        if (DataManager.Instance is not { } data || missionButtonRect is null) return;
+        if (AnyMissionClaimable(data)) NoticeBadgeController.ShowBadgeOnPanel(missionButtonRect, false);
         else NoticeBadgeController.HideAllBadgeOnPanel(missionButtonRect);
     }
 

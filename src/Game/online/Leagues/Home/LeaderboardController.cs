@@ -65,6 +65,13 @@ public sealed partial class LeaderboardController : PanelController, IStepTutori
     {
         base.PanelWillAppear();
         if (buttonMission is not null) buttonMission.Interactable = DataManager.Instance?.tutorialStage == TutorialStage.None;
+        // A first claimable main mission comes before the league: the rest waits for the way back.
+        if (isFirstAppear && ClaimableMainMission())
+        {
+            isFirstAppear = false;
+            OnClickButtonMission();
+            return;
+        }
         StartCountDownEnergyGainTime();
         panelStageList?.Show();
         ShowLeague();
@@ -76,6 +83,20 @@ public sealed partial class LeaderboardController : PanelController, IStepTutori
         }
         StartRoutine(ShowOfflinePopUp());
         StartRoutine(WaitForLeaderboardAndRefreshUI());
+    }
+
+    private static bool ClaimableMainMission()
+    {
+        if (DataManager.Instance is not { } data) return false;
+        int main = Core.GameInformation.Zarv_GameInfomation.Current.missionInfo?.mainMissions?.Count ?? 0;
+        return data.missionData.numberOfCreatedMission <= main && AnyMissionClaimable(data);
+    }
+
+    private static bool AnyMissionClaimable(DataManager data)
+    {
+        foreach (var mission in data.missionData.missions ?? [])
+            if (!mission.isReceived && mission.currentValue >= mission.valueTarget) return true;
+        return false;
     }
 
     public override void PanelDidAppear()
