@@ -48,6 +48,7 @@ public sealed class LeaderboardApp : IAsyncDisposable
             throw new ServerSetupException($"The board cannot be opened in {dataDirectory}: {e.Message}", e);
         }
         if (!options.Empty && store.IsEmpty()) SeedPlayers.Fill(store);
+        if (options.EndWeek) WeekEnd.Close(store);
 
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Logging.ClearProviders();

@@ -4,7 +4,7 @@ namespace LaneShooter.LeaderboardServer;
 public static class ServerCommand
 {
     public const string Usage =
-        "usage: dotnet run --project src/LeaderboardServer -- [--port N] [--data-dir DIR] [--empty] [--latest-version V]\n" +
+        "usage: dotnet run --project src/LeaderboardServer -- [--port N] [--data-dir DIR] [--empty] [--end-week] [--latest-version V]\n" +
         "       test switches: [--delay SECONDS] [--drop] [--non-json] [--fail CODE] [--data-array] [--oversize] [--hostile-teams]";
 
     public static async Task<int> RunAsync(string[] args)

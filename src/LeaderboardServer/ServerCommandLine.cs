@@ -16,6 +16,7 @@ public static class ServerCommandLine
                 case "--port": o.Port = Int(a, Value(args, ref i), 1, 65535); break;
                 case "--data-dir": o.DataDirectory = Value(args, ref i); break;
                 case "--empty": o.Empty = true; break;
+                case "--end-week": o.EndWeek = true; break;
                 case "--latest-version": o.LatestVersion = Version(a, Value(args, ref i)); break;
                 case "--delay": o.Switches.DelaySeconds = Seconds(a, Value(args, ref i)); break;
                 case "--drop": o.Switches.Drop = true; break;

@@ -20,6 +20,9 @@ public sealed class ServerOptions
     /// <summary>The checksum key; null reads the game's settings.json shipped next to the server.</summary>
     public string? ChecksumKey { get; set; }
 
+    /// <summary>Close the week at start: the boards' standing becomes a newer /reward result.</summary>
+    public bool EndWeek { get; set; }
+
     public bool ShowHelp { get; set; }
 
     public TestSwitches Switches { get; } = new();

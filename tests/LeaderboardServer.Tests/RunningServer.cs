@@ -26,12 +26,12 @@ internal sealed class RunningServer : IAsyncDisposable
         return new RunningServer(app, dataDirectory);
     }
 
-    /// <summary>Stops the server and starts a new one on the same folder, as a restart would.</summary>
-    public async Task RestartAsync()
+    /// <summary>Stops the server and starts a new one on the same folder, as a restart would (with --end-week when asked).</summary>
+    public async Task RestartAsync(bool endWeek = false)
     {
         Http.Dispose();
         await App.DisposeAsync();
-        App = await LeaderboardApp.StartAsync(new ServerOptions { Port = 0, DataDirectory = DataDirectory, ChecksumKey = Key });
+        App = await LeaderboardApp.StartAsync(new ServerOptions { Port = 0, DataDirectory = DataDirectory, ChecksumKey = Key, EndWeek = endWeek });
         Http = new HttpClient { BaseAddress = new Uri(App.BaseAddress + "/"), Timeout = TimeSpan.FromSeconds(20) };
     }
 

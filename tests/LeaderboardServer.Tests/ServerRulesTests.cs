@@ -154,4 +154,30 @@ public class ServerRulesTests
         if (sent) Assert.Equal(3, top.GetArrayLength());
         Assert.False(data.TryGetProperty("meOffline", out _));
     }
+
+    [Fact]
+    public async Task Ending_the_week_closes_every_board_as_a_newer_result_with_the_askers_line()
+    {
+        Assert.True(ServerCommandLine.Parse(["--end-week"]).EndWeek);
+        await using var server = await RunningServer.StartAsync(empty: true);
+        await server.Submit("d1", 2, 500);
+        await server.Submit("d2", 2, 600);
+        await server.Submit("d3", 5, 900);
+
+        await server.RestartAsync(endWeek: true);
+        var data = (await server.GetJson("reward?device=d1&version=0")).GetProperty("data");
+        Assert.Equal(1, data.GetProperty("version").GetInt32());
+        // Only the asker's own league: d3's 900 in another league is not in its top.
+        Assert.Equal([600, 500], data.GetProperty("top3Server").EnumerateArray().Select(e => e.GetProperty("score").GetInt32()));
+        var me = data.GetProperty("meOffline");
+        Assert.Equal((2, 500, true), (me.GetProperty("rank").GetInt32(), me.GetProperty("score").GetInt32(), me.GetProperty("me").GetBoolean()));
+
+        // Seen already: nothing more until the next week ends; a plain restart ends none.
+        await server.RestartAsync();
+        Assert.False((await server.GetJson("reward?device=d1&version=1")).GetProperty("data").TryGetProperty("top3Server", out _));
+        await server.RestartAsync(endWeek: true);
+        data = (await server.GetJson("reward?device=d1&version=1")).GetProperty("data");
+        Assert.Equal(2, data.GetProperty("version").GetInt32());
+        Assert.True(data.TryGetProperty("meOffline", out _));
+    }
 }

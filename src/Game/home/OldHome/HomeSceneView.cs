@@ -5,23 +5,21 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Home.LevelUpRewards;
 using LaneShooter.Game.Home.Notices;
+using LaneShooter.Game.Home.StepTutorial;
+using LaneShooter.Game.Online.Leagues.Home;
+using LaneShooter.Game.Templates;
 using LaneShooter.Game.UI.Framework.Panels;
 using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Home.OldHome;
 
 /// <summary>
-/// What the "Home" scene shows: the header, the navigation with its first screen (the league home when the game
-/// has it, else <see cref="HomeRootPanel"/>), the notice and the level-up popup, all held by the shell.
+/// What the "Home" scene shows: the header, the navigation with the league home at its root, the notice and the
+/// level-up popup, all held by the shell, and the step tutorial over them.
 /// </summary>
 public static class HomeSceneView
 {
     public const string ShellName = "HomeScreen";
-    public const string PlayButtonName = "ButtonPlay";
-    public const string ShipsButtonName = "ButtonShips";
-    public const string HomePanelButtonName = "ButtonHomePanel";
-    public const string SettingsButtonName = "ButtonSettings";
-    public const string LeaguesButtonName = "ButtonLeagues";
     public const string SlideSound = "sfxSlide";
     public const float HeaderHeight = 210;
 
@@ -42,26 +40,17 @@ public static class HomeSceneView
         shell.noticeController = NoticeViews.CreateNotice(area);
         if (host.Templates.TryGet(LevelUpRewardsView.TemplateName, out var levelUp))
             shell.panelLevelUpRewards = host.Templates.Instantiate(levelUp, area.Transform).GetComponent<Panel_LevelUpRewards>();
+        // Over everything: a new player's first entries are walked through Play, then the ships.
+        StepTutorialView.Create(area, nav);
         return shell;
     }
 
+    // The league screen is the root: Play, the screens and the board are all on it.
     private static PanelController Root(EngineHost host, PanelNavigationController nav)
     {
-        // The league screen is one push away from the root, by its own button.
-        var o = nav.SceneObject.CreateStretched("HomeRoot");
-        var root = o.AddComponent<HomeRootPanel>();
-        var buttons = new (string Name, string Label, ButtonStyle Style, Action Click)[]
-        {
-            (PlayButtonName, "Play", ButtonStyle.Positive, root.OnButtonPlayClicked),
-            (ShipsButtonName, "Ships", ButtonStyle.Primary, root.OnButtonShipsClicked),
-            (HomePanelButtonName, "Home panel", ButtonStyle.Primary, root.OnButtonHomePanelClicked),
-            (SettingsButtonName, "Settings", ButtonStyle.Neutral, root.OnButtonSettingsClicked),
-            (LeaguesButtonName, "Leagues", ButtonStyle.Primary, root.OnButtonLeaguesClicked),
-        };
-        for (int i = 0; i < buttons.Length; i++)
-            o.Button(buttons[i].Name, buttons[i].Label, buttons[i].Style, buttons[i].Click).Rect().TopBand(360 + i * 190, 150, 240);
-        o.Label("Title", "Home", UiFontSize.Heading, TextAnchor.MiddleCenter).Rect().TopBand(80, 120);
-        return root;
+        var o = host.Templates.Instantiate(TemplateCatalogue.Get(host, LeaderboardController.TemplateName), nav.Transform);
+        o.Rect().Fill();
+        return o.GetComponent<LeaderboardController>()!;
     }
 
     private static Panel_Header Header(SceneObject area, HomeScreenController shell)

@@ -16,7 +16,6 @@ public static class OldHomeScreens
     public const string AbilitiesPanel = "AbilitiesUpgradePanel";
     public const string DroneHangarPanel = "DroneHangarPanel";
     public const string SettingsPanel = "SettingsPanel";
-    public const string LeagueHomePanel = "LeagueHomePanel";
     public const string ShopPagesName = "ShopPages";
 
     /// <summary>Makes the screen under <paramref name="nav"/>, inactive, ready to push.</summary>

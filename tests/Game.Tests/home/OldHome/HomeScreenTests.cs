@@ -87,7 +87,7 @@ public sealed class HomeScreenTests : IDisposable
         AlertPanel.instance.onButtonCancelClick();
         _home.Game.Run(30);
 
-        ((HomeRootPanel)_home.Nav.rootPanel!).OnButtonSettingsClicked();
+        _home.League.OnClickButtonSettings();
         _home.Game.Run(2);
         // Mid-slide the key does nothing.
         shell.OnKeyBackClicked();

@@ -2,6 +2,9 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Home.OldHome;
+using LaneShooter.Game.Home.StepTutorial;
+using LaneShooter.Game.Online.Leagues.Home;
+using LaneShooter.Game.Online.WebService;
 using LaneShooter.Game.Scenes;
 using LaneShooter.Game.UI.Framework.Panels;
 
@@ -18,7 +21,13 @@ internal sealed class OldHomeDriver : IDisposable
         Game.Host.Input.FeedScreenSize(new System.Numerics.Vector2(540, 960));
         Data.consumableItemData.CheckWhenLogin();
         Data.gameFunctionData.CheckWhenLogin();
+        // The league panel asks for its board; a failed answer's event would otherwise wake the application object,
+        // whose start-up checks run again over the prepared data.
+        WebserviceHelper.Instance.logEvent = WebEvents.Add;
     }
+
+    /// <summary>The web service's failure events, in order.</summary>
+    public List<string> WebEvents { get; } = new();
 
     public RunDriver Game { get; }
 
@@ -28,18 +37,23 @@ internal sealed class OldHomeDriver : IDisposable
 
     public PanelNavigationController Nav => Shell.contentNavigationController!;
 
+    /// <summary>Loads "Home" and runs past the step tutorial's start, whose mask holds every tap until then.</summary>
     public HomeScreenController Load()
     {
         Game.Host.Scenes.Load(HomeScene.Name);
         Game.Run(2);
+        Game.RunSeconds(StepByStepTutorialController.StartDelay + 0.05f);
         return Shell;
     }
 
-    /// <summary>The home panel pushed from the root and settled.</summary>
+    /// <summary>The league panel at the root of the navigation.</summary>
+    public LeaderboardController League => (LeaderboardController)Nav.rootPanel!;
+
+    /// <summary>The home panel pushed from the league panel and settled.</summary>
     public HomePanelController OpenHomePanel()
     {
         Load();
-        ((HomeRootPanel)Nav.rootPanel!).OnButtonHomePanelClicked();
+        League.OnClickButtonHomePanel();
         Game.RunSeconds(Nav.navigationTime + 0.1f);
         return (HomePanelController)Nav.topPanel!;
     }

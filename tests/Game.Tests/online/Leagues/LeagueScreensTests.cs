@@ -160,4 +160,49 @@ public class ViewCharacterTests : IDisposable
         view.SetValues(entry);
         Assert.Equal(DataManager.Instance!.userData.myName ?? "", view.textName.Value);
     }
+
+    [Fact]
+    public void The_ship_and_a_drone_show_as_their_models_rebuilt_in_images_with_their_levels()
+    {
+        var canvas = _h.Host.Screen("Canvas");
+        var view = _h.Host.Templates.Instantiate(ViewCharacterController.TemplateName, canvas.Transform)
+            .GetComponent<ViewCharacterController>()!;
+        view.SetValues(new WSLeaderboardItem { fullName = "Bo", shipType = Zarv_IShipInfo.Type.Ship01, bulletLevel = 12, leftDroneType = (Zarv_IPetInfo.NameOfPet)1, leftDroneLevel = 3 });
+
+        foreach (var holder in new[] { view.panelCharacter!, view.panelPetA! })
+        {
+            var picture = Assert.Single(holder.Children).SceneObject;
+            Assert.Equal(ViewCharacterController.PictureName, picture.Name);
+            // A model of several pieces, not one flat tile.
+            Assert.True(picture.GetComponentsInChildren<Image>(true).Count > 1);
+        }
+        Assert.Equal(("12", "3"), (view.textLevelCharacter!.Value, view.textLevelPetA!.Value));
+    }
+}
+
+public class LeaderboardCharacterTests
+{
+    [Fact]
+    public void Characters_order_best_first_and_are_the_same_by_name_and_score_alone()
+    {
+        var list = new List<LeaderboardCharacter>
+        {
+            new() { name = "A", score = 10 }, new() { name = "B", score = 30 }, new() { name = "C", score = 20 },
+        };
+        list.Sort();
+        Assert.Equal(["B", "C", "A"], list.Select(c => c.name));
+        var same = new LeaderboardCharacter { name = "A", score = 10, rank = 9, fbId = "x" };
+        Assert.Equal(list[2], same);
+        Assert.Equal(list[2].GetHashCode(), same.GetHashCode());
+        Assert.NotEqual(list[2], new LeaderboardCharacter { name = "A", score = 11 });
+    }
+
+    [Fact]
+    public void Made_from_a_board_entry_it_fills_nothing_and_logs_why()
+    {
+        using var h = new TestHost();
+        var c = new LeaderboardCharacter(new WSLeaderboardItem { fullName = "Ann", score = 5 });
+        Assert.Equal((null, 0L), (c.name, c.score));
+        Assert.Contains(LeaderboardCharacter.NotBuiltMessage, h.Host.Log.Errors);
+    }
 }

@@ -7,6 +7,7 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Online.Leagues.Popups;
 using LaneShooter.Game.Online.WebService;
+using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Online.Leagues.Character;
 
@@ -14,6 +15,8 @@ namespace LaneShooter.Game.Online.Leagues.Character;
 public sealed class ViewCharacterController : LeaguePopup
 {
     public const string TemplateName = "ViewCharacterPopup";
+    public const string PictureName = "Picture";
+    private const float PictureScale = 1.2f;
 
     public Text? textName, textScore, textLevelPetA, textLevelPetB, textLevelCharacter;
     public RectTransform? panelPetA, panelPetB, panelCharacter;
@@ -62,14 +65,6 @@ public sealed class ViewCharacterController : LeaguePopup
         if (level is not null) level.Value = has ? droneLevel.ToString(CultureInfo.InvariantCulture) : "";
     }
 
-    // A tile in the hue of the ship's or drone's template: making the template itself would wake its behaviours.
-    private static void Picture(RectTransform? holder, string? template)
-    {
-        if (holder is null) return;
-        for (int i = holder.ChildCount - 1; i >= 0; i--) holder.GetChild(i).SceneObject.Destroy();
-        if (string.IsNullOrEmpty(template)) return;
-        var tile = holder.SceneObject.CreateImage("Picture", Prizes.LeagueIcons.Of(template), holder.Rect.Size * 0.8f);
-        tile.Texture = template;
-        tile.CornerRadius = 16;
-    }
+    // The model itself, rebuilt as interface images as the hangar and the ship panel show it.
+    private static void Picture(RectTransform? holder, string? template) => ModelPicture.Put(holder, template, PictureName, PictureScale);
 }

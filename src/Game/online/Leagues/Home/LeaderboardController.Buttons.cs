@@ -6,7 +6,10 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Gameplay.World;
+using LaneShooter.Game.Home.Achievements;
+using LaneShooter.Game.Home.Missions;
 using LaneShooter.Game.Home.Notices;
+using LaneShooter.Game.Home.OldHome;
 using LaneShooter.Game.Home.Overlay;
 using LaneShooter.Game.Home.Shop;
 using LaneShooter.Game.Online.Leagues.Board;
@@ -31,13 +34,18 @@ public sealed partial class LeaderboardController
     private EndlessPrizesController? _endlessPrizeController;
     private RefillEnergyController? _refillEnergyController;
 
-    /// <summary>The screens the panel opens and the names they are registered under.</summary>
+    public const string MissionButton = "ButtonMission", AchievementButton = "ButtonAchievement", SettingsButton = "ButtonSettings";
+    public const string ShipButton = "ButtonShip", HomePanelButton = "ButtonHomePanel", DronesButton = "ButtonDrones";
+
+    /// <summary>The screens the panel pushes, by button, and the names they are registered under.</summary>
     public static readonly IReadOnlyList<(string Button, string Template, string Title)> Screens =
     [
-        ("ButtonMission", "MissionsPanel", "Missions"),
-        ("ButtonAchievement", "AchievementsPanel", "Achievements"),
-        ("ButtonSettings", "SettingsPanel", "Settings"),
-        ("ButtonShip", "ShipPanel", "Ships"),
+        (MissionButton, MissionsView.PanelTemplate, "Missions"),
+        (AchievementButton, AchievementsView.PanelTemplate, "Achievements"),
+        (SettingsButton, OldHomeScreens.SettingsPanel, "Settings"),
+        (ShipButton, OldHomeScreens.ShipPanel, "Ships"),
+        (HomePanelButton, HomePanelView.TemplateName, "Home panel"),
+        (DronesButton, OldHomeScreens.DroneHangarPanel, "Drones"),
     ];
 
     public void OnButtonStartClicked()
@@ -49,7 +57,12 @@ public sealed partial class LeaderboardController
         var energy = data.energyData;
         if (energy.currentEnergy < cost)
         {
-            (_refillEnergyController ??= MakePopup<RefillEnergyController>(EnergyShopView.PopupTemplate))?.DoShow();
+            if (_refillEnergyController is not { IsAlive: true })
+            {
+                _refillEnergyController = MakePopup<RefillEnergyController>(EnergyShopView.PopupTemplate);
+                if (_refillEnergyController is not null) _refillEnergyController.onOpenDiamondPage = LeagueShell.OpenDiamondShop;
+            }
+            _refillEnergyController?.DoShow();
             return;
         }
         energy.currentEnergy -= cost;
@@ -114,8 +127,13 @@ public sealed partial class LeaderboardController
         txtEnergyGainCountdown.Value = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", (int)left.TotalMinutes, left.Seconds);
     }
 
-    public void OnClickButtonLeague() =>
-        Open(_leagueInformationController ??= MakeScreen<LeagueInformationController>(LeagueInformationController.TemplateName));
+    // The stack destroys a screen it pops, so a kept one is made again once it is gone.
+    public void OnClickButtonLeague()
+    {
+        if (_leagueInformationController is not { IsAlive: true })
+            _leagueInformationController = MakeScreen<LeagueInformationController>(LeagueInformationController.TemplateName);
+        Open(_leagueInformationController);
+    }
 
     public void OnClickButtonEndlessPrizes()
     {
@@ -127,7 +145,9 @@ public sealed partial class LeaderboardController
             rank = me.rank;
             ratio = rank / (float)leaderboard.leaderboards.Count;
         }
-        var screen = _endlessPrizeController ??= MakeScreen<EndlessPrizesController>(EndlessPrizesController.TemplateName);
+        if (_endlessPrizeController is not { IsAlive: true })
+            _endlessPrizeController = MakeScreen<EndlessPrizesController>(EndlessPrizesController.TemplateName);
+        var screen = _endlessPrizeController;
         if (screen is null) return;
         screen.currentPrize = PrizeTiers.Reached(LeagueList.PrizeTiers, score, rank, ratio);
         Open(screen);
@@ -135,9 +155,35 @@ public sealed partial class LeaderboardController
 
     public void OnClickButtonShop() => LeagueShell.OpenDiamondShop();
 
-    /// <summary>A screen of another part, or a titled panel with Back while that part is not here.</summary>
+    public void OnClickButtonMission() => OnClickButton(MissionButton);
+
+    public void OnClickButtonAchievement() => OnClickButton(AchievementButton);
+
+    public void OnClickButtonSettings() => OnClickButton(SettingsButton);
+
+    public void OnClickButtonShip() => OnClickButton(ShipButton);
+
+    public void OnClickButtonHomePanel() => OnClickButton(HomePanelButton);
+
+    public void OnClickButtonDrones() => OnClickButton(DronesButton);
+
+    private void OnClickButton(string button)
+    {
+        foreach (var (name, template, title) in Screens)
+            if (name == button) OnClickScreen(template, title);
+    }
+
+    /// <summary>
+    /// Pushes a screen of another part (a titled panel with Back while that part is not here); off the stack, as in
+    /// the developer scene, the screen is shown over the panel until its close.
+    /// </summary>
     public void OnClickScreen(string template, string title)
     {
+        if (panelNavigationController is { } nav)
+        {
+            if (!nav.isTransitioning) nav.pushPanelController(OldHomeScreens.Screen(nav, template, title), true, null);
+            return;
+        }
         var holder = SceneObject.Transform.Parent?.SceneObject.CreateUiChild(template + "Host") ?? SceneObject.CreateUiChild(template + "Host");
         holder.Rect().Fill();
         holder.AddComponent(new Image { Color = UiPalette.Backdrop });
@@ -173,12 +219,22 @@ public sealed partial class LeaderboardController
 
     private void CheckBadges()
     {
-        var data = DataManager.Instance;
-        if (data is null || missionButtonRect is null) return;
-        bool claimable = false;
-        foreach (var mission in data.missionData.missions ?? [])
-            claimable |= !mission.isReceived && mission.currentValue >= mission.valueTarget;
-        if (claimable) NoticeBadgeController.ShowBadgeOnPanel(missionButtonRect, false);
+        CheckMissionRewardAvailable();
+        CheckShipUpgradeAvaiable();
+    }
+
+    public void CheckMissionRewardAvailable()
+    {
+        if (DataManager.Instance is not { } data || missionButtonRect is null) return;
+        if (AnyMissionClaimable(data)) NoticeBadgeController.ShowBadgeOnPanel(missionButtonRect, false);
         else NoticeBadgeController.HideAllBadgeOnPanel(missionButtonRect);
+    }
+
+    // The same rule as the overlay's upgrade dot, so both homes agree on when a ship wants the player.
+    public void CheckShipUpgradeAvaiable()
+    {
+        if (buttonShip?.Transform is not RectTransform ship || DataManager.Instance is not { } data) return;
+        if (data.shipData.CanUpgradeAnyShip()) NoticeBadgeController.ShowBadgeOnPanel(ship, false);
+        else NoticeBadgeController.HideAllBadgeOnPanel(ship);
     }
 }

@@ -4,6 +4,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Home.StepTutorial;
 using LaneShooter.Game.Online.Leaderboard;
 using LaneShooter.Game.Online.Leagues.Board;
 using LaneShooter.Game.Online.Leagues.Prizes;
@@ -21,7 +22,7 @@ namespace LaneShooter.Game.Online.Leagues.Home;
 /// league), the planet strip, the weekly board with the player in view, the energy and Play, and the popups that
 /// greet each appearance.
 /// </summary>
-public sealed partial class LeaderboardController : PanelController
+public sealed partial class LeaderboardController : PanelController, IStepTutorialHomePanel
 {
     public const string TemplateName = "LeagueHomePanel";
     // The home loop the synthesiser makes.
@@ -49,6 +50,9 @@ public sealed partial class LeaderboardController : PanelController
     private Routine? _weekCountDown;
     private int _shownSecond = int.MinValue;
 
+    RectTransform? IStepTutorialHomePanel.buttonPlay => buttonPlay?.Transform as RectTransform;
+    RectTransform? IStepTutorialHomePanel.buttonShip => buttonShip?.Transform as RectTransform;
+
     private static bool InLegends => DataManager.Instance?.currentLeague == League.LeagueType.Legends;
 
     protected override void Start()
@@ -61,6 +65,13 @@ public sealed partial class LeaderboardController : PanelController
     {
         base.PanelWillAppear();
         if (buttonMission is not null) buttonMission.Interactable = DataManager.Instance?.tutorialStage == TutorialStage.None;
+        // A first claimable main mission comes before the league: the rest waits for the way back.
+        if (isFirstAppear && ClaimableMainMission())
+        {
+            isFirstAppear = false;
+            OnClickButtonMission();
+            return;
+        }
         StartCountDownEnergyGainTime();
         panelStageList?.Show();
         ShowLeague();
@@ -72,6 +83,20 @@ public sealed partial class LeaderboardController : PanelController
         }
         StartRoutine(ShowOfflinePopUp());
         StartRoutine(WaitForLeaderboardAndRefreshUI());
+    }
+
+    private static bool ClaimableMainMission()
+    {
+        if (DataManager.Instance is not { } data) return false;
+        int main = Core.GameInformation.Zarv_GameInfomation.Current.missionInfo?.mainMissions?.Count ?? 0;
+        return data.missionData.numberOfCreatedMission <= main && AnyMissionClaimable(data);
+    }
+
+    private static bool AnyMissionClaimable(DataManager data)
+    {
+        foreach (var mission in data.missionData.missions ?? [])
+            if (!mission.isReceived && mission.currentValue >= mission.valueTarget) return true;
+        return false;
     }
 
     public override void PanelDidAppear()

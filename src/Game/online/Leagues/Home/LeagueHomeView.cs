@@ -123,6 +123,8 @@ public static class LeagueHomeView
         var list = view.AddComponent<ScrollViewOptimizer>();
         var template = root.Host.Templates.Instantiate(LeaderboardRowView.TemplateName, root.Transform);
         list.templateItem = template.Rect();
+        // Only the list's copies of the row show, even while no board has come.
+        template.SetActive(false);
         panel.scrollRectOptimizer = list;
         panel.templatePanelCharacter = template;
         panel.panelLeaderboard = board.SceneObject;
@@ -154,17 +156,21 @@ public static class LeagueHomeView
         panel.buttonPlay.Rect().Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(1, 1), new Vector2(660, 130), Vector2.Zero);
         var row = footer.CreateUiChild("Buttons");
         row.Rect().Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 260), Vector2.Zero);
-        row.AddComponent(new GridLayoutGroup { CellSize = new Vector2(240, 115), Spacing = new Vector2(12, 14), ChildAlignment = TextAnchor.MiddleCenter });
+        // Five to a row: the six screens and the shop, the league list and the prize tiers.
+        row.AddComponent(new GridLayoutGroup { CellSize = new Vector2(192, 115), Spacing = new Vector2(10, 14), ChildAlignment = TextAnchor.MiddleCenter });
         foreach (var (button, template, title) in LeaderboardController.Screens)
         {
             var b = row.Button(button, title, ButtonStyle.Neutral, () => panel.OnClickScreen(template, title));
-            if (button == "ButtonMission")
+            if (b.SceneObject.GetComponentInChildren<Text>(includeInactive: true) is { } label) label.FontSize = UiFontSize.Caption;
+            switch (button)
             {
-                panel.buttonMission = b;
-                panel.missionButtonRect = b.Rect();
+                case LeaderboardController.MissionButton:
+                    panel.buttonMission = b;
+                    panel.missionButtonRect = b.Rect();
+                    break;
+                case LeaderboardController.ShipButton: panel.buttonShip = b; break;
+                case LeaderboardController.AchievementButton: panel.buttonAchievement = b; break;
             }
-            else if (button == "ButtonShip") panel.buttonShip = b;
-            else if (button == "ButtonAchievement") panel.buttonAchievement = b;
         }
         row.Button(ShopButton, "Shop", ButtonStyle.Primary, panel.OnClickButtonShop);
         row.Button(LeagueButton, "Leagues", ButtonStyle.Primary, panel.OnClickButtonLeague);
