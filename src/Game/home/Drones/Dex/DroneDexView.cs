@@ -1,5 +1,6 @@
 using System.Numerics;
 using LaneShooter.Engine;
+using LaneShooter.Engine.Animation;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
@@ -52,9 +53,10 @@ public static class DroneDexView
         var shot = Tab(tabs, "ToggleBulletShot", "SHOT");
         var element = Tab(tabs, "ToggleBulletElement", "ELEMENT");
         var species = Tab(tabs, "TogglePetSpecies", "RARITY");
+        var anim = detail.AddComponent(new Animator { Controller = DexCardAnimation.Card(), UpdateMode = AnimatorUpdateMode.UnscaledTime });
         var shown = detail.AddComponent(new DroneDexDetailController
         {
-            panelImage = picture.Transform, face = face.Transform, textName = name, textDescription = description,
+            panelImage = picture.Transform, anim = anim, textName = name, textDescription = description,
             toggleDrone = drone, toggleBulletShot = shot, toggleBulletElement = element, togglePetSpecies = species,
         });
 
