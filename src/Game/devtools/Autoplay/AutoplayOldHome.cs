@@ -12,18 +12,20 @@ namespace LaneShooter.Game.Devtools.Autoplay;
 
 /// <summary>
 /// What the scripted player does in the older home scene: opens and closes the settings, opens the home panel,
-/// buys a power shot when it can pay, and presses Start; a feature's panel or an alert in the way is closed first.
+/// visits the drones, buys a power shot when it can pay, and presses Start; a feature's panel or an alert in the way
+/// is closed first.
 /// </summary>
 public sealed class AutoplayOldHome(EngineHost host)
 {
     private const int FramesBetweenTaps = 45;
 
-    private enum Step { Settings, CloseSettings, HomePanel, Select, Buy, Start, Done }
+    private enum Step { Settings, CloseSettings, HomePanel, Drones, Select, Buy, Start, Done }
 
     private Step _step;
     private int _wait;
     private bool _down;
     private int _entry = -1;
+    private AutoplayDrones? _drones;
 
     /// <summary>Takes the finger while the older home is up; false elsewhere.</summary>
     public bool Handle(ref Vector2 finger, ref bool down)
@@ -56,6 +58,11 @@ public sealed class AutoplayOldHome(EngineHost host)
                 _step++;
                 return Named(settings.Transform, "ButtonClose");
             case Step.HomePanel: _step++; return Named(shell.Transform, HomeSceneView.HomePanelButtonName);
+            case Step.Drones:
+                _drones ??= new AutoplayDrones(host);
+                if (!_drones.Done) return _drones.Next(panel);
+                _step++;
+                return Next(shell);
             case Step.Select:
                 if (panel is not { isVisible: true, isUnlockingFeatures: false }) return null;
                 _step++;
