@@ -12,6 +12,8 @@ namespace LaneShooter.Game.Home.Drones.Popups;
 public static class FoodStripView
 {
     public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
+    /// <summary>The lighter shade of a popup opened over another, which is already dimmed.</summary>
+    public static readonly Color Shade = new(0f, 0f, 0f, 0.3f);
 
     /// <summary>The strip's parts, for the panel's controller.</summary>
     public readonly record struct Strip(SceneObject Box, Transform Content, ScrollRect Scroll, Button Close, Animator Anim);
@@ -53,7 +55,7 @@ public static class FoodStripView
     public static Confirm BuildConfirm(SceneObject parent, string title, string confirmLabel, string animatorName)
     {
         var confirm = parent.CreateStretched("Confirm");
-        confirm.AddComponent(new Image { Color = Dim });
+        confirm.AddComponent(new Image { Color = Shade });
         confirm.AddComponent(new CanvasGroup());
         var sheet = confirm.Card("Card", raised: true);
         sheet.RaycastTarget = true;

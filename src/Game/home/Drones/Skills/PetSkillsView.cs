@@ -30,7 +30,7 @@ public static class PetSkillsView
     private static void Build(SceneObject root, TemplateLibrary templates)
     {
         root.Rect().Stretch();
-        root.AddComponent(new Image { Color = FoodStripView.Dim });
+        root.AddComponent(new Image { Color = FoodStripView.Shade });
         root.AddComponent(new CanvasGroup());
         var card = root.Card("Card", raised: true);
         card.RaycastTarget = true;
@@ -93,7 +93,7 @@ public static class PetSkillsView
     public static CombinePetSkillConfirmController BuildOffer(SceneObject parent)
     {
         var offer = parent.CreateStretched("SkillOffer");
-        offer.AddComponent(new Image { Color = FoodStripView.Dim });
+        offer.AddComponent(new Image { Color = FoodStripView.Shade });
         offer.AddComponent(new CanvasGroup());
         var scroll = offer.Card("Card", raised: true);
         scroll.RaycastTarget = true;
