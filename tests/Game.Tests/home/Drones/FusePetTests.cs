@@ -1,7 +1,9 @@
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Engine.UI;
 using LaneShooter.Game.Home.Drones.Fuse;
+using LaneShooter.Game.Home.Drones.Popups;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.Util.Audio;
 using static LaneShooter.Game.Core.GameInformation.Zarv_IPetInfo.NameOfPet;
@@ -109,6 +111,18 @@ public sealed class FusePetTests : IDisposable
         Assert.Equal((50000, 2, 12), (Data.mineral, List.Count, List[0].bulletLevel));
         Assert.True(confirm.btnConfirm!.Interactable);
         Assert.Empty(FusePetRules.Candidates(Pets, List[0]));
+    }
+
+    [Fact]
+    public void The_popup_and_its_confirmation_fade_in_as_a_whole_and_keep_their_shades()
+    {
+        var fuse = OpenFuse(14);
+        var confirm = Confirm(fuse);
+        foreach (var (popup, shade) in new[] { (fuse.SceneObject, FoodStripView.Dim), (confirm.SceneObject, FoodStripView.Shade) })
+        {
+            Assert.Equal(1f, popup.GetComponent<CanvasGroup>()!.Alpha);
+            Assert.Equal(shade.A, popup.GetComponent<Image>()!.Color.A, 3);
+        }
     }
 
     [Fact]

@@ -38,6 +38,7 @@ public static class DroneDexView
         var detail = box.CreateUiChild("Detail");
         detail.Rect().TopBand(180, 620, UiSpacing.Margin);
         var face = detail.CreateStretched("Face");
+        face.AddComponent(new CanvasGroup());
         face.AddComponent(new Image { Color = UiPalette.PanelRaised, CornerRadius = UiSpacing.CornerRadius, RaycastTarget = false });
         face.Transform.LocalScale = new Vector3(0, 1, 1);
         var picture = face.CreateUiChild("PanelImage");

@@ -8,7 +8,10 @@ using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Home.Drones.Popups;
 
-/// <summary>The parts the combine and fuse popups share: the titled strip of food drones and the paying confirmation.</summary>
+/// <summary>
+/// The parts the combine and fuse popups share: the titled strip of food drones and the paying confirmation. Each
+/// popup's canvas group comes before its shade, so the animations fade the whole popup and not the shade alone.
+/// </summary>
 public static class FoodStripView
 {
     public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
@@ -25,8 +28,8 @@ public static class FoodStripView
     public static Strip BuildStrip(SceneObject root, string title, string hint, string animatorName)
     {
         root.Rect().Stretch();
-        root.AddComponent(new Image { Color = Dim });
         root.AddComponent(new CanvasGroup());
+        root.AddComponent(new Image { Color = Dim });
         var card = root.Card("Card", raised: true);
         card.RaycastTarget = true;
         card.Rect().Centre(new Vector2(960, 700));
@@ -55,8 +58,8 @@ public static class FoodStripView
     public static Confirm BuildConfirm(SceneObject parent, string title, string confirmLabel, string animatorName)
     {
         var confirm = parent.CreateStretched("Confirm");
-        confirm.AddComponent(new Image { Color = Shade });
         confirm.AddComponent(new CanvasGroup());
+        confirm.AddComponent(new Image { Color = Shade });
         var sheet = confirm.Card("Card", raised: true);
         sheet.RaycastTarget = true;
         sheet.Rect().Centre(new Vector2(900, 760));

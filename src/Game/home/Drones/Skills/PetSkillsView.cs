@@ -30,8 +30,8 @@ public static class PetSkillsView
     private static void Build(SceneObject root, TemplateLibrary templates)
     {
         root.Rect().Stretch();
-        root.AddComponent(new Image { Color = FoodStripView.Shade });
         root.AddComponent(new CanvasGroup());
+        root.AddComponent(new Image { Color = FoodStripView.Shade });
         var card = root.Card("Card", raised: true);
         card.RaycastTarget = true;
         card.Rect().Centre(new Vector2(960, 1400));
@@ -93,8 +93,8 @@ public static class PetSkillsView
     public static CombinePetSkillConfirmController BuildOffer(SceneObject parent)
     {
         var offer = parent.CreateStretched("SkillOffer");
-        offer.AddComponent(new Image { Color = FoodStripView.Shade });
         offer.AddComponent(new CanvasGroup());
+        offer.AddComponent(new Image { Color = FoodStripView.Shade });
         var scroll = offer.Card("Card", raised: true);
         scroll.RaycastTarget = true;
         scroll.Rect().Centre(new Vector2(860, 700));
