@@ -17,20 +17,22 @@ namespace LaneShooter.Game.Devtools.Autoplay;
 
 /// <summary>
 /// What the scripted player does in the older home scene: from the league panel it opens and closes the settings,
-/// the league list and the prize tiers, opens the home panel, buys a power shot when it can pay, and presses Start; a feature's panel, an alert or a
-/// league popup in the way is closed first, and the step tutorial's frame is tapped when it shows.
+/// the league list and the prize tiers, opens the home panel, visits the drones, buys a power shot when it can pay,
+/// and presses Start; a feature's panel, an alert or a league popup in the way is closed first, and the step
+/// tutorial's frame is tapped when it shows.
 /// </summary>
 public sealed class AutoplayOldHome(EngineHost host)
 {
     private const int FramesBetweenTaps = 45;
 
-    private enum Step { Settings, CloseSettings, Leagues, CloseLeagues, Prizes, ClosePrizes, HomePanel, Select, Buy, Start, Done }
+    private enum Step { Settings, CloseSettings, Leagues, CloseLeagues, Prizes, ClosePrizes, HomePanel, Drones, Select, Buy, Start, Done }
 
     private Step _step;
     private int _wait;
     private bool _down;
     private int _entry = -1;
     private readonly AutoplayForcedClick _focus = new(host);
+    private AutoplayDrones? _drones;
 
     /// <summary>Takes the finger while the older home is up; false elsewhere.</summary>
     public bool Handle(ref Vector2 finger, ref bool down)
@@ -79,6 +81,11 @@ public sealed class AutoplayOldHome(EngineHost host)
             case Step.Prizes: return Open(shell, LeagueHomeView.PrizesButton);
             case Step.ClosePrizes: return Close<EndlessPrizesController>();
             case Step.HomePanel: return Open(shell, LeaderboardController.HomePanelButton);
+            case Step.Drones:
+                _drones ??= new AutoplayDrones(host);
+                if (!_drones.Done) return _drones.Next(panel);
+                _step++;
+                return Next(shell);
             case Step.Select:
                 if (panel is not { isVisible: true, isUnlockingFeatures: false }) return null;
                 _step++;

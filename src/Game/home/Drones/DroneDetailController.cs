@@ -4,8 +4,9 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
-using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Home.Drones.Combine;
+using LaneShooter.Game.Home.Drones.Fuse;
+using LaneShooter.Game.Home.Drones.Popups;
 using LaneShooter.Game.UI.Framework;
 using LaneShooter.Game.UI.Framework.Panels;
 using LaneShooter.Game.UI.Theme;
@@ -23,7 +24,7 @@ public sealed class DroneDetailController : PanelController
     public const string DieSound = "droneDie";
     public const string SellTitle = "Sell Drone";
     public const string SellMessage = "Do you want to sell this Drone for 1000 Gold?";
-    public const int FuseFromLevel = 10, FuseToLevel = 19;
+    public const int FuseFromLevel = FusePetRules.FromLevel, FuseToLevel = FusePetRules.ToLevel;
 
     public string droneDie = DieSound;
     public Text? txtName, txtLevel, txtExp;
@@ -104,7 +105,7 @@ public sealed class DroneDetailController : PanelController
         if (btnUseOnRightSide is not null) btnUseOnRightSide.Interactable = PetData?.rightPetSlotIsUnlocked == true && !left && !right;
         if (btnUnequip is not null) btnUnequip.Interactable = left || right;
         if (btnUseOnLeft is not null) btnUseOnLeft.Interactable = !left && !right;
-        if (btnFuse is not null) btnFuse.Interactable = pet.bulletLevel is >= FuseFromLevel and <= FuseToLevel;
+        if (btnFuse is not null) btnFuse.Interactable = FusePetRules.CanFuse(pet);
     }
 
     /// <summary>The experience text and bar within the drone's level; from level 10 the text is empty and the bar full.</summary>
@@ -166,7 +167,7 @@ public sealed class DroneDetailController : PanelController
             Host.Log.Info(">>> SellPet");
             price?.RecieveCash();
             AudioManager.PlayGetGoldSound();
-            GamePlaySeams.Current.HomeOverlay?.UpdatePlayerInfo();
+            DroneShell.UpdatePlayerInfo();
             PetData?.RemovePet(pet);
             OnButtonBackClicked();
             AudioManager.PlaySound(droneDie);
@@ -182,7 +183,7 @@ public sealed class DroneDetailController : PanelController
             Host.Log.Error(">>> Level Pet không hợp lý : " + pet.bulletLevel);
             return;
         }
-        onFuse?.Invoke(pet);
+        if (DoShowFusePet(pet) is { } panel) panel.OnClosed = UpdateUI;
     }
 
     public void OnButtonCombineClicked()
@@ -192,23 +193,29 @@ public sealed class DroneDetailController : PanelController
     }
 
     /// <summary>The combine popup, made once under the screen's canvas and kept.</summary>
-    public CombinePetController? DoShowCombinePet(Zarv_PetDetail _petDetail)
+    public CombinePetController? DoShowCombinePet(Zarv_PetDetail _petDetail) => Show(ref _combinePetController, CombinePetView.TemplateName, _petDetail);
+
+    /// <summary>The fuse popup, made once under the screen's canvas and kept.</summary>
+    public FusePetController? DoShowFusePet(Zarv_PetDetail _petDetail) => Show(ref _fusePetController, FusePetView.TemplateName, _petDetail);
+
+    private CombinePetController? _combinePetController;
+    private FusePetController? _fusePetController;
+
+    private T? Show<T>(ref T? kept, string templateName, Zarv_PetDetail main) where T : FoodStripPanel
     {
-        if (_combinePetController is null || !SceneObject.Exists(_combinePetController.SceneObject))
+        if (kept is null || !SceneObject.Exists(kept.SceneObject))
         {
-            if (!Host.Templates.TryGet(CombinePetView.TemplateName, out var template)) return null;
+            if (!Host.Templates.TryGet(templateName, out var template)) return null;
             var o = Host.Templates.Instantiate(template, CanvasOf(Transform));
             o.Rect().Fill();
-            _combinePetController = o.GetComponent<CombinePetController>();
+            kept = o.GetComponent<T>();
         }
-        if (_combinePetController is not { } panel) return null;
-        panel.petMainDetail = _petDetail;
+        if (kept is not { } panel) return null;
+        panel.petMainDetail = main;
         panel.SceneObject.SetActive(false);
         panel.Show();
         return panel;
     }
-
-    private CombinePetController? _combinePetController;
 
     // The top-most canvas above the screen, where its popups go so they cover the whole screen.
     private static Transform CanvasOf(Transform t)
@@ -218,9 +225,6 @@ public sealed class DroneDetailController : PanelController
             if (p.SceneObject.GetComponent<Canvas>() is not null) found = p;
         return found;
     }
-
-    /// <summary>Where the fuse panel opens from; it is not part of this screen yet.</summary>
-    public Action<Zarv_PetDetail>? onFuse;
 
     public void OnButtonProtectClicked()
     {

@@ -30,6 +30,7 @@ public static class DroneHangarView
         if (!templates.Contains(BuyTemplate)) templates.RegisterUi(BuyTemplate, BuildBuy, active: false);
         Dex.DroneDexView.Register(templates);
         Combine.CombinePetView.Register(templates);
+        Fuse.FusePetView.Register(templates);
         if (!templates.Contains(TemplateName)) templates.RegisterUi(TemplateName, root => BuildHangar(root, templates));
     }
 

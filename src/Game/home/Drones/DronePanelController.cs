@@ -232,7 +232,7 @@ public sealed class DronePanelController : PanelController
         // A drawn kind without a record would be a drone with no picture and no gun: it is not sold.
         if (Info.GetPetInfo(kind) is null) return;
         price.PayCash(1);
-        GamePlaySeams.Current.HomeOverlay?.UpdatePlayerInfo();
+        DroneShell.UpdatePlayerInfo();
         AudioManager.PlayConsumeGoldSound();
         var pet = data.petData.AddNewPet(kind);
         loadPets();
@@ -254,12 +254,7 @@ public sealed class DronePanelController : PanelController
         AudioManager.PlaySound(droneBorn);
     }
 
-    private static void Prompt(PriceInfo price)
-    {
-        var overlay = GamePlaySeams.Current.HomeOverlay;
-        if (price.currency == PriceInfo.Currency.Diamond) overlay?.PromtForMoreDiamond(null);
-        else overlay?.PromtForMoreMoney(null);
-    }
+    private static void Prompt(PriceInfo price) => DroneShell.PromptFor(price.currency);
 
     public void OnButtonUnlockRightSlotClicked()
     {
@@ -271,7 +266,7 @@ public sealed class DronePanelController : PanelController
             return;
         }
         price.PayCash(1);
-        GamePlaySeams.Current.HomeOverlay?.UpdatePlayerInfo();
+        DroneShell.UpdatePlayerInfo();
         data.rightPetSlotIsUnlocked = true;
         AudioManager.PlayConsumeGoldSound();
         UpdateEquipedPet();

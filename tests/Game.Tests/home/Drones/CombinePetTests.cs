@@ -2,6 +2,7 @@ using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Home.Drones.Combine;
+using LaneShooter.Game.Home.Drones.Skills;
 using LaneShooter.Game.UI.Framework;
 using static LaneShooter.Game.Core.GameInformation.Zarv_IPetInfo.NameOfPet;
 
@@ -37,68 +38,97 @@ public sealed class CombinePetTests : IDisposable
         _hangar.Open(pet000, pet000);
         HangarDriver.Data.mineral = gold;
         var detail = _hangar.Detail(List[0]);
-        _hangar.Press(detail.btnCombine);
+        _hangar.PressAndSettle(detail.btnCombine);
         return _hangar.Game.Host.Scenes.FindComponent<CombinePetController>()!;
     }
 
-    [Fact]
-    public void A_double_tap_on_combine_pays_once_and_feeds_the_food_drone()
+    private CombinePetConfirmController Confirm(CombinePetController combine)
     {
-        var combine = OpenCombine(5000);
-        Assert.Single(combine.cells);
-        _hangar.Press(combine.cells[0].button);
-        Assert.True(combine.confirm!.ActiveSelf);
-        _hangar.Press(combine.btnCombine);
-        combine.OnClickButtonCombine();
-        Assert.Equal(5000 - Zarv_GameInfomation.Current.combinePrice!.value, HangarDriver.Data.mineral);
-        Assert.Equal(0L, Assert.Single(List).id);
-        Assert.Equal(1, _hangar.Game.CountEvent(CombinePetController.CombineEvent));
-        Assert.True(combine.offer!.ActiveSelf);
+        _hangar.PressAndSettle(combine.cells[0].button);
+        return combine.confirm!;
     }
 
+    [Fact]
+    public void A_double_tap_on_combine_pays_once_feeds_the_food_drone_and_offers_a_skill()
+    {
+        var confirm = Confirm(OpenCombine(5000));
+        Assert.True(confirm.SceneObject.ActiveSelf);
+        _hangar.Press(confirm.btnConfirm);
+        confirm.OnClickButtonConfirm();
+        Assert.Equal(5000 - Zarv_GameInfomation.Current.combinePrice!.value, HangarDriver.Data.mineral);
+        Assert.Equal(0L, Assert.Single(List).id);
+        Assert.False(confirm.btnConfirm!.Interactable);
+        _hangar.Settle();
+        Assert.Equal(1, _hangar.Game.CountEvent(CombinePetConfirmController.CombineEvent));
+        Assert.Equal(1, HangarDriver.Data.gameStatisticData.totalTimeCombinePet);
+        Assert.True(confirm.offer!.SceneObject.ActiveSelf);
+    }
+
+    public enum Answer { Take, Refuse, BackKey }
+
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Taking_the_offer_gives_the_main_drone_the_skill_and_refusing_keeps_its_old_one(bool accept)
+    [InlineData(Answer.Take)]
+    [InlineData(Answer.Refuse)]
+    [InlineData(Answer.BackKey)]
+    public void Taking_the_offer_gives_the_main_drone_the_skill_and_refusing_keeps_its_old_one(Answer answer)
     {
         var combine = OpenCombine(5000);
         var old = new Zarv_PetAbilityDetail(Zarv_IPetAbilityInfo.Type.percentGoldBonus);
         List[0].abilityDetail = old;
-        combine.ShowConfirm(List[1]);
-        combine.OnClickButtonCombine();
-        var offered = combine.offeredSkill!;
-        _hangar.Press(accept ? combine.btnAccept : combine.btnRefuse);
-        Assert.Same(accept ? offered : old, List[0].abilityDetail);
-        Assert.False(combine.confirm!.ActiveSelf);
+        var confirm = Confirm(combine);
+        _hangar.PressAndSettle(confirm.btnConfirm);
+        var offer = confirm.offer!;
+        var offered = confirm.offeredSkill!;
+        Assert.Equal(offered.myInfo!.myName, offer.textName!.Value);
+        if (answer == Answer.BackKey) BackKeyStack.handlers[^1]();
+        else _hangar.Press(answer == Answer.Take ? offer.btnUse : offer.btnClose);
+        _hangar.Game.RunSeconds(0.35f);
+        bool taken = answer == Answer.Take;
+        Assert.Same(taken ? offered : old, List[0].abilityDetail);
+        // Taken, the confirmation shows the new skill while it plays "LevelUp" on its way out.
+        Assert.Equal(taken ? "LevelUp" : "Hide", confirm.Anim!.GetCurrentStateName());
+        Assert.Equal(SkillIcon.MarkOf((taken ? offered : old).myInfo), confirm.buttonSkillMark!.Value);
+        _hangar.Settle();
+        Assert.False(confirm.SceneObject.ActiveSelf);
         Assert.Empty(combine.cells);
     }
 
     [Fact]
     public void Too_little_gold_alerts_and_feeds_nothing()
     {
-        var combine = OpenCombine(10);
-        combine.ShowConfirm(List[1]);
-        combine.OnClickButtonCombine();
-        Assert.Equal(CombinePetController.NotEnoughGold, AlertPanel.instance!.Message);
+        var confirm = Confirm(OpenCombine(10));
+        confirm.OnClickButtonConfirm();
+        Assert.Equal(CombinePetConfirmController.NotEnoughGoldText, AlertPanel.instance!.Message);
         Assert.Equal((10, 2), (HangarDriver.Data.mineral, List.Count));
     }
 
     [Fact]
-    public void Back_closes_the_confirmation_then_the_popup_and_leaves_no_handler_behind()
+    public void Back_closes_the_confirmation_then_the_popup_and_a_quick_reopen_leaves_no_handler_behind()
     {
         int before = BackKeyStack.handlers.Count;
         var combine = OpenCombine(5000);
         int closed = 0;
         combine.OnClosed += () => closed++;
-        combine.ShowConfirm(List[1]);
+        var confirm = Confirm(combine);
         BackKeyStack.handlers[^1]();
-        Assert.False(combine.confirm!.ActiveSelf);
+        _hangar.Settle();
+        Assert.False(confirm.SceneObject.ActiveSelf);
         Assert.Single(combine.cells);
         BackKeyStack.handlers[^1]();
+        _hangar.Settle();
         Assert.False(combine.SceneObject.ActiveSelf);
         Assert.Equal(1, closed);
+        // Reopened while its hide still plays, then closed: the handler came and went.
         combine.Show();
+        _hangar.Settle();
         combine.OnClickClose();
+        _hangar.Game.Run(2);
+        combine.Show();
+        _hangar.Settle();
+        Assert.True(combine.SceneObject.ActiveSelf);
+        Assert.Equal(before + 1, BackKeyStack.handlers.Count);
+        combine.OnClickClose();
+        _hangar.Settle();
         Assert.Equal(before, BackKeyStack.handlers.Count);
     }
 }

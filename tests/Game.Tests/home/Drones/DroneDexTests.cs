@@ -88,6 +88,31 @@ public sealed class DroneDexTests : IDisposable
         Assert.True(dex.rows[0].listController[0].button!.Interactable);
     }
 
+    [Fact]
+    public void The_card_turns_its_face_in_with_its_sounds_and_a_dex_left_mid_flip_comes_back_with_the_card_shown()
+    {
+        var dex = Open(3, 3);
+        var card = dex.detailController!;
+        var face = card.Transform.Find(DexCardAnimation.Face)!;
+        var sounds = _hangar.Game.Host.Audio.PlayedSounds;
+        dex.OnClickItem(dex.rows[0].listController[0]);
+        _hangar.Game.RunSeconds(DexCardAnimation.ShowSeconds / 2);
+        Assert.InRange(face.LocalScale.X, 0.1f, 0.9f);
+        Assert.Equal([DroneDexDetailController.SoundBegin], sounds.Where(s => s.StartsWith("sound")));
+        _hangar.Game.RunSeconds(0.5f);
+        Assert.Equal(1f, face.LocalScale.X, 3);
+        Assert.Equal([DroneDexDetailController.SoundBegin, DroneDexDetailController.SoundEnd], sounds.Where(s => s.StartsWith("sound")));
+
+        dex.OnClickItem(dex.rows[0].listController[1]);
+        _hangar.Game.Run(3);
+        dex.SceneObject.SetActive(false);
+        dex.SceneObject.SetActive(true);
+        _hangar.Game.Run(2);
+        Assert.True(dex.canvasGroupItem!.Interactable);
+        Assert.Equal((DroneDexDetailController.End, 1f), (card.state, face.LocalScale.X));
+        Assert.Equal("002. " + Zarv_GameInfomation.Current.GetPetInfo(pet001)!.myName, card.textName!.Value);
+    }
+
     [Theory]
     [InlineData("Buzz", "????")]
     [InlineData("Big Bee-2", "??? ???-?")]

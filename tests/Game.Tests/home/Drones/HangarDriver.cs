@@ -50,5 +50,15 @@ internal sealed class HangarDriver : IDisposable
         return Hangar.detailPanel!;
     }
 
+    /// <summary>Lets a popup's show, hide or fuse play out.</summary>
+    public void Settle() => Game.RunSeconds(2f);
+
+    /// <summary>Taps a button and lets what it starts play out.</summary>
+    public void PressAndSettle(Button? button)
+    {
+        Press(button);
+        Settle();
+    }
+
     public List<string> Cells() => Hangar.pets.ConvertAll(c => c.SceneObject.Name);
 }

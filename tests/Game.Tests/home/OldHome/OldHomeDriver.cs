@@ -70,7 +70,15 @@ internal sealed class OldHomeDriver : IDisposable
     }
 
     /// <summary>Every feature already open.</summary>
-    public void AllOpen() => Data.gameFunctionData.lockedFunctions!.Clear();
+    public void AllOpen()
+    {
+        var functions = Data.gameFunctionData;
+        functions.lockedFunctions!.Clear();
+        // Marked unlocked as well, so a later login check (the sign-in the login reminder leads to) keeps them open.
+        functions.unlockedNameFunctions ??= [];
+        foreach (var info in Zarv_GameInfomation.Current.listGameFunctionInfo!)
+            if (!functions.unlockedNameFunctions.Contains(info.myType)) functions.unlockedNameFunctions.Add(info.myType);
+    }
 
     public void Dispose() => Game.Dispose();
 }

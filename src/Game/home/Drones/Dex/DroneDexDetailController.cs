@@ -1,42 +1,42 @@
 using System.Collections;
-using System.Numerics;
 using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
-using LaneShooter.Game.UI.Framework;
+using LaneShooter.Engine.Animation;
+using LaneShooter.Game.Util.Extensions;
 using LaneShooter.Game.Util.Audio;
 
 namespace LaneShooter.Game.Home.Drones.Dex;
 
 /// <summary>
 /// The dex card: a tapped kind's picture, number, name and description, with tabs for its kind, shot type, element
-/// and rarity. A new kind flips the shown card away first. The flip runs on the popup host, so it ends even when the
-/// dex is popped meanwhile.
+/// and rarity. A new kind flips the shown card away first. The flip plays on the card's animator; a dex popped
+/// mid-flip shows the card turned in when it comes back.
 /// </summary>
 public sealed class DroneDexDetailController : Behaviour
 {
-    public const string FrontHide = "FrontHide", End = "End", Hidden = "Hidden";
+    public const string FrontHide = DexCardAnimation.FrontHide, End = DexCardAnimation.End, Hidden = DexCardAnimation.Hidden;
     public const string SoundBegin = "soundBegin", SoundFlip = "soundFlip", SoundEnd = "soundEnd";
-    public const float HideSeconds = 0.2f, ShowSeconds = 0.35f;
 
     public Transform? panelImage;
-    public Transform? face;
+    public Animator? anim;
     public Text? textName, textDescription;
     public Button? toggleDrone, toggleBulletShot, toggleBulletElement, togglePetSpecies;
     public string soundBegin = SoundBegin, soundFlip = SoundFlip, soundEnd = SoundEnd;
     public DroneDexItem? dronedexItem;
     public SceneObject? imagePet;
 
-    /// <summary>"Hidden" before the first show, "FrontHide" while the shown card turns away, "End" once a card shows.</summary>
-    public string state = Hidden;
-    public bool show;
-
     public event Action? eventAnimationFinish;
 
     private Routine? _routine;
 
     private static Zarv_GameInfomation Info => Zarv_GameInfomation.Current;
+
+    /// <summary>"Hidden" before the first show, "FrontHide" while the shown card turns away, "End" once a card shows.</summary>
+    public string state => Component.Exists(anim) ? anim!.GetCurrentStateName() : Hidden;
+
+    public bool show => Component.Exists(anim) && anim!.GetBool(DexCardAnimation.Show);
 
     protected override void Awake()
     {
@@ -46,12 +46,28 @@ public sealed class DroneDexDetailController : Behaviour
         togglePetSpecies?.OnClick.AddListener(OnClickButtonPetSpecies);
     }
 
+    protected override void OnEnable()
+    {
+        // The animator starts hidden again; a card shown before comes back turned in.
+        if (dronedexItem is null || !Component.Exists(anim)) return;
+        anim!.SetBool(DexCardAnimation.Show, true);
+        anim.Play(End, 1f);
+    }
+
+    protected override void OnDisable()
+    {
+        if (_routine is null) return;
+        _routine = null;
+        DoRefresh();
+        eventAnimationFinish?.Invoke();
+    }
+
     public bool isShowing => _routine is not null;
 
     public Routine DoShow(DroneDexItemController itemController)
     {
         SetData(itemController);
-        _routine = BaseManagerController.StartRoutine(RoutineShow());
+        _routine = StartRoutine(RoutineShow());
         return _routine;
     }
 
@@ -61,35 +77,14 @@ public sealed class DroneDexDetailController : Behaviour
     {
         if (state == End)
         {
-            show = false;
-            state = FrontHide;
-            OnPlaySoundFlip();
-            foreach (var step in Fold(1f, 0f, HideSeconds)) yield return step;
+            anim!.SetBool(DexCardAnimation.Show, false);
+            yield return anim.WaitForFinish(FrontHide);
         }
-        show = true;
         DoRefresh();
-        state = End;
-        OnPlaySoundBegin();
-        foreach (var step in Fold(0f, 1f, ShowSeconds)) yield return step;
-        OnPlaySoundEnd();
+        anim?.SetBool(DexCardAnimation.Show, true);
+        yield return anim.WaitForFinish(End);
         _routine = null;
         eventAnimationFinish?.Invoke();
-    }
-
-    // The card turns about its upright axis: its width runs between full and nothing.
-    private IEnumerable<object?> Fold(float from, float to, float seconds)
-    {
-        for (float t = 0f; t < seconds; t += Host.Time.UnscaledDeltaTime)
-        {
-            SetWidth(from + (to - from) * (t / seconds));
-            yield return null;
-        }
-        SetWidth(to);
-    }
-
-    private void SetWidth(float share)
-    {
-        if (face is not null && SceneObject.Exists(face.SceneObject)) face.LocalScale = new Vector3(share, 1, 1);
     }
 
     public void DoRefresh()

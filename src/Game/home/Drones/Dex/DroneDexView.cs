@@ -1,5 +1,6 @@
 using System.Numerics;
 using LaneShooter.Engine;
+using LaneShooter.Engine.Animation;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
@@ -37,6 +38,7 @@ public static class DroneDexView
         var detail = box.CreateUiChild("Detail");
         detail.Rect().TopBand(180, 620, UiSpacing.Margin);
         var face = detail.CreateStretched("Face");
+        face.AddComponent(new CanvasGroup());
         face.AddComponent(new Image { Color = UiPalette.PanelRaised, CornerRadius = UiSpacing.CornerRadius, RaycastTarget = false });
         face.Transform.LocalScale = new Vector3(0, 1, 1);
         var picture = face.CreateUiChild("PanelImage");
@@ -52,9 +54,10 @@ public static class DroneDexView
         var shot = Tab(tabs, "ToggleBulletShot", "SHOT");
         var element = Tab(tabs, "ToggleBulletElement", "ELEMENT");
         var species = Tab(tabs, "TogglePetSpecies", "RARITY");
+        var anim = detail.AddComponent(new Animator { Controller = DexCardAnimation.Card(), UpdateMode = AnimatorUpdateMode.UnscaledTime });
         var shown = detail.AddComponent(new DroneDexDetailController
         {
-            panelImage = picture.Transform, face = face.Transform, textName = name, textDescription = description,
+            panelImage = picture.Transform, anim = anim, textName = name, textDescription = description,
             toggleDrone = drone, toggleBulletShot = shot, toggleBulletElement = element, togglePetSpecies = species,
         });
 

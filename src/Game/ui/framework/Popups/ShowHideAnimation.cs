@@ -17,8 +17,9 @@ public static class ShowHideAnimation
 
     /// <param name="scaledPath">The child that pops in and out (the whole popup by default); the popup itself fades.</param>
     /// <param name="hiddenEvent">A method the "Hide" state calls at its end, if any.</param>
+    /// <param name="hideState">The name of the state the "Hide" trigger plays ("Hide" unless a screen asks otherwise).</param>
     public static AnimatorController Create(string name, string scaledPath = "", float showSeconds = Seconds, float hideSeconds = Seconds,
-        string? hiddenEvent = null)
+        string? hiddenEvent = null, string hideState = HideTrigger)
     {
         var c = new AnimatorController(name);
         c.AddTrigger(ShowTrigger);
@@ -31,7 +32,7 @@ public static class ShowHideAnimation
         var show = new AnimationClip(ShowTrigger, showSeconds);
         show.Alpha("", (0f, 0f), (showSeconds, 1f));
         show.Scale(scaledPath, (0f, new Vector3(0.85f, 0.85f, 1f)), (showSeconds, Vector3.One));
-        var hide = new AnimationClip(HideTrigger, hideSeconds);
+        var hide = new AnimationClip(hideState, hideSeconds);
         hide.Alpha("", (0f, 1f), (hideSeconds, 0f));
         hide.Scale(scaledPath, (0f, Vector3.One), (hideSeconds, new Vector3(0.85f, 0.85f, 1f)));
         if (hiddenEvent is not null) hide.AddEvent(hideSeconds - 0.02f, hiddenEvent);
