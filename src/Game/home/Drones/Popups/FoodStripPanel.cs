@@ -29,14 +29,14 @@ public abstract class FoodStripPanel : Behaviour
     /// <summary>Runs once each time the popup closes; each opening sets it again.</summary>
     public Action? OnClosed;
 
-    private Action? _onBack, _refresh;
+    private Action? _refresh;
     private Action<DronePanelLayoutElementController>? _onCell;
-    private Routine? _hiding;
+    private PopupBackKeyLifetime? _backKey;
 
     public bool isTransitioning => DronePopupAnimation.IsTransitioning(Anim);
 
     /// <summary>Whether the close has been asked and its hide is still playing.</summary>
-    public bool isHiding => _hiding is not null;
+    public bool isHiding => _backKey?.IsHiding == true;
 
     protected abstract List<Zarv_PetDetail> Candidates(Zarv_PetData data, Zarv_PetDetail main);
 
@@ -47,13 +47,8 @@ public abstract class FoodStripPanel : Behaviour
 
     public void Show()
     {
-        // A reopen while the last hide plays takes over its handler, so none is left behind.
-        BaseManagerController.StopRoutine(_hiding);
-        _hiding = null;
-        _onBack ??= OnClickClose;
-        ApplicationManager.RemoveBackKeyHandler(_onBack);
         SceneObject.SetActive(true);
-        ApplicationManager.RegisterBackKeyHandler(_onBack);
+        (_backKey ??= new PopupBackKeyLifetime(this, OnClickClose)).Shown();
         Anim?.SetTrigger(ShowHideAnimation.ShowTrigger);
         DoRefresh();
     }
@@ -91,15 +86,6 @@ public abstract class FoodStripPanel : Behaviour
         var closed = OnClosed;
         OnClosed = null;
         closed?.Invoke();
-        // On the popup host, so the wait ends even when the detail under it goes first.
-        _hiding = BaseManagerController.StartRoutine(WaitAndRemoveBackHandler());
-    }
-
-    private IEnumerator WaitAndRemoveBackHandler()
-    {
-        yield return Anim.WaitForFinish(DronePopupAnimation.FuseHide);
-        ApplicationManager.RemoveBackKeyHandler(_onBack);
-        _hiding = null;
-        if (IsAlive) SceneObject.SetActive(false);
+        _backKey?.Hiding(Anim, DronePopupAnimation.FuseHide);
     }
 }

@@ -27,8 +27,7 @@ public sealed class PetSkillsController : Behaviour
     public ScrollRect? scroll;
     public readonly List<PetSkillsItemController> rows = new();
 
-    private Action? _onBack;
-    private Routine? _hiding;
+    private PopupBackKeyLifetime? _backKey;
 
     public bool isTransitioning => DronePopupAnimation.IsTransitioning(animController);
 
@@ -53,11 +52,7 @@ public sealed class PetSkillsController : Behaviour
 
     public void DoShow()
     {
-        BaseManagerController.StopRoutine(_hiding);
-        _hiding = null;
-        _onBack ??= OnClickButtonBack;
-        ApplicationManager.RemoveBackKeyHandler(_onBack);
-        ApplicationManager.RegisterBackKeyHandler(_onBack);
+        (_backKey ??= new PopupBackKeyLifetime(this, OnClickButtonBack)).Shown();
         Transform.SetAsLastSibling();
         SceneObject.SetActive(true);
         animController?.SetTrigger(ShowHideAnimation.ShowTrigger);
@@ -66,16 +61,8 @@ public sealed class PetSkillsController : Behaviour
 
     public void OnClickButtonBack()
     {
-        if (isTransitioning || _hiding is not null || !SceneObject.ActiveInHierarchy) return;
+        if (isTransitioning || _backKey?.IsHiding == true || !SceneObject.ActiveInHierarchy) return;
         animController?.SetTrigger(ShowHideAnimation.HideTrigger);
-        _hiding = BaseManagerController.StartRoutine(WaitAndRemoveBackHandler());
-    }
-
-    private IEnumerator WaitAndRemoveBackHandler()
-    {
-        yield return animController.WaitForFinish(ShowHideAnimation.HideTrigger);
-        ApplicationManager.RemoveBackKeyHandler(_onBack);
-        _hiding = null;
-        if (IsAlive) SceneObject.SetActive(false);
+        _backKey?.Hiding(animController, ShowHideAnimation.HideTrigger);
     }
 }
