@@ -25,13 +25,13 @@ public static class PlayEnergyRule
     }
 
     /// <summary>The run after the spend: endless in the top league, the story otherwise.</summary>
-    public static void LoadGameScene()
+    public static void LoadGameScene(bool animated = false)
     {
         var data = DataManager.Instance;
         if (data is not null) data.gameCountForIntertitial += 1;
         GamePlaySetting.gamePlayMode = data?.currentLeague == League.LeagueType.Legends
             ? GamePlaySetting.GamePlayMode.Endless
             : GamePlaySetting.GamePlayMode.StoryMode;
-        SceneLoader.LoadLevel(Constant.kSceneGamePlay);
+        SceneLoader.LoadLevel(Constant.kSceneGamePlay, animated);
     }
 }

@@ -181,9 +181,12 @@ public class LeagueHomeTests : IDisposable
         var panel = _home.Open();
         int cost = Zarv_GameInfomation.Current.energyCostWhenPlayGame;
         Data.energyData.currentEnergy = cost + spare;
+        Data.energyData.timeToRegainEnergy = DateTime.MinValue;
         panel.OnButtonStartClicked();
         panel.OnButtonStartClicked();
         Assert.Equal(plays ? 0 : cost + spare, Data.energyData.currentEnergy);
+        // A spend starts the energy's regain count-down, as the home panel's does.
+        Assert.Equal(plays, Data.energyData.timeToRegainEnergy != DateTime.MinValue);
         Assert.Equal(plays, SceneLoader.isLoading);
         var refill = _home.H.Host.Scenes.FindComponents<RefillEnergyController>(includeInactive: true);
         Assert.Equal(plays ? 0 : 1, refill.Count);

@@ -53,9 +53,8 @@ public sealed partial class LeaderboardController
         var data = DataManager.Instance;
         // A scene on its way in would leave the energy spent twice or for nothing.
         if (data is null || SceneLoader.isLoading) return;
-        int cost = Core.GameInformation.Zarv_GameInfomation.Current.energyCostWhenPlayGame;
         var energy = data.energyData;
-        if (energy.currentEnergy < cost)
+        if (!PlayEnergyRule.TrySpend())
         {
             if (_refillEnergyController is not { IsAlive: true })
             {
@@ -65,18 +64,11 @@ public sealed partial class LeaderboardController
             _refillEnergyController?.DoShow();
             return;
         }
-        energy.currentEnergy -= cost;
         ShowEnergy(energy.currentEnergy, energy.myInfo?.maxEnergy ?? 0, TimeSpan.Zero);
-        DataManager.Save();
         LoadGameScene();
     }
 
-    public void LoadGameScene()
-    {
-        if (DataManager.Instance is { } data) data.gameCountForIntertitial++;
-        GamePlaySetting.gamePlayMode = InLegends ? GamePlaySetting.GamePlayMode.Endless : GamePlaySetting.GamePlayMode.StoryMode;
-        SceneLoader.LoadLevel(Constant.kSceneGamePlay, true);
-    }
+    public void LoadGameScene() => PlayEnergyRule.LoadGameScene(animated: true);
 
     public void StartCountDownEnergyGainTime()
     {
