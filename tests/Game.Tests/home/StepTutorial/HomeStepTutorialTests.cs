@@ -64,10 +64,20 @@ public sealed class HomeStepTutorialTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_next_entry_frames_ships_opens_the_ship_panel_and_ends_the_tutorial_with_missions()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_next_entry_frames_ships_opens_the_ship_panel_and_ends_the_tutorial_with_missions(bool claimableMission)
     {
         _home.Data.tutorialStage = TutorialStage.Upgrade;
+        // The first run finished a main mission: the league panel keeps its missions-first rule for later, as the
+        // tutorial waits for the league panel on top.
+        if (claimableMission)
+        {
+            _home.Data.missionData.CheckAndGenerateMissions();
+            var first = _home.Data.missionData.missions![0];
+            first.currentValue = first.valueTarget;
+        }
         _home.Load();
         Settle();
         Assert.Equal(Centre(_home.League.buttonShip), Frame.focusedRect!.ScreenRect.Center);

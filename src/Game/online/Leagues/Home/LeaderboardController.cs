@@ -64,9 +64,11 @@ public sealed partial class LeaderboardController : PanelController, IStepTutori
     public override void PanelWillAppear()
     {
         base.PanelWillAppear();
-        if (buttonMission is not null) buttonMission.Interactable = DataManager.Instance?.tutorialStage == TutorialStage.None;
-        // A first claimable main mission comes before the league: the rest waits for the way back.
-        if (isFirstAppear && ClaimableMainMission())
+        bool tutorialDone = DataManager.Instance?.tutorialStage == TutorialStage.None;
+        if (buttonMission is not null) buttonMission.Interactable = tutorialDone;
+        // A first claimable main mission comes before the league: the rest waits for the way back. Not while the
+        // home tutorial runs: it waits for this panel on top, and its mask would hold the player on the missions.
+        if (isFirstAppear && tutorialDone && ClaimableMainMission())
         {
             isFirstAppear = false;
             OnClickButtonMission();
