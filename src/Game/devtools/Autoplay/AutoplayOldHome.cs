@@ -19,13 +19,13 @@ namespace LaneShooter.Game.Devtools.Autoplay;
 /// What the scripted player does in the older home scene: from the league panel it opens and closes the settings,
 /// the league list and the prize tiers, opens the home panel, visits the drones, buys a power shot when it can pay,
 /// and presses Start; a feature's panel, an alert or a league popup in the way is closed first, and the step
-/// tutorial's frame is tapped when it shows.
+/// tutorial's frame is tapped when it shows. Right after the settings it claims what missions and achievements it can.
 /// </summary>
 public sealed class AutoplayOldHome(EngineHost host)
 {
     private const int FramesBetweenTaps = 45;
 
-    private enum Step { Settings, CloseSettings, Leagues, CloseLeagues, Prizes, ClosePrizes, HomePanel, Drones, Select, Buy, Start, Done }
+    private enum Step { Settings, CloseSettings, Claims, Leagues, CloseLeagues, Prizes, ClosePrizes, HomePanel, Drones, Select, Buy, Start, Done }
 
     private Step _step;
     private int _wait;
@@ -33,6 +33,7 @@ public sealed class AutoplayOldHome(EngineHost host)
     private int _entry = -1;
     private readonly AutoplayForcedClick _focus = new(host);
     private AutoplayDrones? _drones;
+    private AutoplayClaims? _claims;
 
     /// <summary>Takes the finger while the older home is up; false elsewhere.</summary>
     public bool Handle(ref Vector2 finger, ref bool down)
@@ -76,6 +77,11 @@ public sealed class AutoplayOldHome(EngineHost host)
                 if (host.Scenes.FindComponent<SettingsController>() is not { isVisible: true } settings) return null;
                 _step++;
                 return Named(settings.Transform, "ButtonClose");
+            case Step.Claims:
+                _claims ??= new AutoplayClaims(host);
+                if (!_claims.Done) return _claims.Next(shell);
+                _step++;
+                return Next(shell);
             case Step.Leagues: return Open(shell, LeagueHomeView.LeagueButton);
             case Step.CloseLeagues: return Close<LeagueInformationController>();
             case Step.Prizes: return Open(shell, LeagueHomeView.PrizesButton);
@@ -137,7 +143,8 @@ public sealed class AutoplayOldHome(EngineHost host)
     private static bool CanPay(int entry) =>
         Zarv_GameInfomation.Current.GetConsumableItemInfo(HomePanelController.SoldAt(entry))?.priceInfo?.IsEnoughCash() == true;
 
-    private static Transform? Named(Transform? root, string name)
+    // The first active object of that name under the root.
+    internal static Transform? Named(Transform? root, string name)
     {
         if (root is null) return null;
         if (root.SceneObject.Name == name && root.SceneObject.ActiveInHierarchy) return root;
