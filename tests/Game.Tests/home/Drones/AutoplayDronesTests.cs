@@ -33,17 +33,18 @@ public sealed class AutoplayDronesTests : IDisposable
     // rich: three of one kind to combine, three of level 10 to fuse, the right slot locked and money for all of it;
     // poor: two drones and no money; seven and eight: drones of one kind and no money, so only the sale can happen.
     [Theory]
-    // The seed draws the order of the errands between the hatch and the sale.
-    [InlineData("rich", 7, 1, 1, 1, 1, 0, 5, "fuse combine unlockslot2")]
-    [InlineData("rich", 1, 1, 1, 1, 1, 0, 5, "fuse combine unlockslot2")]
-    [InlineData("rich", 42, 1, 1, 1, 1, 0, 5, "unlockslot2 combine fuse")]
-    [InlineData("poor", 7, 0, 0, 0, 0, 0, 2, "")]
-    [InlineData("seven", 7, 0, 0, 0, 0, 1, 6, "")]
-    [InlineData("eight", 1, 0, 0, 0, 0, 2, 6, "")]
+    // The seed draws the order of the errands between the hatch and the sale, and the answer to the offered skill.
+    [InlineData("rich", 7, 1, 1, 1, 1, 0, 5, "fuse combine unlockslot2", false)]
+    [InlineData("rich", 1, 1, 1, 1, 1, 0, 5, "fuse combine unlockslot2", true)]
+    [InlineData("rich", 42, 1, 1, 1, 1, 0, 5, "unlockslot2 combine fuse", true)]
+    [InlineData("poor", 7, 0, 0, 0, 0, 0, 2, "", false)]
+    [InlineData("seven", 7, 0, 0, 0, 0, 1, 6, "", false)]
+    [InlineData("eight", 1, 0, 0, 0, 0, 2, 6, "", false)]
     public void The_scripted_player_does_in_the_hangar_what_the_save_allows_and_goes_on_to_play(
-        string save, int seed, int hatched, int combined, int fused, int unlocked, int sold, int left, string order)
+        string save, int seed, int hatched, int combined, int fused, int unlocked, int sold, int left, string order, bool tookSkill)
     {
         Prepare(save, seed);
+        var skills = Pets.listPetDetail!.ToDictionary(p => p.id, p => p.abilityDetail);
 
         var seen = Visit();
 
@@ -52,6 +53,8 @@ public sealed class AutoplayDronesTests : IDisposable
             (Count(DronePanelController.GachaGoldEvent), Count(CombinePetConfirmController.CombineEvent), Count(FusePetConfirmController.FuseEvent),
                 Count(DronePanelController.UnlockSlotEvent), Count(DroneDetailController.SellEvent), Pets.listPetDetail!.Count));
         Assert.Equal(order, Order());
+        // The offered skill replaces the combined drone's own when taken.
+        Assert.Equal(tookSkill, Pets.listPetDetail.Exists(p => skills.TryGetValue(p.id, out var had) && !ReferenceEquals(had, p.abilityDetail)));
         Assert.Equal(unlocked == 1, Pets.rightPetSlotIsUnlocked);
         // The left slot starts empty and a looked-at drone fills it.
         Assert.NotNull(Pets.currentPetOnLeftDetail);
