@@ -55,7 +55,7 @@ public sealed class AutoplayOldHome(EngineHost host)
 
     private Transform? Next(HomeScreenController shell)
     {
-        if (AlertPanel.isShowing()) return AlertPanel.instance?._buttonCancel?.Transform ?? AlertPanel.instance?._buttonDone?.Transform;
+        if (AlertPanel.isShowing()) return _drones?.AlertAnswer() ?? AlertPanel.instance?._buttonCancel?.Transform ?? AlertPanel.instance?._buttonDone?.Transform;
         if (host.Scenes.FindComponent<GameFunctionUnlockDetailPanelController>() is { isVisible: true } detail)
             return Named(detail.Transform, "ButtonClose");
         if (OpenLeaguePopup() is { } popup) return popup.isTransitioning ? null : Named(popup.Transform, "ButtonClose") ?? Named(popup.Transform, "ButtonClaim");
