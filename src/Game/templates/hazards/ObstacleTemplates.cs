@@ -8,6 +8,8 @@ using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Gameplay.World.Obstacles;
 using LaneShooter.Game.Templates.Enemies;
 
+using LaneShooter.Game.Templates.Effects;
+
 namespace LaneShooter.Game.Templates.Hazards;
 
 /// <summary>
@@ -19,8 +21,8 @@ public static class ObstacleTemplates
     public const string Barricade = "Obstacle_Barricade";
     public const string Barrel = "Obstacle_Barrel";
     public const string Wall = "Obstacle_Wall";
-    public const string BlastName = "ObstacleBlast";
-    public const string BarrelBlastName = "ObstacleBarrelBlast";
+    public const string BlastName = ExplosionTemplates.ObstacleName;
+    public const string BarrelBlastName = ExplosionTemplates.ObstacleBarrelName;
 
     public static readonly string[] Names = { Barricade, Barrel, Wall };
 
@@ -35,8 +37,8 @@ public static class ObstacleTemplates
 
     public static void Register(TemplateLibrary templates)
     {
-        Simple(templates, BlastName, new Color(0.75f, 0.7f, 0.6f), 2.2f);
-        Simple(templates, BarrelBlastName, new Color(1f, 0.45f, 0.05f), 4f);
+        // The blasts are explosions, so the explosion part can play them.
+        ExplosionTemplates.Register(templates);
         foreach (var kind in Kinds)
         {
             if (templates.Contains(kind.Name)) continue;
@@ -45,16 +47,6 @@ public static class ObstacleTemplates
             var blast = templates.Get(kind.Blast);
             templates.Register(new ObjectTemplate(kind.Name, o => Build(o, kind, bar, die, blast)));
         }
-    }
-
-    private static void Simple(TemplateLibrary templates, string name, Color color, float size)
-    {
-        if (templates.Contains(name)) return;
-        templates.Register(new ObjectTemplate(name, o =>
-        {
-            o.Transform.LocalScale = new Vector3(size);
-            o.AddComponent(new ShapeRenderer { Shape = ShapeKind.Sphere, Color = color.WithAlpha(0.8f) });
-        }));
     }
 
     private static void Build(SceneObject o, Kind kind, ObjectTemplate bar, ObjectTemplate die, ObjectTemplate blast)

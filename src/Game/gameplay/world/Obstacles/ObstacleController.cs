@@ -91,7 +91,8 @@ public sealed class ObstacleController : EnemyControler
 
     public override void SetUpDie(bool moveEffectDie)
     {
-        if (explosionTemplate is not null) Seams.Explosions.CreateExplosion(explosionTemplate, Transform.Position + new Vector3(0f, 2f, 0f), 0f, null, null, null);
+        // The blast stays with the ground, so it drifts at the world's speed.
+        if (explosionTemplate is not null) Seams.Explosions.CreateExplosion(explosionTemplate, Transform.Position + new Vector3(0f, 2f, 0f), ScrollingSpeed(), null, null, null);
         base.SetUpDie(moveEffectDie);
     }
 

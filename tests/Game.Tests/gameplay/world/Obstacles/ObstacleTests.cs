@@ -5,6 +5,7 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Gameplay.World.Explosions;
 using LaneShooter.Game.Gameplay.World.Obstacles;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Templates;
@@ -101,6 +102,22 @@ public sealed class ObstacleTests : IDisposable
         Assert.True(InPool(obstacle));
         Assert.Equal(1, _lane.Explosions.record.Count(ExplosionsStandIn.Call.CreateExplosion));
         Assert.Equal(_lane.Manager.waveManagerInfo!.scrollingSpeed / 3f, effects.lastSpeed, 3);
+    }
+
+    [Theory]
+    [InlineData(ObstacleTemplates.Barrel)]
+    [InlineData(ObstacleTemplates.Wall)]
+    public void An_obstacle_blows_up_in_a_blast_that_drifts_with_the_world_and_hurts_nothing(string name)
+    {
+        var obstacle = Lay(name);
+        obstacle.SetUpDie(false);
+        _lane.Run(1);
+
+        var blast = Assert.Single(_lane.Host.Scenes.FindComponents<ExplosionControler>(), b => b.state == ExplosionControler.State.explode);
+        Assert.Equal(_lane.Manager.waveManagerInfo!.scrollingSpeed, blast.speed, 3);
+        Assert.True(blast.speed > 0f);
+        Assert.Null(blast.SceneObject.GetComponentInChildren<Collider>());
+        Assert.Equal(0, _lane.Host.Log.WarningCount);
     }
 
     private sealed class EffectSpeeds : IEffects
