@@ -79,7 +79,7 @@ public sealed class AutoplayShop
             want = cards ? ShopPages.Page.Cards : ShopPages.Page.Gold;
             pack = Affordable(cards);
         }
-        if (pack < 0) return _host.Scenes.Find(ShopCheckScene.FillPurseButton);
+        if (pack < 0) return _host.Scenes.Find(DeveloperPurse.FillButtonName);
         if (shop.shown != want)
         {
             _wantCards = cards;

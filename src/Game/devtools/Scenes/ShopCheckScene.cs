@@ -3,7 +3,6 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
-using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Home.Shop;
 using LaneShooter.Game.Templates;
@@ -18,11 +17,8 @@ namespace LaneShooter.Game.Devtools.Scenes;
 public static class ShopCheckScene
 {
     public const string Name = "ShopCheck";
-    public const string FillPurseButton = "ButtonFillPurse";
     public const string EnergyPageButton = "ButtonEnergyPage";
     public const string RefillButton = "ButtonRefillEnergy";
-    public const int PurseGold = 20000;
-    public const int PurseDiamonds = 500;
 
     private static readonly Color Lane = Color.FromHex("#1a2233");
 
@@ -39,8 +35,7 @@ public static class ShopCheckScene
         shop.Rect().Fill();
         shop.Rect().OffsetMin = new Vector2(0, 150);
         shop.GetComponent<ShopPages>()!.onClose = () => DeveloperScenes.BackToMenu(host);
-        var purse = safeArea.Button(FillPurseButton, "Fill purse", ButtonStyle.Neutral, FillPurse);
-        purse.Rect().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(250, 110), new Vector2(-50, 20));
+        DeveloperPurse.AddTo(safeArea, new Vector2(250, 110), new Vector2(-50, 20));
         // The older home's energy screens, until that home opens them.
         var popup = host.Templates.Instantiate(TemplateCatalogue.Get(host, EnergyShopView.PopupTemplate), safeArea.Transform).GetComponent<RefillEnergyController>()!;
         var energy = safeArea.Button(EnergyPageButton, "Energy", ButtonStyle.Neutral, () => EnergyPage(host, safeArea));
@@ -48,9 +43,6 @@ public static class ShopCheckScene
         var refill = safeArea.Button(RefillButton, "Refill", ButtonStyle.Neutral, () => popup.DoShow());
         refill.Rect().Place(new Vector2(1, 0), new Vector2(1, 0), new Vector2(1, 0), new Vector2(160, 110), new Vector2(-20, 20));
         popup.onOpenDiamondPage = () => shop.GetComponent<ShopPages>()!.ShowPage(ShopPages.Page.Diamonds);
-        var status = safeArea.Label("Purse", "", UiFontSize.Caption, TextAnchor.MiddleLeft);
-        status.Rect().Place(new Vector2(0, 0), new Vector2(0, 0), new Vector2(0, 0), new Vector2(240, 110), new Vector2(12, 20));
-        safeArea.AddComponent(new PurseLabel { text = status });
     }
 
     private static void EnergyPage(EngineHost host, SceneObject parent)
@@ -61,12 +53,5 @@ public static class ShopCheckScene
         var controller = page.GetComponent<BuyEnergyController>()!;
         controller.onClose = page.Destroy;
         controller.PanelWillAppear();
-    }
-
-    private static void FillPurse()
-    {
-        if (DataManager.Instance is not { } data) return;
-        data.mineral = Math.Max(data.mineral, PurseGold);
-        data.diamond = Math.Max(data.diamond, PurseDiamonds);
     }
 }

@@ -3,7 +3,6 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
-using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Home.Drones;
 using LaneShooter.Game.Templates;
@@ -19,9 +18,6 @@ namespace LaneShooter.Game.Devtools.Scenes.DroneHangarCheck;
 public static class DroneHangarCheckScene
 {
     public const string Name = "DroneHangarCheck";
-    public const string FillPurseButton = "ButtonFillPurse";
-    public const int PurseGold = 20000;
-    public const int PurseDiamonds = 500;
 
     private static readonly Color Lane = Color.FromHex("#1a2233");
 
@@ -43,17 +39,6 @@ public static class DroneHangarCheckScene
         nav.initialPanel = hangar;
         navObject.AddComponent(new SampleDrones { hangar = hangar });
 
-        var purse = safeArea.Button(FillPurseButton, "Fill purse", ButtonStyle.Neutral, FillPurse);
-        purse.Rect().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(300, 110), new Vector2(0, 20));
-        var status = safeArea.Label("Purse", "", UiFontSize.Caption, TextAnchor.MiddleLeft);
-        status.Rect().Place(new Vector2(0, 0), new Vector2(0, 0), new Vector2(0, 0), new Vector2(240, 110), new Vector2(12, 20));
-        safeArea.AddComponent(new PurseLabel { text = status });
-    }
-
-    private static void FillPurse()
-    {
-        if (DataManager.Instance is not { } data) return;
-        data.mineral = Math.Max(data.mineral, PurseGold);
-        data.diamond = Math.Max(data.diamond, PurseDiamonds);
+        DeveloperPurse.AddTo(safeArea, new Vector2(300, 110), new Vector2(0, 20));
     }
 }
