@@ -1,3 +1,4 @@
+using LaneShooter.Game.Gameplay.Panels;
 using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Animation;
@@ -56,10 +57,8 @@ public static class LevelUpRewardsView
 
     private static Text Line(SceneObject box, string name, string value, float size, float y, Color color)
     {
-        var text = box.CreateText(name, value, size, new Vector2(800, size * 1.5f));
-        text.Alignment = TextAnchor.MiddleCenter;
+        var text = PanelWidgets.Label(box, name, value, size, new Vector2(800, size * 1.5f), new Vector2(0, y));
         text.Color = color;
-        text.Rect().AnchoredPosition = new Vector2(0, y);
         return text;
     }
 

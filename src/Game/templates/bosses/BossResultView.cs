@@ -1,3 +1,4 @@
+using LaneShooter.Game.Gameplay.Panels;
 using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Animation;
@@ -75,10 +76,8 @@ public static class BossResultView
 
     private static Text Line(SceneObject box, string name, string value, float size, float y, Color color)
     {
-        var text = box.CreateText(name, value, size, new Vector2(860, size * 1.6f));
-        text.Alignment = TextAnchor.MiddleCenter;
+        var text = PanelWidgets.Label(box, name, value, size, new Vector2(860, size * 1.6f), new Vector2(0, y));
         text.Color = color;
-        text.Rect().AnchoredPosition = new Vector2(0, y);
         return text;
     }
 
