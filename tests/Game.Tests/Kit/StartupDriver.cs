@@ -12,6 +12,21 @@ internal sealed class StartupDriver(HostSetUp? setUp = null) : TestHost(setUp)
 
     public AlertPanel Alert => AlertPanel.instance ?? throw new InvalidOperationException("No alert.");
 
+    /// <summary>A portrait host whose log lines also go to <paramref name="lines"/> (locked, as the log may write from other threads).</summary>
+    public static StartupDriver Logging(List<string> lines)
+    {
+        var driver = new StartupDriver(new HostSetUp { Log = (_, line) => { lock (lines) lines.Add(line); } });
+        driver.Host.Input.FeedScreenSize(new System.Numerics.Vector2(540, 960));
+        return driver;
+    }
+
+    /// <summary>Starts the game in <paramref name="scene"/>, as `--scene` does, and lets it settle for half a second.</summary>
+    public void OpenScene(string scene)
+    {
+        GameBoot.StartInScene(Host, scene);
+        RunSeconds(0.5f);
+    }
+
     /// <summary>Everything before the first scene; content that is wrong throws here.</summary>
     public void Prepare() => GameBoot.Prepare(Host);
 

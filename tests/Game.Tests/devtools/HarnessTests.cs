@@ -18,19 +18,11 @@ public sealed class HarnessTests : IDisposable
     private readonly List<string> _log = new();
     private readonly StartupDriver _f;
 
-    public HarnessTests()
-    {
-        _f = new StartupDriver(new HostSetUp { Log = (_, line) => { lock (_log) _log.Add(line); } });
-        _f.Host.Input.FeedScreenSize(new Vector2(540, 960));
-    }
+    public HarnessTests() => _f = StartupDriver.Logging(_log);
 
     public void Dispose() => _f.Dispose();
 
-    private void Open(string scene)
-    {
-        GameBoot.StartInScene(_f.Host, scene);
-        _f.RunSeconds(0.5f);
-    }
+    private void Open(string scene) => _f.OpenScene(scene);
 
     [Theory]
     [InlineData(PopupHarnessScene.Name)]

@@ -15,19 +15,11 @@ public sealed class TestSceneTests : IDisposable
     private readonly List<string> _log = new();
     private readonly StartupDriver _f;
 
-    public TestSceneTests()
-    {
-        _f = new StartupDriver(new HostSetUp { Log = (_, line) => { lock (_log) _log.Add(line); } });
-        _f.Host.Input.FeedScreenSize(new Vector2(540, 960));
-    }
+    public TestSceneTests() => _f = StartupDriver.Logging(_log);
 
     public void Dispose() => _f.Dispose();
 
-    private void Open(string scene)
-    {
-        GameBoot.StartInScene(_f.Host, scene);
-        _f.RunSeconds(0.5f);
-    }
+    private void Open(string scene) => _f.OpenScene(scene);
 
     private static Touch Finger(int id, float dx) => new() { FingerId = id, Position = new Vector2(270 + dx, 600), Delta = new Vector2(dx, 0), Phase = TouchPhase.Moved };
 
