@@ -109,6 +109,28 @@ public sealed class LeagueRootTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0, false, true)]    // gold just reaches the flown ship's next level
+    [InlineData(-1, 0, false, false)]  // one short, and no diamonds
+    [InlineData(-1, 1, false, true)]   // a locked ship's diamond price is reached
+    [InlineData(0, 0, true, false)]    // the flown ship is at its top level
+    public void The_ship_dot_follows_the_flown_ships_next_level_and_the_locked_ships_prices(int goldSpare, int unlockable, bool atTop, bool dot)
+    {
+        var ships = _home.Data.shipData;
+        ships.CheckWhenLogin();
+        var current = ships.currentShipDetail!;
+        var info = current.myInfo!;
+        current.bulletLevel = atTop ? info.maxBulletLevel : 1;
+        _home.Data.mineral = info.upgradePriceInfos![Math.Min(current.bulletLevel, info.upgradePriceInfos.Count) - 1] + goldSpare;
+        int cheapestLock = int.MaxValue;
+        foreach (var d in ships.listShipDetail!)
+            if (d is { isUnLocked: false, myInfo: { canEnable: true } i }) cheapestLock = Math.Min(cheapestLock, i.unlockPriceInfo);
+        _home.Data.diamond = unlockable > 0 ? cheapestLock : cheapestLock - 1;
+        _home.Load();
+
+        Assert.Equal(dot, NoticeBadgeController.IsShowingBadgeForPanel((RectTransform)_home.League.buttonShip!.Transform));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_claimable_main_mission_opens_the_missions_before_the_league_once(bool claimable)

@@ -222,11 +222,24 @@ public sealed partial class LeaderboardController
         else NoticeBadgeController.HideAllBadgeOnPanel(missionButtonRect);
     }
 
-    // The same rule as the overlay's upgrade dot, so both homes agree on when a ship wants the player.
     public void CheckShipUpgradeAvaiable()
     {
         if (buttonShip?.Transform is not RectTransform ship || DataManager.Instance is not { } data) return;
-        if (data.shipData.CanUpgradeAnyShip()) NoticeBadgeController.ShowBadgeOnPanel(ship, false);
+        if (ShipWantsThePlayer(data)) NoticeBadgeController.ShowBadgeOnPanel(ship, false);
         else NoticeBadgeController.HideAllBadgeOnPanel(ship);
+    }
+
+    // The league's own rule: the flown ship's next level is within the gold, or a locked ship's price within the
+    // diamonds. Ships the designer switched off are never offered, so they never light it.
+    private static bool ShipWantsThePlayer(DataManager data)
+    {
+        var ships = data.shipData;
+        if (ships.currentShipDetail is { myInfo.upgradePriceInfos: { } prices } current && !current.isMaxBulletLevel
+            && current.bulletLevel >= 1 && current.bulletLevel <= prices.Count && prices[current.bulletLevel - 1] <= data.mineral)
+            return true;
+        if (ships.listShipDetail is null) return false;
+        foreach (var detail in ships.listShipDetail)
+            if (detail is { isUnLocked: false, myInfo: { canEnable: true } info } && info.unlockPriceInfo <= data.diamond) return true;
+        return false;
     }
 }
