@@ -32,14 +32,30 @@ public static class TextScramble
                 state ^= state << 13;
                 state ^= state >> 17;
                 state ^= state << 5;
-                chars[i] = i < s.settled || char.IsWhiteSpace(s.end[i]) ? s.end[i] : Glyphs[(int)(state % (uint)Glyphs.Length)];
+                if (i < s.settled || char.IsWhiteSpace(s.end[i]))
+                {
+                    chars[i] = s.end[i];
+                    continue;
+                }
+                // An unsettled character never shows its own value, or it would read as settled.
+                int g = (int)(state % (uint)Glyphs.Length);
+                chars[i] = Glyphs[g] == s.end[i] ? Glyphs[(g + 1) % Glyphs.Length] : Glyphs[g];
             }
         });
     }
 
+    // FNV-1a over the characters.
+    private static uint Seed(string text)
+    {
+        uint h = 2166136261u;
+        foreach (char c in text) h = (h ^ c) * 16777619u;
+        return h;
+    }
+
     private sealed class Run(Text text, string end)
     {
-        private uint _step = (uint)end.GetHashCode();
+        // From the text itself, not its hash code, which changes from process to process.
+        private uint _step = Seed(end);
 
         public float Progress { get; private set; }
 

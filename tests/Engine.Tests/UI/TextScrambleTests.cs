@@ -15,9 +15,14 @@ public class TextScrambleTests
     [InlineData("12,345", 0.5f, 3)]
     [InlineData("12,345", 0.99f, 5)]
     [InlineData("Level up", 0.25f, 2)]
+    [InlineData("9", 0f, 0)]
     public void A_frame_keeps_the_new_texts_length_and_settles_it_from_the_left(string end, float progress, int settled)
     {
         string shown = TextScramble.Frame(end, progress, 12345u);
+        // No seed lets an unsettled character show its own value.
+        for (uint seed = 1; seed < 200; seed++)
+            for (int i = settled; i < end.Length; i++)
+                if (!char.IsWhiteSpace(end[i])) Assert.NotEqual(end[i], TextScramble.Frame(end, progress, seed)[i]);
 
         Assert.Equal(end.Length, shown.Length);
         Assert.Equal(end[..settled], shown[..settled]);
