@@ -63,7 +63,9 @@ public sealed class AudioSystem
         for (int i = 0; i < samples.Length; i++)
         {
             float s = samples[i];
-            samples[i] = float.IsFinite(s) ? Math.Clamp(s, -1f, 1f) : 0f;
+            float sound = float.IsFinite(s) ? Math.Clamp(s, -1f, 1f) : 0f;
+            // Clean samples are left untouched, so hosts can share one clip's samples.
+            if (sound != s || float.IsNaN(s)) samples[i] = sound;
         }
         ReleaseClip(name);
         var clip = new AudioClip(name, samples, sampleRate);

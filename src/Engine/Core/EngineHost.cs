@@ -11,12 +11,20 @@ namespace LaneShooter.Engine;
 public sealed partial class EngineHost : IDisposable
 {
     private static readonly List<Action> StaticResets = new();
+    private static readonly AsyncLocal<EngineHost?> Running = new();
+    private static int _localCount;
     private readonly BehaviourRegistry _behaviours;
     private readonly List<IDisposable> _owned = new();
     private bool _disposed;
 
-    /// <summary>The host of the running game. Engine code never reads it; game statics may.</summary>
-    public static EngineHost? Current { get; private set; }
+    private readonly Lock _localsLock = new();
+    private object?[] _locals = new object?[64];
+
+    /// <summary>
+    /// The host whose code is running: the one made last in this flow of execution, or the one whose frame runs now.
+    /// Engine code never reads it; the game's pass-throughs to its host do.
+    /// </summary>
+    public static EngineHost? Current => Running.Value;
 
     public EngineHost(EngineOptions? options = null)
     {
@@ -27,7 +35,7 @@ public sealed partial class EngineHost : IDisposable
         Routines = new RoutineScheduler(this);
         Scenes = new SceneManager(this);
         InitModules();
-        Current = this;
+        Running.Value = this;
     }
 
     public EngineOptions Options { get; }
@@ -52,7 +60,7 @@ public sealed partial class EngineHost : IDisposable
         return disposable;
     }
 
-    /// <summary>Registers a reset of a game static; every disposed host runs them all.</summary>
+    /// <summary>Registers a reset of a game static; every disposed host runs them all. Going away: state lives in <see cref="HostLocal{T}"/>.</summary>
     public static void RegisterStaticReset(Action reset)
     {
         lock (StaticResets)
@@ -61,10 +69,35 @@ public sealed partial class EngineHost : IDisposable
         }
     }
 
+    internal static int NextLocalIndex() => Interlocked.Increment(ref _localCount) - 1;
+
+    internal object LocalCell(int index, IHostLocal local)
+    {
+        var cells = _locals;
+        if ((uint)index < (uint)cells.Length && cells[index] is { } cell) return cell;
+        lock (_localsLock)
+        {
+            if (index >= _locals.Length) Array.Resize(ref _locals, Math.Max(index + 1, _locals.Length * 2));
+            return _locals[index] ??= local.NewCell();
+        }
+    }
+
+    /// <summary>
+    /// Makes this the running host for the calling flow until the returned scope ends (a test stepping two hosts in
+    /// turn, or code called on a host's behalf from outside its frame).
+    /// </summary>
+    public RunningScope Enter()
+    {
+        var previous = Running.Value;
+        if (!ReferenceEquals(previous, this)) Running.Value = this;
+        return new RunningScope(previous, this);
+    }
+
     /// <summary>Runs one frame. <paramref name="realDelta"/> is the real time since the previous frame.</summary>
     public void Tick(float realDelta)
     {
         if (_disposed) throw new ObjectDisposedException(nameof(EngineHost));
+        using var running = Enter();
         Time.BeginFrame(realDelta);
         RunMainThreadQueue();
         BeginInputFrame();
@@ -97,6 +130,7 @@ public sealed partial class EngineHost : IDisposable
     /// <summary>Tells every behaviour the application went to the background or came back.</summary>
     public void SetApplicationPaused(bool paused)
     {
+        using var running = Enter();
         _behaviours.Broadcast(b => b.OnApplicationPause(paused));
         PauseChanged?.Invoke(paused);
     }
@@ -104,6 +138,7 @@ public sealed partial class EngineHost : IDisposable
     /// <summary>Tells every behaviour the application is quitting.</summary>
     public void Quit()
     {
+        using var running = Enter();
         _behaviours.Broadcast(b => b.OnApplicationQuit());
         Quitting?.Invoke();
     }
@@ -111,15 +146,32 @@ public sealed partial class EngineHost : IDisposable
     public void Dispose()
     {
         if (_disposed) return;
-        Scenes.DestroyEverything();
-        DisposeModules();
-        for (int i = _owned.Count - 1; i >= 0; i--) _owned[i].Dispose();
-        _owned.Clear();
+        using (Enter())
+        {
+            Scenes.DestroyEverything();
+            DisposeModules();
+            for (int i = _owned.Count - 1; i >= 0; i--) _owned[i].Dispose();
+            _owned.Clear();
+        }
         _disposed = true;
-        if (Current == this) Current = null;
+        if (ReferenceEquals(Running.Value, this)) Running.Value = null;
         Action[] resets;
         lock (StaticResets) resets = StaticResets.ToArray();
         foreach (var reset in resets) reset();
+    }
+
+    /// <summary>The span in which a host is the running one; its end brings back the host that ran before.</summary>
+    public readonly struct RunningScope : IDisposable
+    {
+        private readonly EngineHost? _previous;
+        private readonly EngineHost _entered;
+
+        internal RunningScope(EngineHost? previous, EngineHost entered) => (_previous, _entered) = (previous, entered);
+
+        public void Dispose()
+        {
+            if (!ReferenceEquals(_previous, _entered) && ReferenceEquals(Running.Value, _entered)) Running.Value = _previous;
+        }
     }
 
     partial void InitModules();

@@ -8,8 +8,12 @@ public sealed class SceneManager
     private readonly Dictionary<string, Action<SceneBuilder>> _builders = new(StringComparer.Ordinal);
     private SceneLoadOperation? _pending;
     private readonly List<SceneObject> _destroyLater = new();
+    private int _lastObjectId;
 
     internal SceneManager(EngineHost host) => _host = host;
+
+    // Ids count this host's objects only, so a seeded session numbers its objects the same whatever else the process ran.
+    internal int NextObjectId() => Interlocked.Increment(ref _lastObjectId);
 
     /// <summary>Name of the scene loaded last; empty before any load.</summary>
     public string ActiveSceneName { get; private set; } = "";

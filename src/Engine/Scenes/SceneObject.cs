@@ -6,7 +6,6 @@ namespace LaneShooter.Engine.Scenes;
 /// <summary>An object in a scene: a name, tag, layer, active flag, a transform and components.</summary>
 public sealed class SceneObject
 {
-    private static int _nextId;
     private readonly List<Component> _components = new(4);
     private bool _activeSelf = true;
     private bool _building;
@@ -15,7 +14,7 @@ public sealed class SceneObject
     {
         Host = host;
         Name = name;
-        InstanceId = Interlocked.Increment(ref _nextId);
+        InstanceId = host.Scenes.NextObjectId();
         _building = building;
         Transform = transform ?? new Transform();
         Transform.Attach(this);

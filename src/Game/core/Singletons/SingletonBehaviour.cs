@@ -34,7 +34,7 @@ public abstract class SingletonBehaviour<T> : Behaviour where T : SingletonBehav
             SceneObject.Destroy();
             return;
         }
-        Slot.Hold((T)this);
+        Slot.HoldOn(Host, (T)this);
         if (SurvivesSceneLoads) SceneObject.KeepOnSceneLoad();
         OnAwake();
     }

@@ -5,30 +5,36 @@ using LaneShooter.Engine.Scenes;
 namespace LaneShooter.Game.Core.Singletons;
 
 /// <summary>
-/// The static home of one singleton: it holds the instance, hands it out only while it counts, and empties itself
-/// whenever a host is disposed, so nothing one host (or test) made reaches the next.
+/// The home of one singleton: each host holds its own instance, and the slot hands it out only while it counts, so
+/// nothing one host (or test) made reaches another.
 /// </summary>
 /// <remarks>A component counts while it is alive on the host asked about; any other object counts until it is replaced.</remarks>
 public sealed class SingletonSlot<T> where T : class
 {
-    private T? _held;
-
-    public SingletonSlot() => EngineHost.RegisterStaticReset(Empty);
+    private readonly HostLocal<T?> _held = new();
 
     /// <summary>The instance while it counts on the running host, else null.</summary>
     public T? Live => LiveOn(EngineHost.Current);
 
     /// <summary>The instance while it counts on <paramref name="host"/>, else null.</summary>
-    public T? LiveOn(EngineHost? host) => _held switch
+    public T? LiveOn(EngineHost? host) => host is null ? null : _held.On(host).Value switch
     {
         null => null,
-        Component c => c.IsAlive && ReferenceEquals(c.Host, host) ? _held : null,
-        _ => _held,
+        Component c => c.IsAlive && ReferenceEquals(c.Host, host) ? (T)(object)c : null,
+        var held => held,
     };
 
-    /// <summary>Makes <paramref name="instance"/> the one and returns it; null empties the slot.</summary>
+    /// <summary>Makes <paramref name="instance"/> the one on the running host and returns it; null empties the slot.</summary>
     [return: NotNullIfNotNull(nameof(instance))]
-    public T? Hold(T? instance) => _held = instance;
+    public T? Hold(T? instance)
+    {
+        if (EngineHost.Current is { } host) _held.On(host).Value = instance;
+        else if (instance is not null) throw new InvalidOperationException($"A {typeof(T).Name} was made the one while no host runs.");
+        return instance;
+    }
+
+    /// <summary>Makes <paramref name="instance"/> the one on <paramref name="host"/>.</summary>
+    public void HoldOn(EngineHost host, T instance) => _held.On(host).Value = instance;
 
     /// <summary>The instance while it counts, else whatever <paramref name="make"/> gives, held from now on.</summary>
     public T? LiveOrMake(Func<T?> make) => Live ?? Hold(make());
@@ -36,8 +42,9 @@ public sealed class SingletonSlot<T> where T : class
     /// <summary>Lets go of <paramref name="instance"/> if it is the one held; a newer one stays.</summary>
     public void Release(T instance)
     {
-        if (ReferenceEquals(_held, instance)) _held = null;
+        var host = instance is Component c ? c.Host : EngineHost.Current;
+        if (host is null) return;
+        var cell = _held.On(host);
+        if (ReferenceEquals(cell.Value, instance)) cell.Value = null;
     }
-
-    private void Empty() => _held = null;
 }

@@ -6,7 +6,7 @@ namespace LaneShooter.Game.Util.Audio;
 /// <summary>
 /// Every clip the game plays, made in code: short effects and a few music loops, registered with the host's audio
 /// under their names and in its resources under "Audio/Sounds/" and "Audio/Musics/". A released clip is made again
-/// the next time it is asked for.
+/// the next time it is asked for. Each recipe is synthesised once per process: every host reads the same samples.
 /// </summary>
 public static class GameAudioClips
 {
@@ -14,16 +14,15 @@ public static class GameAudioClips
     public const string MusicGamePlay1 = "GamePlay1";
     public const string MusicGamePlay2 = "GamePlay2";
 
-    private static readonly Dictionary<string, Func<float[]>> Recipes = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Lazy<float[]>> Recipes = new(StringComparer.Ordinal);
     private static readonly List<string> SoundList = new();
     private static readonly List<string> MusicList = new();
-    private static EngineHost? _installedOn;
+    private static readonly HostLocal<bool> Installed = new();
 
     static GameAudioClips()
     {
         SoundRecipes.AddTo(AddSound);
         MusicRecipes.AddTo(AddMusic);
-        EngineHost.RegisterStaticReset(() => _installedOn = null);
     }
 
     /// <summary>Names of the sound effects, as the audio system knows them.</summary>
@@ -38,10 +37,11 @@ public static class GameAudioClips
     public static void Install(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        if (ReferenceEquals(_installedOn, host)) return;
+        var installed = Installed.On(host);
+        if (installed.Value) return;
         foreach (var name in SoundList) Build(host, name);
         foreach (var name in MusicList) Build(host, name);
-        _installedOn = host;
+        installed.Value = true;
     }
 
     /// <summary>The live clip of that name, made again when it was released; null for a name the game does not make.</summary>
@@ -78,20 +78,28 @@ public static class GameAudioClips
 
     private static AudioClip Build(EngineHost host, string name)
     {
-        var clip = host.Audio.RegisterClip(name, Recipes[name](), ToneSynth.DefaultSampleRate);
+        var clip = host.Audio.RegisterClip(name, Recipes[name].Value, ToneSynth.DefaultSampleRate);
         host.Resources.Register(ResourceName(name), clip);
         return clip;
     }
 
+    // Clamped once here, so registering the shared samples on a host never writes to them.
+    private static Lazy<float[]> Synthesised(Func<float[]> recipe) => new(() =>
+    {
+        var samples = recipe();
+        for (int i = 0; i < samples.Length; i++) samples[i] = float.IsFinite(samples[i]) ? Math.Clamp(samples[i], -1f, 1f) : 0f;
+        return samples;
+    });
+
     private static void AddSound(string name, Func<float[]> recipe)
     {
-        Recipes.Add(name, recipe);
+        Recipes.Add(name, Synthesised(recipe));
         SoundList.Add(name);
     }
 
     private static void AddMusic(string name, Func<float[]> recipe)
     {
-        Recipes.Add(name, recipe);
+        Recipes.Add(name, Synthesised(recipe));
         MusicList.Add(name);
     }
 }
