@@ -26,10 +26,10 @@ public sealed class SingletonSlot<T> where T : class
 
     /// <summary>Makes <paramref name="instance"/> the one on the running host and returns it; null empties the slot.</summary>
     [return: NotNullIfNotNull(nameof(instance))]
+    /// <remarks>With no host running nothing is held: the instance serves the caller alone.</remarks>
     public T? Hold(T? instance)
     {
         if (EngineHost.Current is { } host) _held.On(host).Value = instance;
-        else if (instance is not null) throw new InvalidOperationException($"A {typeof(T).Name} was made the one while no host runs.");
         return instance;
     }
 
