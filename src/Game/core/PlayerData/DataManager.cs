@@ -15,8 +15,8 @@ public sealed partial class DataManager
     public float sensitive = PlayerSettingsRules.DefaultSensitivity;
     public DateTime lastSaveTime = DateTime.MinValue;
     public bool isPayingUser;
-    public int mineral;
-    public int diamond;
+    [SavedAs("mineral")] private int _mineral;
+    [SavedAs("diamond")] private int _diamond;
     public List<int> androidLocalNotificationIds = new();
     public bool didLoadbulletSpeedMultiplierFromFirebase;
     public float bulletSpeedMultiplier;
@@ -72,6 +72,8 @@ public sealed partial class DataManager
             // A restored copy holds each equipped pet as its own record; binding keeps the slots in step with the owned pets.
             value?._petData?.BindSlotsToList();
             Slot.Hold(value);
+            // A load, reset or restore changes every counter at once.
+            PlayerDataChanges.Raise();
         }
     }
 
@@ -80,6 +82,20 @@ public sealed partial class DataManager
     {
         get => Instance;
         set => Instance = value;
+    }
+
+    /// <summary>The gold; a change is announced through <see cref="PlayerDataChanges"/>.</summary>
+    public int mineral
+    {
+        get => _mineral;
+        set => PlayerDataChanges.Set(ref _mineral, value);
+    }
+
+    /// <summary>The diamonds; a change is announced through <see cref="PlayerDataChanges"/>.</summary>
+    public int diamond
+    {
+        get => _diamond;
+        set => PlayerDataChanges.Set(ref _diamond, value);
     }
 
     public bool isNewUser => _userData == null || string.IsNullOrEmpty(_userData.myName);

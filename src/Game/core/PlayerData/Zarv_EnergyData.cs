@@ -5,8 +5,14 @@ namespace LaneShooter.Game.Core.PlayerData;
 /// <summary>The saved energy and the moment the next point regenerates (minimum while none is due).</summary>
 public sealed partial class Zarv_EnergyData
 {
-    public int currentEnergy;
+    [SaveFile.SavedAs("currentEnergy")] private int _currentEnergy;
     public DateTime timeToRegainEnergy;
+
+    public int currentEnergy
+    {
+        get => _currentEnergy;
+        set => PlayerDataChanges.Set(ref _currentEnergy, value);
+    }
 
     public Zarv_IEnergyInfo? myInfo => Zarv_GameInfomation.Current.energyInfo;
 

@@ -13,8 +13,20 @@ public sealed partial class Zarv_UserData
     public string? myName;
     public string? avatarUrl;
     public int changeNameCount;
-    public int level = 1;
-    public float exp;
+    [SaveFile.SavedAs("level")] private int _level = 1;
+    [SaveFile.SavedAs("exp")] private float _exp;
+
+    public int level
+    {
+        get => _level;
+        set => PlayerDataChanges.Set(ref _level, value);
+    }
+
+    public float exp
+    {
+        get => _exp;
+        set => PlayerDataChanges.Set(ref _exp, value);
+    }
 
     /// <summary>
     /// Names this new record "Player " with six random zero-padded digits. The player data stores the record before

@@ -45,7 +45,7 @@ internal static class FieldTable
                     foreach (var f in DeclaredInOrder(t))
                     {
                         bool visible = t == type || f.IsPublic || f.IsFamily || f.IsFamilyOrAssembly;
-                        if (visible) map.TryAdd(f.Name, f);
+                        if (visible) map.TryAdd(SavedAsAttribute.KeyOf(f), f);
                     }
                 }
                 ReadableFields[type] = map;

@@ -127,7 +127,7 @@ public static class JsonFieldOnlyMapper
         for (int i = 0; i < fields.Length; i++)
         {
             if (i > 0) w.Raw(',');
-            w.WriteString(fields[i].Name);
+            w.WriteString(SavedAsAttribute.KeyOf(fields[i]));
             w.Raw(':');
             WriteValue(w, fields[i].GetValue(value), depth + 1);
         }
