@@ -60,6 +60,6 @@ public sealed class BossInfoPanelController : Behaviour
     {
         if (collectInfo is not { } c || bossProgress is null || Host.Time.FrameCount % 5 != 0) return;
         // A stage that asks no score shows the bar full.
-        bossProgress.FillAmount = scoreRequiredToMeetBoss > 0 ? (float)(c.killingScore + c.travelScore) / scoreRequiredToMeetBoss : 1f;
+        bossProgress.FillAmount = scoreRequiredToMeetBoss > 0 ? (float)c.score / scoreRequiredToMeetBoss : 1f;
     }
 }

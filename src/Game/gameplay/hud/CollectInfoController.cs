@@ -5,7 +5,10 @@ using LaneShooter.Game.Gameplay.World.Records;
 
 namespace LaneShooter.Game.Gameplay.Hud;
 
-/// <summary>The run's counters at the top of the screen: the score every fifth frame (green in double score), the gold and the treasure as they change.</summary>
+/// <summary>
+/// The run's counters at the top of the screen: gold and treasure in the frame the run's record announces them, the
+/// score at the next fifth frame after it moved (green in double score).
+/// </summary>
 public sealed class CollectInfoController : Behaviour
 {
     public static readonly Color DoubleScoreColor = new(0f, 1f, 0f, 1f);
@@ -17,18 +20,34 @@ public sealed class CollectInfoController : Behaviour
     public int oldTreasure = -1;
     public long oldMineral = -1;
 
+    private long _shownScore = -1;
+    private Action? _onChanged;
+
     protected override void Start()
     {
         if (GamePlayManager.ins is not { } run) return;
         collectInfo = run.collectionInfo;
+        collectInfo.Changed += _onChanged ??= ShowLoot;
         run.onDoubleScoreBegin += () => SetScoreColor(DoubleScoreColor);
         run.onDoubleScoreEnd += () => SetScoreColor(Color.White);
+        ShowLoot();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (collectInfo is not null && _onChanged is not null) collectInfo.Changed -= _onChanged;
     }
 
     protected override void Update()
     {
+        if (collectInfo is not { } c || Host.Time.FrameCount % 5 != 0 || c.score == _shownScore) return;
+        _shownScore = c.score;
+        scoreValue?.Show(_shownScore);
+    }
+
+    private void ShowLoot()
+    {
         if (collectInfo is not { } c) return;
-        if (Host.Time.FrameCount % 5 == 0) scoreValue?.Show(c.killingScore + c.travelScore);
         if (c.mineral != oldMineral)
         {
             oldMineral = c.mineral;

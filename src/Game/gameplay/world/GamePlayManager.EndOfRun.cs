@@ -162,7 +162,7 @@ public sealed partial class GamePlayManager
         var pets = DataManager.Instance?.petData;
         if (pets?.currentPetOnLeftDetail is not null) c.leftDroneTotalExp = c.exp;
         if (pets?.currentPetOnRightDetail is not null) c.rightDroneTotalExp = c.exp;
-        c.mineral += (int)(c.mineral * c.percentGoldBonus);
+        c.AddGold((long)(c.mineral * c.percentGoldBonus));
     }
 
     /// <summary>The run's gold joins the saved gold (the file gets it at the next save).</summary>

@@ -117,7 +117,7 @@ public sealed class ScoringFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void The_score_is_written_every_fifth_frame_and_the_gold_in_the_frame_it_changes()
+    public void The_score_is_written_every_fifth_frame_and_the_gold_as_soon_as_the_run_adds_it()
     {
         Play();
         var counters = _game.Host.Scenes.FindComponent<CollectInfoController>()!;
@@ -125,8 +125,9 @@ public sealed class ScoringFeedbackTests : IDisposable
         var writes = new List<int>();
         for (int i = 0; i < 12; i++)
         {
-            run.collectionInfo.killingScore += 1;
-            run.collectionInfo.mineral += 1;
+            run.collectionInfo.AddKillingScore(1);
+            run.collectionInfo.AddGold(1);
+            Assert.Equal(run.collectionInfo.mineral, counters.totalMineral!.Value);
             _game.Run(1);
             if (counters.scoreValue!.Value == run.collectionInfo.score) writes.Add(_game.Host.Time.FrameCount);
             Assert.Equal(run.collectionInfo.mineral, counters.totalMineral!.Value);
@@ -146,8 +147,8 @@ public sealed class ScoringFeedbackTests : IDisposable
         var streak = Streak;
         for (int i = 0; i < 120; i++)
         {
-            run.collectionInfo.killingScore += 37;
-            run.collectionInfo.mineral += 3;
+            run.collectionInfo.AddKillingScore(37);
+            run.collectionInfo.AddGold(3);
             streak.OnKilledEnemy();
             _game.Ship.OnCollectedGold();
             _game.Run(1);
@@ -155,8 +156,8 @@ public sealed class ScoringFeedbackTests : IDisposable
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 60; i++)
         {
-            run.collectionInfo.killingScore += 37;
-            run.collectionInfo.mineral += 3;
+            run.collectionInfo.AddKillingScore(37);
+            run.collectionInfo.AddGold(3);
             _game.Ship.OnCollectedGold();
             _game.Run(1);
         }

@@ -84,7 +84,7 @@ public abstract class BossControler : EnemyControler
         if (GamePlayManager.ins is not { } manager) return;
         int s = (int)(manager.collectionInfo.scoreMultiplier * scoreBonus);
         manager.killBossInfo.totalScoreKillBoss += s;
-        manager.collectionInfo.killingScore += s;
+        manager.collectionInfo.AddKillingScore(s);
     }
 
     public override void ResetData()

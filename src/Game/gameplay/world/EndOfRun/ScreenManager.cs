@@ -51,7 +51,7 @@ public sealed class ScreenManager : SceneSingleton<ScreenManager>, IScreenManage
         var petA = Pet(lineUp.save_PetInLeftTemplate, data.petData.currentPetOnLeftDetail, c.leftDroneTotalExp, info);
         var petB = Pet(lineUp.save_PetInRightTemplate, data.petData.currentPetOnRightDetail, c.rightDroneTotalExp, info);
 
-        long score = c.killingScore + c.travelScore;
+        long score = c.score;
         bool isNewBest = false, isRankChanged = false;
         if (score > data.highScore)
         {

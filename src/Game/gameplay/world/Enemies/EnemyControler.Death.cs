@@ -55,7 +55,7 @@ public abstract partial class EnemyControler
         bool doubled = ship.powerUps.isUsingDoubleScore;
         if (doubled) s = unchecked((int)s * 2);
         Seams.ScorePopups.CreatePopup(new ScorePopup(Transform.Position, close, doubled, s));
-        collection.killingScore += s;
+        collection.AddKillingScore(s);
     }
 
     protected static GamePlaySeams Seams => GamePlaySeams.Current;

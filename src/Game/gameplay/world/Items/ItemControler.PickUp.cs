@@ -33,7 +33,7 @@ public sealed partial class ItemControler
                 return;
             case ItemID.itemTreasure:
                 AudioManager.PlaySound("collectTreasureItem", 1f);
-                if (manager is not null) manager.collectionInfo.treasure += 1;
+                manager?.collectionInfo.AddTreasure(1);
                 return;
             case ItemID.itemLevelUp: Sound(); ship.OnCollectLevelUpItem(); return;
             case ItemID.itemFireRateUp: Sound(); ship.OnCollectFireRateUpItem(); return;
@@ -49,7 +49,7 @@ public sealed partial class ItemControler
         if (manager is not null)
         {
             var collection = manager.collectionInfo;
-            collection.mineral += ship.shipDetail?.shipType == Zarv_IShipInfo.Type.Ship03 ? goldBonus * 2 : goldBonus;
+            collection.AddGold(ship.shipDetail?.shipType == Zarv_IShipInfo.Type.Ship03 ? goldBonus * 2L : goldBonus);
             collection.missionStatistic.coinCollected += 1;
         }
         if (!jewel) return;

@@ -2,7 +2,10 @@ using LaneShooter.Game.Core.GameInformation;
 
 namespace LaneShooter.Game.Gameplay.World.Records;
 
-/// <summary>The run's scores, experience, loot and counters; nothing here is saved as it is.</summary>
+/// <summary>
+/// The run's scores, experience, loot and counters; nothing here is saved as it is. The run's parts add score, gold
+/// and treasure through its methods, which tell <see cref="Changed"/> so the counters follow in the same frame.
+/// </summary>
 public sealed class CollectionInfo
 {
     public float shipGoldMultiplier = 1f;
@@ -29,6 +32,38 @@ public sealed class CollectionInfo
     /// <summary>The run's score, as every reader forms it.</summary>
     public long score => killingScore + travelScore;
 
+    /// <summary>Raised when the score, the gold or the treasure changed.</summary>
+    public event Action? Changed;
+
+    public void AddKillingScore(long points)
+    {
+        if (points == 0) return;
+        killingScore = SaturatingAdd(killingScore, points);
+        Changed?.Invoke();
+    }
+
+    /// <summary>Adds the gold, stopping at the largest amount an int holds.</summary>
+    public void AddGold(long gold)
+    {
+        if (gold == 0) return;
+        mineral = (int)Math.Clamp(mineral + gold, int.MinValue, int.MaxValue);
+        Changed?.Invoke();
+    }
+
+    public void AddTreasure(int count)
+    {
+        if (count == 0) return;
+        treasure = (int)Math.Clamp((long)treasure + count, int.MinValue, int.MaxValue);
+        Changed?.Invoke();
+    }
+
+    private static long SaturatingAdd(long a, long b)
+    {
+        long sum = unchecked(a + b);
+        // Overflow only when both signs agree and the sum's differs.
+        return ((a ^ sum) & (b ^ sum)) < 0 ? (a < 0 ? long.MinValue : long.MaxValue) : sum;
+    }
+
     /// <summary>The start of a run: the totals at zero and the kill multiplier from the player's level and the stage.</summary>
     public void ResetForRun(Info_Player? player, int playerLevel, StageInfo? stage, float gameTime)
     {
@@ -42,5 +77,6 @@ public sealed class CollectionInfo
         mineral = 0;
         treasure = 0;
         timePlayGame = gameTime;
+        Changed?.Invoke();
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class WaveManager
         Show(overlay, players[^1]);
         while (GamePlayManager.ins is { } run)
         {
-            long score = run.collectionInfo.killingScore + run.collectionInfo.travelScore;
+            long score = run.collectionInfo.score;
             if (score <= players[^1].score)
             {
                 yield return null;
