@@ -6,7 +6,10 @@ using LaneShooter.Game.Home.Overlay;
 
 namespace LaneShooter.Game.Home.OldHome;
 
-/// <summary>The older home's header: name, "Level {0}", the experience bar, the avatar, gold and diamonds.</summary>
+/// <summary>
+/// The older home's header: name, "Level {0}", the experience bar, the avatar, gold and diamonds. While shown it
+/// follows the player data's changes, so a reward shows in the frame it is granted.
+/// </summary>
 public sealed class Panel_Header : Behaviour
 {
     public const string LevelFormat = "Level {0}";
@@ -23,6 +26,14 @@ public sealed class Panel_Header : Behaviour
     public Action? purchaseCrystalClicked;
 
     private Action<string?>? _onLoadedAvatar;
+    private Action? _onDataChanged;
+
+    protected override void OnEnable() => PlayerDataChanges.Subscribe(Host, _onDataChanged ??= RefreshCounters);
+
+    protected override void OnDisable()
+    {
+        if (_onDataChanged is not null) PlayerDataChanges.Unsubscribe(Host, _onDataChanged);
+    }
 
     public void Show() => Refresh();
 
@@ -32,14 +43,22 @@ public sealed class Panel_Header : Behaviour
         if (data is null) return;
         dataUser = data.userData;
         if (textUserName is not null) textUserName.Value = dataUser.myName ?? "";
-        if (textUserLevel is not null) textUserLevel.Value = string.Format(CultureInfo.InvariantCulture, LevelFormat, dataUser.level);
-        if (sliderUserExp is not null)
-        {
-            sliderUserExp.MaxValue = Math.Max(1f, dataUser.maxExp);
-            sliderUserExp.Value = dataUser.exp;
-        }
         OnLoadedAvatar(null);
         if (!string.IsNullOrEmpty(dataUser.avatarUrl)) AvatarDownloadStandIn.GetImage(dataUser.avatarUrl, _onLoadedAvatar ??= OnLoadedAvatar);
+        RefreshCounters();
+    }
+
+    /// <summary>Level, experience, gold and diamonds as the player data holds them.</summary>
+    public void RefreshCounters()
+    {
+        if (DataManager.Instance is not { } data) return;
+        var user = data.userData;
+        if (textUserLevel is not null) textUserLevel.Value = string.Format(CultureInfo.InvariantCulture, LevelFormat, user.level);
+        if (sliderUserExp is not null)
+        {
+            sliderUserExp.MaxValue = Math.Max(1f, user.maxExp);
+            sliderUserExp.Value = user.exp;
+        }
         if (txtGold is not null) txtGold.Value = data.mineral.ToString(CultureInfo.InvariantCulture);
         if (txtCrystal is not null) txtCrystal.Value = data.diamond.ToString(CultureInfo.InvariantCulture);
     }

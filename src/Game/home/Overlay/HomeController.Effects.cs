@@ -81,15 +81,19 @@ public sealed partial class HomeController
             return;
         }
         effect.Show(pieces, sprite, from, target.Transform.Position, size);
+        // The counter waits for the pieces, so it changes when the first one lands and not when the reward was granted.
+        if (counter is not null) panelHeader?.Hold(counter);
         effect.onFirstPieceReachTarget = () =>
         {
             if (counter is null) return;
+            panelHeader?.Release(counter);
             int shown = PanelHeader.ShownNumber(counter);
             counter.KillTweens();
             counter.ScrambleTo((shown + amount).ToString(CultureInfo.InvariantCulture), ScrambleSeconds);
         };
         effect.onAllPiecesReachTarget = () =>
         {
+            if (counter is not null) panelHeader?.Release(counter);
             panelHeader?.Refresh();
             effect.SceneObject.Destroy();
         };

@@ -5,7 +5,11 @@ using LaneShooter.Game.Home.LevelBar;
 
 namespace LaneShooter.Game.Home.Overlay;
 
-/// <summary>The overlay's top: the player's name and avatar, gold, diamonds and the level bar.</summary>
+/// <summary>
+/// The overlay's top: the player's name and avatar, gold, diamonds and the level bar. While shown it follows the
+/// player data's changes, so a reward shows by the end of the frame it is granted, unless its pieces are flying to
+/// the counter: then the counter waits for them.
+/// </summary>
 public sealed class PanelHeader : BasePanel
 {
     public Text? textUserName;
@@ -25,8 +29,48 @@ public sealed class PanelHeader : BasePanel
     private Action? _onAvatarClick;
     private int _shownGold = int.MinValue;
     private int _shownDiamond = int.MinValue;
+    private Action? _onDataChanged;
+    private bool _dataChanged;
+    private Text? _heldGold;
+    private Text? _heldCrystal;
 
     protected override void Awake() => buttonMoney?.OnClick.AddListener(OnMoneyClick);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        PlayerDataChanges.Subscribe(Host, _onDataChanged ??= OnDataChanged);
+        RefreshCounters();
+    }
+
+    // Late in the frame, so a fly-in started in the same frame as its grant holds its counter first.
+    protected override void LateUpdate()
+    {
+        if (!_dataChanged) return;
+        _dataChanged = false;
+        RefreshCounters();
+    }
+
+    private void OnDataChanged() => _dataChanged = true;
+
+    /// <summary>Keeps <paramref name="counter"/> (gold or diamonds) at its number until <see cref="Release"/>.</summary>
+    public void Hold(Text counter)
+    {
+        if (ReferenceEquals(counter, txtGold)) _heldGold = counter;
+        else if (ReferenceEquals(counter, txtCrystal)) _heldCrystal = counter;
+    }
+
+    public void Release(Text counter)
+    {
+        if (ReferenceEquals(counter, _heldGold)) _heldGold = null;
+        else if (ReferenceEquals(counter, _heldCrystal)) _heldCrystal = null;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (_onDataChanged is not null) PlayerDataChanges.Unsubscribe(Host, _onDataChanged);
+    }
 
     public void Refresh()
     {
@@ -35,7 +79,13 @@ public sealed class PanelHeader : BasePanel
         if (textUserName is not null) textUserName.Value = user?.myName ?? "";
         OnLoadedAvatar(null);
         if (!string.IsNullOrEmpty(user?.avatarUrl)) AvatarDownloadStandIn.GetImage(user.avatarUrl, _onLoadedAvatar ??= OnLoadedAvatar);
-        if (data is null) return;
+        RefreshCounters();
+    }
+
+    /// <summary>Gold and diamonds as the player data holds them; a counter still scrambling is left to land.</summary>
+    public void RefreshCounters()
+    {
+        if (DataManager.Instance is not { } data) return;
         ShowNumber(txtGold, data.mineral, ref _shownGold);
         ShowNumber(txtCrystal, data.diamond, ref _shownDiamond);
     }
@@ -73,7 +123,7 @@ public sealed class PanelHeader : BasePanel
     // Counters format only when the number changes; a counter scrambling toward its new number is left to land.
     private void ShowNumber(Text? text, int value, ref int shown)
     {
-        if (text is null || Host.Tweens.HasTweens(text)) return;
+        if (text is null || Host.Tweens.HasTweens(text) || ReferenceEquals(text, _heldGold) || ReferenceEquals(text, _heldCrystal)) return;
         if (value == shown && ShownNumber(text) == value) return;
         shown = value;
         text.Value = value.ToString(CultureInfo.InvariantCulture);
