@@ -3,17 +3,18 @@ using LaneShooter.Engine.Scenes;
 
 namespace LaneShooter.Game.Devtools.Harnesses;
 
-/// <summary>The two-canvas scene's own object: it is the static instance while it exists.</summary>
+/// <summary>The two-canvas scene's own object: it is the host's instance while it exists.</summary>
 public sealed class SceneMultipleCanvas : Behaviour
 {
-    static SceneMultipleCanvas() => EngineHost.RegisterStaticReset(static () => Instance = null);
+    private static readonly HostLocal<SceneMultipleCanvas?> Live = new();
 
-    public static SceneMultipleCanvas? Instance { get; private set; }
+    public static SceneMultipleCanvas? Instance => Live.Value;
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => Live.On(Host).Value = this;
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        var live = Live.On(Host);
+        if (live.Value == this) live.Value = null;
     }
 }

@@ -17,25 +17,36 @@ public sealed class SpawnScorePopUp : Behaviour
     public const string RichTextPopupTemplate = "BenchRichTextPopup";
     private const float PopupSpeed = 2f;
 
+    private static readonly HostLocal<float> Delay = new();
+    private static readonly HostLocal<int> Kind = new();
+
     /// <summary>Seconds between popups, set by the bench's menu; nothing spawns while it is not above 0.</summary>
-    public static float delay;
+    public static float delay { get => Delay.Value; set => Delay.Value = value; }
 
     /// <summary>0 the game's score popup, 1 the plain bench popup, 2 the rich-text one.</summary>
-    public static int type;
+    public static int type { get => Kind.Value; set => Kind.Value = value; }
 
     private static readonly string[] Numbers = MakeNumbers();
 
     public double nextSpawnTime = -1;
     public Color color = new(1f, 0f, 0f);
 
+    private HostLocal<float>.Cell? _delay;
+    private HostLocal<int>.Cell? _kind;
+
     /// <summary>Popups spawned so far.</summary>
     public int spawned { get; private set; }
 
-    static SpawnScorePopUp() => EngineHost.RegisterStaticReset(static () => (delay, type) = (0f, 0));
+    protected override void Awake()
+    {
+        _delay = Delay.On(Host);
+        _kind = Kind.On(Host);
+    }
 
     protected override void Update()
     {
-        if (!(delay > 0f)) return;
+        float interval = _delay!.Value;
+        if (!(interval > 0f)) return;
         double now = Host.Time.GameTime;
         if (nextSpawnTime < 0f) nextSpawnTime = now;
         while (nextSpawnTime < now)
@@ -43,19 +54,20 @@ public sealed class SpawnScorePopUp : Behaviour
             int x = GameRandomSource.Range(-3, 3);
             int n = GameRandomSource.Range(0, 1000);
             Show(Numbers[n], new Vector3(x, 0f, 0f));
-            nextSpawnTime += delay;
+            nextSpawnTime += interval;
         }
     }
 
     private void Show(string text, Vector3 at)
     {
         spawned++;
-        if (type == 0)
+        int kind = _kind!.Value;
+        if (kind == 0)
         {
             ScorePopupManager.instance?.CreatePopup(at, text, color, PopupSpeed);
             return;
         }
-        var template = Host.Templates.Get(type == 1 ? TextPopupTemplate : RichTextPopupTemplate);
+        var template = Host.Templates.Get(kind == 1 ? TextPopupTemplate : RichTextPopupTemplate);
         Host.Pools.Spawn(FadingTextPopup.PoolName, template, at, Quaternion.Identity).GetComponent<FadingTextPopup>()?.SetUpShow(text, color, PopupSpeed);
     }
 

@@ -1,7 +1,7 @@
-using LaneShooter.Engine;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core;
 using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.UI.Framework.Panels;
 
 namespace LaneShooter.Game.Home.Credits;
@@ -9,9 +9,7 @@ namespace LaneShooter.Game.Home.Credits;
 /// <summary>The credits: a scrolling list that opens at its lower end.</summary>
 public sealed class CreditsController : PanelController
 {
-    private static CreditsController? _instance;
-
-    static CreditsController() => EngineHost.RegisterStaticReset(static () => _instance = null);
+    private static readonly SingletonSlot<CreditsController> Slot = new();
 
     public ScrollRect? scrollRect;
     public RectTransform? contentTransform;
@@ -23,10 +21,9 @@ public sealed class CreditsController : PanelController
     {
         get
         {
-            if (_instance is { IsAlive: true }) return _instance;
+            if (Slot.Live is { } live) return live;
             GameLog.Info("Create new " + nameof(CreditsController));
-            _instance = DataPanelList.Instantiate<CreditsController>();
-            return _instance;
+            return Slot.Hold(DataPanelList.Instantiate<CreditsController>());
         }
     }
 

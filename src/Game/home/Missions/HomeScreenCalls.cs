@@ -14,15 +14,13 @@ namespace LaneShooter.Game.Home.Missions;
 /// </summary>
 public static class HomeScreenCalls
 {
-    public static Action? updatePlayerInfo;
-    /// <summary>Shows the level-up popup of a level; the routine ends when it has closed.</summary>
-    public static Func<int, IEnumerator>? showLevelUpRewardPanel;
+    private static readonly HostLocal<Action?> UpdateHook = new();
+    private static readonly HostLocal<Func<int, IEnumerator>?> LevelUpHook = new();
 
-    static HomeScreenCalls() => EngineHost.RegisterStaticReset(static () =>
-    {
-        updatePlayerInfo = null;
-        showLevelUpRewardPanel = null;
-    });
+    public static Action? updatePlayerInfo { get => UpdateHook.Value; set => UpdateHook.Value = value; }
+
+    /// <summary>Shows the level-up popup of a level; the routine ends when it has closed.</summary>
+    public static Func<int, IEnumerator>? showLevelUpRewardPanel { get => LevelUpHook.Value; set => LevelUpHook.Value = value; }
 
     public static void UpdatePlayerInfo()
     {

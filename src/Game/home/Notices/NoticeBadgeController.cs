@@ -14,14 +14,12 @@ public sealed class NoticeBadgeController : Behaviour
     public const string PoolName = "NoticeBadge";
     public const string TemplateName = "NoticeBadge";
 
-    private static List<NoticeBadgeStoreData>? _store;
-
-    static NoticeBadgeController() => EngineHost.RegisterStaticReset(static () => _store = null);
+    private static readonly HostLocal<List<NoticeBadgeStoreData>> Store = new(static () => new List<NoticeBadgeStoreData>());
 
     public Vector3 defaultAnchoredPosition = new(-10f, -10f, 0f);
 
     /// <summary>Every badge shown, with its panel; it outlives scene loads.</summary>
-    public static List<NoticeBadgeStoreData> currentNoticeBadgeStore => _store ??= new List<NoticeBadgeStoreData>();
+    public static List<NoticeBadgeStoreData> currentNoticeBadgeStore => Store.Value;
 
     /// <summary>A badge from the pool, not yet on a panel.</summary>
     public static NoticeBadgeController GenerateInstance()
@@ -67,8 +65,9 @@ public sealed class NoticeBadgeController : Behaviour
 
     public static void HideAllBadges()
     {
-        foreach (var record in currentNoticeBadgeStore) record.DestroyBadge();
-        _store = new List<NoticeBadgeStoreData>();
+        var store = currentNoticeBadgeStore;
+        foreach (var record in store) record.DestroyBadge();
+        store.Clear();
     }
 
     public void ShowOnPanel(RectTransform rect) => ShowOnPanel(rect, defaultAnchoredPosition);
@@ -81,12 +80,12 @@ public sealed class NoticeBadgeController : Behaviour
         own.LocalRotation = Quaternion.Identity;
         own.LocalPosition = own.LocalPosition with { Z = 0f };
         own.LocalScale = Vector3.One;
-        currentNoticeBadgeStore.Add(new NoticeBadgeStoreData { rect = rect, badge = this });
+        Store.On(Host).Value.Add(new NoticeBadgeStoreData { rect = rect, badge = this });
     }
 
     public void Hide()
     {
-        var store = currentNoticeBadgeStore;
+        var store = Store.On(Host).Value;
         for (int i = store.Count - 1; i >= 0; i--)
         {
             if (!ReferenceEquals(store[i].badge, this)) continue;

@@ -19,8 +19,10 @@ public sealed class StepByStepTutorialController : Behaviour
 {
     public const float StartDelay = 0.2f;
 
-    /// <summary>True while a stage runs; the back key is ignored meanwhile.</summary>
-    public static bool isPlaying;
+    private static readonly HostLocal<bool> Playing = new();
+
+    /// <summary>True while a stage runs on the running host; the back key is ignored meanwhile.</summary>
+    public static bool isPlaying { get => Playing.Value; set => Playing.Value = value; }
 
     public SceneObject? blockInteractionMask;
     public ForceClickController? forcedClickController;
@@ -31,19 +33,18 @@ public sealed class StepByStepTutorialController : Behaviour
 
     private static readonly WaitForSeconds Delay = new(StartDelay);
 
-    static StepByStepTutorialController() => EngineHost.RegisterStaticReset(static () => isPlaying = false);
-
     protected override void Awake() => ApplicationManager.isStepByStepTutorialPlaying = static () => isPlaying;
 
     protected override void Start() => StartRoutine(Run());
 
     private IEnumerator Run()
     {
+        var playing = Playing.On(Host);
         blockInteractionMask?.SetActive(true);
         yield return Delay;
-        isPlaying = true;
+        playing.Value = true;
         yield return StartRoutine(Stage());
-        isPlaying = false;
+        playing.Value = false;
         blockInteractionMask?.SetActive(false);
         SceneObject.SetActive(false);
     }

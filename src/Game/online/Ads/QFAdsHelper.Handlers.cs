@@ -95,7 +95,7 @@ public sealed partial class QFAdsHelper
     {
         GameLog.Info("AdsMediation_OnBannerLoaded");
         IsBannerLoaded = true;
-        ExecuteInUpdate(OnBannerLoaded);
+        ExecuteInOwnUpdate(OnBannerLoaded);
     }
 
     private void AdsMediation_OnBannerLoadFailed()
@@ -108,7 +108,7 @@ public sealed partial class QFAdsHelper
     {
         GameLog.Info("AdsMediation_OnBannerShowed");
         isShowingBanner = true;
-        ExecuteInUpdate(OnBannerShowed);
+        ExecuteInOwnUpdate(OnBannerShowed);
     }
 
     // A load, such as a back-off retry, may end while the game is paused or slowed: it leaves the time scale alone.

@@ -5,21 +5,16 @@ namespace LaneShooter.Game.Online.Ads;
 
 public sealed partial class QFAdsHelper
 {
-    // Each action keeps the frame it was queued in and runs in a later one, whichever behaviour queued it and whenever.
-    private readonly record struct QueuedAction(Action? Action, int Frame);
+    // Each host keeps its own queue, run by its helper in its frames.
+    private static readonly HostLocal<AdEventQueue> Queues = new(static () => new AdEventQueue());
 
-    private static readonly List<QueuedAction> adEventsQueue = new();
-    private static bool adEventsQueueEmpty = true;
-    private static readonly List<Action?> _runningActions = new();
+    private AdEventQueue? _queue;
 
-    /// <summary>Runs the action on the main thread in the next frame; callable from any thread.</summary>
+    /// <summary>Runs the action on the main thread in the running host's next frame; callable from any thread.</summary>
     public static void ExecuteInUpdate(Action? action)
     {
-        lock (adEventsQueue)
-        {
-            adEventsQueue.Add(new QueuedAction(action, EngineHost.Current?.Time.FrameCount ?? 0));
-            Volatile.Write(ref adEventsQueueEmpty, false);
-        }
+        var host = EngineHost.Current ?? throw new InvalidOperationException("Ad events need a running engine host.");
+        Queues.On(host).Value.Add(action, host.Time.FrameCount);
     }
 
     /// <summary>Invokes an interface event on the main thread in the next frame; callable from any thread.</summary>
@@ -29,36 +24,49 @@ public sealed partial class QFAdsHelper
         ExecuteInUpdate(uiEvent.Invoke);
     }
 
-    // Taken under the lock, run outside it in order; a failing action ends the batch and the rest of it is dropped.
-    private void RunQueuedActions()
-    {
-        if (Volatile.Read(ref adEventsQueueEmpty)) return;
-        int frame = Host.Time.FrameCount;
-        lock (adEventsQueue)
-        {
-            int ready = 0;
-            while (ready < adEventsQueue.Count && adEventsQueue[ready].Frame < frame) ready++;
-            for (int i = 0; i < ready; i++) _runningActions.Add(adEventsQueue[i].Action);
-            adEventsQueue.RemoveRange(0, ready);
-            Volatile.Write(ref adEventsQueueEmpty, adEventsQueue.Count == 0);
-        }
-        try
-        {
-            for (int i = 0; i < _runningActions.Count; i++) _runningActions[i]?.Invoke();
-        }
-        finally
-        {
-            _runningActions.Clear();
-        }
-    }
+    // The service's threads may run no host, so its events go to this helper's own queue.
+    private void ExecuteInOwnUpdate(Action? action) => _queue?.Add(action, Host.Time.FrameCount);
 
-    private static void ResetQueue()
+    private void RunQueuedActions() => _queue?.RunDue(Host.Time.FrameCount);
+
+    private sealed class AdEventQueue
     {
-        lock (adEventsQueue)
+        // Each action keeps the frame it was queued in and runs in a later one, whichever behaviour queued it and whenever.
+        private readonly record struct QueuedAction(Action? Action, int Frame);
+
+        private readonly List<QueuedAction> _waiting = new();
+        private readonly List<Action?> _running = new();
+        private bool _empty = true;
+
+        public void Add(Action? action, int frame)
         {
-            adEventsQueue.Clear();
-            Volatile.Write(ref adEventsQueueEmpty, true);
+            lock (_waiting)
+            {
+                _waiting.Add(new QueuedAction(action, frame));
+                Volatile.Write(ref _empty, false);
+            }
         }
-        _runningActions.Clear();
+
+        // Taken under the lock, run outside it in order; a failing action ends the batch and the rest of it is dropped.
+        public void RunDue(int frame)
+        {
+            if (Volatile.Read(ref _empty)) return;
+            lock (_waiting)
+            {
+                int ready = 0;
+                while (ready < _waiting.Count && _waiting[ready].Frame < frame) ready++;
+                for (int i = 0; i < ready; i++) _running.Add(_waiting[i].Action);
+                _waiting.RemoveRange(0, ready);
+                Volatile.Write(ref _empty, _waiting.Count == 0);
+            }
+            try
+            {
+                for (int i = 0; i < _running.Count; i++) _running[i]?.Invoke();
+            }
+            finally
+            {
+                _running.Clear();
+            }
+        }
     }
 }

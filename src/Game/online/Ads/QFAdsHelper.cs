@@ -4,13 +4,14 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SaveFile;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Online.Ads;
 
 /// <summary>
 /// The game's one door to banners, interstitials and rewarded ads: it owns the mediation adapter, asks the ad rules
 /// before showing, spaces load requests, freezes the game while a rewarded ad is open and hands the banner's events
-/// to the main thread. One per process; a later copy destroys itself.
+/// to the main thread. One per host; a later copy destroys itself.
 /// </summary>
 public sealed partial class QFAdsHelper : Behaviour
 {
@@ -18,11 +19,9 @@ public sealed partial class QFAdsHelper : Behaviour
     public const float DELAY_TIME_REQUEST_ADS = 20f;
     public const float DELAY_TIME_INVOKE_ACTION = 0.5f;
 
-    private static QFAdsHelper? _instance;
+    private static readonly SingletonSlot<QFAdsHelper> Slot = new();
 
-    static QFAdsHelper() => EngineHost.RegisterStaticReset(ResetStatics);
-
-    public static QFAdsHelper? Instance => _instance is { IsAlive: true } live ? live : null;
+    public static QFAdsHelper? Instance => Slot.Live;
 
     public IQFAdsMediation? adsMediation;
     public bool isInitialized;
@@ -56,15 +55,16 @@ public sealed partial class QFAdsHelper : Behaviour
         _countShowBanner = 0;
         _countTimeDelayRequestInstertitial = DELAY_TIME_REQUEST_ADS;
         _countTimeDelayRequestReward = DELAY_TIME_REQUEST_ADS;
-        if (Instance is { } first && first != this)
+        if (Slot.LiveOn(Host) is { } first && first != this)
         {
             SceneObject.Destroy();
             return;
         }
+        _queue = Queues.On(Host).Value;
         var account = SaveSettings.Load(GameBoot.ContentDirectory(Host));
         adsMediation = new QFMaxMediation(Host.Services.Ads, account, Host.Input);
         Subscribe(adsMediation);
-        _instance = this;
+        Slot.HoldOn(Host, this);
         SceneObject.KeepOnSceneLoad();
         AdOverlayView.Create(Host, this);
     }
@@ -93,7 +93,7 @@ public sealed partial class QFAdsHelper : Behaviour
             Unsubscribe(adsMediation);
             adsMediation.OnMediationInitialized -= _onReadyHideBanner;
         }
-        if (_instance == this) _instance = null;
+        Slot.Release(this);
     }
 
     public void ShowBanner()
@@ -163,11 +163,5 @@ public sealed partial class QFAdsHelper : Behaviour
     public void ShowRewarded()
     {
         if (adsMediation is not null && adsMediation.IsRewardedLoaded()) adsMediation.ShowRewaredAds();
-    }
-
-    private static void ResetStatics()
-    {
-        _instance = null;
-        ResetQueue();
     }
 }

@@ -18,10 +18,10 @@ public sealed class LeaderboardLoader
 
     private static readonly SingletonSlot<LeaderboardLoader> Slot = new();
 
-    /// <summary>The listeners waiting for the load in progress or about to start.</summary>
-    public static readonly List<Action<WSLeaderBoardResponse?>> onLeaderboardLoaded = new();
+    private static readonly HostLocal<List<Action<WSLeaderBoardResponse?>>> Listeners = new(static () => new());
 
-    static LeaderboardLoader() => EngineHost.RegisterStaticReset(static () => onLeaderboardLoaded.Clear());
+    /// <summary>The listeners waiting for the load in progress or about to start.</summary>
+    public static List<Action<WSLeaderBoardResponse?>> onLeaderboardLoaded => Listeners.Value;
 
     /// <summary>A request or its processing is under way.</summary>
     public bool isLoadingLeaderboard { get; private set; }
@@ -36,7 +36,8 @@ public sealed class LeaderboardLoader
     /// <summary>Asks for the board; <paramref name="onFinished"/> hears the board (or the previous one, or null) once.</summary>
     public void LoadLeaderboard(bool forceLoadNew, Action<WSLeaderBoardResponse?>? onFinished)
     {
-        if (onFinished is not null) onLeaderboardLoaded.Add(onFinished);
+        var listeners = onLeaderboardLoaded;
+        if (onFinished is not null) listeners.Add(onFinished);
         var temp = TempDataManager.Instance;
         if (isLoadingLeaderboard)
         {
@@ -49,12 +50,12 @@ public sealed class LeaderboardLoader
         {
             if (host is { Net.IsReachable: false }) OfflineNotice.Tell(WebserviceHelper.Instance.serviceCheckVersionURL);
             temp.BoardState = TempDataManager.LeaderBoardState.LoadFailed;
-            Answer(null);
+            Answer(listeners, null);
             return;
         }
         if (!forceLoadNew && (PlayerDataClock.Now() - data.lastLoadLeaderboardTime).TotalMinutes <= ReuseMinutes)
         {
-            Answer(data.leaderboard);
+            Answer(listeners, data.leaderboard);
             return;
         }
         isLoadingLeaderboard = true;
@@ -121,15 +122,15 @@ public sealed class LeaderboardLoader
     private void Finish(WSLeaderBoardResponse? board)
     {
         isLoadingLeaderboard = false;
-        Answer(board);
+        Answer(onLeaderboardLoaded, board);
     }
 
     // The list is emptied before the calls, so a listener that asks again is kept for the next answer.
-    private static void Answer(WSLeaderBoardResponse? board)
+    private static void Answer(List<Action<WSLeaderBoardResponse?>> waiting, WSLeaderBoardResponse? board)
     {
-        if (onLeaderboardLoaded.Count == 0) return;
-        var listeners = onLeaderboardLoaded.ToArray();
-        onLeaderboardLoaded.Clear();
+        if (waiting.Count == 0) return;
+        var listeners = waiting.ToArray();
+        waiting.Clear();
         foreach (var listener in listeners) listener(board);
     }
 

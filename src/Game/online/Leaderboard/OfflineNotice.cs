@@ -3,20 +3,18 @@ using LaneShooter.Game.Core;
 
 namespace LaneShooter.Game.Online.Leaderboard;
 
-/// <summary>Tells the person at the terminal, once per process, that the board's server is not there and how to start it.</summary>
+/// <summary>Tells the person at the terminal, once per host, that the board's server is not there and how to start it.</summary>
 public static class OfflineNotice
 {
-    private static bool _told;
-
-    static OfflineNotice() => EngineHost.RegisterStaticReset(static () => _told = false);
+    private static readonly HostLocal<bool> Told = new();
 
     public static string Text(string address) =>
         $"Leaderboard server not reachable at {address}: playing offline (start: dotnet run --project src/LeaderboardServer)";
 
     public static void Tell(string address)
     {
-        if (_told) return;
-        _told = true;
+        if (Told.Value) return;
+        Told.Value = true;
         GameLog.Info(Text(address));
     }
 }

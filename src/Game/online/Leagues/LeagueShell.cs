@@ -9,28 +9,25 @@ namespace LaneShooter.Game.Online.Leagues;
 /// </summary>
 public static class LeagueShell
 {
+    private static readonly HostLocal<Action?> UpdateHook = new();
+    private static readonly HostLocal<Action?> DiamondShopHook = new();
+
     /// <summary>Refreshes the header; when unset, the overlay's seam does.</summary>
-    public static Action? updatePlayerInfo;
+    public static Action? updatePlayerInfo { get => UpdateHook.Value; set => UpdateHook.Value = value; }
 
     /// <summary>Opens the diamond shop; when unset, the overlay's diamond prompt does.</summary>
-    public static Action? openDiamondShop;
-
-    static LeagueShell() => EngineHost.RegisterStaticReset(static () =>
-    {
-        updatePlayerInfo = null;
-        openDiamondShop = null;
-    });
+    public static Action? openDiamondShop { get => DiamondShopHook.Value; set => DiamondShopHook.Value = value; }
 
     public static void UpdatePlayerInfo()
     {
-        if (updatePlayerInfo is not null) updatePlayerInfo();
+        if (updatePlayerInfo is { } update) update();
         else if (LaneShooter.Game.Home.OldHome.HomeScreenController.Instance is { } home) home.UpdatePlayerInfo();
         else Overlay()?.UpdatePlayerInfo();
     }
 
     public static void OpenDiamondShop()
     {
-        if (openDiamondShop is not null) openDiamondShop();
+        if (openDiamondShop is { } open) open();
         else if (LaneShooter.Game.Home.OldHome.HomeScreenController.Instance is { } home) home.OnButtonPurchaseCrystalClicked();
         else Overlay()?.PromtForMoreDiamond(null);
     }

@@ -1,19 +1,17 @@
-using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Online.Login;
 
 /// <summary>Holds the invite reminder popup of a scene, made on first use from the reminder list; nothing shows it yet.</summary>
 public sealed class ReminderController : Behaviour
 {
-    private static ReminderController? _instance;
-
-    static ReminderController() => EngineHost.RegisterStaticReset(static () => _instance = null);
+    private static readonly SingletonSlot<ReminderController> Slot = new();
 
     private SceneObject? _popupRemindInviteFriend;
 
-    public static ReminderController? Instance => _instance is { IsAlive: true } live ? live : null;
+    public static ReminderController? Instance => Slot.Live;
 
     public SceneObject? popupRemindInviteFriend => _popupRemindInviteFriend;
 
@@ -30,10 +28,7 @@ public sealed class ReminderController : Behaviour
 
     public static bool ShouldShowRemindInviteFriend() => false;
 
-    protected override void Awake() => _instance = this;
+    protected override void Awake() => Slot.HoldOn(Host, this);
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 }

@@ -1,11 +1,13 @@
+using LaneShooter.Engine;
+
 namespace LaneShooter.Game.Online.MailBox;
 
 /// <summary>The app requests read by the last load of the mail box; absent until the first is added.</summary>
 public static class AppRequestObjectManager
 {
-    static AppRequestObjectManager() => Engine.EngineHost.RegisterStaticReset(static () => listRequestInfo = null);
+    private static readonly HostLocal<List<RequestInfo>?> Requests = new();
 
-    public static List<RequestInfo>? listRequestInfo { get; private set; }
+    public static List<RequestInfo>? listRequestInfo { get => Requests.Value; private set => Requests.Value = value; }
 
     public static void AddRequestInfo(string _requestId, string _idOfSender, string _nameOfSender, string _objectId,
         string? _message, string? _action_type, string _created_time)

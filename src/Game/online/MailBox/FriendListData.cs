@@ -1,11 +1,13 @@
+using LaneShooter.Engine;
+
 namespace LaneShooter.Game.Online.MailBox;
 
 /// <summary>A friend list, ready for a screen that shows one; absent until the first friend is added.</summary>
 public static class FriendListData
 {
-    static FriendListData() => Engine.EngineHost.RegisterStaticReset(static () => listFriendInfo = null);
+    private static readonly HostLocal<List<UserInfo>?> Friends = new();
 
-    public static List<UserInfo>? listFriendInfo { get; private set; }
+    public static List<UserInfo>? listFriendInfo { get => Friends.Value; private set => Friends.Value = value; }
 
     public static void AddUserInfo(string _id, string _name)
     {

@@ -2,6 +2,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Animation;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.Online.Social;
 
 namespace LaneShooter.Game.Online.MailBox;
@@ -16,14 +17,9 @@ public sealed class MailBoxManagerController : Behaviour
 
     public const string TemplateName = "MailBoxManagerController";
 
-    private static MailBoxManagerController? _ins;
-    private static Action<int>? _actionCountMailOnFinished;
-
-    static MailBoxManagerController() => EngineHost.RegisterStaticReset(static () =>
-    {
-        _ins = null;
-        _actionCountMailOnFinished = null;
-    });
+    private static readonly SingletonSlot<MailBoxManagerController> Slot = new();
+    // The listener of the latest count asked for; an earlier count still outstanding answers it too.
+    private static readonly HostLocal<Action<int>?> CountMailListener = new();
 
     public State state;
     public Action? onReceivedReward;
@@ -31,7 +27,7 @@ public sealed class MailBoxManagerController : Behaviour
     public ListAppRequestControler? listAppRequestController;
     public Animator? animator;
 
-    public static MailBoxManagerController? ins => _ins is { IsAlive: true } live ? live : null;
+    public static MailBoxManagerController? ins => Slot.Live;
 
     /// <summary>The live panel; made from the panel list as the last child of "Canvas" when there is none.</summary>
     public static MailBoxManagerController? Instance
@@ -56,17 +52,14 @@ public sealed class MailBoxManagerController : Behaviour
     {
         if (_registered) return;
         _registered = true;
-        _ins = this;
+        Slot.HoldOn(Host, this);
         animator ??= SceneObject.GetComponent<Animator>();
         listAppRequestController ??= listAppRequest?.GetComponent<ListAppRequestControler>();
         if (listAppRequestController is not null) listAppRequestController.onLoggedOut = ResetPanel;
         ResetPanel();
     }
 
-    protected override void OnDestroy()
-    {
-        if (_ins == this) _ins = null;
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 
     public void Show()
     {
@@ -96,14 +89,15 @@ public sealed class MailBoxManagerController : Behaviour
     /// <summary>Counts the pending requests that carry an object; 0 on any failure.</summary>
     public static void GetCountMail(Action<int>? _countMail)
     {
-        _actionCountMailOnFinished = _countMail;
+        var listener = CountMailListener.On(EngineHost.Current ?? throw new InvalidOperationException("The mail count needs a running engine host."));
+        listener.Value = _countMail;
         FacebookAPI.ReadingAllRequest(result =>
         {
             int count = 0;
             if (result.Error is null && FacebookAPI.IsLoggedIn)
                 foreach (var entry in MailJson.Entries(MailJson.Parse(result.RawResult)))
                     if (entry.TryGetProperty("object", out _)) count++;
-            _actionCountMailOnFinished?.Invoke(count);
+            listener.Value?.Invoke(count);
         });
     }
 

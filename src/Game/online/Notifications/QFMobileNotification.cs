@@ -13,9 +13,7 @@ public sealed class QFMobileNotification
     public const string LargeIcon = "icon_large";
     public const string SmallIcon = "icon_small";
 
-    private static Lazy<QFMobileNotification> _instance = NewLazy();
-
-    static QFMobileNotification() => EngineHost.RegisterStaticReset(static () => _instance = NewLazy());
+    private static readonly HostLocal<Lazy<QFMobileNotification>> Made = new(NewLazy);
 
     private readonly EngineHost _host;
 
@@ -25,8 +23,8 @@ public sealed class QFMobileNotification
         Device.CreateChannel(new NotificationChannel(ID_ANDROID_NOTIFICATION_CHANNEL, "Notications Chanel", "Main notification chanel", 3));
     }
 
-    /// <summary>The one wrapper of the process, made on first use (once, even when two threads ask together).</summary>
-    public static QFMobileNotification Instance => _instance.Value;
+    /// <summary>The running host's wrapper, made on first use (once, even when two threads ask together).</summary>
+    public static QFMobileNotification Instance => Made.Value.Value;
 
     private ILocalNotifications Device => _host.Services.Notifications;
 

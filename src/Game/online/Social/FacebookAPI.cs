@@ -25,19 +25,13 @@ public static class FacebookAPI
     public static readonly IReadOnlyList<string> perms = ["public_profile", "email", "user_friends"];
     public static readonly IReadOnlyList<string> permsForPublic = ["publish_actions"];
 
-    private static readonly Dictionary<string, string> FirstNames = new(StringComparer.Ordinal);
-
-    static FacebookAPI() => EngineHost.RegisterStaticReset(static () =>
-    {
-        FirstNames.Clear();
-        isLoadingFirstName = false;
-    });
+    private static readonly HostLocal<FirstNameCache> FirstNames = new(static () => new FirstNameCache());
 
     /// <summary>True while a first-name request is outstanding.</summary>
-    public static bool isLoadingFirstName { get; private set; }
+    public static bool isLoadingFirstName => FirstNames.Value.Loading;
 
     /// <summary>The logged-in user's first name once loaded; empty until then.</summary>
-    public static string fbFirstName => FirstNames.GetValueOrDefault(CurrentUser, "");
+    public static string fbFirstName => FirstNames.Value.Names.GetValueOrDefault(CurrentUser, "");
 
     public static bool IsLoggedIn => Sdk.IsLoggedIn;
 
@@ -115,17 +109,18 @@ public static class FacebookAPI
     /// </summary>
     public static void LoadFBFirstName(Action<bool, string?>? OnFinished, int retryCount)
     {
-        if (isLoadingFirstName) return;
+        var cache = FirstNames.Value;
+        if (cache.Loading) return;
         var user = CurrentUser;
-        if (FirstNames.TryGetValue(user, out var known))
+        if (cache.Names.TryGetValue(user, out var known))
         {
             OnFinished?.Invoke(true, known);
             return;
         }
-        isLoadingFirstName = true;
+        cache.Loading = true;
         Sdk.Graph("/me?fields=first_name", GraphMethod.Get, result =>
         {
-            isLoadingFirstName = false;
+            cache.Loading = false;
             if (result.Error is not null)
             {
                 LogError(result.Error);
@@ -144,7 +139,7 @@ public static class FacebookAPI
                 OnFinished?.Invoke(false, null);
                 return;
             }
-            FirstNames[user] = name;
+            cache.Names[user] = name;
             OnFinished?.Invoke(true, name);
         });
     }
@@ -295,4 +290,11 @@ public static class FacebookAPI
 
     /// <summary>Writes that an answer came, by its length only.</summary>
     public static void LogRaw(SocialResult result) => GameLog.Info("Raw result: " + result.RawResult.Length + " chars");
+
+    // One host's first names by user, and whether a request for one is outstanding.
+    private sealed class FirstNameCache
+    {
+        public readonly Dictionary<string, string> Names = new(StringComparer.Ordinal);
+        public bool Loading;
+    }
 }

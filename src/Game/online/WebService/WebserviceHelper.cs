@@ -13,7 +13,7 @@ namespace LaneShooter.Game.Online.WebService;
 /// <summary>
 /// The client of the leaderboard web service: builds the game's three requests, sends them over plain HTTP through
 /// the engine's web client and hands each answer, mapped to its record, to the caller on the main thread.
-/// One per process; it also holds the avatar loader.
+/// One per host; it also holds the avatar loader.
 /// </summary>
 public sealed class WebserviceHelper
 {
@@ -31,9 +31,7 @@ public sealed class WebserviceHelper
     public static readonly WSError nullResponseError = new(NullResponseCode, "Can't connect to server");
     public static readonly WSError serverResponseError = new(ServerResponseCode, "Server Error");
 
-    private static WebserviceHelper? _instance;
-
-    static WebserviceHelper() => EngineHost.RegisterStaticReset(static () => _instance = null);
+    private static readonly HostLocal<WebserviceHelper?> Made = new();
 
     private readonly EngineHost _host;
 
@@ -65,14 +63,22 @@ public sealed class WebserviceHelper
 
     public static WebserviceHelper instance => Instance;
 
-    public static WebserviceHelper Instance => _instance ??= InitInstance();
+    /// <summary>The running host's client, made on first use.</summary>
+    public static WebserviceHelper Instance
+    {
+        get
+        {
+            var host = EngineHost.Current ?? throw new InvalidOperationException("The web-service client needs a running engine host.");
+            var made = Made.On(host);
+            return made.Value ??= InitInstance(host);
+        }
+    }
 
     /// <summary>The client when it has been made; never makes one (for clean-up paths).</summary>
-    public static WebserviceHelper? Live => _instance;
+    public static WebserviceHelper? Live => Made.Value;
 
-    private static WebserviceHelper InitInstance()
+    private static WebserviceHelper InitInstance(EngineHost host)
     {
-        var host = EngineHost.Current ?? throw new InvalidOperationException("The web-service client needs a running engine host.");
         // Floats travel as doubles and integers widen to longs: the mapper's readers for both are the save's.
         DataManager.RegisterJsonImporter();
         var settings = SaveSettings.Current;

@@ -1,5 +1,4 @@
 using LaneShooter.Game.Core.App;
-using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World;
@@ -18,13 +17,7 @@ public sealed class AutoplayDronesTests : IDisposable
 {
     private OldHomeDriver? _driver;
 
-    public AutoplayDronesTests() => LaunchOptions.Current = new LaunchOptions { Autoplay = true, Scene = "Home" };
-
-    public void Dispose()
-    {
-        _driver?.Dispose();
-        LaunchOptions.Current = new LaunchOptions();
-    }
+    public void Dispose() => _driver?.Dispose();
 
     private OldHomeDriver _home => _driver ?? throw new InvalidOperationException("No save prepared.");
 
@@ -78,7 +71,7 @@ public sealed class AutoplayDronesTests : IDisposable
 
     private void Prepare(string save, int seed)
     {
-        _driver = new OldHomeDriver(new HostSetUp { Seed = seed });
+        _driver = new OldHomeDriver(AutoplayStart.SetUp(seed, "Home"));
         _home.AllOpen();
         // The dex as a signed-in player has it.
         _home.Data.pettodexData.CheckWhenLogin();

@@ -1,5 +1,4 @@
 using LaneShooter.Game.Core.App;
-using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World;
@@ -19,8 +18,7 @@ public sealed class AutoplayClaimsTests : IDisposable
 
     public AutoplayClaimsTests()
     {
-        LaunchOptions.Current = new LaunchOptions { Autoplay = true, Scene = "Home" };
-        _home = new OldHomeDriver();
+        _home = new OldHomeDriver(AutoplayStart.SetUp(scene: "Home"));
         // Awake before the save is prepared, as in the game, so the claims' events have somewhere to go.
         _ = ApplicationManager.instance;
         _home.Game.Run(2);
@@ -29,11 +27,7 @@ public sealed class AutoplayClaimsTests : IDisposable
         _home.Data.missionData.CheckAndGenerateMissions();
     }
 
-    public void Dispose()
-    {
-        _home.Dispose();
-        LaunchOptions.Current = new LaunchOptions();
-    }
+    public void Dispose() => _home.Dispose();
 
     private DataManager Data => _home.Data;
 

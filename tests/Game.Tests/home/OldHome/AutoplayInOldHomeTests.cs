@@ -1,4 +1,3 @@
-using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World;
@@ -13,17 +12,9 @@ public sealed class AutoplayInOldHomeTests : IDisposable
 {
     private readonly OldHomeDriver _home;
 
-    public AutoplayInOldHomeTests()
-    {
-        LaunchOptions.Current = new LaunchOptions { Autoplay = true, Scene = "Home" };
-        _home = new OldHomeDriver();
-    }
+    public AutoplayInOldHomeTests() => _home = new OldHomeDriver(AutoplayStart.SetUp(scene: "Home"));
 
-    public void Dispose()
-    {
-        _home.Dispose();
-        LaunchOptions.Current = new LaunchOptions();
-    }
+    public void Dispose() => _home.Dispose();
 
     [Fact]
     public void The_scripted_player_looks_at_the_settings_leagues_and_prizes_buys_starts_and_plays_a_run_under_the_overlay()

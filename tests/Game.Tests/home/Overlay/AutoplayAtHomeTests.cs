@@ -1,4 +1,3 @@
-using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Devtools.Autoplay;
 using LaneShooter.Game.Gameplay.World;
 
@@ -9,20 +8,14 @@ public sealed class AutoplayAtHomeTests : IDisposable
 {
     private RunDriver? _harness;
 
-    public AutoplayAtHomeTests() => LaunchOptions.Current = new LaunchOptions { Autoplay = true };
-
-    public void Dispose()
-    {
-        _harness?.Dispose();
-        LaunchOptions.Current = new LaunchOptions();
-    }
+    public void Dispose() => _harness?.Dispose();
 
     [Theory]
     [InlineData(3)]
     [InlineData(8)]
     public void The_scripted_player_tours_the_overlay_between_runs_and_plays_on(int seed)
     {
-        var game = _harness = new RunDriver(seed);
+        var game = _harness = new RunDriver(AutoplayStart.SetUp(seed));
         game.Load();
         var managers = new HashSet<GamePlayManager>();
         int panelFrames = 0, endForms = 0, playFrames = 0;

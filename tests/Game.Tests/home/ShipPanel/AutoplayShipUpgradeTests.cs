@@ -1,5 +1,4 @@
 using System.Text.Json;
-using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Devtools.Autoplay;
 using LaneShooter.Game.Home.Overlay;
@@ -12,17 +11,9 @@ public sealed class AutoplayShipUpgradeTests : IDisposable
 {
     private readonly RunDriver _game;
 
-    public AutoplayShipUpgradeTests()
-    {
-        LaunchOptions.Current = new LaunchOptions { Autoplay = true };
-        _game = new RunDriver(seed: 3);
-    }
+    public AutoplayShipUpgradeTests() => _game = new RunDriver(AutoplayStart.SetUp(seed: 3));
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        LaunchOptions.Current = new LaunchOptions();
-    }
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Between_runs_the_scripted_player_levels_its_ship_up_in_the_panel_and_the_save_keeps_the_level()

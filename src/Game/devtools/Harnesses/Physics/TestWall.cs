@@ -7,20 +7,21 @@ namespace LaneShooter.Game.Devtools.Harnesses.Physics;
 /// <summary>A wall of the hand-made 2D physics, reachable as <see cref="ins"/> while it lives.</summary>
 public sealed class TestWall : Behaviour
 {
-    public static TestWall? ins { get; private set; }
+    private static readonly HostLocal<TestWall?> Live = new();
+
+    public static TestWall? ins => Live.Value;
 
     public MyCollider2D? myCollider;
 
-    static TestWall() => EngineHost.RegisterStaticReset(static () => ins = null);
-
     protected override void Awake()
     {
-        ins = this;
+        Live.On(Host).Value = this;
         myCollider ??= GetComponent<MyCollider2D>();
     }
 
     protected override void OnDestroy()
     {
-        if (ins == this) ins = null;
+        var live = Live.On(Host);
+        if (live.Value == this) live.Value = null;
     }
 }

@@ -21,9 +21,10 @@ public static class LeagueCheckScene
 {
     public const string Name = "LeagueCheck";
     public const float StripHeight = 100;
-    public static League.LeagueType startLeague = League.LeagueType.Knights;
+    private static readonly HostLocal<League.LeagueType> StartLeague = new(static () => League.LeagueType.Knights);
 
-    static LeagueCheckScene() => EngineHost.RegisterStaticReset(static () => startLeague = League.LeagueType.Knights);
+    /// <summary>The league the scene promotes into; its samples move it on.</summary>
+    public static League.LeagueType startLeague { get => StartLeague.Value; set => StartLeague.Value = value; }
 
     public static void Register(EngineHost host) => host.Scenes.Register(Name, Build);
 
@@ -36,7 +37,7 @@ public static class LeagueCheckScene
         if (DataManager.Instance is null) DataManager.Load();
         if (DataManager.Instance is { } data)
         {
-            data.currentLeague = startLeague;
+            data.currentLeague = StartLeague.On(host).Value;
             data.didUpLeague = true;
         }
         var o = host.Templates.Instantiate(TemplateCatalogue.Get(host, LeaderboardController.TemplateName), safeArea.Transform);

@@ -12,8 +12,8 @@ public sealed class LeaderboardCharacter : IComparable<LeaderboardCharacter>, IE
 {
     public const string NotBuiltMessage = "LeaderboardCharacter khởi tạo - chưa làm";
 
-    public static int weightPet = 5;
-    public static int weightBullet = 10;
+    public const int weightPet = 5;
+    public const int weightBullet = 10;
 
     public string? fbId, name, avatarUrl;
     public long score;

@@ -1,6 +1,7 @@
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core.Singletons;
 
 namespace LaneShooter.Game.Online.Leagues.Prizes;
 
@@ -10,9 +11,9 @@ public static class LeaguePrizeManager
     public const string TemplatePath = "Leaderboard/LeaguePrize/PanelLeaguePrize";
     public const string ParentName = "Canvas";
 
-    private static LeaguePrizeController? _panel;
+    private static readonly SingletonSlot<LeaguePrizeController> Slot = new();
 
-    public static LeaguePrizeController? Panel => Component.Exists(_panel) ? _panel : null;
+    public static LeaguePrizeController? Panel => Slot.Live;
 
     public static void DoShow(League league)
     {
@@ -29,6 +30,6 @@ public static class LeaguePrizeManager
         var parent = host.Scenes.Find(ParentName)?.Transform;
         var o = host.Templates.Instantiate(LeaguePrizeController.TemplateName, parent);
         o.SetActive(false);
-        return _panel = o.GetComponent<LeaguePrizeController>();
+        return Slot.Hold(o.GetComponent<LeaguePrizeController>());
     }
 }
