@@ -1,5 +1,6 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Audio;
+using LaneShooter.Game.Core.CommandLine;
 
 namespace LaneShooter.Game.Tests.Kit;
 
@@ -25,6 +26,12 @@ internal sealed record HostSetUp
 
     /// <summary>Content put on every new host before the game reads any (a test's own panel list and templates).</summary>
     public Action<EngineHost>? Content { get; init; }
+
+    /// <summary>
+    /// The command-line options every new host starts with (a scripted player), put on the host before the game
+    /// registers its scenes, as the executable does.
+    /// </summary>
+    public LaunchOptions? Launch { get; init; }
 
     /// <summary>The sound device, when a test listens to it.</summary>
     public IAudioBackend? Audio { get; init; }

@@ -4,6 +4,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Input;
 using LaneShooter.Engine.Platform;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SaveFile;
 using LaneShooter.Game.Gameplay.World.Seams;
@@ -14,7 +15,7 @@ namespace LaneShooter.Game.Tests.Kit;
 /// <summary>
 /// A fresh engine host for one test: its own data folder (deleted on dispose), a fake clock, a fixed seed, input fed
 /// like a finger and keys, frames stepped by count or by seconds, and a restart over the same folder as a second start
-/// of the process would do. Disposing clears the game's statics with the host.
+/// of the process would do. The game's state lives on the host, so it goes with it.
 /// </summary>
 internal class TestHost : IDisposable
 {
@@ -156,7 +157,6 @@ internal class TestHost : IDisposable
     public virtual void Dispose()
     {
         Host.Dispose();
-        DataManager.Instance = null;
         try { Directory.Delete(Folder, recursive: true); }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }
@@ -173,6 +173,7 @@ internal class TestHost : IDisposable
             Seed = _setUp.Seed,
         });
         if (_setUp.Log is { } log) host.Log.Sink = log;
+        if (_setUp.Launch is { } launch) LaunchOptions.Current = launch;
         Clock = new FakeClock(_setUp.ClockStart);
         host.Services.Clock = Clock;
         _setUp.Services?.Invoke(host);

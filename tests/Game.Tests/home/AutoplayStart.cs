@@ -11,6 +11,6 @@ internal static class AutoplayStart
     public static HostSetUp SetUp(int seed = TestHost.DefaultSeed, string? scene = null) => new()
     {
         Seed = seed,
-        Services = _ => LaunchOptions.Current = new LaunchOptions { Autoplay = true, Scene = scene },
+        Launch = new LaunchOptions { Autoplay = true, Scene = scene },
     };
 }
