@@ -68,12 +68,12 @@ public class LaunchOptionsParserTests
     }
 
     [Fact]
-    public void Current_options_fall_back_to_the_defaults_when_the_host_goes()
+    public void Each_host_keeps_its_own_options_and_a_new_one_starts_with_the_defaults()
     {
-        // Only the end state is asserted: tests running beside this one dispose hosts of their own.
-        var kit = new TestHost();
+        using var first = new TestHost();
         LaunchOptions.Current = new LaunchOptions { Autoplay = true };
-        kit.Dispose();
+        using var second = new TestHost();
         Assert.Same(LaunchOptions.Default, LaunchOptions.Current);
+        using (first.Host.Enter()) Assert.True(LaunchOptions.Current.Autoplay);
     }
 }

@@ -64,7 +64,7 @@ public sealed class AdsCheckSceneTests : IDisposable
     [InlineData(2)]
     public void Autoplay_tours_the_scene_and_every_full_window_ad_it_meets_ends(int seed)
     {
-        // The options are the process's, so they are set on the running host (a new host clears them).
+        // The options are the host's: set once it runs, they go with it.
         LaunchOptions.Current = new LaunchOptions { Autoplay = true, Seed = seed };
         _f.Host.Random.Reseed(seed);
         GameBoot.StartInScene(_f.Host, AdsCheckScene.Name);

@@ -14,11 +14,8 @@ public sealed class BehaviourTests : IDisposable
 {
     private readonly TestHost _kit = new();
 
-    public void Dispose()
-    {
-        _kit.Dispose();
-        Despawner.Current = null;
-    }
+    // A despawner set by a test is its host's, so it goes with the host.
+    public void Dispose() => _kit.Dispose();
 
     private sealed class RecordingDespawner : IDespawner
     {

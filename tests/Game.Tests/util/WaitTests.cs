@@ -26,10 +26,10 @@ public sealed class WaitTests
     [Fact]
     public void A_nan_wait_is_one_entry_that_ends_at_the_next_frame()
     {
+        // The cache is shared by every host, so the entry is checked by identity rather than by counting entries.
         var first = Yielders.Get(float.NaN);
-        int count = Yielders.CachedCount;
         Assert.Same(first, Yielders.Get(float.NaN));
-        Assert.Equal(count, Yielders.CachedCount);
+        Assert.Same(Yielders.Get(0f), first);
         Assert.Equal(0f, first.Seconds);
     }
 

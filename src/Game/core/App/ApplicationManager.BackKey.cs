@@ -1,4 +1,5 @@
 using System.Collections;
+using LaneShooter.Engine;
 using LaneShooter.Engine.Input;
 using LaneShooter.Engine.Routines;
 using LaneShooter.Game.Core.SceneLoading;
@@ -12,6 +13,8 @@ public sealed partial class ApplicationManager
     public const float BackKeyDebounce = 0.2f;
 
     private static readonly WaitForSecondsRealtime BackKeyPause = new(BackKeyDebounce);
+    private static readonly Func<bool> NoTutorialPlaying = static () => false;
+    private static readonly HostLocal<Func<bool>> StepByStepTutorialPlaying = new(static () => NoTutorialPlaying);
 
     /// <summary>The back-key handler stack; the last entry is the top and the only one the key calls.</summary>
     public static List<Action> onKeyBackClicked => BackKeyStack.handlers;
@@ -20,7 +23,11 @@ public sealed partial class ApplicationManager
     /// True while the older home scene's step-by-step tutorial plays; the home screens set it
     /// (their StepByStepTutorialController.isPlaying), and the back key is ignored meanwhile.
     /// </summary>
-    public static Func<bool> isStepByStepTutorialPlaying { get; set; } = static () => false;
+    public static Func<bool> isStepByStepTutorialPlaying
+    {
+        get => StepByStepTutorialPlaying.Value;
+        set => StepByStepTutorialPlaying.Value = value;
+    }
 
     public static void RegisterBackKeyHandler(Action handler) => BackKeyStack.Register(handler);
 
@@ -53,6 +60,4 @@ public sealed partial class ApplicationManager
         if (LoadingCanvas.IsShowing()) return true;
         return isStepByStepTutorialPlaying();
     }
-
-    private static void ResetBackKeyStatics() => isStepByStepTutorialPlaying = static () => false;
 }

@@ -16,8 +16,6 @@ public sealed partial class ApplicationManager : ProcessSingleton<ApplicationMan
     public const string ObjectName = "ApplicationManager";
     public const int TargetFrameRate = 60;
 
-    static ApplicationManager() => EngineHost.RegisterStaticReset(ResetBackKeyStatics);
-
     /// <summary>The live application object; found in the loaded scene (or made) on first use, kept across scene loads, and started.</summary>
     public static ApplicationManager instance => LiveInstance ?? FindOrCreate();
 

@@ -4,22 +4,22 @@ using LaneShooter.Game.Util;
 namespace LaneShooter.Game.Core.App;
 
 /// <summary>
-/// The back-key handler stack of the process: screens push a handler when they open and remove it when they close,
-/// and the key calls only the top one.
+/// The back-key handler stack of the running host: screens push a handler when they open and remove it when they
+/// close, and the key calls only the top one.
 /// </summary>
 public static class BackKeyStack
 {
-    private static List<Action>? _handlers;
-
-    static BackKeyStack() => EngineHost.RegisterStaticReset(static () => _handlers = null);
+    private static readonly HostLocal<List<Action>> Handlers = new(static () => new List<Action>());
 
     /// <summary>The handlers; the last entry is the top.</summary>
-    public static List<Action> handlers => _handlers ??= new List<Action>();
+    public static List<Action> handlers => Handlers.Value;
 
     public static void Register(Action handler)
     {
         ArgumentNullException.ThrowIfNull(handler);
-        handlers.Add(handler);
+        // With no host the stack read is a throwaway one, and the handler would be lost.
+        var host = EngineHost.Current ?? throw new InvalidOperationException("A back-key handler was pushed while no host runs.");
+        Handlers.On(host).Value.Add(handler);
     }
 
     /// <summary>Removes the first entry equal to the handler (same object, same method); with none given, the top entry.</summary>

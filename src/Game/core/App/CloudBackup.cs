@@ -12,8 +12,12 @@ namespace LaneShooter.Game.Core.App;
 /// <summary>The player's backup in cloud storage: the upload of the player data and its download and parse, with their alerts.</summary>
 public sealed class CloudBackup(EngineHost host)
 {
+    private const string DefaultCloudBucket = "laneshooter.appspot.com";
+
+    private static readonly HostLocal<string> Bucket = new(static () => DefaultCloudBucket);
+
     /// <summary>The storage bucket of the cloud backups (a build setting).</summary>
-    public static string CloudBucket = "laneshooter.appspot.com";
+    public static string CloudBucket { get => Bucket.Value; set => Bucket.Value = value; }
 
     /// <summary>The cloud object of a player's backup.</summary>
     public static string CloudPath(string fileName) => "gs://" + CloudBucket + "/" + Constant.kCloudSaveFolder + fileName;

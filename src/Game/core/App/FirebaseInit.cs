@@ -46,17 +46,14 @@ public sealed class FirebaseInit : ProcessSingleton<FirebaseInit>
         }
         """;
 
-    static FirebaseInit() => EngineHost.RegisterStaticReset(static () =>
-    {
-        isFirebaseInitialized = false;
-        didRemoteConfigLoaded = false;
-    });
+    private static readonly HostLocal<bool> Initialized = new();
+    private static readonly HostLocal<bool> RemoteConfigLoaded = new();
 
     /// <summary>The analytics side of the platform is usable.</summary>
-    public static bool isFirebaseInitialized { get; private set; }
+    public static bool isFirebaseInitialized => Initialized.Value;
 
     /// <summary>The fetch attempt has ended (successful or not).</summary>
-    public static bool didRemoteConfigLoaded { get; private set; }
+    public static bool didRemoteConfigLoaded => RemoteConfigLoaded.Value;
 
     /// <summary>The built-in default of every remote key.</summary>
     public readonly Dictionary<string, object> _remoteConfigDefault = new(StringComparer.Ordinal)
@@ -154,7 +151,7 @@ public sealed class FirebaseInit : ProcessSingleton<FirebaseInit>
         }
         catch (Exception e)
         {
-            didRemoteConfigLoaded = true;
+            RemoteConfigLoaded.On(Host).Value = true;
             Host.Log.Error("Check firebase dependencies:" + e.Message);
         }
     }
@@ -175,16 +172,18 @@ public sealed class FirebaseInit : ProcessSingleton<FirebaseInit>
         var remote = Host.Services.RemoteConfig;
         Host.Log.Info("Analytics collection enabled");
         remote.SetDefaults(_remoteConfigDefault);
-        isFirebaseInitialized = true;
-        remote.Fetch(CacheExpiration, _ => OnFetchComplete(remote));
+        Initialized.On(Host).Value = true;
+        var loaded = RemoteConfigLoaded.On(Host);
+        remote.Fetch(CacheExpiration, _ => OnFetchComplete(remote, loaded));
     }
 
-    private static void OnFetchComplete(IRemoteConfig remote)
+    // The flag is this host's, whichever flow the platform answers on.
+    private static void OnFetchComplete(IRemoteConfig remote, HostLocal<bool>.Cell loaded)
     {
         // Fetched values become active only when this later call completes, so readers right after the flag see the earlier ones.
         // A callback is always given: some implementations only activate when someone listens.
         if (remote.LastFetchStatus == FetchStatus.Success) remote.FetchAndActivate(static _ => { });
-        didRemoteConfigLoaded = true;
+        loaded.Value = true;
     }
 
     private static string DefaultText(object value) => value switch

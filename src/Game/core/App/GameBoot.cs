@@ -35,6 +35,7 @@ public static class GameBoot
     {
         Prepare(host);
         if (!host.Scenes.IsRegistered(scene)) throw new UnknownSceneException(scene, host.Scenes.RegisteredScenes);
+        using var running = host.Enter();
         AutoLoadLogin.loadedLogin = true;
         host.Scenes.Load(scene);
         BootScene.AddStartupObjects(host, host.Scenes.CreateObject);
@@ -47,6 +48,8 @@ public static class GameBoot
     public static void Prepare(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
+        // What boot sets (installed content, the clock, the save folder) is the host's own, whichever host ran before.
+        using var running = host.Enter();
         var content = GameInformationLoader.Load(ContentDirectory(host));
         DataLists.Load(host);
         TemplateCatalogue.Fill(host);

@@ -41,18 +41,14 @@ public sealed record LaunchOptions
     public const int DefaultScreenWidth = 540;
     public const int DefaultScreenHeight = 960;
 
-    /// <summary>The options of the running game; back to the defaults when its host is disposed.</summary>
-    public static LaunchOptions Current
-    {
-        get => _current;
-        set => _current = value ?? Default;
-    }
-
     public static readonly LaunchOptions Default = new();
 
-    private static LaunchOptions _current = Default;
+    private static readonly HostLocal<LaunchOptions> Running = new(static () => Default);
 
-    static LaunchOptions() => EngineHost.RegisterStaticReset(ResetCurrent);
-
-    private static void ResetCurrent() => _current = Default;
+    /// <summary>The options of the running host; every host starts with the defaults.</summary>
+    public static LaunchOptions Current
+    {
+        get => Running.Value;
+        set => Running.Value = value ?? Default;
+    }
 }

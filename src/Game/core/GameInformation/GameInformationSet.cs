@@ -29,7 +29,7 @@ public sealed class GameInformationSet
         SaveSettings.Current = settings;
     }
 
-    /// <summary>The content shipped next to the game, loaded on first use and kept for the process.</summary>
+    /// <summary>The content shipped next to the game, loaded on first use and kept for the host.</summary>
     public static GameInformationSet Shipped =>
         ShippedSlot.Live ?? ShippedSlot.Hold(GameInformationLoader.Load(GameInformationLoader.ShippedContentDirectory));
 }

@@ -1,3 +1,4 @@
+using LaneShooter.Engine;
 using LaneShooter.Engine.Storage;
 using LaneShooter.Game.Core.SaveFile;
 
@@ -10,20 +11,25 @@ public sealed partial class DataManager
     public const string TemporaryFileName = "PlayerInfo.tmp";
     public const string SaveErrorMessage = "Error while saving data: ";
 
-    static DataManager() => Engine.EngineHost.RegisterStaticReset(ResetStatics);
+    private static readonly HostLocal<string?> Folder = new();
+    private static readonly HostLocal<Action<Exception>?> SaveFailedHandlers = new();
 
-    /// <summary>The folder the save lives in; start-up gives it the data folder (host.Data.Path).</summary>
-    public static string? SaveFolder { get; set; }
+    /// <summary>The folder the save lives in, on the running host; start-up gives it the data folder (host.Data.Path).</summary>
+    public static string? SaveFolder { get => Folder.Value; set => Folder.Value = value; }
 
-    /// <summary>Raised when a save fails; the interface shows "Error while saving data: " and the message.</summary>
-    public static event Action<Exception>? SaveFailed;
+    /// <summary>Raised when a save on the running host fails; the interface shows "Error while saving data: " and the message.</summary>
+    public static event Action<Exception>? SaveFailed
+    {
+        add => SaveFailedHandlers.Value += value;
+        remove => SaveFailedHandlers.Value -= value;
+    }
 
     /// <summary>The scramble password, authored in the content's settings.json so every build reads the others' files; start-up loads it with the game information.</summary>
     public static string encodePassword => SaveSettings.Current.saveScramblePassword!;
 
     /// <summary>The save folder: the one given, else the running host's data folder.</summary>
     public static string GetApplicationPersistentPath() =>
-        SaveFolder ?? Engine.EngineHost.Current?.Data.Path ?? "";
+        SaveFolder ?? EngineHost.Current?.Data.Path ?? "";
 
     /// <summary>Loads the player data once; does nothing when it is already in memory. Never throws: an unreadable save comes back as such.</summary>
     public static SaveLoadResult Init(string? saveFolder = null)
@@ -126,7 +132,7 @@ public sealed partial class DataManager
         {
             error = e;
             GameLog.Error("Error while saving data: " + e.Message);
-            SaveFailed?.Invoke(e);
+            SaveFailedHandlers.Value?.Invoke(e);
             ShowSaveError(e);
             return false;
         }
@@ -164,11 +170,5 @@ public sealed partial class DataManager
         JsonFieldOnlyMapper.RegisterExporter<float>(static (value, writer) => writer.WriteNumber(value));
         JsonFieldOnlyMapper.RegisterImporter<double, float>(static value => (float)value);
         JsonFieldOnlyMapper.RegisterImporter<int, long>(static value => value);
-    }
-
-    private static void ResetStatics()
-    {
-        SaveFolder = null;
-        SaveFailed = null;
     }
 }

@@ -5,7 +5,7 @@ using LaneShooter.Game.Core.Singletons;
 namespace LaneShooter.Game.Core.PlayerData;
 
 /// <summary>
-/// The root of everything the player owns, held in one static instance; its saved fields, in this order,
+/// The root of everything the player owns, one instance per host; its saved fields, in this order,
 /// are the save file's content. Loading, saving and resetting live in DataManager.Storage.cs.
 /// </summary>
 public sealed partial class DataManager

@@ -7,9 +7,11 @@ namespace LaneShooter.Game.Core.PlayerData;
 /// <summary>The device's unique identifier that a guest player is known by; the platform layer may supply its own.</summary>
 public static class DeviceIdentity
 {
-    static DeviceIdentity() => EngineHost.RegisterStaticReset(ResetStatics);
+    private static readonly Func<string> Machine = MachineId;
+    private static readonly HostLocal<Func<string>> Source = new(static () => Machine);
 
-    public static Func<string> Provider { get; set; } = MachineId;
+    /// <summary>Where the running host's id comes from; the machine's id unless the platform layer or a test sets its own.</summary>
+    public static Func<string> Provider { get => Source.Value; set => Source.Value = value; }
 
     /// <summary>A stable id for this machine and user, so a reinstall keeps the same guest id.</summary>
     public static string MachineId()
@@ -18,6 +20,4 @@ public static class DeviceIdentity
         var hash = SHA256.HashData(Encoding.UTF8.GetBytes(source));
         return Convert.ToHexStringLower(hash.AsSpan(0, 16));
     }
-
-    private static void ResetStatics() => Provider = MachineId;
 }

@@ -3,7 +3,8 @@ namespace LaneShooter.Game.Core.PlayerData;
 /// <summary>The saved missions, the count created so far and when the next random batch is due.</summary>
 public sealed partial class Zarv_MissionData
 {
-    public static int numberOfMission = 3;
+    /// <summary>How many random missions are held at once.</summary>
+    public const int numberOfMission = 3;
 
     public DateTime timeReset;
     public int numberOfCreatedMission;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace LaneShooter.Game.Core.SaveFile;
@@ -10,18 +11,18 @@ namespace LaneShooter.Game.Core.SaveFile;
 public static class JsonFieldOnlyMapper
 {
     public const int MaxDepth = 100;
-    private static readonly JsonTextWriter SharedWriter = new();
-    private static readonly Dictionary<Type, Action<object, JsonTextWriter>> Exporters = new();
-    private static readonly Dictionary<(Type From, Type To), Func<object, object>> Importers = new();
+    private static readonly ConcurrentDictionary<Type, Action<object, JsonTextWriter>> Exporters = new();
+    private static readonly ConcurrentDictionary<(Type From, Type To), Func<object, object>> Importers = new();
+
+    // One writer per thread: hosts on other threads save at the same time, and each save reuses its thread's buffer.
+    [ThreadStatic] private static JsonTextWriter? _writer;
 
     public static string ToJson(object? value)
     {
-        lock (SharedWriter)
-        {
-            SharedWriter.Reset();
-            WriteValue(SharedWriter, value, 0);
-            return SharedWriter.ToString();
-        }
+        var writer = _writer ??= new JsonTextWriter();
+        writer.Reset();
+        WriteValue(writer, value, 0);
+        return writer.ToString();
     }
 
     /// <summary>Parses JSON text into a new <typeparamref name="T"/>; absent keys keep the constructor defaults and unknown keys are skipped.</summary>
@@ -39,34 +40,24 @@ public static class JsonFieldOnlyMapper
     public static void RegisterExporter<T>(Action<T, JsonTextWriter> exporter)
     {
         ArgumentNullException.ThrowIfNull(exporter);
-        lock (Exporters) Exporters[typeof(T)] = (value, writer) => exporter((T)value, writer);
+        Exporters[typeof(T)] = (value, writer) => exporter((T)value, writer);
     }
 
     public static void RegisterImporter<TJson, TValue>(Func<TJson, TValue> importer)
     {
         ArgumentNullException.ThrowIfNull(importer);
-        lock (Importers) Importers[(typeof(TJson), typeof(TValue))] = value => importer((TJson)value)!;
+        Importers[(typeof(TJson), typeof(TValue))] = value => importer((TJson)value)!;
     }
 
-    public static void UnregisterExporters()
-    {
-        lock (Exporters) Exporters.Clear();
-    }
+    public static void UnregisterExporters() => Exporters.Clear();
 
-    public static void UnregisterImporters()
-    {
-        lock (Importers) Importers.Clear();
-    }
+    public static void UnregisterImporters() => Importers.Clear();
 
-    internal static Func<object, object>? FindImporter(Type from, Type to)
-    {
-        lock (Importers) return Importers.TryGetValue((from, to), out var f) ? f : null;
-    }
+    internal static Func<object, object>? FindImporter(Type from, Type to) =>
+        Importers.TryGetValue((from, to), out var f) ? f : null;
 
-    private static Action<object, JsonTextWriter>? FindExporter(Type type)
-    {
-        lock (Exporters) return Exporters.TryGetValue(type, out var f) ? f : null;
-    }
+    private static Action<object, JsonTextWriter>? FindExporter(Type type) =>
+        Exporters.TryGetValue(type, out var f) ? f : null;
 
     private static void WriteValue(JsonTextWriter w, object? value, int depth)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace LaneShooter.Game.Core.SaveFile;
@@ -9,7 +10,7 @@ namespace LaneShooter.Game.Core.SaveFile;
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class JsonKindsAttribute : Attribute
 {
-    private static readonly Dictionary<Type, JsonKindsAttribute?> Found = new();
+    private static readonly ConcurrentDictionary<Type, JsonKindsAttribute?> Found = new();
 
     public JsonKindsAttribute(string key, params Type[] kinds)
     {
@@ -35,16 +36,13 @@ public sealed class JsonKindsAttribute : Attribute
     public string Names(Type declared) => string.Join(", ", Array.FindAll(Kinds, declared.IsAssignableFrom).Select(k => k.Name));
 
     /// <summary>The attribute of the type or of its nearest marked base, looked up once per type.</summary>
-    public static JsonKindsAttribute? Of(Type type)
+    public static JsonKindsAttribute? Of(Type type) => Found.GetOrAdd(type, Look);
+
+    private static JsonKindsAttribute? Look(Type type)
     {
-        lock (Found)
-        {
-            if (Found.TryGetValue(type, out var known)) return known;
-            JsonKindsAttribute? kinds = null;
-            for (var t = type; kinds == null && t != null && t != typeof(object); t = t.BaseType)
-                kinds = t.GetCustomAttribute<JsonKindsAttribute>(inherit: false);
-            Found[type] = kinds;
-            return kinds;
-        }
+        JsonKindsAttribute? kinds = null;
+        for (var t = type; kinds == null && t != null && t != typeof(object); t = t.BaseType)
+            kinds = t.GetCustomAttribute<JsonKindsAttribute>(inherit: false);
+        return kinds;
     }
 }

@@ -11,9 +11,7 @@ public sealed class SaveSettings
 {
     public const string FileName = "settings.json";
 
-    private static SaveSettings? _current;
-
-    static SaveSettings() => EngineHost.RegisterStaticReset(static () => _current = null);
+    private static readonly HostLocal<SaveSettings?> Installed = new();
 
     public const int ChecksumKeyLength = 8;
 
@@ -32,11 +30,11 @@ public sealed class SaveSettings
     /// <summary>The preview picture of an invitation; the built-in one when not set.</summary>
     public string? invitePreviewImageUrl;
 
-    /// <summary>The settings in force: the ones start-up loaded with the game information, else the shipped content's.</summary>
+    /// <summary>The settings in force on the running host: the ones start-up loaded with the game information, else the shipped content's.</summary>
     public static SaveSettings Current
     {
-        get => _current ??= GameInformationSet.Shipped.settings;
-        set => _current = value ?? throw new ArgumentNullException(nameof(value));
+        get => Installed.Value ?? (Installed.Value = GameInformationSet.Shipped.settings);
+        set => Installed.Value = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     /// <summary>Reads and checks the settings; a missing file, a password that is not 9 ASCII letters or digits, a base address

@@ -14,7 +14,7 @@ public static class DataLists
     public static void Load(EngineHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        // The lists keep what they read for the process, reading through the current host.
+        // The lists keep what they read for the host, reading through the current one.
         if (!ReferenceEquals(EngineHost.Current, host)) throw new InvalidOperationException("The data lists are read through the current host.");
         Require(host, DataTipList.ResourceName, static () => DataTipList.instance is not null);
         Require(host, DataAudioList.ResourceName, () => DataAudioList.CheckNames(host));

@@ -14,13 +14,12 @@ namespace LaneShooter.Game.Core.SceneLoading;
 public sealed class DataPanelList : DataObject<DataPanelList>
 {
     public const string ResourceName = "ListPanels";
-    private static readonly Dictionary<string, Type[]> ComponentsByTemplate = new(StringComparer.Ordinal);
+    // Keyed by the names of one host's templates, so each host keeps its own.
+    private static readonly HostLocal<Dictionary<string, Type[]>> ComponentsByTemplate = new(static () => new(StringComparer.Ordinal));
     private static readonly SingletonSlot<DataPanelList> Slot = new();
 
     /// <summary>Template names, in the order they are searched.</summary>
     public List<string> listPanels = new();
-
-    static DataPanelList() => EngineHost.RegisterStaticReset(ComponentsByTemplate.Clear);
 
     public static DataPanelList? instance => Slot.LiveOrMake(static () => LoadAsset(ResourceName));
 
@@ -64,18 +63,19 @@ public sealed class DataPanelList : DataObject<DataPanelList>
     }
 
     // A template is a recipe, so the one way to see its components is to build a copy; it is built asleep under an
-    // inactive holder (nothing wakes) and the answer is kept for the process.
+    // inactive holder (nothing wakes) and the answer is kept for the host.
     private static Type[] ComponentsOf(EngineHost host, ObjectTemplate template)
     {
-        if (ComponentsByTemplate.TryGetValue(template.Name, out var known)) return known;
+        var known = ComponentsByTemplate.On(host).Value;
+        if (known.TryGetValue(template.Name, out var types)) return types;
         var holder = host.Scenes.CreateObject("panel list probe");
         holder.SetActive(false);
         try
         {
             var copy = host.Templates.Instantiate(template, holder.Transform);
-            var types = new Type[copy.Components.Count];
+            types = new Type[copy.Components.Count];
             for (int i = 0; i < types.Length; i++) types[i] = copy.Components[i].GetType();
-            ComponentsByTemplate[template.Name] = types;
+            known[template.Name] = types;
             return types;
         }
         catch (Exception e) when (e is InvalidOperationException or KeyNotFoundException or ArgumentException)

@@ -20,17 +20,14 @@ public sealed class SceneLoader : ProcessSingleton<SceneLoader>
 
     private SceneLoaderController? _controller;
 
-    static SceneLoader() => EngineHost.RegisterStaticReset(static () =>
-    {
-        isLoading = false;
-        onClearBackHandlers = null;
-    });
+    private static readonly HostLocal<bool> Loading = new();
+    private static readonly HostLocal<Action?> ClearBackHandlers = new();
 
-    /// <summary>True from the start of a load until its last step.</summary>
-    public static bool isLoading { get; private set; }
+    /// <summary>True from the start of a load on the running host until its last step.</summary>
+    public static bool isLoading => Loading.Value;
 
     /// <summary>Empties the back-key handler stack; the application object sets it, every load calls it first.</summary>
-    public static Action? onClearBackHandlers { get; set; }
+    public static Action? onClearBackHandlers { get => ClearBackHandlers.Value; set => ClearBackHandlers.Value = value; }
 
     public static SceneLoader? instance => LiveInstance;
 
@@ -71,16 +68,17 @@ public sealed class SceneLoader : ProcessSingleton<SceneLoader>
 
     private IEnumerator Load(string name)
     {
-        while (isLoading) yield return null;
+        var loading = Loading.On(Host);
+        while (loading.Value) yield return null;
 
-        onClearBackHandlers?.Invoke();
+        ClearBackHandlers.On(Host).Value?.Invoke();
         LoadingCanvas.Hide();
         var screen = GetController();
         // The tip comes before the screen shows: without a tip list the load fails here, before the screen could
         // catch every tap or the flag could block every later load.
         screen.DoGenerateTip();
         screen.SceneObject.SetActive(true);
-        isLoading = true;
+        loading.Value = true;
         screen.Anim.SetTrigger(LoadingScreenAnimation.FadeIn);
 
         float musicVolume = AudioManager.VolumeMusic;
@@ -104,7 +102,7 @@ public sealed class SceneLoader : ProcessSingleton<SceneLoader>
 
         Host.Resources.UnloadUnused();
         GC.Collect();
-        isLoading = false;
+        loading.Value = false;
         screen.SceneObject.SetActive(false);
     }
 }

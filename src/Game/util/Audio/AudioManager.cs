@@ -28,13 +28,13 @@ public sealed class AudioManager : ProcessSingleton<AudioManager>
     public float volumeMusic = 1f;
     public float musicScale = 1f;
 
-    static AudioManager() => EngineHost.RegisterStaticReset(static () => IsHide = false);
+    private static readonly HostLocal<bool> Hidden = new();
 
     /// <summary>The manager if it was made on the running host; null before first use.</summary>
     public static AudioManager? instance => LiveInstance;
 
     /// <summary>Kept for the editor's hierarchy; objects here have no hierarchy view, so it changes nothing.</summary>
-    public static bool IsHide { get; set; }
+    public static bool IsHide { get => Hidden.Value; set => Hidden.Value = value; }
 
     /// <summary>The manager, made on first use on the running host.</summary>
     public static AudioManager Instance => instance ?? Create(EngineHost.Current

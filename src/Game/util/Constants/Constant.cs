@@ -42,14 +42,14 @@ public static class Constant
     public const string poolNameWavesOfMeteor = "WavesOfMeteor";
 
     // Deployment settings: a build for another store or social page replaces these.
-    public static string kApplicationId = "com.laneshooter.game";
-    public static string kApplinkUrl = "https://laneshooter.example/invite";
-    public static string kFacebookPageUrl = "https://laneshooter.example/page";
-    public static string kFacebookAppId = "000000000000000";
-    public static string kFacebookPageId = "000000000000000";
-    public static string kIosAppId = "0000000000";
-    public static string kAmazonAppId = "0000000000";
-    public static string kCloudSaveFolder = "SaveData/";
+    public const string kApplicationId = "com.laneshooter.game";
+    public const string kApplinkUrl = "https://laneshooter.example/invite";
+    public const string kFacebookPageUrl = "https://laneshooter.example/page";
+    public const string kFacebookAppId = "000000000000000";
+    public const string kFacebookPageId = "000000000000000";
+    public const string kIosAppId = "0000000000";
+    public const string kAmazonAppId = "0000000000";
+    public const string kCloudSaveFolder = "SaveData/";
 
     /// <summary>The Monday of the Monday-to-Sunday week that holds <paramref name="date"/>, at the same time of day.</summary>
     public static DateTime GetFirstDayOfWeek(DateTime date)

@@ -6,17 +6,13 @@ namespace LaneShooter.Game.Util.Constants;
 /// <summary>Random two-part player-like names built from syllables, such as "Monzi Kaibo".</summary>
 public static class NameGenerator
 {
-    private static List<string>? _firstNameSyllables;
-    private static List<string>? _lastNameSyllables;
-    private static List<string>? _nameSuffixes;
-
-    private static List<string> FirstNameSyllables => _firstNameSyllables ??=
+    private static readonly string[] FirstNameSyllables =
         ["mon", "fay", "shi", "zag", "lar", "ras", "zen", "tee", "mo", "zi", "ez", "so", "ra", "ka"];
 
-    private static List<string> LastNameSyllables => _lastNameSyllables ??=
+    private static readonly string[] LastNameSyllables =
         ["lo", "zak", "bo", "wo", "nen", "na", "ali", "kai", "lor", "ana"];
 
-    private static List<string> NameSuffixes => _nameSuffixes ??= ["son", "li", "ssen", "kor"];
+    private static readonly string[] NameSuffixes = ["son", "li", "ssen", "kor"];
 
     public static string DoCreateName()
     {
@@ -25,16 +21,16 @@ public static class NameGenerator
         name.Append(' ');
         AppendPart(name, LastNameSyllables);
         if (GameRandomSource.Range(0, 100) < 50)
-            name.Append(NameSuffixes[GameRandomSource.Range(0, NameSuffixes.Count)]);
+            name.Append(NameSuffixes[GameRandomSource.Range(0, NameSuffixes.Length)]);
         return name.ToString();
     }
 
-    private static void AppendPart(StringBuilder name, List<string> syllables)
+    private static void AppendPart(StringBuilder name, string[] syllables)
     {
         int start = name.Length;
         // The range excludes its upper end, so every part has exactly two syllables.
         int count = GameRandomSource.Range(2, 3);
-        for (int i = 0; i < count; i++) name.Append(syllables[GameRandomSource.Range(0, syllables.Count)]);
+        for (int i = 0; i < count; i++) name.Append(syllables[GameRandomSource.Range(0, syllables.Length)]);
         name[start] = char.ToUpperInvariant(name[start]);
     }
 }

@@ -11,22 +11,21 @@ public static class SortingLayers
     public const string Default = "Default";
 
     private static readonly string[] DefaultOrder = [Default];
-    private static string[] _order = DefaultOrder;
+    private static readonly HostLocal<string[]> Order = new(static () => DefaultOrder);
 
-    static SortingLayers() => EngineHost.RegisterStaticReset(() => _order = DefaultOrder);
-
-    /// <summary>Names the layers, back to front; the list must contain "Default".</summary>
+    /// <summary>Names the layers of the running host, back to front; the list must contain "Default".</summary>
     public static void Define(params string[] namesBackToFront)
     {
         if (Array.IndexOf(namesBackToFront, Default) < 0)
             throw new ArgumentException($"The sorting layers must include \"{Default}\".", nameof(namesBackToFront));
-        _order = (string[])namesBackToFront.Clone();
+        Order.Value = (string[])namesBackToFront.Clone();
     }
 
     /// <summary>The layer value of a name, or null for a name that is not defined.</summary>
     public static int? ValueOf(string name)
     {
-        int index = Array.IndexOf(_order, name);
-        return index < 0 ? null : index - Array.IndexOf(_order, Default);
+        var order = Order.Value;
+        int index = Array.IndexOf(order, name);
+        return index < 0 ? null : index - Array.IndexOf(order, Default);
     }
 }

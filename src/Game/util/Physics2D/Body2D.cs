@@ -11,7 +11,7 @@ namespace LaneShooter.Game.Util.Physics2D;
 /// </summary>
 public sealed class Body2D : Behaviour
 {
-    public static Vector2 gravity = new(0f, -9.81f);
+    public static readonly Vector2 gravity = new(0f, -9.81f);
 
     public Vector2 velocity;
     public float gravityScale = 1f;
@@ -25,8 +25,6 @@ public sealed class Body2D : Behaviour
     private readonly List<ITriggerReceiver2D> _receivers = new(4);
     private Vector2 _moveTo;
     private bool _hasMove;
-
-    static Body2D() => EngineHost.RegisterStaticReset(static () => gravity = new Vector2(0f, -9.81f));
 
     public Vector2 position => new(Transform.Position.X, Transform.Position.Y);
 

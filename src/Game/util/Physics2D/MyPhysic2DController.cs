@@ -11,10 +11,10 @@ namespace LaneShooter.Game.Util.Physics2D;
 /// </summary>
 public sealed class MyPhysic2DController : Behaviour
 {
-    public static Vector3 gravity = new(0f, -20f, 0f);
-    public static Vector3 drag = Vector3.Zero;
+    public static readonly Vector3 gravity = new(0f, -20f, 0f);
+    public static readonly Vector3 drag = Vector3.Zero;
     /// <summary>The ground height on world y.</summary>
-    public static float groundZ;
+    public const float groundZ = 0f;
 
     public MyCollider2D? myCollider;
     public Transform? myTransform;
@@ -26,13 +26,6 @@ public sealed class MyPhysic2DController : Behaviour
 
     private bool _running;
     private int _startFrame;
-
-    static MyPhysic2DController() => Engine.EngineHost.RegisterStaticReset(static () =>
-    {
-        gravity = new Vector3(0f, -20f, 0f);
-        drag = Vector3.Zero;
-        groundZ = 0f;
-    });
 
     private Transform Moved => myTransform ?? Transform;
 

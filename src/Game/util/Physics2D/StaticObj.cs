@@ -16,29 +16,29 @@ public static class StaticObj
     public static readonly Rect2D StandardGamePlayRect = new(-7.25f, -20f, 14.5f, 90f);
 
     /// <summary>The marker of "no hit position" for particle hits; compare it with <see cref="V2Equal"/>.</summary>
-    public static Vector2 posOfHitNull = new(-99f, -99f);
+    public static readonly Vector2 posOfHitNull = new(-99f, -99f);
+
+    private static readonly HostLocal<Rect2D> PlayRect = new();
+    private static readonly HostLocal<float> MeteorDelay = new(static () => 1f);
+    private static readonly HostLocal<int> MeteorTemplateType = new();
 
     // Set by the meteor test tool only.
-    public static float testMeteorDelay = 1f;
-    public static int testMeteorTemplateType;
+    public static float testMeteorDelay { get => MeteorDelay.Value; set => MeteorDelay.Value = value; }
+    public static int testMeteorTemplateType { get => MeteorTemplateType.Value; set => MeteorTemplateType.Value = value; }
 
-    private static Rect2D _gamePlayRect;
-
-    static StaticObj() => EngineHost.RegisterStaticReset(ResetStatics);
-
-    /// <summary>Zeros until <see cref="ReCalculateGamePlayRect"/> runs.</summary>
+    /// <summary>The running host's play rectangle; zeros until <see cref="ReCalculateGamePlayRect"/> runs.</summary>
     public static Rect2D gamePlayRect
     {
-        get => _gamePlayRect;
-        set => _gamePlayRect = value;
+        get => PlayRect.Value;
+        set => PlayRect.Value = value;
     }
 
-    public static void ReCalculateGamePlayRect() => _gamePlayRect = StandardGamePlayRect;
+    public static void ReCalculateGamePlayRect() => PlayRect.Value = StandardGamePlayRect;
 
     /// <summary>True when a box of <paramref name="_size"/> centred on the point lies wholly outside the play rectangle on x or on z; touching is inside.</summary>
     public static bool IsOutOfCamera(Vector3 _point, Vector3 _size)
     {
-        var r = _gamePlayRect;
+        var r = PlayRect.Value;
         float hx = _size.X / 2f, hz = _size.Z / 2f;
         return _point.X + hx < r.X || r.XMax < _point.X - hx || _point.Z + hz < r.Y || r.YMax < _point.Z - hz;
     }
@@ -98,12 +98,4 @@ public static class StaticObj
 
     public static string ToFixed(float number, uint decimals) =>
         number.ToString("N" + decimals, CultureInfo.CurrentCulture);
-
-    private static void ResetStatics()
-    {
-        _gamePlayRect = default;
-        posOfHitNull = new Vector2(-99f, -99f);
-        testMeteorDelay = 1f;
-        testMeteorTemplateType = 0;
-    }
 }

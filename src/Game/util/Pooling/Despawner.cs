@@ -16,20 +16,19 @@ public static class Despawner
     }
 
     private static readonly IDespawner Pools = new PoolDespawner();
-    private static IDespawner _current = Pools;
+    private static readonly HostLocal<IDespawner> Active = new(static () => Pools);
 
-    static Despawner() => EngineHost.RegisterStaticReset(() => _current = Pools);
-
-    /// <summary>The active despawner; setting null goes back to the host pools.</summary>
+    /// <summary>The running host's despawner; setting null goes back to the host pools.</summary>
     [AllowNull]
     public static IDespawner Current
     {
-        get => _current;
-        set => _current = value ?? Pools;
+        get => Active.Value;
+        set => Active.Value = value ?? Pools;
     }
 
+    /// <summary>Hands the object to its own host's despawner.</summary>
     public static void Despawn(SceneObject obj, string poolName)
     {
-        if (SceneObject.Exists(obj)) _current.Despawn(obj, poolName);
+        if (SceneObject.Exists(obj)) Active.On(obj.Host).Value.Despawn(obj, poolName);
     }
 }

@@ -10,11 +10,9 @@ namespace LaneShooter.Game.Util.Random;
 /// </summary>
 public static class GameRandomSource
 {
-    private static EngineHost? _substituteHost;
-    private static IRandomSource? _substitute;
-    private static HostRandomSource? _hostSource;
-
-    static GameRandomSource() => EngineHost.RegisterStaticReset(() => (_substituteHost, _substitute, _hostSource) = (null, null, null));
+    // Both per host: a source set on one host never draws for another.
+    private static readonly HostLocal<IRandomSource?> Substitute = new();
+    private static readonly HostLocal<HostRandomSource?> Generator = new();
 
     /// <summary>
     /// Where the draws come from. Setting a source (a scripted sequence in a test) replaces the running host's
@@ -26,14 +24,13 @@ public static class GameRandomSource
         get
         {
             var host = RunningHost();
-            if (_substitute != null && _substituteHost == host) return _substitute;
-            if (_hostSource?.Host != host) _hostSource = new HostRandomSource(host);
-            return _hostSource;
+            return Substitute.On(host).Value ?? (Generator.On(host).Value ??= new HostRandomSource(host));
         }
         set
         {
-            _substituteHost = value == null ? null : RunningHost();
-            _substitute = value;
+            // Going back to the generator with no host running has nothing to undo.
+            if (value is null && EngineHost.Current is null) return;
+            Substitute.On(RunningHost()).Value = value;
         }
     }
 
@@ -53,7 +50,6 @@ public static class GameRandomSource
     {
         private readonly GameRandom _random = host.Random;
 
-        public EngineHost Host => host;
         public int Range(int a, int b) => _random.Range(a, b);
         public float Range(float a, float b) => _random.Range(a, b);
         public float Value => _random.Value;

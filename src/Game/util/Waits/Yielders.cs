@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
 using LaneShooter.Engine.Routines;
 
 namespace LaneShooter.Game.Util.Waits;
 
-/// <summary>Shared wait objects for routines, so a routine that waits in a loop does not make a new wait per step.</summary>
+/// <summary>
+/// Shared wait objects for routines, so a routine that waits in a loop does not make a new wait per step. A wait only
+/// names its length (the routine that yields it keeps the time), so every host shares the same ones.
+/// </summary>
 public static class Yielders
 {
     /// <summary>Keys are equal only when they are equal as floats: 0.1 and 0.1000001 are two entries.</summary>
@@ -12,7 +16,7 @@ public static class Yielders
         public int GetHashCode(float obj) => obj.GetHashCode();
     }
 
-    private static readonly Dictionary<float, WaitForSeconds> _timeInterval = new(100, new FloatComparer());
+    private static readonly ConcurrentDictionary<float, WaitForSeconds> _timeInterval = new(Environment.ProcessorCount, 100, new FloatComparer());
     private static readonly WaitForEndOfFrame _endOfFrame = WaitForEndOfFrame.Shared;
     private static readonly WaitForPhysicsStep _physicsStep = WaitForPhysicsStep.Shared;
 
@@ -36,9 +40,6 @@ public static class Yielders
     {
         // NaN equals nothing, so it would add a new entry per call and the wait would never end.
         if (float.IsNaN(seconds)) seconds = 0f;
-        if (_timeInterval.TryGetValue(seconds, out var wait)) return wait;
-        wait = new WaitForSeconds(seconds);
-        _timeInterval.Add(seconds, wait);
-        return wait;
+        return _timeInterval.GetOrAdd(seconds, static s => new WaitForSeconds(s));
     }
 }

@@ -17,24 +17,24 @@ public sealed class CameraResizer : Behaviour
 
     public Vector2 screenSize = ScreenShape.Reference;
 
+    private static readonly HostLocal<bool> ShowCanvasInEditor = new(static () => true);
+    private static readonly HostLocal<SceneObject?> SideBarCanvas = new();
+
     /// <summary>Kept for the scenes that set it; nothing reads it.</summary>
-    public static bool isShowCanvasInEditor = true;
+    public static bool isShowCanvasInEditor { get => ShowCanvasInEditor.Value; set => ShowCanvasInEditor.Value = value; }
 
-    private static SceneObject? canvasCameraResizer;
-
-    static CameraResizer() => EngineHost.RegisterStaticReset(static () => canvasCameraResizer = null);
-
-    /// <summary>The side-bar canvas of the loaded scene, made when missing.</summary>
+    /// <summary>The side-bar canvas of the loaded scene on the running host, made when missing.</summary>
     public static SceneObject CanvasCameraResizer
     {
         get
         {
-            if (SceneObject.Exists(canvasCameraResizer)) return canvasCameraResizer!;
             var host = EngineHost.Current ?? throw new InvalidOperationException("The side-bar canvas needs a running host.");
+            var held = SideBarCanvas.On(host);
+            if (SceneObject.Exists(held.Value)) return held.Value!;
             var o = host.Scenes.CreateObject(CanvasName, new RectTransform());
             o.AddComponent(new Canvas { RenderMode = RenderMode.ScreenSpaceOverlay, SortingOrder = SideBarOrder });
             o.AddComponent(new CanvasScaler { ScaleMode = ScaleMode.ScaleWithScreenSize });
-            canvasCameraResizer = o;
+            held.Value = o;
             return o;
         }
     }

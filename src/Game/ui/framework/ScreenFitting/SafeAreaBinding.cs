@@ -3,20 +3,20 @@ using LaneShooter.Engine.UI;
 
 namespace LaneShooter.Game.UI.Framework.ScreenFitting;
 
-/// <summary>Serves the safe area in screen pixels: the whole screen, worked out once and kept for the run.</summary>
+/// <summary>Serves the safe area in screen pixels: the whole screen, worked out once per host and kept for the run.</summary>
 public static class SafeAreaBinding
 {
-    private static Rect2D _safeArea;
-
-    static SafeAreaBinding() => EngineHost.RegisterStaticReset(static () => _safeArea = default);
+    private static readonly HostLocal<Rect2D> SafeArea = new();
 
     public static Rect2D GetSafeArea()
     {
-        if (_safeArea == default && EngineHost.Current is { } host)
+        if (EngineHost.Current is not { } host) return default;
+        var held = SafeArea.On(host);
+        if (held.Value == default)
         {
             var s = host.Input.ScreenSize;
-            _safeArea = new Rect2D(0, 0, s.X, s.Y);
+            held.Value = new Rect2D(0, 0, s.X, s.Y);
         }
-        return _safeArea;
+        return held.Value;
     }
 }
