@@ -11,11 +11,8 @@ using Item = LaneShooter.Game.Core.GameInformation.Zarv_IConsumableItemInfo.Type
 namespace LaneShooter.Game.Tests.Gameplay.Consumables;
 
 [Collection("GameStatics")]
-public sealed class ScriptedConsumablesTests : IDisposable
+public sealed class ScriptedConsumablesTests
 {
-    public ScriptedConsumablesTests() => LaunchOptions.Current = new LaunchOptions { Autoplay = true };
-
-    public void Dispose() => LaunchOptions.Current = new LaunchOptions();
 
     [Theory]
     [InlineData(Zarv_IShipInfo.Type.Ship01, 3)]
@@ -24,7 +21,7 @@ public sealed class ScriptedConsumablesTests : IDisposable
     public void The_scripted_player_flies_each_variant_through_its_runs_using_slow_waves_and_answering_the_final_dash(
         Zarv_IShipInfo.Type kind, int seed)
     {
-        using var h = new RunDriver(seed);
+        using var h = new RunDriver(new HostSetUp { Seed = seed, Launch = new LaunchOptions { Autoplay = true } });
         var ships = h.Data.shipData;
         ships.selectedShip = ships.listShipDetail!.FindIndex(d => d.shipType == kind);
         h.Load();

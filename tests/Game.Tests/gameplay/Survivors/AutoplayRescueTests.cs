@@ -17,14 +17,12 @@ public sealed class AutoplayRescueTests : IDisposable
 
     public AutoplayRescueTests()
     {
-        LaunchOptions.Current = new LaunchOptions { Autoplay = true };
-        _game = new RunDriver(3);
+        _game = new RunDriver(new HostSetUp { Seed = 3, Launch = new LaunchOptions { Autoplay = true } });
     }
 
     public void Dispose()
     {
         _game.Dispose();
-        LaunchOptions.Current = new LaunchOptions();
     }
 
     private void Capsule(int kind, Vector3 at)

@@ -9,8 +9,6 @@ public sealed class AutoplayTutorialTests : IDisposable
 {
     private RunDriver? _harness;
 
-    public AutoplayTutorialTests() => LaunchOptions.Current = new LaunchOptions { Autoplay = true };
-
     public void Dispose() => _harness?.Dispose();
 
     [Theory]
@@ -18,7 +16,7 @@ public sealed class AutoplayTutorialTests : IDisposable
     [InlineData(false)]
     public void The_scripted_player_plays_a_due_tutorial_through_to_the_waves_and_skips_one_done(bool due)
     {
-        var game = _harness = new RunDriver(data: new DataManager { needShowGamePlayTutorial = due });
+        var game = _harness = new RunDriver(new HostSetUp { Launch = new LaunchOptions { Autoplay = true } }, new DataManager { needShowGamePlayTutorial = due });
         game.Load();
         bool started = false;
         for (int i = 0; i < 60 * 90 && game.WaveRuns == 0; i++)

@@ -8,9 +8,7 @@ namespace LaneShooter.Game.Tests.Gameplay.World;
 [Collection("GameStatics")]
 public sealed class AutoplayFromStartTests : IDisposable
 {
-    private readonly StartupDriver _game = new(new HostSetUp { Seed = 5 });
-
-    public AutoplayFromStartTests() => LaunchOptions.Current = new LaunchOptions { Autoplay = true };
+    private readonly StartupDriver _game = new(new HostSetUp { Seed = 5, Launch = new LaunchOptions { Autoplay = true } });
 
     public void Dispose() => _game.Dispose();
 

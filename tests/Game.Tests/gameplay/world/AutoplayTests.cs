@@ -14,10 +14,10 @@ public sealed class AutoplayTests : IDisposable
 {
     private RunDriver? _harness;
 
-    public AutoplayTests() => LaunchOptions.Current = new LaunchOptions { Autoplay = true };
+    private LaunchOptions _launch = new() { Autoplay = true };
 
     // Made at first use, after the options: registering the scenes installs the scripted player, as at start-up.
-    private RunDriver Game => _harness ??= new RunDriver();
+    private RunDriver Game => _harness ??= new RunDriver(new HostSetUp { Launch = _launch });
 
     public void Dispose() => _harness?.Dispose();
 
@@ -47,7 +47,7 @@ public sealed class AutoplayTests : IDisposable
     [Fact]
     public void Without_autoplay_the_scene_has_no_scripted_player()
     {
-        LaunchOptions.Current = new LaunchOptions();
+        _launch = new LaunchOptions();
         Game.Load();
         Game.RunSeconds(2f);
 
@@ -158,8 +158,7 @@ public sealed class AutoplayTests : IDisposable
     // The options hold what a launch has used up, so each session starts from its own.
     private static string Session()
     {
-        LaunchOptions.Current = new LaunchOptions { Autoplay = true };
-        using var h = new RunDriver(3);
+        using var h = new RunDriver(new HostSetUp { Seed = 3, Launch = new LaunchOptions { Autoplay = true } });
         h.Load();
         var trace = new System.Text.StringBuilder();
         for (int i = 1; i <= 9000; i++)

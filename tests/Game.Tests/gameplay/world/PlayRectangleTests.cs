@@ -19,7 +19,8 @@ public sealed class PlayRectangleTests : IDisposable
     [Fact]
     public void The_rectangle_is_zero_until_it_is_calculated()
     {
-        _kit.Dispose();
+        // The rectangle is the host's, so a host that has not calculated it reads zeros.
+        using var fresh = new TestHost();
         Assert.Equal(default, StaticObj.gamePlayRect);
         StaticObj.ReCalculateGamePlayRect();
         Assert.Equal(new Rect2D(-7.25f, -20f, 14.5f, 90f), StaticObj.gamePlayRect);

@@ -16,20 +16,17 @@ public sealed class AutoplayBossFightTests : IDisposable
 {
     private RunDriver? _harness;
 
-    public AutoplayBossFightTests() => LaunchOptions.Current = new LaunchOptions { Autoplay = true };
+    public void Dispose() => _harness?.Dispose();
 
-    public void Dispose()
-    {
-        _harness?.Dispose();
-        LaunchOptions.Current = new LaunchOptions();
-    }
+    private RunDriver Autoplaying(int seed) =>
+        _harness = new RunDriver(new HostSetUp { Seed = seed, Launch = new LaunchOptions { Autoplay = true } }, new DataManager());
 
     [Theory]
     [InlineData(0f)]
     [InlineData(-2f)]
     public void The_scripted_player_steps_out_of_the_way_of_an_enemy_bullet_heading_for_it(float slant)
     {
-        var game = _harness = new RunDriver(1, new DataManager());
+        var game = Autoplaying(1);
         game.Load();
         // Play, the overlay's half-second fade and the ship's first steps.
         game.RunSeconds(1.2f);
@@ -50,7 +47,7 @@ public sealed class AutoplayBossFightTests : IDisposable
     [InlineData(7)]
     public void The_scripted_player_at_the_boss_score_fights_the_boss_and_wins(int seed)
     {
-        var game = _harness = new RunDriver(seed, new DataManager());
+        var game = Autoplaying(seed);
         game.Load();
         // The boss's death reports the win to the run's end, which this test reads.
         var end = new RunEndStandIn();
@@ -78,7 +75,7 @@ public sealed class AutoplayBossFightTests : IDisposable
     [Fact]
     public void A_scripted_win_over_the_boss_ends_the_run_won_and_unlocks_the_next_stage()
     {
-        var game = _harness = new RunDriver(1, new DataManager());
+        var game = Autoplaying(1);
         game.Load();
         var data = DataManager.Instance!;
         int stage = data.currentLevel;

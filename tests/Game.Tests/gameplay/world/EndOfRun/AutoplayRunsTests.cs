@@ -10,14 +10,12 @@ public sealed class AutoplayRunsTests : IDisposable
 
     public AutoplayRunsTests()
     {
-        LaunchOptions.Current = new LaunchOptions { Autoplay = true };
-        _game = new RunDriver(seed: 3);
+        _game = new RunDriver(new HostSetUp { Seed = 3, Launch = new LaunchOptions { Autoplay = true } });
     }
 
     public void Dispose()
     {
         _game.Dispose();
-        LaunchOptions.Current = new LaunchOptions();
     }
 
     [Fact]

@@ -7,11 +7,8 @@ namespace LaneShooter.Game.Tests.Gameplay.World.Enemies;
 
 /// <summary>A run with the shipped ships and waves, played by the scripted player: the rules the content asks for happen.</summary>
 [Collection("GameStatics")]
-public sealed class ShippedRunEffectsTests : IDisposable
+public sealed class ShippedRunEffectsTests
 {
-    public ShippedRunEffectsTests() => LaunchOptions.Current = new LaunchOptions { Autoplay = true };
-
-    public void Dispose() => LaunchOptions.Current = new LaunchOptions();
 
     private static DataManager Flying(Zarv_IShipInfo.Type type)
     {
@@ -26,7 +23,7 @@ public sealed class ShippedRunEffectsTests : IDisposable
     [Fact]
     public void The_burning_ship_sets_monsters_alight_and_armoured_monsters_come_and_take_hits()
     {
-        using var game = new RunDriver(seed: 4, data: Flying(Zarv_IShipInfo.Type.Ship06));
+        using var game = new RunDriver(new HostSetUp { Seed = 4, Launch = new LaunchOptions { Autoplay = true } }, Flying(Zarv_IShipInfo.Type.Ship06));
         game.Load();
         bool burning = false, armouredHit = false;
         for (int frame = 0; frame < 60 * 90 && !(burning && armouredHit); frame++)

@@ -4,16 +4,13 @@ namespace LaneShooter.Game.Tests.Gameplay.World.Items;
 
 /// <summary>The scripted player's run with the shipped monsters: what they drop reaches the run's records.</summary>
 [Collection("GameStatics")]
-public sealed class ScriptedRunItemsTests : IDisposable
+public sealed class ScriptedRunItemsTests
 {
-    public ScriptedRunItemsTests() => LaunchOptions.Current = new LaunchOptions { Autoplay = true };
-
-    public void Dispose() => LaunchOptions.Current = new LaunchOptions();
 
     [Fact]
     public void A_scripted_run_collects_gold_and_uses_power_ups()
     {
-        using var game = new RunDriver(seed: 1);
+        using var game = new RunDriver(new HostSetUp { Seed = 1, Launch = new LaunchOptions { Autoplay = true } });
         game.Load();
         int powerUps = 0;
         for (int frame = 0; frame < 60 * 120 && powerUps == 0; frame++)
