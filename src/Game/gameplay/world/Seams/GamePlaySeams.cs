@@ -15,7 +15,7 @@ public sealed record GamePlaySeams
     [AllowNull]
     public static GamePlaySeams Current
     {
-        get => Of(Wired.Value);
+        get => Required(Wired.Value);
         set => Wired.Value = value;
     }
 
@@ -26,9 +26,9 @@ public sealed record GamePlaySeams
     public static HostLocal<GamePlaySeams?>.Cell CellOn(EngineHost host) => Wired.On(host);
 
     /// <summary>The seams in a cell; throws when its host's scene wired none.</summary>
-    public static GamePlaySeams Of(HostLocal<GamePlaySeams?>.Cell cell) => Of(cell.Value);
+    public static GamePlaySeams Of(HostLocal<GamePlaySeams?>.Cell cell) => Required(cell.Value);
 
-    private static GamePlaySeams Of(GamePlaySeams? wired) =>
+    private static GamePlaySeams Required(GamePlaySeams? wired) =>
         wired ?? throw new InvalidOperationException("The run's parts are wired by the \"GamePlay\" scene, and none is loaded.");
 
     public required IItemDrops ItemDrops { get; init; }
