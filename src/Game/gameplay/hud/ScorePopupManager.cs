@@ -19,16 +19,19 @@ public sealed class ScorePopupManager : Behaviour, IScorePopups
     private readonly Dictionary<ScorePopup, string> _texts = new();
     private ObjectTemplate? _template;
 
-    public static ScorePopupManager? instance { get; private set; }
+    private static readonly HostLocal<ScorePopupManager?> Live = new();
+
+    public static ScorePopupManager? instance => Live.Value;
 
     /// <summary>The last kills shown, with their bonuses and score.</summary>
     public RecentCalls<ScorePopup> popups { get; } = new();
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Live.On(Host).Value = this;
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        var live = Live.On(Host);
+        if (live.Value == this) live.Value = null;
     }
 
     public void CreatePopup(in ScorePopup popup)

@@ -14,17 +14,21 @@ namespace LaneShooter.Game.Gameplay.Ship;
 public static class ShipWorld
 {
     private static readonly IShipWorld Empty = new EmptyWorld();
-    private static IShipWorld _current = Empty;
+    private static readonly HostLocal<IShipWorld> InUse = new(static () => Empty);
 
-    static ShipWorld() => EngineHost.RegisterStaticReset(() => _current = Empty);
-
-    /// <summary>The world in use; setting null goes back to the empty one.</summary>
+    /// <summary>The world in use on the running host; setting null goes back to the empty one.</summary>
     [AllowNull]
     public static IShipWorld Current
     {
-        get => _current;
-        set => _current = value ?? Empty;
+        get => InUse.Value;
+        set => InUse.Value = value ?? Empty;
     }
+
+    /// <summary>
+    /// The cell that holds <paramref name="host"/>'s world, for a part that reads it every frame to keep. Only read it:
+    /// <see cref="Current"/> sets it, and never to null.
+    /// </summary>
+    public static HostLocal<IShipWorld>.Cell CellOn(EngineHost host) => InUse.On(host);
 
     /// <summary>Outside the standard play rectangle of a run (its second axis is world z).</summary>
     public static bool IsOutOfLane(Vector3 point, Vector3 size)

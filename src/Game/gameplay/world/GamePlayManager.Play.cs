@@ -31,9 +31,10 @@ public sealed partial class GamePlayManager
         }
         state = State.play;
         ConsumableItemManager.ins?.Init();
-        ZoomOut(firstLoadScene);
-        bool fade = firstLoadScene;
-        firstLoadScene = false;
+        var firstLoad = FirstLoadOfHost;
+        bool fade = firstLoad.Value;
+        ZoomOut(fade);
+        firstLoad.Value = false;
         _onOverlayHidden ??= SetUpPlay;
         if (HomeHUDController is { IsAlive: true } home) home.HideAndDeactive(fade, _onOverlayHidden);
         else _onOverlayHidden();

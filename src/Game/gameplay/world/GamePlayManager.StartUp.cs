@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using LaneShooter.Engine;
 using LaneShooter.Game.Core;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.GameInformation;
@@ -22,8 +23,12 @@ public sealed partial class GamePlayManager
     /// <summary>Areas this manager has already used; each load of the scene starts with none.</summary>
     public readonly List<AreaInfo> appearedAreaInfos = new();
 
-    /// <summary>True when the process starts; false after its first Play.</summary>
-    public static bool firstLoadScene = true;
+    private static readonly HostLocal<bool> FirstLoad = new(static () => true);
+
+    /// <summary>True when the host starts; false after its first Play.</summary>
+    public static bool firstLoadScene { get => FirstLoad.Value; set => FirstLoad.Value = value; }
+
+    private HostLocal<bool>.Cell FirstLoadOfHost => FirstLoad.On(Host);
 
     /// <summary>All stages in order (scene data); the shipped stage list when left unset.</summary>
     public List<StageInfo>? stageInfos;
@@ -117,7 +122,7 @@ public sealed partial class GamePlayManager
 
     private IEnumerator DoActionStartGame()
     {
-        if (firstLoadScene)
+        if (FirstLoadOfHost.Value)
             while (IsLoadingScreenShowing()) yield return null;
         PlayShipIntro();
         ScreenShowWhenTutorial();
@@ -132,7 +137,7 @@ public sealed partial class GamePlayManager
             if (BackgroundManager.ins is { } background) background.isMoving = false;
             TurnShipToTheCamera();
             ShowUpgradeBadge();
-            if (firstLoadScene) home.ShowAtStartGame();
+            if (FirstLoadOfHost.Value) home.ShowAtStartGame();
             else OnButtonPlayClicked();
         }
         else

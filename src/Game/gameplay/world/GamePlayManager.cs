@@ -14,8 +14,6 @@ public sealed partial class GamePlayManager : SceneSingleton<GamePlayManager>
 
     private Action<PcPlayerControler>? _onShipFirstDrag;
 
-    static GamePlayManager() => EngineHost.RegisterStaticReset(ResetStatics);
-
     /// <summary>The current manager; null outside the "GamePlay" scene or once it is gone.</summary>
     public static GamePlayManager? ins => LiveInstance;
 
@@ -58,10 +56,5 @@ public sealed partial class GamePlayManager : SceneSingleton<GamePlayManager>
         RemoveLeaderboardListener();
         PcPlayerRunLinks.firstDrag -= _onShipFirstDrag;
         StopListeningForShipDeath();
-    }
-
-    private static void ResetStatics()
-    {
-        firstLoadScene = true;
     }
 }

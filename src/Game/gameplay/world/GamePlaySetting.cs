@@ -2,15 +2,15 @@ using LaneShooter.Engine;
 
 namespace LaneShooter.Game.Gameplay.World;
 
-/// <summary>The play mode of the next run, kept for the whole process, and the developer test switch.</summary>
+/// <summary>The play mode of the next run, kept for the whole life of the host, and the developer test switch.</summary>
 public static class GamePlaySetting
 {
     public enum GamePlayMode { Endless = 0, StoryMode = 1 }
 
-    static GamePlaySetting() => EngineHost.RegisterStaticReset(static () => gamePlayMode = GamePlayMode.StoryMode);
+    private static readonly HostLocal<GamePlayMode> Mode = new(static () => GamePlayMode.StoryMode);
 
     /// <summary>Only the older home scene's start buttons write it; the live flow keeps story mode.</summary>
-    public static GamePlayMode gamePlayMode = GamePlayMode.StoryMode;
+    public static GamePlayMode gamePlayMode { get => Mode.Value; set => Mode.Value = value; }
 
     public static bool isTestMode => false;
 }

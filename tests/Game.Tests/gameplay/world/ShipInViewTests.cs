@@ -1,7 +1,6 @@
 using System.Numerics;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Game.Core.GameInformation;
-using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Ship.Player;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
@@ -10,16 +9,6 @@ namespace LaneShooter.Game.Tests.Gameplay.World;
 [Collection("GameStatics")]
 public sealed class ShipInViewTests
 {
-    private static DataManager Flying(Zarv_IShipInfo.Type type)
-    {
-        var data = new DataManager();
-        data.shipData.CheckWhenLogin();
-        var ship = data.shipData.GetShipDetail(type)!;
-        ship.isUnLocked = true;
-        data.shipData.EquipShip(ship);
-        return data;
-    }
-
     // The worst corner of the ship's shapes, in viewport units: how far inside the picture it stays (below zero: cut off).
     private static float Inset(RunDriver game)
     {
@@ -47,7 +36,8 @@ public sealed class ShipInViewTests
     [InlineData(Zarv_IShipInfo.Type.Ship07, -1)]
     public void A_ship_dragged_to_the_edge_of_its_lane_stays_whole_in_the_picture(Zarv_IShipInfo.Type type, int side)
     {
-        using var game = new RunDriver(data: Flying(type));
+        using var game = new RunDriver();
+        FlownShip.Equip(type);
         game.Load();
         game.TapPlay();
         game.RunSeconds(1f);

@@ -1,3 +1,4 @@
+using LaneShooter.Engine;
 using LaneShooter.Engine.Animation;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Core.SceneLoading;
@@ -18,7 +19,7 @@ public sealed class TutorialController : Behaviour
     public const string SafeAreaName = "SafeArea";
     public const string DisappearTrigger = "Disappear";
 
-    private static TutorialController? _singleton;
+    private static readonly HostLocal<TutorialController?> Made = new();
 
     public Animator? animator;
     public State state;
@@ -26,29 +27,29 @@ public sealed class TutorialController : Behaviour
     /// <summary>What the end of "Disappear" runs; set by the hide.</summary>
     public Action? onDisappeared;
 
-    static TutorialController() => Engine.EngineHost.RegisterStaticReset(static () => _singleton = null);
-
     /// <summary>The hint, made from the panel list's "Tutorial" under "Canvas"/"SafeArea" when there is none.</summary>
     public static TutorialController? singleton
     {
         get
         {
-            if (_singleton is { IsAlive: true }) return _singleton;
-            _singleton = null;
-            var host = Engine.EngineHost.Current;
-            if (host is null || DataPanelList.LoadByName(TemplateName) is not { } template) return null;
+            var host = EngineHost.Current;
+            if (host is null) return null;
+            var made = Made.On(host);
+            if (made.Value is { IsAlive: true } live) return live;
+            made.Value = null;
+            if (DataPanelList.LoadByName(TemplateName) is not { } template) return null;
             var canvas = host.Scenes.Find(PopupParent.CanvasName)?.Transform;
             var parent = canvas?.Find(SafeAreaName) ?? canvas;
             var hint = host.InstantiateAdvance<TutorialController>(template, parent);
             if (hint is null) return null;
-            _singleton = hint;
+            made.Value = hint;
             hint.Initialize();
             return hint;
         }
     }
 
     // The getter initialises the copy it makes: a wake on the first show must not hide the hint again.
-    protected override void Awake() => _singleton = this;
+    protected override void Awake() => Made.On(Host).Value = this;
 
     public void Initialize()
     {
@@ -80,12 +81,15 @@ public sealed class TutorialController : Behaviour
         onDisappeared = null;
         then?.Invoke();
         Initialize();
-        if (_singleton == this) _singleton = null;
+        Forget();
         SceneObject.Destroy();
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => Forget();
+
+    private void Forget()
     {
-        if (_singleton == this) _singleton = null;
+        var made = Made.On(Host);
+        if (made.Value == this) made.Value = null;
     }
 }

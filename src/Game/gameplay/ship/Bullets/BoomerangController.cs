@@ -143,7 +143,7 @@ public class BoomerangController : BulletControler
         var wanted = MathUtil.FromEulerDegrees(0f, 0f, live ? AngleToGun() : zAngle);
         Compass.Rotation = MathUtil.RotateTowards(Compass.Rotation, wanted, rotSpeed * Host.Time.FixedDeltaTime);
         Fly(speed);
-        if (live ? ShipWorld.Current.IsOverLap(myCollider, gun!.myCollider) : IsOutOfCamera(ReturnOutOfCameraMargin))
+        if (live ? World.IsOverLap(myCollider, gun!.myCollider) : IsOutOfCamera(ReturnOutOfCameraMargin))
         {
             _phase = ReturnPhase.none;
             DestroyBullet();

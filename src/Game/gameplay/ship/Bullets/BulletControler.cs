@@ -56,6 +56,10 @@ public class BulletControler : Behaviour
     private bool _orientate;
     private SceneObject? _aimTarget;
     private Ease _easeToShot;
+    private HostLocal<IShipWorld>.Cell? _world;
+
+    /// <summary>The world of this bullet's host; kept, since a flying bullet asks it every step.</summary>
+    protected IShipWorld World => (_world ??= ShipWorld.CellOn(Host)).Value;
 
     protected override void Awake()
     {
@@ -174,7 +178,7 @@ public class BulletControler : Behaviour
             DestroyBullet();
             return;
         }
-        if (o.CompareTag("Player") && ShipWorld.Current.TryDestroySurvivor(o) && info is not { canPenetrated: true })
+        if (o.CompareTag("Player") && World.TryDestroySurvivor(o) && info is not { canPenetrated: true })
             DestroyBullet();
     }
 
@@ -200,7 +204,7 @@ public class BulletControler : Behaviour
         return float.IsFinite(t) ? t : 0f;
     }
 
-    protected bool IsOutOfCamera(Vector3 margin) => ShipWorld.Current.IsOutOfCamera(Transform.Position, margin);
+    protected bool IsOutOfCamera(Vector3 margin) => World.IsOutOfCamera(Transform.Position, margin);
 
     protected static bool IsLive(SceneObject? o) => SceneObject.Exists(o) && o!.ActiveInHierarchy;
 

@@ -1,5 +1,4 @@
 using LaneShooter.Engine;
-using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.Ship.Bullets;
 
@@ -11,31 +10,15 @@ namespace LaneShooter.Game.Gameplay.Ship.Guns;
 /// </summary>
 internal static class BulletPrototypes
 {
-    private static readonly Dictionary<ObjectTemplate, BulletControler?> Copies = new();
-    private static SceneObject? _holder;
-
-    static BulletPrototypes() => EngineHost.RegisterStaticReset(Clear);
+    private static readonly TemplateShelf<BulletControler?> Copies = new("Bullet templates");
 
     public static BulletControler? Get(EngineHost host, ObjectTemplate? template)
     {
         if (template is null) return null;
-        if (!SceneObject.Exists(_holder) || _holder!.Host != host)
-        {
-            Clear();
-            _holder = host.Scenes.CreateObject("Bullet templates");
-            _holder.SetActive(false);
-            _holder.KeepOnSceneLoad();
-        }
-        if (Copies.TryGetValue(template, out var found) && (found is null || found.IsAlive)) return found;
-        var copy = host.Templates.Instantiate(template, _holder.Transform);
-        var controller = copy.GetComponent<BulletControler>();
-        Copies[template] = controller;
+        var shelf = Copies.On(host);
+        if (shelf.Read.TryGetValue(template, out var found) && (found is null || found.IsAlive)) return found;
+        var controller = host.Templates.Instantiate(template, shelf.Holder.Transform).GetComponent<BulletControler>();
+        shelf.Read[template] = controller;
         return controller;
-    }
-
-    private static void Clear()
-    {
-        Copies.Clear();
-        _holder = null;
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using LaneShooter.Engine;
 using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 
@@ -17,8 +18,13 @@ public class FindTargetController : Behaviour
     public SceneObject? targetLocked;
     public Routine? lockTargetAction;
 
+    private HostLocal<IShipWorld>.Cell? _world;
+
     public bool HasLockedTarget => lockTargetAction is { IsRunning: true };
     public SceneObject? TargetLocked => targetLocked;
+
+    // A lock asks the world every frame, so the host's cell is kept.
+    private IShipWorld World => (_world ??= ShipWorld.CellOn(Host)).Value;
 
     protected override void Start()
     {
@@ -30,7 +36,7 @@ public class FindTargetController : Behaviour
     /// <summary>The nearest enemy in view; destroyed entries are dropped from the list on the way, and the earlier of two equals wins.</summary>
     public SceneObject? FindEnemy()
     {
-        var world = ShipWorld.Current;
+        var world = World;
         var list = world.listEnemies;
         if (!world.HasGamePlayManager || list is null) return null;
         var from = Transform.Position;
@@ -55,7 +61,7 @@ public class FindTargetController : Behaviour
         return best;
     }
 
-    public SceneObject? FindPlayer() => ShipWorld.Current.CurrentShip;
+    public SceneObject? FindPlayer() => World.CurrentShip;
 
     public SceneObject? FindNearestTargetInRange(float range) =>
         targetType == TargetType.enemy ? FindNearestEnemyInRange(range) : FindPlayer();
@@ -86,7 +92,7 @@ public class FindTargetController : Behaviour
 
     private SceneObject? Search(float range, float minZ, bool farthest)
     {
-        var world = ShipWorld.Current;
+        var world = World;
         var list = world.listEnemies;
         if (!world.HasGamePlayManager || list is null) return null;
         var from = Transform.Position;
@@ -125,7 +131,7 @@ public class FindTargetController : Behaviour
         {
             if (!SceneObject.Exists(targetLocked)) targetLocked = FindTarget();
             else if (!targetLocked!.ActiveInHierarchy ||
-                     ShipWorld.Current.IsOutOfCamera(targetLocked.Transform.Position, LockOutOfCameraMargin))
+                     World.IsOutOfCamera(targetLocked.Transform.Position, LockOutOfCameraMargin))
                 targetLocked = null;
             yield return null;
         }

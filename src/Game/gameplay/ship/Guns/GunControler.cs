@@ -49,12 +49,16 @@ public class GunControler : IGunController
     public float additionalSpeed;
 
     private object? _shotWait;
+    private HostLocal<IShipWorld>.Cell? _world;
 
     public override float CurrentRangeShot
     {
         get => bulletFlyingRange;
         set => bulletFlyingRange = value;
     }
+
+    /// <summary>The world of this gun's host; kept, since every shot asks it.</summary>
+    protected IShipWorld World => (_world ??= ShipWorld.CellOn(Host)).Value;
 
     /// <summary>The muzzle effect of the installed level.</summary>
     public ObjectTemplate? effShot => InstalledRow?.effShot;
@@ -234,14 +238,14 @@ public class GunControler : IGunController
     /// <summary>The shot sound and the muzzle effect at the gun.</summary>
     protected void Muzzle()
     {
-        var world = ShipWorld.Current;
+        var world = World;
         if (hasSfxShot && sfxShot is not null) world.PlaySound(sfxShot, 1f);
         PlayMuzzleEffect();
     }
 
     protected void PlayMuzzleEffect()
     {
-        var world = ShipWorld.Current;
+        var world = World;
         if (effShot is not { } effect || !world.HasEffectManager) return;
         var p = Transform.Position;
         world.CreateEffect(effect, p, SceneObject, 0f, new Vector3(p.X, world.posYEndOfWave, 0f));

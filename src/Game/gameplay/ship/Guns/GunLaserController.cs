@@ -44,7 +44,7 @@ public class GunLaserController : GunControler
 
     private void Fire(Engine.Scenes.SceneObject target)
     {
-        var world = ShipWorld.Current;
+        var world = World;
         if (effShot is not null)
         {
             if (world.HasGamePlayManager) world.PlayGamePlaySound("gunLaserShot", 1f);

@@ -6,6 +6,8 @@ namespace LaneShooter.Game.Gameplay.Ship.ParticleGuns;
 public static class DamageNumbers
 {
     private const int Cached = 4096;
+    // Shared by hosts on many threads: two that make the same text at once store equal strings, and a reference is
+    // written whole, so no lock is needed.
     private static readonly string?[] Texts = new string?[Cached];
 
     public static string Of(float value)

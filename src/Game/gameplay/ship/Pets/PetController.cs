@@ -208,7 +208,7 @@ public class PetController : ICharacterController
 
     private void AddToRun(Zarv_IPetAbilityInfo.Type type, float v)
     {
-        if (GamePlayManager.ins?.collectionInfo is not { } run || petDetail is null || !PetRunBonuses.TryGive(run, petDetail)) return;
+        if (GamePlayManager.ins?.collectionInfo is not { } run || petDetail is null || !PetRunBonuses.TryGive(Host, run, petDetail)) return;
         if (type == Zarv_IPetAbilityInfo.Type.percentGoldBonus) run.percentGoldBonus += v;
         else run.percentScoreBonusWhenUsingFinalDash += v;
     }

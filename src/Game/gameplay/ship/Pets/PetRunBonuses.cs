@@ -10,28 +10,32 @@ namespace LaneShooter.Game.Gameplay.Ship.Pets;
 /// </summary>
 public static class PetRunBonuses
 {
-    private static readonly List<Zarv_PetDetail> Given = new(2);
-    private static CollectionInfo? _run;
-    private static float _runStartedAt;
+    private static readonly HostLocal<Given> GivenOn = new(static () => new Given());
 
-    static PetRunBonuses() => EngineHost.RegisterStaticReset(static () =>
+    /// <summary>
+    /// True the first time this saved pet asks in this run of <paramref name="host"/>; the run is the record and the
+    /// time it was reset at.
+    /// </summary>
+    public static bool TryGive(EngineHost host, CollectionInfo run, Zarv_PetDetail pet)
     {
-        Given.Clear();
-        _run = null;
-    });
-
-    /// <summary>True the first time this saved pet asks in this run; the run is the record and the time it was reset at.</summary>
-    public static bool TryGive(CollectionInfo run, Zarv_PetDetail pet)
-    {
-        if (!ReferenceEquals(run, _run) || run.timePlayGame != _runStartedAt)
+        var given = GivenOn.On(host).Value;
+        if (!ReferenceEquals(run, given.Run) || run.timePlayGame != given.RunStartedAt)
         {
-            Given.Clear();
-            _run = run;
-            _runStartedAt = run.timePlayGame;
+            given.Pets.Clear();
+            given.Run = run;
+            given.RunStartedAt = run.timePlayGame;
         }
-        foreach (var p in Given)
+        foreach (var p in given.Pets)
             if (ReferenceEquals(p, pet)) return false;
-        Given.Add(pet);
+        given.Pets.Add(pet);
         return true;
+    }
+
+    /// <summary>The pets that gave in a host's current run.</summary>
+    private sealed class Given
+    {
+        public readonly List<Zarv_PetDetail> Pets = new(2);
+        public CollectionInfo? Run;
+        public float RunStartedAt;
     }
 }

@@ -236,7 +236,7 @@ public partial class PcPlayerControler : ICharacterController
         if (isDeviated) speed = -speed;
         var p = Transform.Position;
         Transform.Position = new Vector3(Math.Clamp(p.X + speed, minPositionX, maxPositionX), p.Y, p.Z);
-        PcPlayerRunLinks.RaiseHorizontalDrag(speed);
+        PcPlayerRunLinks.RaiseHorizontalDrag(Host, speed);
         if (isFirstTouch)
         {
             isFirstTouch = false;

@@ -36,6 +36,6 @@ public sealed class PcPlayerManagerMover : Behaviour
         if (!float.IsFinite(speed)) return;
         var p = Transform.Position;
         Transform.Position = new System.Numerics.Vector3(Math.Clamp(p.X + speed, -Limit, Limit), p.Y, p.Z);
-        PcPlayerRunLinks.RaiseHorizontalDrag(speed);
+        PcPlayerRunLinks.RaiseHorizontalDrag(Host, speed);
     }
 }

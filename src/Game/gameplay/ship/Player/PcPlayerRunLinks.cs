@@ -6,39 +6,50 @@ namespace LaneShooter.Game.Gameplay.Ship.Player;
 
 /// <summary>
 /// What the ship tells the run and asks of it, for the run's side to hook into: the ship's death, its sideways
-/// drag, its first drag, and the pool of gun passive skills the gun items draw from.
+/// drag, its first drag, and the pool of gun passive skills the gun items draw from. Each host keeps its own.
 /// </summary>
 public static class PcPlayerRunLinks
 {
-    static PcPlayerRunLinks() => EngineHost.RegisterStaticReset(Clear);
+    private static readonly HostLocal<Action<PcPlayerControler, bool>?> Died = new();
+    private static readonly HostLocal<Action<float>?> Dragged = new();
+    private static readonly HostLocal<Action<PcPlayerControler>?> FirstDragged = new();
+    private static readonly HostLocal<List<GunPassiveSkillInfo>?> GunSkills = new();
 
     /// <summary>The ship died while a gameplay manager exists; true when a meteor killed it.</summary>
-    public static event Action<PcPlayerControler, bool>? pcDied;
+    public static event Action<PcPlayerControler, bool>? pcDied
+    {
+        add => Died.Value += value;
+        remove => Died.Value -= value;
+    }
 
     /// <summary>A drag moved the ship (or the line-up) sideways by this many world units; the background follows it.</summary>
-    public static event Action<float>? horizontalDrag;
+    public static event Action<float>? horizontalDrag
+    {
+        add => Dragged.Value += value;
+        remove => Dragged.Value -= value;
+    }
 
     /// <summary>The first accepted drag of a ship, which hides the touch-to-start hint.</summary>
-    public static event Action<PcPlayerControler>? firstDrag;
+    public static event Action<PcPlayerControler>? firstDrag
+    {
+        add => FirstDragged.Value += value;
+        remove => FirstDragged.Value -= value;
+    }
 
     /// <summary>The skills a gun item of rarity above normal draws from; the run's designer data.</summary>
-    public static List<GunPassiveSkillInfo>? poolGunPassiveSkillInfos { get; set; }
+    public static List<GunPassiveSkillInfo>? poolGunPassiveSkillInfos
+    {
+        get => GunSkills.Value;
+        set => GunSkills.Value = value;
+    }
 
-    internal static void RaisePcDied(PcPlayerControler ship, bool byMeteor) => pcDied?.Invoke(ship, byMeteor);
+    internal static void RaisePcDied(PcPlayerControler ship, bool byMeteor) => Died.On(ship.Host).Value?.Invoke(ship, byMeteor);
 
-    internal static void RaiseHorizontalDrag(float speed)
+    internal static void RaiseHorizontalDrag(EngineHost host, float speed)
     {
         BackgroundManager.ins?.SetSpeedAtHorizontalAgain(speed);
-        horizontalDrag?.Invoke(speed);
+        Dragged.On(host).Value?.Invoke(speed);
     }
 
-    internal static void RaiseFirstDrag(PcPlayerControler ship) => firstDrag?.Invoke(ship);
-
-    private static void Clear()
-    {
-        pcDied = null;
-        horizontalDrag = null;
-        firstDrag = null;
-        poolGunPassiveSkillInfos = null;
-    }
+    internal static void RaiseFirstDrag(PcPlayerControler ship) => FirstDragged.On(ship.Host).Value?.Invoke(ship);
 }

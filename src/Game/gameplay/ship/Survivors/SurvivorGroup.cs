@@ -16,10 +16,14 @@ public sealed class SurvivorGroup : Behaviour
     public List<ObjectTemplate> listTemplateDrone = new();
     public readonly List<Survivor> listSurvivor = new();
 
-    /// <summary>Raised with the new survivor each time one joins the chain.</summary>
-    public static event Action<Survivor>? SurvivorRescued;
+    private static readonly HostLocal<Action<Survivor>?> Rescued = new();
 
-    static SurvivorGroup() => EngineHost.RegisterStaticReset(static () => SurvivorRescued = null);
+    /// <summary>Raised with the new survivor each time one joins a chain of the running host.</summary>
+    public static event Action<Survivor>? SurvivorRescued
+    {
+        add => Rescued.Value += value;
+        remove => Rescued.Value -= value;
+    }
 
     public int Count => listSurvivor.Count;
 
@@ -50,7 +54,7 @@ public sealed class SurvivorGroup : Behaviour
         listSurvivor.Add(survivor);
         Host.Log.Info("Add drone to list " + o.InstanceId);
         ReportCount();
-        SurvivorRescued?.Invoke(survivor);
+        Rescued.On(Host).Value?.Invoke(survivor);
     }
 
     /// <summary>Removes a hit survivor from the chain, kills it and closes the gap; one not in the chain is left alone.</summary>

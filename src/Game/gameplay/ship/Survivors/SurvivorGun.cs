@@ -65,7 +65,7 @@ public abstract class SurvivorGun : GunControler
 
     public void PlaySoundAndEffectBeforeFireBullet()
     {
-        var world = ShipWorld.Current;
+        var world = World;
         if (hasSfxShot && sfxShot is not null) world.PlaySound(sfxShot, 1f);
         PlayMuzzleEffect();
     }

@@ -1,5 +1,4 @@
 using LaneShooter.Engine;
-using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 
 namespace LaneShooter.Game.Gameplay.Ship.Survivors;
@@ -10,32 +9,17 @@ namespace LaneShooter.Game.Gameplay.Ship.Survivors;
 /// </summary>
 internal static class SurvivorTemplateIds
 {
-    private static readonly Dictionary<ObjectTemplate, int> Ids = new();
-    private static SceneObject? _holder;
-
-    static SurvivorTemplateIds() => EngineHost.RegisterStaticReset(Clear);
+    private static readonly TemplateShelf<int> Ids = new("Survivor templates");
 
     /// <summary>The template's kind; −1 when it makes no survivor.</summary>
     public static int IdOf(EngineHost host, ObjectTemplate template)
     {
-        if (!SceneObject.Exists(_holder) || _holder!.Host != host)
-        {
-            Clear();
-            _holder = host.Scenes.CreateObject("Survivor templates");
-            _holder.SetActive(false);
-            _holder.KeepOnSceneLoad();
-        }
-        if (Ids.TryGetValue(template, out int id)) return id;
-        var copy = host.Templates.Instantiate(template, _holder.Transform);
+        var shelf = Ids.On(host);
+        if (shelf.Read.TryGetValue(template, out int id)) return id;
+        var copy = host.Templates.Instantiate(template, shelf.Holder.Transform);
         id = copy.GetComponent<Survivor>()?.ID ?? -1;
         copy.Destroy();
-        Ids[template] = id;
+        shelf.Read[template] = id;
         return id;
-    }
-
-    private static void Clear()
-    {
-        Ids.Clear();
-        _holder = null;
     }
 }

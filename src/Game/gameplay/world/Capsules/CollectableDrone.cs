@@ -29,23 +29,15 @@ public sealed class CollectableDrone : Behaviour, IWaveController, IGamePlayCall
     public float atkLevel;
     public SceneObject? effect;
 
-    private static readonly List<CollectableDrone> Walking = new(16);
-
-    // Counts the walks since the host started, so a walk's number depends on the run alone.
-    private static int _walks;
-
-    static CollectableDrone() => EngineHost.RegisterStaticReset(static () =>
-    {
-        Walking.Clear();
-        _walks = 0;
-    });
+    private static readonly HostLocal<Lane> Lanes = new(static () => new Lane());
 
     /// <summary>The capsules walking down the lane now, in the order they started.</summary>
-    public static IReadOnlyList<CollectableDrone> OnLane => Walking;
+    public static IReadOnlyList<CollectableDrone> OnLane => Lanes.Value.Walking;
 
     /// <summary>Which walk down the lane this is, counted from 1 since the host started.</summary>
     public int WalkNumber { get; private set; }
 
+    private Lane? _lane;
     private bool _checkEndLine;
     private int _checkFromFrame;
     private bool _killed;
@@ -55,6 +47,8 @@ public sealed class CollectableDrone : Behaviour, IWaveController, IGamePlayCall
     /// <summary>Whether it is on the lane and not collected yet.</summary>
     public bool CanBeCollected => !_killed && SceneObject.ActiveInHierarchy;
 
+    private Lane HostLane => _lane ??= Lanes.On(Host).Value;
+
     protected override void Awake()
     {
         navMeshAgent ??= GetComponent<NavAgent>();
@@ -63,9 +57,9 @@ public sealed class CollectableDrone : Behaviour, IWaveController, IGamePlayCall
 
     protected override void OnSpawned() => _killed = false;
 
-    protected override void OnDespawned() => Walking.Remove(this);
+    protected override void OnDespawned() => HostLane.Walking.Remove(this);
 
-    protected override void OnDestroy() => Walking.Remove(this);
+    protected override void OnDestroy() => HostLane.Walking.Remove(this);
 
     public void Install(int hpLevel, int atkLevel)
     {
@@ -100,10 +94,11 @@ public sealed class CollectableDrone : Behaviour, IWaveController, IGamePlayCall
             var p = Transform.Position;
             navMeshAgent.SetDestination(new Vector3(p.X, p.Y, EndLine));
         }
-        if (!Walking.Contains(this))
+        var lane = HostLane;
+        if (!lane.Walking.Contains(this))
         {
-            Walking.Add(this);
-            WalkNumber = ++_walks;
+            lane.Walking.Add(this);
+            WalkNumber = ++lane.Walks;
         }
         _checkEndLine = true;
         _checkFromFrame = Host.Time.FrameCount + 1;
@@ -125,7 +120,7 @@ public sealed class CollectableDrone : Behaviour, IWaveController, IGamePlayCall
         if (_killed || !SceneObject.ActiveSelf || !Host.Pools.IsSpawned(SceneObject)) return;
         _killed = true;
         _checkEndLine = false;
-        Walking.Remove(this);
+        HostLane.Walking.Remove(this);
         OnFinished?.Invoke(this);
         GamePlayManager.ins?.callbackReceivers.Remove(this);
         if (SceneObject.Exists(effect) && effect!.ActiveSelf) Host.Pools.Despawn(Constant.poolNameEffects, effect);
@@ -157,4 +152,11 @@ public sealed class CollectableDrone : Behaviour, IWaveController, IGamePlayCall
     }
 
     private static float EndLine => GamePlayManager.ins?.waveManagerInfo?.posYEndOfWave ?? StaticObj.gamePlayRect.Y - 5f;
+
+    /// <summary>A host's capsules on the lane, and its walks counted since it started, so a walk's number depends on the run alone.</summary>
+    private sealed class Lane
+    {
+        public readonly List<CollectableDrone> Walking = new(16);
+        public int Walks;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LaneShooter.Engine;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Gameplay.World.Seams;
@@ -58,7 +59,10 @@ public abstract partial class EnemyControler
         collection.AddKillingScore(s);
     }
 
-    protected static GamePlaySeams Seams => GamePlaySeams.Current;
+    private HostLocal<GamePlaySeams?>.Cell? _seams;
+
+    // Every hit and kill asks the seams, so the host's cell is kept.
+    protected GamePlaySeams Seams => GamePlaySeams.Of(_seams ??= GamePlaySeams.CellOn(Host));
 
     protected static PcPlayerControler? CurrentShip() =>
         PcPlayerManager.ins is { } lineUp && lineUp.GetCurrentShip() is not null ? lineUp.GetCurrentControlerOfShip() : null;

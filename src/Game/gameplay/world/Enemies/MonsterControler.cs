@@ -31,7 +31,7 @@ public sealed partial class MonsterControler : EnemyControler, IGamePlayCallback
     }
 
     /// <summary>Nothing reads it; kept with the walk animation's tuning.</summary>
-    public static float animationWalkSpeed = 0.5f;
+    public const float animationWalkSpeed = 0.5f;
 
     public IDMonster id;
     public Vector3 destination;

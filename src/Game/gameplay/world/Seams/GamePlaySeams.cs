@@ -9,20 +9,27 @@ namespace LaneShooter.Game.Gameplay.World.Seams;
 /// </summary>
 public sealed record GamePlaySeams
 {
-    private static GamePlaySeams? _current;
+    private static readonly HostLocal<GamePlaySeams?> Wired = new();
 
-    static GamePlaySeams() => EngineHost.RegisterStaticReset(static () => _current = null);
-
-    /// <summary>The seams the loaded "GamePlay" scene wired.</summary>
+    /// <summary>The seams the loaded "GamePlay" scene of the running host wired.</summary>
     [AllowNull]
     public static GamePlaySeams Current
     {
-        get => _current ?? throw new InvalidOperationException("The run's parts are wired by the \"GamePlay\" scene, and none is loaded.");
-        set => _current = value;
+        get => Required(Wired.Value);
+        set => Wired.Value = value;
     }
 
     /// <summary>The wired seams, or null outside a loaded "GamePlay" scene (the older home's screens ask this way).</summary>
-    public static GamePlaySeams? Live => _current;
+    public static GamePlaySeams? Live => Wired.Value;
+
+    /// <summary>The cell that holds <paramref name="host"/>'s seams, for a part that reads them often to keep; read it with <see cref="Of"/>.</summary>
+    public static HostLocal<GamePlaySeams?>.Cell CellOn(EngineHost host) => Wired.On(host);
+
+    /// <summary>The seams in a cell; throws when its host's scene wired none.</summary>
+    public static GamePlaySeams Of(HostLocal<GamePlaySeams?>.Cell cell) => Required(cell.Value);
+
+    private static GamePlaySeams Required(GamePlaySeams? wired) =>
+        wired ?? throw new InvalidOperationException("The run's parts are wired by the \"GamePlay\" scene, and none is loaded.");
 
     public required IItemDrops ItemDrops { get; init; }
     public required ISurvivors Survivors { get; init; }

@@ -27,7 +27,7 @@ public sealed partial class TutorialGamePlayManager
     public IEnumerator TutorialUpgrade()
     {
         if (lessonSteps is not { } steps) yield break;
-        isShowingUpgradeTutorial = true;
+        UpgradeShowing.On(Host).Value = true;
         blockInteractionMask?.SetActive(true);
         forcedClickController?.SceneObject.SetActive(true);
         yield return Yielders.Get(MaskSettleSeconds);
@@ -66,7 +66,7 @@ public sealed partial class TutorialGamePlayManager
         blockInteractionMask?.SetActive(false);
         forcedClickController?.SceneObject.SetActive(false);
         SceneObject.SetActive(false);
-        isShowingUpgradeTutorial = false;
+        UpgradeShowing.On(Host).Value = false;
     }
 
     // The frame fades in over the target and the step waits for the tap that hides it.

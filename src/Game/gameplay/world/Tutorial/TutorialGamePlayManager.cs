@@ -33,8 +33,11 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
     public const string ShootDescription = "Shoot {0} Zombies";
     public const string SaveDescription = "Save {0} Survivors";
 
-    public static bool isShowingUpgradeTutorial;
-    public static bool isShowingGamePlayTutorial;
+    private static readonly HostLocal<bool> UpgradeShowing = new();
+    private static readonly HostLocal<bool> GamePlayShowing = new();
+
+    public static bool isShowingUpgradeTutorial { get => UpgradeShowing.Value; set => UpgradeShowing.Value = value; }
+    public static bool isShowingGamePlayTutorial { get => GamePlayShowing.Value; set => GamePlayShowing.Value = value; }
 
     /// <summary>The revive the gameplay manager hands over when the ship dies during the tutorial.</summary>
     public Action? onReviveClicked;
@@ -64,13 +67,7 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
     private Action? _onSurvivorsOut;
     private Action? _onPanelInForSurvivors;
 
-    static TutorialGamePlayManager() => EngineHost.RegisterStaticReset(static () =>
-    {
-        isShowingUpgradeTutorial = false;
-        isShowingGamePlayTutorial = false;
-    });
-
-    public bool IsShowing => isShowingGamePlayTutorial;
+    public bool IsShowing => GamePlayShowing.On(Host).Value;
 
     // A new player's run makes its tutorial's waves and texts now, so the tutorial's frames make nothing.
     protected override void Start()
@@ -85,8 +82,8 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
     // A run left in the middle of a tutorial must not hand its flags to the next load of the scene.
     protected override void OnDestroy()
     {
-        isShowingGamePlayTutorial = false;
-        isShowingUpgradeTutorial = false;
+        GamePlayShowing.On(Host).Value = false;
+        UpgradeShowing.On(Host).Value = false;
     }
 
     public void Start(Action onEnd)
@@ -98,7 +95,7 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
     public void StartGamePlayTutorial()
     {
         GameLog.Info("Gameplay tutorial: started");
-        isShowingGamePlayTutorial = true;
+        GamePlayShowing.On(Host).Value = true;
         canvasGamePlayTutorial?.SetActive(true);
         currentState = TutorialGamePlayState.ShotZombie;
         SetDescription(ShootDescription, killZombieTarget);
@@ -143,7 +140,7 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
         var end = _onEnd;
         _onEnd = null;
         end?.Invoke();
-        isShowingGamePlayTutorial = false;
+        GamePlayShowing.On(Host).Value = false;
         canvasGamePlayTutorial?.SetActive(false);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.World.Bosses;
@@ -30,9 +31,9 @@ public static class WaveMemberPools
         (typeof(TutorialSurvivorSlot), Constant.poolNameItem),
     ];
 
-    private static readonly Dictionary<string, Type?> MemberTypes = new(StringComparer.Ordinal);
-
-    static WaveMemberPools() => EngineHost.RegisterStaticReset(MemberTypes.Clear);
+    // Every host loads the same content, so a template name carries the same class in all of them; hosts on other
+    // threads fill it at once.
+    private static readonly ConcurrentDictionary<string, Type?> MemberTypes = new(StringComparer.Ordinal);
 
     /// <summary>The pool for a member of that class; null for a class the waves do not place.</summary>
     public static string? PoolOf(Type? member)

@@ -212,7 +212,9 @@ public sealed class WavePatternController : Behaviour, IWaveController
     private sealed class NoMember : IWaveController
     {
         public static readonly NoMember Shared = new();
-        public Action<IWaveController>? OnFinished { get; set; }
+
+        // Shared by every host, so it keeps nothing.
+        public Action<IWaveController>? OnFinished { get => null; set { } }
         public void Install(int hpLevel, int atkLevel) { }
         public void Run() { }
     }

@@ -1,6 +1,5 @@
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.GameInformation;
-using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World.Enemies;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Enemies;
@@ -10,20 +9,11 @@ namespace LaneShooter.Game.Tests.Gameplay.World.Enemies;
 public sealed class ShippedRunEffectsTests
 {
 
-    private static DataManager Flying(Zarv_IShipInfo.Type type)
-    {
-        var data = new DataManager();
-        data.shipData.CheckWhenLogin();
-        var ship = data.shipData.GetShipDetail(type)!;
-        ship.isUnLocked = true;
-        data.shipData.EquipShip(ship);
-        return data;
-    }
-
     [Fact]
     public void The_burning_ship_sets_monsters_alight_and_armoured_monsters_come_and_take_hits()
     {
-        using var game = new RunDriver(new HostSetUp { Seed = 4, Launch = new LaunchOptions { Autoplay = true } }, Flying(Zarv_IShipInfo.Type.Ship06));
+        using var game = new RunDriver(new HostSetUp { Seed = 4, Launch = new LaunchOptions { Autoplay = true } });
+        FlownShip.Equip(Zarv_IShipInfo.Type.Ship06);
         game.Load();
         bool burning = false, armouredHit = false;
         for (int frame = 0; frame < 60 * 90 && !(burning && armouredHit); frame++)

@@ -9,23 +9,14 @@ namespace LaneShooter.Game.Tests.Gameplay.World.Items;
 [Collection("GameStatics")]
 public sealed class ItemPickUpTests
 {
-    private static DataManager Flying(Zarv_IShipInfo.Type type)
-    {
-        var data = new DataManager();
-        data.shipData.CheckWhenLogin();
-        var ship = data.shipData.GetShipDetail(type)!;
-        ship.isUnLocked = true;
-        data.shipData.EquipShip(ship);
-        return data;
-    }
-
     [Theory]
     [InlineData(Zarv_IShipInfo.Type.Ship00, 5)]
     [InlineData(Zarv_IShipInfo.Type.Ship03, 10)]
     public void A_sapphire_gives_its_gold_doubled_on_the_magpie_and_counts_one_jewel(Zarv_IShipInfo.Type type, int gold)
     {
-        var data = Flying(type);
-        using var lane = new RunDriver(data: data).InFlight();
+        using var lane = new RunDriver();
+        var data = FlownShip.Equip(type);
+        lane.InFlight();
         int before = lane.Manager.collectionInfo.mineral;
         long jewels = data.gameStatisticData.totalJewelCollected;
 

@@ -29,6 +29,11 @@ public sealed class MissileControler : Behaviour
     public RadaControler? rada;
     public BulletInfo? info;
 
+    private HostLocal<IShipWorld>.Cell? _world;
+
+    // A flying missile asks the world every step, so the host's cell is kept.
+    private IShipWorld World => (_world ??= ShipWorld.CellOn(Host)).Value;
+
     protected override void Awake()
     {
         rada = Transform.Find(RadaName)?.SceneObject.GetComponent<RadaControler>();
@@ -54,7 +59,7 @@ public sealed class MissileControler : Behaviour
         if (isInstalled) return;
         isInstalled = true;
         // Each launch out of the pool is heard; the pool's own filling is not.
-        if (ShipWorld.Current.HasGamePlayManager) ShipWorld.Current.PlayGamePlaySound("survivorMissileLaunch", 1f);
+        if (World.HasGamePlayManager) World.PlayGamePlaySound("survivorMissileLaunch", 1f);
         this.poolName = poolName;
         this.listTagOfTarget = listTagOfTarget;
         moveVelocity = speed;
@@ -81,7 +86,7 @@ public sealed class MissileControler : Behaviour
     protected override void FixedUpdate()
     {
         if (!isInstalled || state != State.move) return;
-        if (ShipWorld.Current.IsOutOfCamera(Transform.Position, OutOfCameraMargin))
+        if (World.IsOutOfCamera(Transform.Position, OutOfCameraMargin))
         {
             DestroyMissile();
             return;

@@ -71,5 +71,5 @@ public sealed class Survivor08GunLauncher : SurvivorGun
         magnetAura?.SetActive(false);
     }
 
-    private static bool GamePlayManagerMissing => !ShipWorld.Current.HasGamePlayManager;
+    private bool GamePlayManagerMissing => !World.HasGamePlayManager;
 }

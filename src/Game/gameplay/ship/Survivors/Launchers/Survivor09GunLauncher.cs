@@ -13,7 +13,7 @@ public sealed class Survivor09GunLauncher : SurvivorGun
 
     public override void FireBullet(Ease ease)
     {
-        if (!ShipWorld.Current.HasGamePlayManager || PcPlayerManager.ins?.GetCurrentControlerOfShip() is not { } ship) return;
+        if (!World.HasGamePlayManager || PcPlayerManager.ins?.GetCurrentControlerOfShip() is not { } ship) return;
         float d = ship.UseDoubleScore(true);
         SetTrigger(animator, "Fire");
         _idleAt = Host.Time.GameTime + d;

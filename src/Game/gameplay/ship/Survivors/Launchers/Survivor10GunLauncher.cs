@@ -47,7 +47,7 @@ public sealed class Survivor10GunLauncher : SurvivorGun
         }
         var point = new Vector3(GameRandomSource.Range(MinX, MaxX + 1), 0f, GameRandomSource.Range(MinZ, MaxZ + 1));
         var item = ItemManager.ins?.CreateRandomItem(itemTypeDrop, point, false);
-        var world = ShipWorld.Current;
+        var world = World;
         if (templateEffectAtItemPosition is not null && world.HasEffectManager)
             world.CreateEffect(templateEffectAtItemPosition, point, item?.SceneObject, 0f, Vector3.Zero);
         _step = Step.Idle;
