@@ -1,3 +1,3 @@
-// One host at a time: the running host (EngineHost.Current), the singletons and the other game statics are one per
-// process, and disposing any host resets them all, so two test classes side by side would clear each other's state.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test's game lives on its own host, so test classes run side by side; the few that measure time or load a
+// shared server join the "Measured" collection, which runs alone.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass)]

@@ -10,7 +10,6 @@ namespace LaneShooter.Engine;
 /// </summary>
 public sealed partial class EngineHost : IDisposable
 {
-    private static readonly List<Action> StaticResets = new();
     private static readonly AsyncLocal<EngineHost?> Running = new();
     private static int _localCount;
     private readonly BehaviourRegistry _behaviours;
@@ -58,15 +57,6 @@ public sealed partial class EngineHost : IDisposable
     {
         _owned.Add(disposable);
         return disposable;
-    }
-
-    /// <summary>Registers a reset of a game static; every disposed host runs them all. Going away: state lives in <see cref="HostLocal{T}"/>.</summary>
-    public static void RegisterStaticReset(Action reset)
-    {
-        lock (StaticResets)
-        {
-            if (!StaticResets.Contains(reset)) StaticResets.Add(reset);
-        }
     }
 
     internal static int NextLocalIndex() => Interlocked.Increment(ref _localCount) - 1;
@@ -155,9 +145,6 @@ public sealed partial class EngineHost : IDisposable
         }
         _disposed = true;
         if (ReferenceEquals(Running.Value, this)) Running.Value = null;
-        Action[] resets;
-        lock (StaticResets) resets = StaticResets.ToArray();
-        foreach (var reset in resets) reset();
     }
 
     /// <summary>The span in which a host is the running one; its end brings back the host that ran before.</summary>

@@ -2,7 +2,6 @@ using LaneShooter.Game.Core.PlayerData;
 
 namespace LaneShooter.Game.Tests.Core;
 
-[Collection("GameStatics")]
 public sealed class PlayerSettingsRulesTests : IDisposable
 {
     private readonly TestHost _f = new();

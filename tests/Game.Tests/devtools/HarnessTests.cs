@@ -12,7 +12,6 @@ using LaneShooter.Game.Tests.Core.App;
 
 namespace LaneShooter.Game.Tests.Devtools;
 
-[Collection("GameStatics")]
 public sealed class HarnessTests : IDisposable
 {
     private readonly List<string> _log = new();

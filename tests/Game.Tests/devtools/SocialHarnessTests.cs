@@ -7,7 +7,6 @@ using LaneShooter.Game.Tests.Core.App;
 
 namespace LaneShooter.Game.Tests.Devtools;
 
-[Collection("GameStatics")]
 public sealed class SocialHarnessTests : IDisposable
 {
     private readonly List<string> _log = new();

@@ -9,7 +9,6 @@ using LaneShooter.Game.Tests.Core.App;
 
 namespace LaneShooter.Game.Tests.Devtools;
 
-[Collection("GameStatics")]
 public sealed class TestSceneTests : IDisposable
 {
     private readonly List<string> _log = new();

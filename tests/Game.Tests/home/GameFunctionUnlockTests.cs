@@ -10,7 +10,6 @@ using LaneShooter.Game.Tests.Core.App;
 
 namespace LaneShooter.Game.Tests.Home;
 
-[Collection("GameStatics")]
 public sealed class GameFunctionUnlockTests : IDisposable
 {
     private readonly StartupDriver _f = new();

@@ -13,7 +13,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Home;
 
-[Collection("GameStatics")]
 public sealed class SettingsTests : IDisposable
 {
     private readonly StartupDriver _f = new();

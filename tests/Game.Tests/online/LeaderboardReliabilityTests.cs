@@ -8,6 +8,7 @@ using Xunit.Abstractions;
 namespace LaneShooter.Game.Tests.Online;
 
 /// <summary>Many players at once on loopback, through the game's own client, and the board after a restart.</summary>
+[Collection(MeasuredCollection.Name)]
 public class LeaderboardReliabilityTests(ITestOutputHelper output)
 {
     private const int Players = 100;

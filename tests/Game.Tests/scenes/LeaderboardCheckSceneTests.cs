@@ -8,7 +8,6 @@ using LaneShooter.Game.Tests.Core.App;
 
 namespace LaneShooter.Game.Tests.Scenes;
 
-[Collection("GameStatics")]
 public sealed class LeaderboardCheckSceneTests : IDisposable
 {
     private readonly StartupDriver _f = new();

@@ -7,7 +7,6 @@ using LaneShooter.Game.Tests.Core.App;
 
 namespace LaneShooter.Game.Tests.Scenes;
 
-[Collection("GameStatics")]
 public sealed class ResultsCheckSceneTests : IDisposable
 {
     private readonly StartupDriver _f = new();

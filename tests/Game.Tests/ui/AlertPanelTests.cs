@@ -6,7 +6,6 @@ using LaneShooter.Game.Templates;
 
 namespace LaneShooter.Game.Tests.UI;
 
-[Collection("GameStatics")]
 public sealed class AlertPanelTests : IDisposable
 {
     private readonly TestHost _kit = new();

@@ -6,7 +6,6 @@ using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Tests.UI;
 
-[Collection("GameStatics")]
 public sealed class BaseManagerTests : IDisposable
 {
     private readonly TestHost _kit = new(new HostSetUp { Content = ProbePopup.List });

@@ -10,7 +10,6 @@ using LaneShooter.Game.UI.Framework.Panels;
 
 namespace LaneShooter.Game.Tests.UI;
 
-[Collection("GameStatics")]
 public sealed class DeveloperSceneTests : IDisposable
 {
     private readonly StartupDriver _f = new();

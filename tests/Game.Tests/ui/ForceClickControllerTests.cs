@@ -7,7 +7,6 @@ using LaneShooter.Game.UI.Framework.ForceClick;
 
 namespace LaneShooter.Game.Tests.UI;
 
-[Collection("GameStatics")]
 public sealed class ForceClickControllerTests : IDisposable
 {
     private readonly TestHost _game = new();

@@ -3,7 +3,6 @@ using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Tests.UI;
 
-[Collection("GameStatics")]
 public sealed class GamePlayPopupParentTests : IDisposable
 {
     private readonly RunDriver _game = new(new HostSetUp { Content = ProbePopup.List });

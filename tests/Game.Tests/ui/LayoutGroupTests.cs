@@ -7,7 +7,6 @@ using LaneShooter.Game.UI.Framework.Layout;
 
 namespace LaneShooter.Game.Tests.UI;
 
-[Collection("GameStatics")]
 public sealed class LayoutGroupTests : IDisposable
 {
     private readonly TestHost _kit = new();

@@ -7,7 +7,6 @@ using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Tests.UI;
 
-[Collection("GameStatics")]
 public sealed class PanelNavigationTests : IDisposable
 {
     private readonly TestHost _kit = new();

@@ -7,7 +7,6 @@ using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Tests.UI;
 
-[Collection("GameStatics")]
 public sealed class RecyclingListTests : IDisposable
 {
     private readonly TestHost _kit = new();

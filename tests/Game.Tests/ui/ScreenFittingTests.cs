@@ -8,7 +8,6 @@ using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Tests.UI;
 
-[Collection("GameStatics")]
 public sealed class ScreenFittingTests : IDisposable
 {
     private readonly TestHost _kit = new();

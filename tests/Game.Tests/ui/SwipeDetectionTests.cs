@@ -5,7 +5,6 @@ using LaneShooter.Game.UI.Framework.Lists;
 
 namespace LaneShooter.Game.Tests.UI;
 
-[Collection("GameStatics")]
 public sealed class SwipeDetectionTests : IDisposable
 {
     private static readonly Vector2 Centre = new(540, 960);

@@ -8,7 +8,6 @@ using LaneShooter.Game.Util.TweeningExtension2;
 
 namespace LaneShooter.Game.Tests.UI;
 
-[Collection("GameStatics")]
 public sealed class TweenLibraryTests : IDisposable
 {
     private const float Quarter = 0.25f;

@@ -7,7 +7,6 @@ using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Tests.Util;
 
-[Collection("GameStatics")]
 public sealed class AnimatorWaitTests : IDisposable
 {
     // A power of two, so state times add up exactly: "Hide" plays once in four frames.

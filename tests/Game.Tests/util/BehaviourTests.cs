@@ -9,7 +9,6 @@ using LaneShooter.Game.Util.Pooling;
 
 namespace LaneShooter.Game.Tests.Util;
 
-[Collection("GameStatics")]
 public sealed class BehaviourTests : IDisposable
 {
     private readonly TestHost _kit = new();

@@ -6,7 +6,6 @@ using LaneShooter.Game.Util.Values;
 
 namespace LaneShooter.Game.Tests.Util;
 
-[Collection("GameStatics")]
 public sealed class CollectionTests : IDisposable
 {
     private readonly TestHost _kit = new(new HostSetUp { Seed = 3 });

@@ -5,7 +5,6 @@ using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Util;
 
-[Collection("GameStatics")]
 public sealed class ConstantTests : IDisposable
 {
     private readonly TestHost _kit = new(new HostSetUp { Seed = 11 });

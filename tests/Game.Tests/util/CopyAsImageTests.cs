@@ -9,7 +9,6 @@ using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Tests.Util;
 
-[Collection("GameStatics")]
 public sealed class CopyAsImageTests : IDisposable
 {
     private static readonly Color Hull = new(0.8f, 0.2f, 0.2f);

@@ -10,7 +10,6 @@ using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Tests.Util;
 
-[Collection("GameStatics")]
 public sealed class ExtensionTests : IDisposable
 {
     private readonly TestHost _kit = new();

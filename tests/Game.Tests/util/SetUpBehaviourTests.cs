@@ -13,7 +13,6 @@ using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Util;
 
-[Collection("GameStatics")]
 public sealed class SetUpBehaviourTests : IDisposable
 {
     private const float Step = 0.125f;

@@ -7,7 +7,6 @@ using LaneShooter.Game.Util.Shake;
 
 namespace LaneShooter.Game.Tests.Util;
 
-[Collection("GameStatics")]
 public sealed class ShakeControllerTests : IDisposable
 {
     private static readonly Vector3 Rest = new(1f, 2f, 3f);

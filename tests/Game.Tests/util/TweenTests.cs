@@ -5,7 +5,6 @@ using LaneShooter.Game.Util.TweeningExtension2;
 
 namespace LaneShooter.Game.Tests.Util;
 
-[Collection("GameStatics")]
 public sealed class TweenTests : IDisposable
 {
     private const float Quarter = 0.25f;

@@ -7,7 +7,6 @@ using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Tests.Util;
 
-[Collection("GameStatics")]
 public sealed class WaitTests
 {
     private sealed class Owner : Behaviour { }

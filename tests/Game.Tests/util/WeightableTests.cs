@@ -4,7 +4,6 @@ using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Util;
 
-[Collection("GameStatics")]
 public sealed class WeightableTests : IDisposable
 {
     private sealed class Entry : Weightable

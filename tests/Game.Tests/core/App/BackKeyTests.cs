@@ -6,7 +6,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Core.App;
 
-[Collection("GameStatics")]
 public sealed class BackKeyTests : IDisposable
 {
     private readonly StartupDriver _f = new();

@@ -9,7 +9,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Core.App;
 
-[Collection("GameStatics")]
 public sealed class CloudBackupTests : IDisposable
 {
     private readonly StartupDriver _f = new();

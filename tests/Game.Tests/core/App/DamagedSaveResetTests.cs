@@ -4,7 +4,6 @@ using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Tests.Core.App;
 
-[Collection("GameStatics")]
 public sealed class DamagedSaveResetTests : IDisposable
 {
     private readonly StartupDriver _f = new();

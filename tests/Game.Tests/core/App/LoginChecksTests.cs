@@ -3,7 +3,6 @@ using LaneShooter.Game.Core.PlayerData;
 
 namespace LaneShooter.Game.Tests.Core.App;
 
-[Collection("GameStatics")]
 public sealed class LoginChecksTests : IDisposable
 {
     private readonly StartupDriver _f = new();

@@ -4,7 +4,6 @@ using LaneShooter.Game.Core.PlayerData;
 
 namespace LaneShooter.Game.Tests.Core.App;
 
-[Collection("GameStatics")]
 public sealed class RemoteConfigTests : IDisposable
 {
     private readonly StartupDriver _f = new();

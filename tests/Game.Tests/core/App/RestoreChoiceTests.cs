@@ -10,7 +10,6 @@ using LaneShooter.Game.Util.Constants;
 namespace LaneShooter.Game.Tests.Core.App;
 
 /// <summary>The restore dialog while its sign-in or download is still on the way: one choice at a time.</summary>
-[Collection("GameStatics")]
 public sealed class RestoreChoiceTests : IDisposable
 {
     private const int BackupMineral = 1234;

@@ -8,7 +8,6 @@ using LaneShooter.Game.UI.Framework;
 namespace LaneShooter.Game.Tests.Core.App;
 
 /// <summary>What start-up makes of the content folder the host is given: its checks, and the settings it hands on.</summary>
-[Collection("GameStatics")]
 public sealed class StartupContentTests : IDisposable
 {
     private const string OtherPassword = "Ab1Cd2Ef3";

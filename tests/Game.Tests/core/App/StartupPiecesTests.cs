@@ -5,7 +5,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Core.App;
 
-[Collection("GameStatics")]
 public sealed class StartupPiecesTests : IDisposable
 {
     private readonly StartupDriver _f = new();

@@ -13,7 +13,6 @@ using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Tests.Core.App;
 
-[Collection("GameStatics")]
 public sealed class StartupTests : IDisposable
 {
     private readonly StartupDriver _f = new();

@@ -5,7 +5,6 @@ using LaneShooter.Game.Core.SceneLoading;
 
 namespace LaneShooter.Game.Tests.Core.SceneLoading;
 
-[Collection("GameStatics")]
 public sealed class DataListTests
 {
     private sealed class Marker : LaneShooter.Engine.Scenes.Behaviour { }

@@ -2,7 +2,6 @@ using LaneShooter.Game.Core.SceneLoading;
 
 namespace LaneShooter.Game.Tests.Core.SceneLoading;
 
-[Collection("GameStatics")]
 public sealed class LoadingScreenFailureTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using LaneShooter.Game.Templates;
 
 namespace LaneShooter.Game.Tests.Core.SceneLoading;
 
-[Collection("GameStatics")]
 public sealed class SceneLoaderTests : IDisposable
 {
     private const float Frame = 1f / 60f;

@@ -8,7 +8,6 @@ using LaneShooter.Game.Util.Audio;
 
 namespace LaneShooter.Game.Tests.Core.Singletons;
 
-[Collection("GameStatics")]
 public sealed class SingletonTests : IDisposable
 {
     public enum Kind { Scene, SceneKeepingFirst, Process }

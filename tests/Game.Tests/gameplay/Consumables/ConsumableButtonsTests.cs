@@ -10,7 +10,6 @@ using Item = LaneShooter.Game.Core.GameInformation.Zarv_IConsumableItemInfo.Type
 
 namespace LaneShooter.Game.Tests.Gameplay.Consumables;
 
-[Collection("GameStatics")]
 public sealed class ConsumableButtonsTests
 {
     /// <summary>Into flight with the player holding these items and every function unlocked but the ones listed.</summary>

@@ -10,7 +10,6 @@ using Item = LaneShooter.Game.Core.GameInformation.Zarv_IConsumableItemInfo.Type
 
 namespace LaneShooter.Game.Tests.Gameplay.Consumables;
 
-[Collection("GameStatics")]
 public sealed class ScriptedConsumablesTests
 {
 

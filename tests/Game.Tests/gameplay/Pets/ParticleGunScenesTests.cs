@@ -7,7 +7,6 @@ using Xunit;
 
 namespace LaneShooter.Game.Tests.Gameplay.Pets;
 
-[Collection("GameStatics")]
 public sealed class ParticleGunScenesTests
 {
     private static TestHost Open(string scene)

@@ -10,7 +10,6 @@ using Xunit;
 
 namespace LaneShooter.Game.Tests.Gameplay.Pets;
 
-[Collection("GameStatics")]
 public sealed class ParticleGunTests : IDisposable
 {
     private readonly TestHost _kit = new TestHost().FillCatalogue();

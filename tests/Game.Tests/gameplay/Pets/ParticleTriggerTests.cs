@@ -9,7 +9,6 @@ using Xunit;
 
 namespace LaneShooter.Game.Tests.Gameplay.Pets;
 
-[Collection("GameStatics")]
 public sealed class ParticleTriggerTests : IDisposable
 {
     private const float Step = 0.02f;

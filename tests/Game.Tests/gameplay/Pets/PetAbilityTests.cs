@@ -8,7 +8,6 @@ using Kind = LaneShooter.Game.Core.GameInformation.Zarv_IPetInfo.NameOfPet;
 
 namespace LaneShooter.Game.Tests.Gameplay.Pets;
 
-[Collection("GameStatics")]
 public sealed class PetAbilityTests
 {
     private static RunDriver LinedUp(Kind left, Ability? leftAbility, float value, Kind? right = null, Ability? rightAbility = null, int level = 1)

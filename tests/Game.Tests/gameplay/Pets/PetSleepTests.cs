@@ -8,7 +8,6 @@ using Kind = LaneShooter.Game.Core.GameInformation.Zarv_IPetInfo.NameOfPet;
 namespace LaneShooter.Game.Tests.Gameplay.Pets;
 
 // Nothing in the game puts a pet to sleep; these call sleep and wake directly on a pet of a run.
-[Collection("GameStatics")]
 public sealed class PetSleepTests
 {
     private static (RunDriver h, PetController pet) Firing(Kind kind, Ability? ability = null)

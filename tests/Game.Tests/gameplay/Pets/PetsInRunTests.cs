@@ -9,7 +9,6 @@ using Xunit;
 
 namespace LaneShooter.Game.Tests.Gameplay.Pets;
 
-[Collection("GameStatics")]
 public sealed class PetsInRunTests
 {
     [Fact]

@@ -12,7 +12,6 @@ using Xunit;
 
 namespace LaneShooter.Game.Tests.Gameplay.Pets;
 
-[Collection("GameStatics")]
 public sealed class StatusEffectGunTests : IDisposable
 {
     private readonly TestHost _kit = new TestHost().FillCatalogue();

@@ -10,7 +10,6 @@ using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Gameplay.Survivors;
 
-[Collection("GameStatics")]
 public sealed class AutoplayRescueTests : IDisposable
 {
     private readonly RunDriver _game;

@@ -9,7 +9,6 @@ using LaneShooter.Game.Templates.Survivors;
 
 namespace LaneShooter.Game.Tests.Gameplay.Survivors;
 
-[Collection("GameStatics")]
 public sealed class SurvivorAttackTests : IDisposable
 {
     private readonly SurvivorLane _lane = new();

@@ -8,7 +8,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.Survivors;
 
-[Collection("GameStatics")]
 public sealed class SurvivorCapsuleTests : IDisposable
 {
     private readonly SurvivorLane _lane = new();

@@ -10,7 +10,6 @@ using LaneShooter.Game.Templates.Survivors;
 
 namespace LaneShooter.Game.Tests.Gameplay.Survivors;
 
-[Collection("GameStatics")]
 public sealed class SurvivorChainTests : IDisposable
 {
     private readonly SurvivorLane _lane = new();

@@ -10,7 +10,6 @@ using LaneShooter.Game.Tests.Gameplay.Ship;
 
 namespace LaneShooter.Game.Tests.Gameplay.Survivors;
 
-[Collection("GameStatics")]
 public sealed class SurvivorLauncherTests : IDisposable
 {
     private readonly SurvivorLane _lane = new();

@@ -4,7 +4,6 @@ using LaneShooter.Game.Tests.Core;
 
 namespace LaneShooter.Game.Tests.Gameplay.Survivors;
 
-[Collection("GameStatics")]
 public sealed class SurvivorTuningTests
 {
     private const string Good = "\"smoothTimeToFollowPlayer\": 8, \"capsuleBaseMoveSpeed\": 1, \"capsulePercentIncreaseMoveSpeedPerLevel\": 3, \"attackDelayBetweenAttacks\": 5, \"attackDamageRatio\": 1";

@@ -4,7 +4,6 @@ using LaneShooter.Game.Gameplay.World.Tutorial;
 
 namespace LaneShooter.Game.Tests.Gameplay.Tutorial;
 
-[Collection("GameStatics")]
 public sealed class AutoplayTutorialTests : IDisposable
 {
     private RunDriver? _harness;

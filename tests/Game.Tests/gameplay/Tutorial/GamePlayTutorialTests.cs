@@ -13,7 +13,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.Tutorial;
 
-[Collection("GameStatics")]
 public sealed class GamePlayTutorialTests : IDisposable
 {
     private readonly RunDriver _game = new(data: new DataManager { needShowGamePlayTutorial = true });

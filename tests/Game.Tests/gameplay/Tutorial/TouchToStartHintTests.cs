@@ -4,7 +4,6 @@ using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Tests.Gameplay.Tutorial;
 
-[Collection("GameStatics")]
 public sealed class TouchToStartHintTests : IDisposable
 {
     private readonly RunDriver _game = new(data: new DataManager());

@@ -5,7 +5,6 @@ using LaneShooter.Game.Gameplay.World.Tutorial;
 
 namespace LaneShooter.Game.Tests.Gameplay.Tutorial;
 
-[Collection("GameStatics")]
 public sealed class UpgradeLessonTests : IDisposable
 {
     private readonly RunDriver _game = new(data: new DataManager { needShowUpgradeTutorial = true });

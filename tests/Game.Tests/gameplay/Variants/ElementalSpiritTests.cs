@@ -9,7 +9,6 @@ using SpiritState = LaneShooter.Game.Gameplay.Ship.Spirits.ElementalSpiritContro
 
 namespace LaneShooter.Game.Tests.Gameplay.Variants;
 
-[Collection("GameStatics")]
 public sealed class ElementalSpiritTests
 {
     private static PcPlayer06Controller Ship(RunDriver h) => (PcPlayer06Controller)h.Ship;

@@ -9,7 +9,6 @@ using Xunit;
 
 namespace LaneShooter.Game.Tests.Gameplay.Variants;
 
-[Collection("GameStatics")]
 public sealed class SecondLifeTests
 {
     [Theory]

@@ -7,7 +7,6 @@ using Xunit;
 
 namespace LaneShooter.Game.Tests.Gameplay.Variants;
 
-[Collection("GameStatics")]
 public sealed class ShipVariantTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using LaneShooter.Game.Tests.Core;
 
 namespace LaneShooter.Game.Tests.Gameplay.Hud;
 
-[Collection("GameStatics")]
 public sealed class KillstreakTuningTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using LaneShooter.Game.Gameplay.Ship.Damage;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship;
 
-[Collection("GameStatics")]
 public sealed class BulletContactTests : IDisposable
 {
     private readonly WeaponsDriver _h = new();

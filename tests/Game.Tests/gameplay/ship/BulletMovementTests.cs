@@ -7,7 +7,6 @@ using LaneShooter.Game.Gameplay.Ship.Guns;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship;
 
-[Collection("GameStatics")]
 public sealed class BulletMovementTests : IDisposable
 {
     private readonly WeaponsDriver _h = new();

@@ -8,7 +8,6 @@ using Shooter = LaneShooter.Game.Gameplay.Ship.Damage.BulletInfo.Element;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship;
 
-[Collection("GameStatics")]
 public sealed class DamageFormulaTests : IDisposable
 {
     private readonly WeaponsDriver _h = new();

@@ -3,7 +3,6 @@ using LaneShooter.Game.Gameplay.Ship.Guns;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship;
 
-[Collection("GameStatics")]
 public sealed class FindTargetTests : IDisposable
 {
     private readonly WeaponsDriver _h = new();

@@ -8,7 +8,6 @@ using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship;
 
-[Collection("GameStatics")]
 public sealed class GunCadenceTests : IDisposable
 {
     private readonly WeaponsDriver _h = new();

@@ -5,7 +5,6 @@ using LaneShooter.Game.Gameplay.Ship.Guns;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship;
 
-[Collection("GameStatics")]
 public sealed class GunInstallTests : IDisposable
 {
     private readonly WeaponsDriver _h = new();

@@ -9,7 +9,6 @@ using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship;
 
-[Collection("GameStatics")]
 public sealed class GunPatternTests : IDisposable
 {
     private readonly WeaponsDriver _h = new();

@@ -5,7 +5,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
-[Collection("GameStatics")]
 public sealed class AutoplayFromStartTests : IDisposable
 {
     private readonly StartupDriver _game = new(new HostSetUp { Seed = 5, Launch = new LaunchOptions { Autoplay = true } });

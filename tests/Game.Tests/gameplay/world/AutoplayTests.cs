@@ -9,7 +9,6 @@ using LaneShooter.Game.Gameplay.World.ScrollingBackground;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
-[Collection("GameStatics")]
 public sealed class AutoplayTests : IDisposable
 {
     private RunDriver? _harness;

@@ -21,7 +21,6 @@ using LaneShooter.Game.Home.Overlay;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
-[Collection("GameStatics")]
 public sealed class GamePlayRunTests : IDisposable
 {
     private readonly RunDriver _game = new();

@@ -13,7 +13,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
-[Collection("GameStatics")]
 public sealed class GamePlaySceneTests : IDisposable
 {
     private readonly RunDriver _game = new RunDriver().Load();

@@ -7,7 +7,6 @@ using LaneShooter.Game.Util.Shake;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
-[Collection("GameStatics")]
 public sealed class GameplayCameraTests : IDisposable
 {
     private readonly RunDriver _game = new();

@@ -7,7 +7,6 @@ using LaneShooter.Game.Util.Physics2D;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
-[Collection("GameStatics")]
 public sealed class PlayRectangleTests : IDisposable
 {
     private readonly TestHost _kit = new(new HostSetUp { Seed = 3 });

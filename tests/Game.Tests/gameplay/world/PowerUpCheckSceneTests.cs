@@ -4,7 +4,6 @@ using LaneShooter.Game.Gameplay.World.Waves;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
-[Collection("GameStatics")]
 public sealed class PowerUpCheckSceneTests : IDisposable
 {
     private readonly RunDriver _game = new();

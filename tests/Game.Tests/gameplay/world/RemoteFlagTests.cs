@@ -1,6 +1,5 @@
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
-[Collection("GameStatics")]
 public sealed class RemoteFlagTests
 {
     [Theory]

@@ -10,7 +10,6 @@ using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
-[Collection("GameStatics")]
 public sealed class ScrollingGroundTests : IDisposable
 {
     private const float Frame = 1f / 60f;

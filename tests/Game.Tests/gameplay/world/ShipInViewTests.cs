@@ -6,7 +6,6 @@ using LaneShooter.Game.Gameplay.Ship.Player;
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
 /// <summary>The play pose keeps the ship whole in the 9:16 picture wherever the drag can take it, and the lane with it.</summary>
-[Collection("GameStatics")]
 public sealed class ShipInViewTests
 {
     // The worst corner of the ship's shapes, in viewport units: how far inside the picture it stays (below zero: cut off).

@@ -3,7 +3,6 @@ using LaneShooter.Game.Gameplay.World.ScrollingBackground;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
-[Collection("GameStatics")]
 public sealed class SpeedReceiversTests : IDisposable
 {
     private readonly RunDriver _game = new RunDriver().Load();

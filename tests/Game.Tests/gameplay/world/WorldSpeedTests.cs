@@ -8,7 +8,6 @@ using LaneShooter.Game.Util.Physics2D;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
-[Collection("GameStatics")]
 public sealed class WorldSpeedTests
 {
     private static readonly StageInfo Stage = new()

@@ -9,7 +9,6 @@ using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Tests.Home.AbilityUpgrade;
 
-[Collection("GameStatics")]
 public sealed class AbilitiesUpgradeTests : IDisposable
 {
     private readonly RunDriver _game = new();

@@ -9,7 +9,6 @@ using LaneShooter.Game.Util.Audio;
 
 namespace LaneShooter.Game.Tests.Home.Achievements;
 
-[Collection("GameStatics")]
 public sealed class AchievementsPanelTests : IDisposable
 {
     private readonly StartupDriver _f = new();

@@ -4,7 +4,6 @@ using static LaneShooter.Game.Core.GameInformation.Zarv_IItemInfo.NameOfItem;
 
 namespace LaneShooter.Game.Tests.Home.Chest;
 
-[Collection("GameStatics")]
 public sealed class ChestPresentationTests : IDisposable
 {
     private const float Appear = ChestAnimation.AppearSeconds + 0.05f;

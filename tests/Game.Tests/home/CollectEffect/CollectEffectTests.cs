@@ -7,7 +7,6 @@ using LaneShooter.Game.Tests.Home.Overlay;
 
 namespace LaneShooter.Game.Tests.Home.CollectEffect;
 
-[Collection("GameStatics")]
 public sealed class CollectEffectTests : IDisposable
 {
     private readonly RunDriver _game = new();

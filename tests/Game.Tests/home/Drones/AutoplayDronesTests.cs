@@ -12,7 +12,6 @@ using static LaneShooter.Game.Core.GameInformation.Zarv_IPetInfo;
 
 namespace LaneShooter.Game.Tests.Home.Drones;
 
-[Collection("GameStatics")]
 public sealed class AutoplayDronesTests : IDisposable
 {
     private OldHomeDriver? _driver;

@@ -8,7 +8,6 @@ using static LaneShooter.Game.Core.GameInformation.Zarv_IPetInfo.NameOfPet;
 
 namespace LaneShooter.Game.Tests.Home.Drones;
 
-[Collection("GameStatics")]
 public sealed class CombinePetTests : IDisposable
 {
     private readonly HangarDriver _hangar = new();

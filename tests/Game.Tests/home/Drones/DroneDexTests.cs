@@ -7,7 +7,6 @@ using static LaneShooter.Game.Core.GameInformation.Zarv_IPetInfo.NameOfPet;
 
 namespace LaneShooter.Game.Tests.Home.Drones;
 
-[Collection("GameStatics")]
 public sealed class DroneDexTests : IDisposable
 {
     private readonly HangarDriver _hangar = new();

@@ -10,7 +10,6 @@ using static LaneShooter.Game.Core.GameInformation.Zarv_IPetInfo.NameOfPet;
 
 namespace LaneShooter.Game.Tests.Home.Drones;
 
-[Collection("GameStatics")]
 public sealed class FusePetTests : IDisposable
 {
     private readonly HangarDriver _hangar = new();

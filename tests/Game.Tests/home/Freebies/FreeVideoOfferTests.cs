@@ -4,7 +4,6 @@ using LaneShooter.Game.Home.Shop;
 
 namespace LaneShooter.Game.Tests.Home.Freebies;
 
-[Collection("GameStatics")]
 public sealed class FreeVideoOfferTests : IDisposable
 {
     private readonly HomeFixture _f = new();

@@ -6,7 +6,6 @@ using LaneShooter.Game.Home.Shop;
 
 namespace LaneShooter.Game.Tests.Home.Freebies;
 
-[Collection("GameStatics")]
 public sealed class SavePauseTests : IDisposable
 {
     private readonly StartupDriver _f = new();

@@ -4,7 +4,6 @@ using LaneShooter.Game.Tests.Home.Overlay;
 
 namespace LaneShooter.Game.Tests.Home.LevelBar;
 
-[Collection("GameStatics")]
 public sealed class LevelBarTests : IDisposable
 {
     private readonly RunDriver _game = new();

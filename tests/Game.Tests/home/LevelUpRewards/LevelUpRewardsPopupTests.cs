@@ -8,7 +8,6 @@ using LaneShooter.Game.Templates;
 
 namespace LaneShooter.Game.Tests.Home.LevelUpRewards;
 
-[Collection("GameStatics")]
 public sealed class LevelUpRewardsPopupTests : IDisposable
 {
     private readonly RunDriver _game = new();

@@ -11,7 +11,6 @@ using LaneShooter.Game.Util.Audio;
 
 namespace LaneShooter.Game.Tests.Home.Missions;
 
-[Collection("GameStatics")]
 public sealed class MissionsPanelTests : IDisposable
 {
     private readonly StartupDriver _f = new();

@@ -4,7 +4,6 @@ using LaneShooter.Game.Tests.Home.Overlay;
 
 namespace LaneShooter.Game.Tests.Home.Notices;
 
-[Collection("GameStatics")]
 public sealed class NoticeBadgeTests : IDisposable
 {
     private readonly RunDriver _game = new();

@@ -9,7 +9,6 @@ using LaneShooter.Game.Online.Leagues.Information;
 
 namespace LaneShooter.Game.Tests.Home.OldHome;
 
-[Collection("GameStatics")]
 public sealed class AutoplayClaimsTests : IDisposable
 {
     private const int MissionDiamonds = 77;

@@ -7,7 +7,6 @@ using LaneShooter.Game.Online.Leagues.Prizes;
 
 namespace LaneShooter.Game.Tests.Home.OldHome;
 
-[Collection("GameStatics")]
 public sealed class AutoplayInOldHomeTests : IDisposable
 {
     private readonly OldHomeDriver _home;

@@ -11,7 +11,6 @@ using Feature = LaneShooter.Game.Core.GameInformation.Zarv_IGameFunctionInfo.Typ
 
 namespace LaneShooter.Game.Tests.Home.OldHome;
 
-[Collection("GameStatics")]
 public sealed class HomePanelTests : IDisposable
 {
     private readonly OldHomeDriver _home = new();

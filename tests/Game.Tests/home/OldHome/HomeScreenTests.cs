@@ -7,7 +7,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Home.OldHome;
 
-[Collection("GameStatics")]
 public sealed class HomeScreenTests : IDisposable
 {
     private OldHomeDriver _home = new();

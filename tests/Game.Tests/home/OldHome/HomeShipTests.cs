@@ -12,7 +12,6 @@ using Pet = LaneShooter.Game.Core.GameInformation.Zarv_IPetInfo.NameOfPet;
 
 namespace LaneShooter.Game.Tests.Home.OldHome;
 
-[Collection("GameStatics")]
 public sealed class HomeShipTests : IDisposable
 {
     private readonly OldHomeDriver _home = new();

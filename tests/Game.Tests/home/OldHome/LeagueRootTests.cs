@@ -15,7 +15,6 @@ using LaneShooter.Game.Online.Leagues.Prizes;
 
 namespace LaneShooter.Game.Tests.Home.OldHome;
 
-[Collection("GameStatics")]
 public sealed class LeagueRootTests : IDisposable
 {
     private readonly OldHomeDriver _home = new();

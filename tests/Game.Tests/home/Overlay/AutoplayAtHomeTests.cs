@@ -3,7 +3,6 @@ using LaneShooter.Game.Gameplay.World;
 
 namespace LaneShooter.Game.Tests.Home.Overlay;
 
-[Collection("GameStatics")]
 public sealed class AutoplayAtHomeTests : IDisposable
 {
     private RunDriver? _harness;

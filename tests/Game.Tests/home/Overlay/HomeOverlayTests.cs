@@ -7,7 +7,6 @@ using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Tests.Home.Overlay;
 
-[Collection("GameStatics")]
 public sealed class HomeOverlayTests : IDisposable
 {
     private readonly RunDriver _game = new();

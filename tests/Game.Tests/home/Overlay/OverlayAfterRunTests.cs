@@ -6,7 +6,6 @@ using LaneShooter.Game.Tests.Gameplay.World.EndOfRun;
 
 namespace LaneShooter.Game.Tests.Home.Overlay;
 
-[Collection("GameStatics")]
 public sealed class OverlayAfterRunTests : IDisposable
 {
     private readonly EndOfRunBench _b = new();

@@ -6,7 +6,6 @@ using static LaneShooter.Game.Core.PlayerData.BannerType;
 
 namespace LaneShooter.Game.Tests.Home.ResultBanners;
 
-[Collection("GameStatics")]
 public sealed class BannerSelectionTests : IDisposable
 {
     private readonly HomeFixture _f = new();

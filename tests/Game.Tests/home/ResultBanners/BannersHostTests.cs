@@ -8,7 +8,6 @@ using static LaneShooter.Game.Core.GameInformation.Zarv_IItemInfo.NameOfItem;
 
 namespace LaneShooter.Game.Tests.Home.ResultBanners;
 
-[Collection("GameStatics")]
 public sealed class BannersHostTests : IDisposable
 {
     private readonly HomeFixture _f = new();

@@ -6,7 +6,6 @@ using LaneShooter.Game.Home.ShipPanel;
 
 namespace LaneShooter.Game.Tests.Home.ShipPanel;
 
-[Collection("GameStatics")]
 public sealed class AutoplayShipUpgradeTests : IDisposable
 {
     private readonly RunDriver _game;

@@ -9,7 +9,6 @@ using LaneShooter.Game.Home.ShipPanel;
 
 namespace LaneShooter.Game.Tests.Home.ShipPanel;
 
-[Collection("GameStatics")]
 public sealed class ShipPanelTests : IDisposable
 {
     private readonly RunDriver _game = new();

@@ -4,7 +4,6 @@ using LaneShooter.Game.Home.Shop;
 
 namespace LaneShooter.Game.Tests.Home.Shop;
 
-[Collection("GameStatics")]
 public sealed class EnergyShopTests : IDisposable
 {
     private readonly HomeFixture _f = new();

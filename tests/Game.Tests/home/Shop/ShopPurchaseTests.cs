@@ -8,7 +8,6 @@ using static LaneShooter.Game.Core.GameInformation.Zarv_IItemInfo.NameOfItem;
 
 namespace LaneShooter.Game.Tests.Home.Shop;
 
-[Collection("GameStatics")]
 public sealed class ShopPurchaseTests : IDisposable
 {
     private readonly HomeFixture _f = new();

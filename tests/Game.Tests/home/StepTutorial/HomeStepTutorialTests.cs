@@ -15,7 +15,6 @@ using LaneShooter.Game.UI.Framework.Popups;
 namespace LaneShooter.Game.Tests.Home.StepTutorial;
 
 /// <summary>The step tutorial in the "Home" scene itself, over the league panel at the root.</summary>
-[Collection("GameStatics")]
 public sealed class HomeStepTutorialTests : IDisposable
 {
     private readonly OldHomeDriver _home = new();

@@ -8,7 +8,6 @@ using LaneShooter.Game.UI.Framework.Panels;
 
 namespace LaneShooter.Game.Tests.Home.StepTutorial;
 
-[Collection("GameStatics")]
 public sealed class StepByStepTutorialTests : IDisposable
 {
     private readonly HomeFixture _f = new();

@@ -9,7 +9,6 @@ using LaneShooter.Game.Tests.Core.App;
 
 namespace LaneShooter.Game.Tests.Online.Ads;
 
-[Collection("GameStatics")]
 public sealed class AdOverlayViewTests : IDisposable
 {
     private readonly StartupDriver _f = new();

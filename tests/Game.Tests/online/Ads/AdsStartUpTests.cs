@@ -9,7 +9,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Online.Ads;
 
-[Collection("GameStatics")]
 public sealed class AdsStartUpTests : IDisposable
 {
     private readonly StartupDriver _f;

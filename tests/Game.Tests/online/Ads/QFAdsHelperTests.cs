@@ -2,7 +2,6 @@ using LaneShooter.Game.Online.Ads;
 
 namespace LaneShooter.Game.Tests.Online.Ads;
 
-[Collection("GameStatics")]
 public sealed class QFAdsHelperTests : IDisposable
 {
     private readonly AdsFixture _f = new();

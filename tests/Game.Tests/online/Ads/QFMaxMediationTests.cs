@@ -4,7 +4,6 @@ using LaneShooter.Game.Online.Ads;
 
 namespace LaneShooter.Game.Tests.Online.Ads;
 
-[Collection("GameStatics")]
 public sealed class QFMaxMediationTests : IDisposable
 {
     private readonly AdsFixture _f = new();

@@ -9,7 +9,6 @@ using LaneShooter.Game.UI.Framework.Popups;
 
 namespace LaneShooter.Game.Tests.Online.Leagues;
 
-[Collection("GameStatics")]
 public sealed class LeagueCheckSceneTests : IDisposable
 {
     private readonly StartupDriver _f = new();

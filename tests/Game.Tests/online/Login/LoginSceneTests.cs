@@ -8,7 +8,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Online.Login;
 
-[Collection("GameStatics")]
 public sealed class LoginSceneTests : IDisposable
 {
     private const string SocialId = "1000000000000001";

@@ -10,7 +10,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Online.Login;
 
-[Collection("GameStatics")]
 public sealed class PopupLoginTests : IDisposable
 {
     private const string SocialId = "1000000000000001";

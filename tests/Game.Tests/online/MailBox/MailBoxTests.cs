@@ -6,7 +6,6 @@ using LaneShooter.Game.Scenes;
 
 namespace LaneShooter.Game.Tests.Online.MailBox;
 
-[Collection("GameStatics")]
 public sealed class MailBoxTests : IDisposable
 {
     private const string Inbox = """

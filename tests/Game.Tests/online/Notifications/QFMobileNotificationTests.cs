@@ -4,7 +4,6 @@ using LaneShooter.Game.Online.Notifications;
 
 namespace LaneShooter.Game.Tests.Online.Notifications;
 
-[Collection("GameStatics")]
 public sealed class QFMobileNotificationTests : IDisposable
 {
     private readonly StartupDriver _f = new();

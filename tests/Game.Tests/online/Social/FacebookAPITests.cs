@@ -5,7 +5,6 @@ using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Tests.Online.Social;
 
-[Collection("GameStatics")]
 public sealed class FacebookAPITests : IDisposable
 {
     private readonly StartupDriver _f = new();

@@ -3,7 +3,6 @@ using LaneShooter.Game.Util.Audio;
 
 namespace LaneShooter.Game.Tests.Util.Audio;
 
-[Collection("GameStatics")]
 public sealed class GameAudioClipsTests
 {
     [Fact]

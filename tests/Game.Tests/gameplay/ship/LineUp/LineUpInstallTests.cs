@@ -8,7 +8,6 @@ using Xunit;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship.LineUp;
 
-[Collection("GameStatics")]
 public sealed class LineUpInstallTests
 {
     [Fact]

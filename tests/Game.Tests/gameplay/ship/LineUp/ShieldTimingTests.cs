@@ -3,7 +3,6 @@ using Xunit;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship.LineUp;
 
-[Collection("GameStatics")]
 public sealed class ShieldTimingTests
 {
     [Theory]

@@ -8,7 +8,6 @@ using LaneShooter.Game.Gameplay.World.Cameras;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship.LineUp;
 
-[Collection("GameStatics")]
 public sealed class ShipContactTests
 {
     [Theory]

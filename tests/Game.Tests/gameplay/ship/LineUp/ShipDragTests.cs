@@ -4,7 +4,6 @@ using Xunit;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship.LineUp;
 
-[Collection("GameStatics")]
 public sealed class ShipDragTests
 {
     // 90 lane units over a 960-pixel screen, a quarter of that for the ship.

@@ -9,7 +9,6 @@ using LaneShooter.Game.Templates.Ship;
 namespace LaneShooter.Game.Tests.Gameplay.Ship.LineUp;
 
 /// <summary>The guns the shipped ships fire from the start of a run: their patterns, bullets and hit effects.</summary>
-[Collection("GameStatics")]
 public sealed class ShippedGunsTests : IDisposable
 {
     private readonly RunDriver _h = new();

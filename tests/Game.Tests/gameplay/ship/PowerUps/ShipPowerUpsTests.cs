@@ -4,7 +4,6 @@ using LaneShooter.Game.Gameplay.Ship.PowerUps;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship.PowerUps;
 
-[Collection("GameStatics")]
 public sealed class ShipPowerUpsTests : IDisposable
 {
     private readonly RunDriver _lane = new RunDriver().InFlight();

@@ -4,7 +4,6 @@ using LaneShooter.Game.Templates;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship.PowerUps;
 
-[Collection("GameStatics")]
 public sealed class SpeedUpAuraContentTests : IDisposable
 {
     private readonly TestHost _kit = new();

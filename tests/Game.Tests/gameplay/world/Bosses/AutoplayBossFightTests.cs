@@ -11,7 +11,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Bosses;
 
-[Collection("GameStatics")]
 public sealed class AutoplayBossFightTests : IDisposable
 {
     private RunDriver? _harness;

@@ -8,7 +8,6 @@ using LaneShooter.Game.Templates;
 namespace LaneShooter.Game.Tests.Gameplay.World.Bosses;
 
 // A boss whose shot state lacks an event would stand still or never fire again; a stage whose areas miss its boss never ends.
-[Collection("GameStatics")]
 public sealed class BossContentTests : IDisposable
 {
     private readonly RunDriver _game = new(data: new DataManager());

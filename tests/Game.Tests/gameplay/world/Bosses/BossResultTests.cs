@@ -5,7 +5,6 @@ using LaneShooter.Game.Util.Physics2D;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Bosses;
 
-[Collection("GameStatics")]
 public sealed class BossResultTests : IDisposable
 {
     private readonly RunDriver _game = new();

@@ -14,7 +14,6 @@ using LaneShooter.Engine.Physics;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Bosses;
 
-[Collection("GameStatics")]
 public sealed class BossTests : IDisposable
 {
     private readonly RunDriver _game = new(data: new DataManager());

@@ -4,7 +4,6 @@ using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Bosses;
 
-[Collection("GameStatics")]
 public sealed class BossWarningTests : IDisposable
 {
     private readonly RunDriver _game = new(data: new DataManager());

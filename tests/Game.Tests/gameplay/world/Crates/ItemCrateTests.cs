@@ -11,7 +11,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Crates;
 
-[Collection("GameStatics")]
 public sealed class ItemCrateTests : IDisposable
 {
     private readonly RunDriver _lane = new();

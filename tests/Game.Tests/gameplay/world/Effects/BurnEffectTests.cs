@@ -9,7 +9,6 @@ using Id = LaneShooter.Game.Gameplay.World.Enemies.MonsterControler.IDMonster;
 namespace LaneShooter.Game.Tests.Gameplay.World.Effects;
 
 /// <summary>The fire on a burning monster: it rides the body, fades when the burn ends, and goes when the monster goes.</summary>
-[Collection("GameStatics")]
 public sealed class BurnEffectTests : IDisposable
 {
     private static readonly Vector3 UpTheLane = new(0f, 0f, 40f);

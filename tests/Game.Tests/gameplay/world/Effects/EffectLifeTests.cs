@@ -9,7 +9,6 @@ using LaneShooter.Game.Util.Constants;
 namespace LaneShooter.Game.Tests.Gameplay.World.Effects;
 
 /// <summary>An effect's life in a run: how long it stays, how it drifts with the world, what it follows.</summary>
-[Collection("GameStatics")]
 public sealed class EffectLifeTests : IDisposable
 {
     private readonly RunDriver _lane = new RunDriver().InFlight();

@@ -8,7 +8,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Effects;
 
-[Collection("GameStatics")]
 public sealed class SpawnEffectOnCollisionTests : IDisposable
 {
     private readonly RunDriver _lane = new RunDriver().InFlight();

@@ -3,7 +3,6 @@ using LaneShooter.Game.Gameplay.Panels.Results;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.EndOfRun;
 
-[Collection("GameStatics")]
 public sealed class AutoplayRunsTests : IDisposable
 {
     private readonly RunDriver _game;

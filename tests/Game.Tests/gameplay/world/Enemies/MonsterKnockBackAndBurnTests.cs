@@ -10,7 +10,6 @@ using Id = LaneShooter.Game.Gameplay.World.Enemies.MonsterControler.IDMonster;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Enemies;
 
-[Collection("GameStatics")]
 public sealed class MonsterKnockBackAndBurnTests : IDisposable
 {
     private static readonly Vector3 UpTheLane = new(0f, 0f, 40f);

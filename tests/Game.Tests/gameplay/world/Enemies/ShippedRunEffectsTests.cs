@@ -5,7 +5,6 @@ using LaneShooter.Game.Gameplay.World.Enemies;
 namespace LaneShooter.Game.Tests.Gameplay.World.Enemies;
 
 /// <summary>A run with the shipped ships and waves, played by the scripted player: the rules the content asks for happen.</summary>
-[Collection("GameStatics")]
 public sealed class ShippedRunEffectsTests
 {
 

@@ -11,7 +11,6 @@ using Id = LaneShooter.Game.Gameplay.World.Enemies.MonsterControler.IDMonster;
 namespace LaneShooter.Game.Tests.Gameplay.World.Explosions;
 
 /// <summary>A killed monster bursting into pieces, switched by the remote value "show_body_explosion".</summary>
-[Collection("GameStatics")]
 public sealed class BodyExplosionTests
 {
     private static readonly Vector3 UpTheLane = new(0f, 0f, 60f);

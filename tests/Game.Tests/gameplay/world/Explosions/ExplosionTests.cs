@@ -11,7 +11,6 @@ using Id = LaneShooter.Game.Gameplay.World.Enemies.MonsterControler.IDMonster;
 namespace LaneShooter.Game.Tests.Gameplay.World.Explosions;
 
 /// <summary>A blast in a run: its sound, how long it lasts or drifts, and the damage data it hurts with.</summary>
-[Collection("GameStatics")]
 public sealed class ExplosionTests : IDisposable
 {
     private static readonly Vector3 UpTheLane = new(0f, 0f, 40f);

@@ -7,7 +7,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Items;
 
-[Collection("GameStatics")]
 public sealed class ItemLaneTests : IDisposable
 {
     private readonly RunDriver _lane = new RunDriver().InFlight();

@@ -6,7 +6,6 @@ using LaneShooter.Game.Templates.Items;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Items;
 
-[Collection("GameStatics")]
 public sealed class ItemPickUpTests
 {
     [Theory]

@@ -3,7 +3,6 @@ using LaneShooter.Game.Core.CommandLine;
 namespace LaneShooter.Game.Tests.Gameplay.World.Items;
 
 /// <summary>The scripted player's run with the shipped monsters: what they drop reaches the run's records.</summary>
-[Collection("GameStatics")]
 public sealed class ScriptedRunItemsTests
 {
 

@@ -12,7 +12,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Meteors;
 
-[Collection("GameStatics")]
 public sealed class MeteorTests : IDisposable
 {
     private readonly RunDriver _lane = new();

@@ -6,7 +6,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.MiniBosses;
 
-[Collection("GameStatics")]
 public sealed class MiniBossTests : IDisposable
 {
     private readonly RunDriver _lane = new();

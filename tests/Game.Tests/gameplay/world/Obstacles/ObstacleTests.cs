@@ -14,7 +14,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Obstacles;
 
-[Collection("GameStatics")]
 public sealed class ObstacleTests : IDisposable
 {
     private readonly RunDriver _lane = new RunDriver().InFlight();

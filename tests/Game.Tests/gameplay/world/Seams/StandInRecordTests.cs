@@ -3,7 +3,6 @@ using LaneShooter.Game.Gameplay.World.Seams;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Seams;
 
-[Collection("GameStatics")]
 public sealed class StandInRecordTests : IDisposable
 {
     private enum Call { First, Second, Third }

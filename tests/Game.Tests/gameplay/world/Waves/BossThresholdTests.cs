@@ -5,7 +5,6 @@ using LaneShooter.Game.Gameplay.World.Waves;
 namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
 
 /// <summary>The boss comes by the run's score, not by the stage's cycle of wave rules.</summary>
-[Collection("GameStatics")]
 public sealed class BossThresholdTests : IDisposable
 {
     private readonly RunDriver _game = new(data: new DataManager());

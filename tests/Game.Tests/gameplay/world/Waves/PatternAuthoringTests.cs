@@ -12,7 +12,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
 
-[Collection("GameStatics")]
 public sealed class PatternAuthoringTests : IDisposable
 {
     private readonly RunDriver _game = new(data: new DataManager());

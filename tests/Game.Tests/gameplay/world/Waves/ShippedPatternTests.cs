@@ -8,7 +8,6 @@ using LaneShooter.Game.Gameplay.World.Waves;
 namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
 
 /// <summary>The wave patterns the shipped stages name, as the lane gets them.</summary>
-[Collection("GameStatics")]
 public sealed class ShippedPatternTests : IDisposable
 {
     private readonly RunDriver _game = new(data: new DataManager());

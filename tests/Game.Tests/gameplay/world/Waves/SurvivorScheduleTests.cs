@@ -10,7 +10,6 @@ using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
 
-[Collection("GameStatics")]
 public sealed class SurvivorScheduleTests : IDisposable
 {
     private readonly TestHost _kit = new(new HostSetUp { Seed = 5 });

@@ -11,7 +11,6 @@ using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
 
-[Collection("GameStatics")]
 public sealed class WavePatternTests : IDisposable
 {
     private readonly RunDriver _game = new(data: new DataManager());

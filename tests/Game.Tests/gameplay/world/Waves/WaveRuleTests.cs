@@ -7,7 +7,6 @@ using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
 
-[Collection("GameStatics")]
 public sealed class WaveRuleTests : IDisposable
 {
     private readonly TestHost _kit = new(new HostSetUp { Seed = 3 });

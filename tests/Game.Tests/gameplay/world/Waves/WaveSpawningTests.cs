@@ -11,7 +11,6 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Waves;
 
-[Collection("GameStatics")]
 public sealed class WaveSpawningTests : IDisposable
 {
     private const float SpawnLine = 75f;
