@@ -142,16 +142,23 @@ public sealed class AutoplayTests : IDisposable
     }
 
     [Fact]
-    public void A_seeded_session_plays_the_same_whatever_was_made_before_it_in_the_process()
+    public async Task A_seeded_session_plays_the_same_whatever_was_made_before_it_in_the_process()
     {
-        string first = Session();
-        // Objects made in between move the engine's object ids on, as earlier runs or tests do.
-        for (int extra = 1; extra <= 2; extra++)
+        // Three sessions at once on their own threads; objects made before two of them, as earlier runs or tests do.
+        var sessions = new Task<string>[3];
+        for (int extra = 0; extra < sessions.Length; extra++)
         {
-            using (var other = new TestHost())
-                for (int k = 0; k < extra; k++) other.Host.Scenes.CreateObject("Elsewhere");
-            Assert.Equal(first, Session());
+            int made = extra;
+            sessions[extra] = Task.Run(() =>
+            {
+                using (var other = new TestHost())
+                    for (int k = 0; k < made; k++) other.Host.Scenes.CreateObject("Elsewhere");
+                return Session();
+            });
         }
+        string[] traces = await Task.WhenAll(sessions);
+        Assert.Equal(traces[0], traces[1]);
+        Assert.Equal(traces[0], traces[2]);
     }
 
     // The options hold what a launch has used up, so each session starts from its own.

@@ -24,7 +24,7 @@ public sealed class AutoplayRunsTests : IDisposable
         int results = 0, loads = 0;
         bool showing = false;
         _game.Host.Scenes.SceneLoaded += _ => loads++;
-        for (int i = 0; i < 30000; i++)
+        for (int i = 0; i < 30000 && (results < 2 || loads < 2); i++)
         {
             _game.Run(1);
             bool now = ResultsManager.isShowing;
