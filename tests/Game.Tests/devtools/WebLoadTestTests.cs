@@ -147,6 +147,8 @@ public sealed class WebLoadTestTests : IDisposable
         _gateAgain.Release(4);
         PumpUntil(() => Answers == 6);
         Assert.Equal(TestPerformanceSceneController.StatusDone, Status);
+        // The second run's last request is still held at the gate; on a busy machine it may only now reach the server.
+        PumpUntil(() => _server.Count >= 7);
         Assert.Equal(7, _server.Count);
         Assert.Equal(2, _server.Requests.Count(r => r.RawUrl == "/load"));
     }
