@@ -6,6 +6,7 @@ using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Core;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Hud.Consumables;
 using LaneShooter.Game.Gameplay.World;
@@ -21,10 +22,15 @@ public partial class PcPlayerControler
     public const string TagMeteor = "Meteor";
     public const float FlashStep = 0.08f;
 
+    /// <summary>What killed the ship last, when a contact did.</summary>
+    public ShipDeathCause? lastDeathCause;
+
     /// <summary>A killing contact: it kills the ship unless the ship cannot die now or a shield takes it.</summary>
     public void SetUpHit(Collider other)
     {
         if (!CanDie() || CanProtectedByShield(true) || TakesFinalDashInstead()) return;
+        lastDeathCause = ShipDeathCause.Of(other);
+        GameLog.Info(lastDeathCause.Value.LogLine);
         if (effect.effHitTemplate is not null)
         {
             var world = ShipWorld.Current;
