@@ -28,8 +28,8 @@ public static class BossSceneRun
     public static int Run(int frames)
     {
         var data = Path.Combine(Path.GetTempPath(), "laneshooter-bench-" + Guid.NewGuid().ToString("N"));
-        LaunchOptions.Current = new LaunchOptions { Headless = true, Autoplay = true, DataDirectory = data };
         using var host = new EngineHost(new EngineOptions { DataDirectory = data, Seed = 1 });
+        LaunchOptions.Current = new LaunchOptions { Headless = true, Autoplay = true, DataDirectory = data };
         GameBoot.Start(host);
         // Through the sign-in and the intro, into play.
         for (int i = 0; i < WarmFrames * 10 && GamePlayManager.ins?.state != GamePlayManager.State.play; i++) host.Tick(FrameTime);

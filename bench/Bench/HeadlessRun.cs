@@ -15,8 +15,8 @@ public static class HeadlessRun
     public static int Run(int frames)
     {
         var data = Path.Combine(Path.GetTempPath(), "laneshooter-bench-" + Guid.NewGuid().ToString("N"));
-        LaunchOptions.Current = new LaunchOptions { Headless = true, Autoplay = true, DataDirectory = data };
         using var host = new EngineHost(new EngineOptions { DataDirectory = data, Seed = 1 });
+        LaunchOptions.Current = new LaunchOptions { Headless = true, Autoplay = true, DataDirectory = data };
         GameBoot.Start(host);
         for (int i = 0; i < WarmFrames; i++) host.Tick(FrameTime);
 

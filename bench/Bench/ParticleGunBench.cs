@@ -35,8 +35,8 @@ public class ParticleGunBench
         _trigger = TriggerScene();
         for (int i = 0; i < 60; i++) _trigger.Tick(Step);
         var data = Path.Combine(Path.GetTempPath(), "laneshooter-bench-" + Guid.NewGuid().ToString("N"));
-        LaunchOptions.Current = new LaunchOptions { Headless = true, Autoplay = true, DataDirectory = data };
         _run = new EngineHost(new EngineOptions { DataDirectory = data, Seed = 1 });
+        LaunchOptions.Current = new LaunchOptions { Headless = true, Autoplay = true, DataDirectory = data };
         GameBoot.Start(_run);
         for (int i = 0; i < 900; i++) _run.Tick(1f / 60f);
         var monsters = HoldTheLane(_run);
