@@ -151,7 +151,7 @@ public static class GamePlayScene
         {
             positionWhenUseHelicopter = new Vector3(0f, 24f, -8f),
             rotationWhenUseHelicopter = new Vector3(58f, 0f, 0f),
-            distanceAddPerDrone = new Vector3(0f, 0.4f, -0.25f),
+            distanceAddPerDrone = new Vector3(0f, 0.6f, -1.0f),
             smoothTime = 0.5f,
         });
         o.AddComponent(new ShakeController { isChangeRotation = false });
