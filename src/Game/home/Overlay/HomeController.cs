@@ -158,6 +158,8 @@ public sealed partial class HomeController : Behaviour, IHomeOverlay
         FadeInActivated(panelFooter, null);
     }
 
+    public void DisableShopRewardedVideos() => panelShop?.DisableHandleRewardBasedVideoRewarded();
+
     public void HideAndDeactive(bool effect, Action onHidden)
     {
         panelShop?.MoveOutImmediate();
