@@ -209,7 +209,7 @@ public sealed partial class HomeController : Behaviour, IHomeOverlay
 
     public void UpdatePlayerInfo()
     {
-        FooterBadges.Refresh(panelFooter);
+        HomeBadges.Refresh(panelFooter);
         panelHeader?.Refresh();
     }
 

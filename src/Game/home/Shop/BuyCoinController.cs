@@ -83,7 +83,7 @@ public sealed class BuyCoinController : PanelController
         var from = index < listTxtPrices.Count ? listTxtPrices[index].Transform.Position : Transform.Position;
         HomeServices.ShowEffectCollectGold(from, reward.quantity);
         // Without the overlay there is no fly-in to update the header.
-        if (GamePlaySeams.Current.HomeOverlay is null) HomeServices.UpdatePlayerInfo();
+        if (!HomeShell.HasOverlay) HomeServices.UpdatePlayerInfo();
         AudioManager.PlayConsumeDiamondSound();
         AudioManager.PlayGetGoldSound();
         HomeServices.LogEvent(ExchangeEvent, "pack_id", index);

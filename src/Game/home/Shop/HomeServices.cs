@@ -7,17 +7,15 @@ namespace LaneShooter.Game.Home.Shop;
 /// <summary>What the shop, the chest and the banners ask of the home overlay and the analytics, in one place.</summary>
 public static class HomeServices
 {
-    private static IHomeOverlay? Overlay => GamePlaySeams.Current.HomeOverlay;
+    public static void UpdatePlayerInfo() => HomeShell.UpdatePlayerInfo();
 
-    public static void UpdatePlayerInfo() => Overlay?.UpdatePlayerInfo();
+    public static void PromtForMoreMoney() => HomeShell.PromtForMoreMoney();
 
-    public static void PromtForMoreMoney() => Overlay?.PromtForMoreMoney(null, null);
+    public static void PromtForMoreDiamond() => HomeShell.PromtForMoreDiamond();
 
-    public static void PromtForMoreDiamond() => Overlay?.PromtForMoreDiamond(null, null);
+    public static void ShowEffectCollectGold(Vector3 from, int gold) => HomeShell.ShowEffectCollectGold(from, gold);
 
-    public static void ShowEffectCollectGold(Vector3 from, int gold) => Overlay?.ShowEffectCollectGold(from, gold);
-
-    public static void ShowEffectCollectDiamond(Vector3 from, int diamond) => Overlay?.ShowEffectCollectDiamond(from, diamond);
+    public static void ShowEffectCollectDiamond(Vector3 from, int diamond) => HomeShell.ShowEffectCollectDiamond(from, diamond);
 
     public static void LogEvent(string name) => ApplicationManager.Live?.LogEvent(name);
 
