@@ -198,7 +198,7 @@ public sealed class BannersController : Behaviour
         AudioManager.PlayGetDiamondSound();
         data.mineral += coinCollected;
         var from = row.buttonWatch?.Transform.Position ?? row.Transform.Position;
-        HomeServices.ShowEffectCollectGold(from, coinCollected);
+        HomeShell.ShowEffectCollectGold(from, coinCollected);
         activeBanners.Remove(row);
         row.Hide(true, null);
     }
@@ -213,7 +213,7 @@ public sealed class BannersController : Behaviour
         AudioManager.PlayGetDiamondSound();
         HomeServices.LogEvent("qf_receive_rewarded_diamond");
         var from = row.buttonWatch?.Transform.Position ?? row.Transform.Position;
-        HomeServices.ShowEffectCollectDiamond(from, diamonds);
+        HomeShell.ShowEffectCollectDiamond(from, diamonds);
         row.Hide(true, null);
         activeBanners.Remove(row);
     }

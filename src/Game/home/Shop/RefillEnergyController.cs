@@ -105,7 +105,7 @@ public sealed class RefillEnergyController : Behaviour
         data.diamond -= price;
         // Added to what the player has: a refill may leave more than the maximum.
         data.energyData.RecieveEnergy(Info.maxEnergy);
-        HomeServices.UpdatePlayerInfo();
+        HomeShell.UpdatePlayerInfo();
         AudioManager.PlayGetEnergySound();
         DoHide();
     }
