@@ -20,10 +20,9 @@ public sealed class HomeLessonSteps : IUpgradeLessonSteps
 
     private static ShipPanelController? Ship => Home?.panelUpgrade?.hostedScreen?.GetComponent<ShipPanelController>();
 
-    // Only a row that is up and can be claimed is pointed at; without one the step is skipped.
-    public RectTransform? FreeRewardClaimButton => FreeRewardReady ? FreeReward!.btnClaim?.Transform as RectTransform : null;
-
-    public bool FreeRewardReady => FreeReward is { isShowed: true, isAvailable: true } row && row.SceneObject.ActiveInHierarchy;
+    // Only a row that is up and can be claimed is pointed at.
+    public RectTransform? FreeRewardClaimButton =>
+        FreeReward is { isShowed: true, isAvailable: true } row && row.SceneObject.ActiveInHierarchy ? row.btnClaim?.Transform as RectTransform : null;
 
     public void ClaimFreeReward() => FreeReward?.OnClaimClick();
 

@@ -33,6 +33,7 @@ public static class HomeScreens
                 pages.cards?.Refresh();
                 pages.diamonds?.Refresh();
             };
+            shop.onHandleRewardedVideo = pages.HandleRewardedVideos;
         }
         home.levelUpPopup.show = static (popup, level) => popup.GetComponent<Panel_LevelUpRewards>()?.Show(level);
     }

@@ -84,7 +84,7 @@ public static class GamePlayScene
         ItemNameLabels.Create(host);
         Ground(scene, host.Templates);
         LineUpTemplate.Create(host, LineUpPosition);
-        // Every neighbour of the run stands in until its part lands; a part that lands is set here in its place.
+        // Every neighbour of the run, each the real part.
         var hud = HudView.Create(host);
         var screen = scene.Object("ScreenManager").AddComponent(new ScreenManager
         {
@@ -92,10 +92,10 @@ public static class GamePlayScene
         });
         var popups = scene.Object("ScorePopupManager").AddComponent(new ScorePopupManager());
         var home = HomeOverlayView.Create(host, RevivePanelHost(host));
-        GamePlaySeams.Current = GamePlaySeams.StandIns() with
+        GamePlaySeams.Current = new GamePlaySeams
         {
             HomeOverlay = home,
-            NoticeBadges = new FooterBadges(home.panelFooter!),
+            NoticeBadges = new HomeBadges(home.panelFooter),
             Leaderboard = new OnlineLeaderboard(),
             ScoreSubmission = new WebScoreSubmission(),
             PassOtherPlayer = new PassOtherPlayerLoop(new PassUserPopup()),

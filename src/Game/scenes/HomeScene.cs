@@ -23,8 +23,8 @@ public static class HomeScene
 
     public static void Build(SceneBuilder scene)
     {
-        // The screens it hosts reach the run's parts through the seams; here no run is wired.
-        GamePlaySeams.Current = GamePlaySeams.StandIns();
+        // No run here: its screens reach the older shell, its badges and its notices (HomeShell).
+        GamePlaySeams.Current = null;
         var area = DeveloperScenes.Stage(scene, "Canvas");
         var canvas = area.Transform.Parent!.SceneObject;
         var shell = HomeSceneView.Build(scene.Host, canvas, area);

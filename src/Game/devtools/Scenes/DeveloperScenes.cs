@@ -66,6 +66,7 @@ public static class DeveloperScenes
         (TestShipScenes.ShipName, "Test ship"),
         (PhysicsHarnessScene.Name, "2D bodies"),
         (MissionsCheckScene.Name, "Missions check"),
+        (OlderRunScreensScene.Name, "Older run screens"),
         (AchievementsCheckScene.Name, "Achievements check"),
         (StepTutorialCheckScene.Name, "Step tutorial check"),
         (DroneHangarCheckScene.Name, "Drone hangar check"),
@@ -107,6 +108,7 @@ public static class DeveloperScenes
         TestShipScenes.Register(host);
         host.Scenes.Register(PhysicsHarnessScene.Name, PhysicsHarnessScene.Build);
         host.Scenes.Register(MissionsCheckScene.Name, MissionsCheckScene.Build);
+        host.Scenes.Register(OlderRunScreensScene.Name, OlderRunScreensScene.Build);
         host.Scenes.Register(AchievementsCheckScene.Name, AchievementsCheckScene.Build);
         host.Scenes.Register(StepTutorialCheckScene.Name, StepTutorialCheckScene.Build);
         HomeScene.Register(host);

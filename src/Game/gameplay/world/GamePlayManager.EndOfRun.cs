@@ -190,5 +190,6 @@ public sealed partial class GamePlayManager
             home.ShowAtEndGame();
         }
         Host.Log.Info("Gameplay manager");
+        if (HomeHUDController is { IsAlive: true } overlay) overlay.DisableShopRewardedVideos();
     }
 }

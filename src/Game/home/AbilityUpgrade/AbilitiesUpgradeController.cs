@@ -128,7 +128,7 @@ public sealed class AbilitiesUpgradeController : PanelController
     {
         if (!canUpgrade || price is null)
         {
-            GamePlaySeams.Current.HomeOverlay?.PromtForMoreMoney(null, null);
+            HomeShell.PromtForMoreMoney();
             return;
         }
         price.PayCash(1);
@@ -143,7 +143,7 @@ public sealed class AbilitiesUpgradeController : PanelController
         UpdatePlayerInfo();
         UpdateUI();
         UpdateAbilityDetailPanel();
-        GamePlaySeams.Current.NoticeBadges.ShowNotice("Upgrade Successful", popup.rectTransform, NoticePosition, true);
+        HomeShell.ShowNotice("Upgrade Successful", popup.rectTransform, NoticePosition, true);
         if (popup.btnUpgrade is { } button && Host.Templates.TryGet(UpgradeHighlight.TemplateName, out var burst))
             Host.Pools.Spawn(ShipPanelController.HighlightPool, burst, button.Transform.Position, Quaternion.Identity, button.Transform);
     }
@@ -167,13 +167,12 @@ public sealed class AbilitiesUpgradeController : PanelController
         return prices is not null && ability.level < prices.Count ? prices[ability.level] : null;
     }
 
-    /// <summary>The older home's player info is not there, so the refresh goes through the overlay's seam.</summary>
-    public static void UpdatePlayerInfo() => ShipPanelController.UpdatePlayerInfo();
+    public static void UpdatePlayerInfo() => HomeShell.UpdatePlayerInfo();
 
     private static void Badge(Button? button, bool show)
     {
         if (button?.Transform is not RectTransform rect) return;
-        var badges = GamePlaySeams.Current.NoticeBadges;
+        var badges = HomeShell.Badges;
         badges.HideAllBadgeOnPanel(rect);
         if (show) badges.ShowBadgeOnPanel(rect);
     }

@@ -64,9 +64,7 @@ public sealed class ElementChangeController : PanelController
         var entry = Shop[index];
         if (!price.IsEnoughCash(1))
         {
-            var home = GamePlaySeams.Current.HomeOverlay;
-            if (price.currency == PriceInfo.Currency.Diamond) home?.PromtForMoreDiamond(null, null);
-            else home?.PromtForMoreMoney(null, null);
+            HomeShell.PromptFor(price.currency);
             return;
         }
         string name = Zarv_GameInfomation.Current.GetBulletElementInfo(entry.bulletElementType)?.myName ?? "";

@@ -167,7 +167,7 @@ public sealed class DroneDetailController : PanelController
             Host.Log.Info(">>> SellPet");
             price?.RecieveCash();
             AudioManager.PlayGetGoldSound();
-            DroneShell.UpdatePlayerInfo();
+            HomeShell.UpdatePlayerInfo();
             PetData?.RemovePet(pet);
             OnButtonBackClicked();
             AudioManager.PlaySound(droneDie);

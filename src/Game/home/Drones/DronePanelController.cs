@@ -170,7 +170,7 @@ public sealed class DronePanelController : PanelController
     private static void Badge(Button? button, PriceInfo? price)
     {
         if (button is null) return;
-        var badges = GamePlaySeams.Current.NoticeBadges;
+        var badges = HomeShell.Badges;
         badges.HideAllBadgeOnPanel(button.Rect());
         if (price?.IsEnoughCash(1) == true) badges.ShowBadgeOnPanel(button.Rect());
     }
@@ -232,7 +232,7 @@ public sealed class DronePanelController : PanelController
         // A drawn kind without a record would be a drone with no picture and no gun: it is not sold.
         if (Info.GetPetInfo(kind) is null) return;
         price.PayCash(1);
-        DroneShell.UpdatePlayerInfo();
+        HomeShell.UpdatePlayerInfo();
         AudioManager.PlayConsumeGoldSound();
         var pet = data.petData.AddNewPet(kind);
         loadPets();
@@ -254,7 +254,7 @@ public sealed class DronePanelController : PanelController
         AudioManager.PlaySound(droneBorn);
     }
 
-    private static void Prompt(PriceInfo price) => DroneShell.PromptFor(price.currency);
+    private static void Prompt(PriceInfo price) => HomeShell.PromptFor(price.currency);
 
     public void OnButtonUnlockRightSlotClicked()
     {
@@ -266,7 +266,7 @@ public sealed class DronePanelController : PanelController
             return;
         }
         price.PayCash(1);
-        DroneShell.UpdatePlayerInfo();
+        HomeShell.UpdatePlayerInfo();
         data.rightPetSlotIsUnlocked = true;
         AudioManager.PlayConsumeGoldSound();
         UpdateEquipedPet();

@@ -129,7 +129,7 @@ public sealed class FreeVideoOffer : Behaviour
         if (kind == FreeVideoKind.Diamond) AudioManager.PlayGetDiamondSound();
         else AudioManager.PlayGetGoldSound();
         m.Pay(Now);
-        if (kind != FreeVideoKind.Energy) HomeServices.UpdatePlayerInfo();
+        if (kind != FreeVideoKind.Energy) HomeShell.UpdatePlayerInfo();
         onPaid?.Invoke();
     }
 }

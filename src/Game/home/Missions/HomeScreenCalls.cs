@@ -25,8 +25,7 @@ public static class HomeScreenCalls
     public static void UpdatePlayerInfo()
     {
         if (updatePlayerInfo is { } update) update();
-        else if (OldHome.HomeScreenController.Instance is { } home) home.UpdatePlayerInfo();
-        else GamePlaySeams.Live?.HomeOverlay?.UpdatePlayerInfo();
+        else HomeShell.UpdatePlayerInfo();
     }
 
     public static IEnumerator ShowLevelUpRewardPanel(int level) =>

@@ -21,10 +21,9 @@ public sealed class MissionListItemController : Behaviour
     public void SetData(Zarv_MissionDetail data)
     {
         this.data = data;
-        if (txtDescription is not null)
-            txtDescription.Value = (data.myInfo?.myDescription ?? "").Replace("{0}", data.valueTarget.ToString());
-        if (txtProgress is not null) txtProgress.Value = data.currentValue + " / " + data.valueTarget;
-        if (imgProgress is not null) imgProgress.FillAmount = data.valueTarget == 0 ? 1f : (float)data.currentValue / data.valueTarget;
+        if (txtDescription is not null) txtDescription.Value = MissionTexts.Description(data);
+        if (txtProgress is not null) txtProgress.Value = MissionTexts.Progress(data);
+        if (imgProgress is not null) imgProgress.FillAmount = MissionTexts.Fraction(data);
         ShowRewards(data.rewards);
         btnFinished?.SetActive(data.isReceived);
         if (btnClaim is null) return;

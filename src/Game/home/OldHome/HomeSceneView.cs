@@ -61,7 +61,7 @@ public static class HomeSceneView
         var avatar = card.CreateImage("Avatar", UiPalette.Neutral, new Vector2(150, 150));
         avatar.CornerRadius = 75;
         avatar.Rect().Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(150, 150), new Vector2(UiSpacing.Margin, 0));
-        header.imageUserAvatar = avatar;
+        header.imageUserAvatar = Overlay.HeaderAvatar.CreatePicture(avatar.SceneObject);
         header.textUserName = card.Label("TextUserName", "", UiFontSize.Body, TextAnchor.MiddleLeft);
         header.textUserName.Rect().TopLeft(200, 20, new Vector2(420, 70));
         header.textUserLevel = card.Label("TextUserLevel", "", UiFontSize.Caption, TextAnchor.MiddleLeft, muted: true);

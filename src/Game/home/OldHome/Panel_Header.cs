@@ -1,7 +1,9 @@
 using System.Globalization;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Online.WebService;
 using LaneShooter.Game.Home.Overlay;
 
 namespace LaneShooter.Game.Home.OldHome;
@@ -17,15 +19,15 @@ public sealed class Panel_Header : Behaviour
     public Text? textUserName;
     public Text? textUserLevel;
     public Slider? sliderUserExp;
-    public Image? imageUserAvatar;
-    public string? textureDefaultAvatar;
+    public RawImage? imageUserAvatar;
+    public PixelTexture? textureDefaultAvatar;
     public Text? txtGold;
     public Text? txtCrystal;
     public Zarv_UserData? dataUser;
     public Action? purchaseGoldClicked;
     public Action? purchaseCrystalClicked;
 
-    private Action<string?>? _onLoadedAvatar;
+    private HeaderAvatar? _avatar;
     private Action? _onDataChanged;
 
     protected override void OnEnable() => PlayerDataChanges.Subscribe(Host, _onDataChanged ??= RefreshCounters);
@@ -35,6 +37,8 @@ public sealed class Panel_Header : Behaviour
         if (_onDataChanged is not null) PlayerDataChanges.Unsubscribe(Host, _onDataChanged);
     }
 
+    protected override void OnDestroy() => _avatar?.Withdraw();
+
     public void Show() => Refresh();
 
     public void Refresh()
@@ -43,8 +47,7 @@ public sealed class Panel_Header : Behaviour
         if (data is null) return;
         dataUser = data.userData;
         if (textUserName is not null) textUserName.Value = dataUser.myName ?? "";
-        OnLoadedAvatar(null);
-        if (!string.IsNullOrEmpty(dataUser.avatarUrl)) AvatarDownloadStandIn.GetImage(dataUser.avatarUrl, _onLoadedAvatar ??= OnLoadedAvatar);
+        (_avatar ??= new HeaderAvatar(this, OnLoadedAvatar)).Request(dataUser.avatarUrl);
         RefreshCounters();
     }
 
@@ -67,8 +70,5 @@ public sealed class Panel_Header : Behaviour
 
     public void onPurchaseCrystalClicked() => purchaseCrystalClicked?.Invoke();
 
-    public void OnLoadedAvatar(string? texture)
-    {
-        if (imageUserAvatar is not null) imageUserAvatar.Texture = texture ?? textureDefaultAvatar;
-    }
+    public void OnLoadedAvatar(WebImage? image) => HeaderAvatar.Show(imageUserAvatar, image, textureDefaultAvatar);
 }

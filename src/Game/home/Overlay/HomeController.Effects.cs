@@ -30,7 +30,7 @@ public sealed partial class HomeController
     public void ShowEffectCollectGold(Vector3 fromPosition, int gold)
     {
         FlyIn(CollectPieces.ForGold(gold), Sprites?.mineral, fromPosition, panelHeader?.imgGold, GoldPieceSize, panelHeader?.txtGold, gold);
-        FooterBadges.ShowUpgradeBadgeIfAny(panelFooter);
+        HomeBadges.ShowUpgradeBadgeIfAny(panelFooter);
     }
 
     public void ShowEffectCollectDiamond(Vector3 fromPosition, int diamond) =>

@@ -158,6 +158,8 @@ public sealed partial class HomeController : Behaviour, IHomeOverlay
         FadeInActivated(panelFooter, null);
     }
 
+    public void DisableShopRewardedVideos() => panelShop?.DisableHandleRewardBasedVideoRewarded();
+
     public void HideAndDeactive(bool effect, Action onHidden)
     {
         panelShop?.MoveOutImmediate();
@@ -207,7 +209,7 @@ public sealed partial class HomeController : Behaviour, IHomeOverlay
 
     public void UpdatePlayerInfo()
     {
-        FooterBadges.Refresh(panelFooter);
+        HomeBadges.Refresh(panelFooter);
         panelHeader?.Refresh();
     }
 

@@ -22,7 +22,6 @@ public static class HomeOverlayView
     public const int SortingOrder = 10;
     public const float HeaderHeight = 250f;
     public const float FooterHeight = 300f;
-    public const string DefaultAvatar = "avatar_default";
     private static readonly Color PlayColor = Color.FromHex("#ff9a1f");
     private static readonly Color AvatarColor = new(0.36f, 0.52f, 0.9f);
 
@@ -97,8 +96,9 @@ public static class HomeOverlayView
 
         var avatarObject = o.CreateUiChild("Avatar");
         avatarObject.Rect().TopLeft(UiSpacing.Margin, 45f, new Vector2(160f, 160f));
-        var avatar = avatarObject.AddComponent(new Image { Color = AvatarColor, CornerRadius = 80f, Texture = DefaultAvatar });
+        avatarObject.AddComponent(new Image { Color = AvatarColor, CornerRadius = 80f });
         avatarObject.Label("Initial", "P", UiFontSize.Title, TextAnchor.MiddleCenter).Rect().Fill();
+        var avatar = HeaderAvatar.CreatePicture(avatarObject);
         var handler = avatarObject.AddComponent<AvatarHandler>();
 
         var name = o.Label("Name", "", UiFontSize.Body);
@@ -115,7 +115,7 @@ public static class HomeOverlayView
 
         return o.AddComponent(new PanelHeader
         {
-            textUserName = name, imageUserAvatar = avatar, textureDefaultAvatar = DefaultAvatar, levelBarController = bar,
+            textUserName = name, imageUserAvatar = avatar, levelBarController = bar,
             txtGold = gold, txtCrystal = diamond, imgGold = goldIcon, imgCrystal = diamondIcon, AvatarHandlerClick = handler,
             buttonMoney = moneyButton,
         });

@@ -1,6 +1,8 @@
 using System.Globalization;
+using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Online.WebService;
 using LaneShooter.Game.Home.LevelBar;
 
 namespace LaneShooter.Game.Home.Overlay;
@@ -13,8 +15,8 @@ namespace LaneShooter.Game.Home.Overlay;
 public sealed class PanelHeader : BasePanel
 {
     public Text? textUserName;
-    public Image? imageUserAvatar;
-    public string? textureDefaultAvatar;
+    public RawImage? imageUserAvatar;
+    public PixelTexture? textureDefaultAvatar;
     public LevelBarController? levelBarController;
     public Text? txtGold;
     public Text? txtCrystal;
@@ -25,7 +27,7 @@ public sealed class PanelHeader : BasePanel
 
     private Action? _avatarClick;
     private Action? _shopClicked;
-    private Action<string?>? _onLoadedAvatar;
+    private HeaderAvatar? _avatar;
     private Action? _onAvatarClick;
     private int _shownGold = int.MinValue;
     private int _shownDiamond = int.MinValue;
@@ -72,13 +74,14 @@ public sealed class PanelHeader : BasePanel
         if (_onDataChanged is not null) PlayerDataChanges.Unsubscribe(Host, _onDataChanged);
     }
 
+    protected override void OnDestroy() => _avatar?.Withdraw();
+
     public void Refresh()
     {
         var data = DataManager.Instance;
         var user = data?._userData;
         if (textUserName is not null) textUserName.Value = user?.myName ?? "";
-        OnLoadedAvatar(null);
-        if (!string.IsNullOrEmpty(user?.avatarUrl)) AvatarDownloadStandIn.GetImage(user.avatarUrl, _onLoadedAvatar ??= OnLoadedAvatar);
+        (_avatar ??= new HeaderAvatar(this, OnLoadedAvatar)).Request(user?.avatarUrl);
         RefreshCounters();
     }
 
@@ -111,10 +114,7 @@ public sealed class PanelHeader : BasePanel
 
     public void OnAvatarClick() => _avatarClick?.Invoke();
 
-    public void OnLoadedAvatar(string? texture)
-    {
-        if (imageUserAvatar is not null) imageUserAvatar.Texture = texture ?? textureDefaultAvatar;
-    }
+    public void OnLoadedAvatar(WebImage? image) => HeaderAvatar.Show(imageUserAvatar, image, textureDefaultAvatar);
 
     /// <summary>What a counter shows now: it may be scrambling toward a new number.</summary>
     public static int ShownNumber(Text? text) =>

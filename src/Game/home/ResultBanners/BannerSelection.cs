@@ -87,6 +87,14 @@ public static class BannerSelection
         return taken;
     }
 
+    /// <summary>The upgrade lesson's pick: the weights rise as on any results screen, and the free reward alone is taken.</summary>
+    public static List<BannerType> PickForLesson(DataManager data, Zarv_GameInfomation info, bool isNewBest, DateTime now)
+    {
+        IncreaseWeights(data, info, isNewBest, now);
+        data.bannerWeightData.SetWeightForBannerType(BannerType.FreeReward, 0f);
+        return new List<BannerType> { BannerType.FreeReward };
+    }
+
     public static Zarv_MissionDetail? FirstOpenMission(DataManager data)
     {
         var missions = data.missionData.missions;

@@ -65,10 +65,12 @@ public sealed class BannersController : Behaviour
         var info = Info;
         var now = Now;
         bool ready = QFAdsHelper.Instance?.IsRewaredReady() ?? false;
-        var picked = BannerSelection.Pick(data, info, ready, isNewBest, now);
+        // The upgrade lesson points at the free reward, so that is the row it gets, ready to claim.
+        bool lesson = isShowingUpgradeTutorial?.Invoke() == true;
+        var picked = lesson ? BannerSelection.PickForLesson(data, info, isNewBest, now) : BannerSelection.Pick(data, info, ready, isNewBest, now);
         activeBanners = new List<BannerBaseRowController>();
         foreach (var kind in picked)
-            if (Fill(kind, data, info, now) is { } row) activeBanners.Add(row);
+            if (Fill(kind, data, info, now, lesson) is { } row) activeBanners.Add(row);
         for (int k = 0; k < activeBanners.Count; k++)
         {
             activeBanners[k].Transform.SetAsLastSibling();
@@ -76,7 +78,7 @@ public sealed class BannersController : Behaviour
         }
     }
 
-    private BannerBaseRowController? Fill(BannerType kind, DataManager data, Zarv_GameInfomation info, DateTime now)
+    private BannerBaseRowController? Fill(BannerType kind, DataManager data, Zarv_GameInfomation info, DateTime now, bool lesson)
     {
         switch (kind)
         {
@@ -85,7 +87,7 @@ public sealed class BannersController : Behaviour
                 return banners.mission;
             case BannerType.FreeReward:
                 var readyAt = BannerSelection.FreeRewardReadyAt(data, info);
-                banners.freeReward?.SetData(readyAt < now, readyAt);
+                banners.freeReward?.SetData(lesson || readyAt < now, readyAt);
                 return banners.freeReward;
             case BannerType.RewardedDoubleGold:
                 return banners.doubleGoldOffer;
@@ -117,7 +119,7 @@ public sealed class BannersController : Behaviour
         {
             // At the last level there is no next price, and the random gold stands.
             float cost = ship.GetLevelUpCost(ship.bulletLevel);
-            if (float.IsFinite(cost)) gold = (int)cost;
+            if (float.IsFinite(cost)) gold = (int)MathF.Ceiling(cost);
         }
         data.AddItem(Zarv_IItemInfo.NameOfItem.Mineral, gold);
         data.AddItem(Zarv_IItemInfo.NameOfItem.Diamond, diamonds);
@@ -196,7 +198,7 @@ public sealed class BannersController : Behaviour
         AudioManager.PlayGetDiamondSound();
         data.mineral += coinCollected;
         var from = row.buttonWatch?.Transform.Position ?? row.Transform.Position;
-        HomeServices.ShowEffectCollectGold(from, coinCollected);
+        HomeShell.ShowEffectCollectGold(from, coinCollected);
         activeBanners.Remove(row);
         row.Hide(true, null);
     }
@@ -211,7 +213,7 @@ public sealed class BannersController : Behaviour
         AudioManager.PlayGetDiamondSound();
         HomeServices.LogEvent("qf_receive_rewarded_diamond");
         var from = row.buttonWatch?.Transform.Position ?? row.Transform.Position;
-        HomeServices.ShowEffectCollectDiamond(from, diamonds);
+        HomeShell.ShowEffectCollectDiamond(from, diamonds);
         row.Hide(true, null);
         activeBanners.Remove(row);
     }

@@ -165,7 +165,7 @@ public sealed partial class ShipPanelController
     private static void Badge(Button? button, bool show)
     {
         if (button?.Transform is not RectTransform rect) return;
-        var badges = Seams.NoticeBadges;
+        var badges = HomeShell.Badges;
         badges.HideAllBadgeOnPanel(rect);
         if (show) badges.ShowBadgeOnPanel(rect);
     }

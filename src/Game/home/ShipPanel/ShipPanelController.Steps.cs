@@ -24,7 +24,7 @@ public sealed partial class ShipPanelController
         if (shipSelectedDetail is not { } ship) return;
         if (!ship.CanUnlock())
         {
-            Seams.HomeOverlay?.PromtForMoreCard();
+            HomeShell.PromtForMoreCard();
             return;
         }
         PlayUpgradeSound();
@@ -47,7 +47,7 @@ public sealed partial class ShipPanelController
         if (shipSelectedDetail is not { } ship) return;
         if (!ship.CanStarUp())
         {
-            Seams.HomeOverlay?.PromtForMoreCard();
+            HomeShell.PromtForMoreCard();
             return;
         }
         ship.StarUp();
@@ -89,7 +89,7 @@ public sealed partial class ShipPanelController
         if (ship.IsReachedMaximumLevel()) return;
         if (!ship.HasEnoughGoldToLevelUp())
         {
-            Seams.HomeOverlay?.PromtForMoreMoney(null, null);
+            HomeShell.PromtForMoreMoney();
             return;
         }
         if (!ship.CanLevelUp()) return;
@@ -144,14 +144,7 @@ public sealed partial class ShipPanelController
         if (DataAudioList.Instance?.listAudioInUi.sfxUpgrade is { } clip) AudioManager.PlaySound(clip);
     }
 
-    /// <summary>The player-info refresh the home panels ask for: badges from scratch, the upgrade badge, the header.</summary>
-    public static void UpdatePlayerInfo()
-    {
-        var badges = Seams.NoticeBadges;
-        badges.HideAllBadges();
-        if (ShipData?.CanUpgradeAnyShip() == true) badges.ShowUpgradeBadge();
-        Seams.HomeOverlay?.UpdatePlayerInfo();
-    }
+    public static void UpdatePlayerInfo() => HomeShell.UpdatePlayerInfo();
 
     private static void LogEvent(string name, Zarv_ShipDetail ship, string? key, int value)
     {

@@ -70,7 +70,6 @@ public sealed partial class ShipPanelController : PanelController, ISkillList
 
     private static readonly List<Zarv_ShipDetail> Empty = new();
 
-    private static GamePlaySeams Seams => GamePlaySeams.Current;
 
     protected override void Awake()
     {
@@ -200,6 +199,6 @@ public sealed partial class ShipPanelController : PanelController, ISkillList
 
     private void Notice(string text)
     {
-        if (rectTransform is { } rect) Seams.NoticeBadges.ShowNotice(text, rect, popupPosition, true);
+        if (rectTransform is { } rect) HomeShell.ShowNotice(text, rect, popupPosition, true);
     }
 }

@@ -47,8 +47,7 @@ public sealed class BuyCardController : Behaviour
         var pack = packs[index];
         if (!price.IsEnoughCash(1))
         {
-            if (price.currency == PriceInfo.Currency.Diamond) HomeServices.PromtForMoreDiamond();
-            else HomeServices.PromtForMoreMoney();
+            HomeShell.PromptFor(price.currency);
             return;
         }
         price.PayCash(1);
@@ -59,7 +58,7 @@ public sealed class BuyCardController : Behaviour
             // Cards of ships the player has no entry for: the price goes back rather than buying nothing.
             price.RecieveCash();
             GameLog.Warning($"Card pack {index} drew only cards of ships without an entry; the price was given back.");
-            HomeServices.UpdatePlayerInfo();
+            HomeShell.UpdatePlayerInfo();
             return;
         }
         if (_openChestController is { IsAlive: true } chest)
@@ -68,7 +67,7 @@ public sealed class BuyCardController : Behaviour
             chest.Transform.SetAsLastSibling();
             chest.Show(draws);
         }
-        HomeServices.UpdatePlayerInfo();
+        HomeShell.UpdatePlayerInfo();
         HomeServices.LogEvent(ExchangeEvent, "pack_id", index);
     }
 

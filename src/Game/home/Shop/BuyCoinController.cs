@@ -75,15 +75,15 @@ public sealed class BuyCoinController : PanelController
         }
         if (!price.IsEnoughCash(1))
         {
-            HomeServices.PromtForMoreDiamond();
+            HomeShell.PromtForMoreDiamond();
             return;
         }
         price.PayCash(1);
         DataManager.Instance!.AddItem(reward.nameOfItemReward, reward.quantity);
         var from = index < listTxtPrices.Count ? listTxtPrices[index].Transform.Position : Transform.Position;
-        HomeServices.ShowEffectCollectGold(from, reward.quantity);
+        HomeShell.ShowEffectCollectGold(from, reward.quantity);
         // Without the overlay there is no fly-in to update the header.
-        if (GamePlaySeams.Current.HomeOverlay is null) HomeServices.UpdatePlayerInfo();
+        if (!HomeShell.HasOverlay) HomeShell.UpdatePlayerInfo();
         AudioManager.PlayConsumeDiamondSound();
         AudioManager.PlayGetGoldSound();
         HomeServices.LogEvent(ExchangeEvent, "pack_id", index);

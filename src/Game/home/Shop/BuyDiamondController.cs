@@ -55,7 +55,7 @@ public sealed class BuyDiamondController : PanelController
             if (outcome != LocalDiamondStore.Outcome.Success || DataManager.Instance is not { } data) return;
             data.diamond += pack.Diamonds;
             AudioManager.PlayGetDiamondSound();
-            HomeServices.ShowEffectCollectDiamond(from, pack.Diamonds);
+            HomeShell.ShowEffectCollectDiamond(from, pack.Diamonds);
             HomeServices.LogEvent(PurchaseEvent, "pack_id", index);
         });
     }

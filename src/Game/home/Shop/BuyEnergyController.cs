@@ -65,13 +65,12 @@ public sealed class BuyEnergyController : PanelController
         if (packageID < 0 || packageID >= packs.Count || packs[packageID].priceInfo is not { } price || packs[packageID].item is not { } reward) return;
         if (!price.IsEnoughCash(1))
         {
-            if (price.currency == PriceInfo.Currency.Diamond) HomeServices.PromtForMoreDiamond();
-            else HomeServices.PromtForMoreMoney();
+            HomeShell.PromptFor(price.currency);
             return;
         }
         price.PayCash(1);
         DataManager.Instance!.AddItem(reward.nameOfItemReward, reward.quantity);
-        HomeServices.UpdatePlayerInfo();
+        HomeShell.UpdatePlayerInfo();
         AudioManager.PlayGetEnergySound();
         OnClickButtonBack();
     }

@@ -1,24 +1,10 @@
-using System.Numerics;
 using LaneShooter.Game.Core.App;
-using LaneShooter.Game.Gameplay.World.Seams;
 
 namespace LaneShooter.Game.Home.Shop;
 
-/// <summary>What the shop, the chest and the banners ask of the home overlay and the analytics, in one place.</summary>
+/// <summary>The analytics events the shop, the chest and the banners send.</summary>
 public static class HomeServices
 {
-    private static IHomeOverlay? Overlay => GamePlaySeams.Current.HomeOverlay;
-
-    public static void UpdatePlayerInfo() => Overlay?.UpdatePlayerInfo();
-
-    public static void PromtForMoreMoney() => Overlay?.PromtForMoreMoney(null, null);
-
-    public static void PromtForMoreDiamond() => Overlay?.PromtForMoreDiamond(null, null);
-
-    public static void ShowEffectCollectGold(Vector3 from, int gold) => Overlay?.ShowEffectCollectGold(from, gold);
-
-    public static void ShowEffectCollectDiamond(Vector3 from, int diamond) => Overlay?.ShowEffectCollectDiamond(from, diamond);
-
     public static void LogEvent(string name) => ApplicationManager.Live?.LogEvent(name);
 
     public static void LogEvent(string name, string key, object value) =>

@@ -94,7 +94,7 @@ public sealed class RefillEnergyController : Behaviour
         int price = Info.refillPrice;
         if (data.diamond < price)
         {
-            AlertPanel.instance?.show(NotEnoughTitle, NotEnoughMessage, "OK", "Close", (_, button) =>
+            AlertPanel.EnsureCreated(Host).show(NotEnoughTitle, NotEnoughMessage, "OK", "Close", (_, button) =>
             {
                 if (button != AlertPanel.FirstButton) return;
                 DoHide();
@@ -105,7 +105,7 @@ public sealed class RefillEnergyController : Behaviour
         data.diamond -= price;
         // Added to what the player has: a refill may leave more than the maximum.
         data.energyData.RecieveEnergy(Info.maxEnergy);
-        HomeServices.UpdatePlayerInfo();
+        HomeShell.UpdatePlayerInfo();
         AudioManager.PlayGetEnergySound();
         DoHide();
     }

@@ -40,6 +40,16 @@ public sealed class ShopPages : Behaviour
         closeButton?.OnClick.AddListener(() => onClose?.Invoke());
     }
 
+    /// <summary>
+    /// Switches the gold and diamond pages' video offers on or off; switching off drops a reward handler that a
+    /// watch click left pending, so a video the results interrupted pays nothing on the next screen.
+    /// </summary>
+    public void HandleRewardedVideos(bool on)
+    {
+        if (coins?.offer is { } gold && gold.Enabled != on) gold.Enabled = on;
+        if (diamonds?.offer is { } diamond && diamond.Enabled != on) diamond.Enabled = on;
+    }
+
     private bool _started;
 
     protected override void OnDestroy() => Slot.Release(this);

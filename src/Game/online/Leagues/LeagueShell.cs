@@ -21,21 +21,13 @@ public static class LeagueShell
     public static void UpdatePlayerInfo()
     {
         if (updatePlayerInfo is { } update) update();
-        else if (LaneShooter.Game.Home.OldHome.HomeScreenController.Instance is { } home) home.UpdatePlayerInfo();
-        else Overlay()?.UpdatePlayerInfo();
+        else LaneShooter.Game.Home.HomeShell.UpdatePlayerInfo();
     }
 
     public static void OpenDiamondShop()
     {
         if (openDiamondShop is { } open) open();
         else if (LaneShooter.Game.Home.OldHome.HomeScreenController.Instance is { } home) home.OnButtonPurchaseCrystalClicked();
-        else Overlay()?.PromtForMoreDiamond(null);
-    }
-
-    // The older home wires no run seams: then there is no overlay to call.
-    private static IHomeOverlay? Overlay()
-    {
-        try { return GamePlaySeams.Current.HomeOverlay; }
-        catch (InvalidOperationException) { return null; }
+        else GamePlaySeams.Live?.HomeOverlay?.PromtForMoreDiamond(null);
     }
 }

@@ -84,9 +84,10 @@ public sealed class WebserviceImageLoader
     private void OnDownloaded(string uri, WebRequestHandle request, WebResponse answer)
     {
         WebImage? image = null;
-        if (!answer.HasResponse) _host.Log.Info("Response is not valid:" + answer.Error);
+        // A network error's text names the host, and an avatar's address is the player's: the log says only what failed.
+        if (!answer.HasResponse) _host.Log.Info("Response is not valid:" + (answer.IsTimeout ? "timed out" : "no answer"));
         else if (answer.IsCutOff) _host.Log.Info("Response is not valid:" + $"larger than {WebImage.MaxBytes} bytes");
-        else if (!answer.IsSuccess) _host.Log.Info("Response is not valid:" + answer.Error);
+        else if (!answer.IsSuccess) _host.Log.Info("Response is not valid:" + "status " + answer.StatusCode.ToString(System.Globalization.CultureInfo.InvariantCulture));
         else if ((image = WebImage.FromPng(uri, answer.Bytes, out string reason)) is null) _host.Log.Info("Response is not valid:" + reason);
         if (image is not null) StoreImage(uri, image);
         currentLoadingImages.Remove(uri);

@@ -1,9 +1,4 @@
-using System.Numerics;
-using LaneShooter.Engine.Rendering;
-using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
-using LaneShooter.Engine;
-using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Tutorial;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Templates.Hazards;
@@ -40,23 +35,5 @@ public static class WaveMemberTemplates
     private static void RegisterTutorialSurvivorSlot(TemplateLibrary templates)
     {
         if (!templates.Contains(TutorialSurvivorSlot)) templates.Register(TutorialSurvivorSlot, o => o.AddComponent(new TutorialSurvivorSlot()));
-    }
-
-    private static void StandIn(TemplateLibrary templates, string name, WaveMemberKind kind, ShapeKind shape, string color, Vector3 scale, float walk)
-    {
-        if (templates.Contains(name)) return;
-        templates.Register(name, o =>
-        {
-            o.AddComponent(new WaveMemberStandIn { kind = kind, recordRun = true, walkSpeed = walk });
-            Body(o, shape, color, scale);
-        });
-    }
-
-    private static void Body(SceneObject member, ShapeKind shape, string color, Vector3 scale)
-    {
-        var body = member.CreateChild("Body");
-        body.Transform.LocalPosition = new Vector3(0f, scale.Y / 2f, 0f);
-        body.Transform.LocalScale = scale;
-        body.AddComponent(new ShapeRenderer { Shape = shape, Color = Color.FromHex(color) });
     }
 }

@@ -37,8 +37,7 @@ public sealed class UpgradeLessonTests : IDisposable
         private static RectTransform Button(Engine.Scenes.SceneObject canvas, string name, Vector2 at) =>
             canvas.CreateUiChild(name).Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(200, 120), at);
 
-        public RectTransform? FreeRewardClaimButton => withFreeReward ? _claim : null;
-        public bool FreeRewardReady => rewardReady;
+        public RectTransform? FreeRewardClaimButton => withFreeReward && rewardReady ? _claim : null;
         public void ClaimFreeReward() { done.Add("claim"); chestFrames = 30; }
         public bool IsOpeningChest => chestFrames-- > 0;
         public RectTransform? UpgradeButton => withShipPanel ? _upgrade : null;
@@ -88,6 +87,8 @@ public sealed class UpgradeLessonTests : IDisposable
         Assert.True(Tutorial.blockInteractionMask!.ActiveSelf);
         _game.RunSeconds(1f);
         steps.rewardReady = true;
+        // A row that is not offered is waited for until the time-out, then skipped.
+        if (!freeReward) _game.RunSeconds(TutorialGamePlayManager.FreeRewardWaitSeconds);
 
         for (int i = 0; i < frames; i++)
             Assert.True(TapNextFrame(), "frame " + i + " never came");

@@ -139,4 +139,26 @@ public sealed class OverlayAfterRunTests : IDisposable
         home.panelLeaderBoard.BuildLeaderBoard();
         Assert.Equal(2, home.panelLeaderBoard.PanelItemsTransform.SceneObject.GetComponentsInChildren<LaneShooter.Game.Online.Leaderboard.LeaderboardItemController>(includeInactive: true).Count);
     }
+
+    [Fact]
+    public void The_results_drop_a_shop_video_reward_left_pending_and_the_shop_opened_after_the_run_takes_videos_again()
+    {
+        _b.Play();
+        var ads = _b.WithRewardedReady();
+        var home = Game.Home();
+        var pages = home.panelShop!.hostedScreen!.GetComponent<LaneShooter.Game.Home.Shop.ShopPages>()!;
+        var gold = pages.coins!.offer!;
+        gold.OnWatchClick();
+        Assert.Contains(ads.OnRewardedVideoRewarded!.GetInvocationList(), h => h.Target == gold);
+
+        ResultsManager.DoShowWithParent(new ResultsInfo(null, null, "10", "20", "120", "30", "40", false, false, false));
+
+        Assert.False(gold.Enabled);
+        Assert.False(pages.diamonds!.offer!.Enabled);
+        Assert.DoesNotContain(ads.OnRewardedVideoRewarded?.GetInvocationList() ?? Array.Empty<Delegate>(), h => h.Target == gold);
+        Game.RunSeconds(2.2f);
+        home.panelFooter!.OnShopClicked();
+        Assert.True(gold.Enabled);
+        Assert.True(pages.diamonds.offer.Enabled);
+    }
 }

@@ -268,7 +268,7 @@ public partial class PcPlayerControler : ICharacterController
         if (isUsingSpeedUpItem) droneGroup?.HideAllDrones();
         capsule.Kill();
         if (GamePlayManager.ins is not null && (droneGroup?.Count ?? 0) > before && GamePlaySeams.Current.Tutorial is { IsShowing: true } tutorial)
-            tutorial.AddRescueSurvivorProgress();
+            tutorial.AddSaveSurvivorProgress();
     }
 
     public virtual void StopUsingMagnetItem() => powerUps.StopUsingMagnetItem();

@@ -53,9 +53,6 @@ public sealed record GamePlaySeams
     /// <summary>The home overlay of the scene; may be absent.</summary>
     public IHomeOverlay? HomeOverlay { get; init; }
 
-    /// <summary>The runs of the wave members that stand in for parts not built yet, by kind.</summary>
-    public StandInRecord<WaveMemberKind> MemberRuns { get; init; } = new("Wave members");
-
     /// <summary>A stand-in for every part, and no home overlay.</summary>
     public static GamePlaySeams StandIns() => new()
     {

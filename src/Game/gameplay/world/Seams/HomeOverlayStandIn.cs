@@ -16,6 +16,7 @@ public sealed class HomeOverlayStandIn : Behaviour, IHomeOverlay
         SetupEvents, ShowAtStartGame, HideAndDeactive, ShowAtEndGame, UpdatePlayerInfo, PromtForMoreMoney,
         PromtForMoreDiamond, PromtForMoreCard, ShowEffectCollectGold, ShowEffectCollectDiamond, ShowEffectCollectExp,
         ShowNotice, OpenLeaderboard, ShowHeader, HideHeader, ShowShopPanel, HideShopPanel, AvatarClick,
+        DisableShopRewardedVideos,
     }
 
     public const float FadeSeconds = 0.3f;
@@ -65,6 +66,8 @@ public sealed class HomeOverlayStandIn : Behaviour, IHomeOverlay
         if (group is not null) group.Alpha = 1f;
         Core.App.ApplicationManager.Live?.CheckForBannerAds(3f);
     }
+
+    public void DisableShopRewardedVideos() => record.Add(Call.DisableShopRewardedVideos);
 
     public void HideAndDeactive(bool effect, Action onHidden)
     {

@@ -35,6 +35,9 @@ public interface IHomeOverlay
     /// <summary>The overlay's end-of-run form: back up over the results, with Play.</summary>
     void ShowAtEndGame();
 
+    /// <summary>The shop's pages stop handling rewarded videos, dropping a reward a watch click left pending; the shop's next opening after a run turns them on.</summary>
+    void DisableShopRewardedVideos();
+
     /// <summary>Hides the overlay, fading it with the effect, then runs <paramref name="onHidden"/>.</summary>
     void HideAndDeactive(bool effect, Action onHidden);
 

@@ -12,7 +12,7 @@ public interface ITutorial
     void AddKillZombieProgress();
 
     /// <summary>A survivor joined the ship while the tutorial shows.</summary>
-    void AddRescueSurvivorProgress();
+    void AddSaveSurvivorProgress();
 
     /// <summary>The ship died during the tutorial: its own free revive, which runs <paramref name="onReviveClicked"/>.</summary>
     void ShowPanelRevive(Action onReviveClicked);

@@ -6,7 +6,7 @@ namespace LaneShooter.Game.Gameplay.World.Seams;
 /// </summary>
 public sealed class TutorialStandIn : ITutorial
 {
-    public enum Call { Start, End, AddKillZombieProgress, AddRescueSurvivorProgress, ShowPanelRevive, CheckAndStartTutorialUpgrade }
+    public enum Call { Start, End, AddKillZombieProgress, AddSaveSurvivorProgress, ShowPanelRevive, CheckAndStartTutorialUpgrade }
 
     public StandInRecord<Call> record { get; } = new("Gameplay tutorial");
 
@@ -21,7 +21,7 @@ public sealed class TutorialStandIn : ITutorial
 
     public void AddKillZombieProgress() => record.Add(Call.AddKillZombieProgress);
 
-    public void AddRescueSurvivorProgress() => record.Add(Call.AddRescueSurvivorProgress);
+    public void AddSaveSurvivorProgress() => record.Add(Call.AddSaveSurvivorProgress);
 
     public void ShowPanelRevive(Action onReviveClicked)
     {

@@ -4,15 +4,12 @@ namespace LaneShooter.Game.Gameplay.World.Tutorial;
 
 /// <summary>
 /// What the upgrade lesson points at and presses on the results and home screens, one target and one action per
-/// step. A target that is null is not on screen, and its step is skipped.
+/// step. A target that is null is not on screen, and its step is skipped; the free reward's row is waited for.
 /// </summary>
 public interface IUpgradeLessonSteps
 {
-    /// <summary>The results' free-reward row's claim button; null when no such row is offered.</summary>
+    /// <summary>The results' free-reward row's claim button, once the row is up and can be claimed; null before.</summary>
     RectTransform? FreeRewardClaimButton { get; }
-
-    /// <summary>Whether the free-reward row is up and taking taps.</summary>
-    bool FreeRewardReady { get; }
 
     void ClaimFreeReward();
 

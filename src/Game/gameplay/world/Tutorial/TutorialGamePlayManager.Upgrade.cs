@@ -12,6 +12,9 @@ public sealed partial class TutorialGamePlayManager
     public const float MaskSettleSeconds = 0.2f;
     public const float BannerSettleSeconds = 0.3f;
     public const float PanelSettleSeconds = 0.5f;
+    // The results bring their banner row with the buttons, well after the panel shows; a row that has not come by
+    // then is not coming (a tap that speeds the results up only brings it sooner).
+    public const float FreeRewardWaitSeconds = 8f;
 
     /// <summary>The buttons the lesson points at; the scene gives the home screens' own.</summary>
     public IUpgradeLessonSteps? lessonSteps;
@@ -32,13 +35,21 @@ public sealed partial class TutorialGamePlayManager
         forcedClickController?.SceneObject.SetActive(true);
         yield return Yielders.Get(MaskSettleSeconds);
 
+        float waited = 0f;
+        while (steps.FreeRewardClaimButton is null && waited < FreeRewardWaitSeconds)
+        {
+            yield return null;
+            waited += Host.Time.DeltaTime;
+        }
         if (steps.FreeRewardClaimButton is { } claim)
         {
-            while (!steps.FreeRewardReady) yield return null;
             yield return Yielders.Get(BannerSettleSeconds);
             yield return FocusOn(claim);
             steps.ClaimFreeReward();
+            // The chest is opened by the player's taps, which the mask would take.
+            blockInteractionMask?.SetActive(false);
             while (steps.IsOpeningChest) yield return null;
+            blockInteractionMask?.SetActive(true);
         }
         else Skipped("the free reward's claim");
 

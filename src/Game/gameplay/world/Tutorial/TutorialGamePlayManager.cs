@@ -115,7 +115,7 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
     }
 
     /// <summary>A survivor joined the ship; only the rescue task counts, up to its target.</summary>
-    public void AddRescueSurvivorProgress()
+    public void AddSaveSurvivorProgress()
     {
         if (currentState != TutorialGamePlayState.SaveSurvivor) return;
         numberOfSurvivorSaved += 1;

@@ -101,7 +101,7 @@ public abstract class PairConfirm : Behaviour
         busy = true;
         if (btnConfirm is not null) btnConfirm.Interactable = false;
         price.PayCash(1);
-        DroneShell.UpdatePlayerInfo();
+        HomeShell.UpdatePlayerInfo();
         if (price.currency == PriceInfo.Currency.Diamond) AudioManager.PlayConsumeDiamondSound();
         else AudioManager.PlayConsumeGoldSound();
     }

@@ -6,14 +6,17 @@ using LaneShooter.Game.Home.Notices;
 
 namespace LaneShooter.Game.Home.Overlay;
 
-/// <summary>The red dots of the overlay's footer: the upgrade button's when some ship can be upgraded.</summary>
-public sealed class FooterBadges(PanelFooter footer) : INoticeBadges
+/// <summary>
+/// The home screens' red dots and notices, through the notice classes: the overlay's footer carries the upgrade
+/// button's dot when some ship can be upgraded; the older home has no footer for it.
+/// </summary>
+public sealed class HomeBadges(PanelFooter? footer) : INoticeBadges
 {
     public void HideAllBadges() => NoticeBadgeController.HideAllBadges();
 
     public void ShowUpgradeBadge()
     {
-        if (footer.BadgeUpgrade is { } anchor) NoticeBadgeController.ShowBadgeOnPanel(anchor, false);
+        if (footer?.BadgeUpgrade is { } anchor) NoticeBadgeController.ShowBadgeOnPanel(anchor, false);
     }
 
     public void ShowBadgeOnPanel(RectTransform rect) => NoticeBadgeController.ShowBadgeOnPanel(rect, false);
