@@ -1,6 +1,7 @@
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.SaveFile;
 using LaneShooter.Game.Core.Singletons;
+using LaneShooter.Game.Util.Values;
 
 namespace LaneShooter.Game.Core.PlayerData;
 
@@ -185,16 +186,22 @@ public sealed partial class DataManager
         GameLog.Info($"{itemName}: {quantity}");
         switch (itemName)
         {
-            case Zarv_IItemInfo.NameOfItem.Mineral: mineral += quantity; return;
-            case Zarv_IItemInfo.NameOfItem.Diamond: diamond += quantity; return;
+            case Zarv_IItemInfo.NameOfItem.Mineral: AddMineral(quantity); return;
+            case Zarv_IItemInfo.NameOfItem.Diamond: AddDiamond(quantity); return;
             case Zarv_IItemInfo.NameOfItem.Energy: energyData.RecieveEnergy(quantity); return;
             case Zarv_IItemInfo.NameOfItem.Exp: AddExp(quantity); return;
         }
         if ((int)itemName < 10) return;
         var ship = shipData.GetShipDetail(Zarv_IItemInfo.NameOfItemToShipType(itemName));
         if (ship == null) GameLog.Error($"No ship takes the cards {itemName}.");
-        else ship.quantityOfCard += quantity;
+        else ship.quantityOfCard = Saturating.Add(ship.quantityOfCard, quantity);
     }
+
+    /// <summary>Adds gold, stopping at the largest amount the save holds.</summary>
+    public void AddMineral(int amount) => mineral = Saturating.Add(mineral, amount);
+
+    /// <summary>Adds diamonds, stopping at the largest amount the save holds.</summary>
+    public void AddDiamond(int amount) => diamond = Saturating.Add(diamond, amount);
 
     /// <summary>Adds experience level by level; what lies beyond the last level is dropped.</summary>
     public void AddExp(float expToAdd)
@@ -205,10 +212,10 @@ public sealed partial class DataManager
         {
             float room = user.maxExp - user.exp;
             float gain = MathF.Min(expToAdd, room);
-            user.exp += gain;
+            user.exp = Saturating.Add(user.exp, gain);
             if (user.exp >= user.maxExp)
             {
-                user.level += 1;
+                user.level = Saturating.Add(user.level, 1);
                 user.exp = 0;
             }
             expToAdd -= gain;

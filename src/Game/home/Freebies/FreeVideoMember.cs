@@ -97,8 +97,8 @@ public readonly struct FreeVideoMember
         var data = DataManager.Instance!;
         switch (_kind)
         {
-            case FreeVideoKind.Gold: data.mineral += Amount; break;
-            case FreeVideoKind.Diamond: data.diamond += Amount; break;
+            case FreeVideoKind.Gold: data.AddMineral(Amount); break;
+            case FreeVideoKind.Diamond: data.AddDiamond(Amount); break;
             default: data.energyData.RecieveEnergy(Amount); break;
         }
         Earned++;

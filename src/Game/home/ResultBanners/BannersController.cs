@@ -194,7 +194,7 @@ public sealed class BannersController : Behaviour
         var data = Data;
         data.videoAdData.gamePlayCountForDoubleGoldOffer = 0;
         AudioManager.PlayGetDiamondSound();
-        data.mineral += coinCollected;
+        data.AddMineral(coinCollected);
         var from = row.buttonWatch?.Transform.Position ?? row.Transform.Position;
         HomeServices.ShowEffectCollectGold(from, coinCollected);
         activeBanners.Remove(row);

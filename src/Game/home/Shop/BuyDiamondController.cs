@@ -53,7 +53,7 @@ public sealed class BuyDiamondController : PanelController
         (_store ??= new LocalDiamondStore(Host)).Purchase(pack, outcome =>
         {
             if (outcome != LocalDiamondStore.Outcome.Success || DataManager.Instance is not { } data) return;
-            data.diamond += pack.Diamonds;
+            data.AddDiamond(pack.Diamonds);
             AudioManager.PlayGetDiamondSound();
             HomeServices.ShowEffectCollectDiamond(from, pack.Diamonds);
             HomeServices.LogEvent(PurchaseEvent, "pack_id", index);
