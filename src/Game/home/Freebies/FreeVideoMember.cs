@@ -103,5 +103,7 @@ public readonly struct FreeVideoMember
         }
         Earned++;
         NextTime = now.AddSeconds(DelaySeconds);
+        // Paid with a watched video: a stop before the next save must not lose it.
+        DataManager.Save();
     }
 }

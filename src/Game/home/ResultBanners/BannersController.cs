@@ -195,6 +195,8 @@ public sealed class BannersController : Behaviour
         data.videoAdData.gamePlayCountForDoubleGoldOffer = 0;
         AudioManager.PlayGetDiamondSound();
         data.AddMineral(coinCollected);
+        // Paid with a watched video: a stop before the next save must not lose it.
+        DataManager.Save();
         var from = row.buttonWatch?.Transform.Position ?? row.Transform.Position;
         HomeServices.ShowEffectCollectGold(from, coinCollected);
         activeBanners.Remove(row);
@@ -208,6 +210,7 @@ public sealed class BannersController : Behaviour
         data.AddItem(Zarv_IItemInfo.NameOfItem.Diamond, diamonds);
         data.countDiamondRewardedOffer++;
         data.lastDiamondRewardedOfferTime = Now;
+        DataManager.Save();
         AudioManager.PlayGetDiamondSound();
         HomeServices.LogEvent("qf_receive_rewarded_diamond");
         var from = row.buttonWatch?.Transform.Position ?? row.Transform.Position;

@@ -54,6 +54,8 @@ public sealed class BuyDiamondController : PanelController
         {
             if (outcome != LocalDiamondStore.Outcome.Success || DataManager.Instance is not { } data) return;
             data.AddDiamond(pack.Diamonds);
+            // Paid with money: a stop before the next save must not lose it.
+            DataManager.Save();
             AudioManager.PlayGetDiamondSound();
             HomeServices.ShowEffectCollectDiamond(from, pack.Diamonds);
             HomeServices.LogEvent(PurchaseEvent, "pack_id", index);
