@@ -62,14 +62,18 @@ public sealed partial class DataManager
     public Zarv_GameFunctionData? _gameFunctionData;
     public Zarv_AchievementData? _achievementData;
 
-    /// <summary>The current player data; null only before the first load. Setting it (a load, a reset or a cloud restore) re-applies the speed-multiplier and settings rules and re-binds the equipped pets.</summary>
+    /// <summary>The current player data; null only before the first load. Setting it (a load, a reset or a cloud restore) re-applies the speed-multiplier, settings and value-range rules and re-binds the equipped pets.</summary>
     public static DataManager? Instance
     {
         get => Slot.Live;
         set
         {
             value?.ApplyBulletSpeedMultiplierRule();
-            if (value != null) PlayerSettingsRules.Apply(value);
+            if (value != null)
+            {
+                PlayerSettingsRules.Apply(value);
+                SavedValueRanges.Apply(value);
+            }
             // A restored copy holds each equipped pet as its own record; binding keeps the slots in step with the owned pets.
             value?._petData?.BindSlotsToList();
             Slot.Hold(value);
