@@ -11,6 +11,10 @@ public static class GameLog
 
     public static void Error(string message) => EngineHost.Current?.Log.Error(message);
 
+    /// <summary>One line with the failure's message; the whole trace only when the game was started with --verbose.</summary>
+    public static void Failure(string message, Exception e) =>
+        Error(CommandLine.LaunchOptions.Current.Verbose ? message + e : message + e.Message);
+
     /// <summary>The error every lookup logs when a designer list is unset or empty.</summary>
     public static void MissingInfo(string listName) => Error("Chưa có thông tin " + listName);
 }

@@ -22,16 +22,22 @@ internal static class DamagedSaveKeeper
     private static void SetAsideWhenUnreadable(string folder, string fileName)
     {
         var path = Path.Combine(folder, fileName);
-        if (!File.Exists(path) || DataManager.CanRead(path)) return;
+        if (File.Exists(path) && !DataManager.CanRead(path)) SetAside(path, "before the reset");
+    }
+
+    /// <summary>Moves an unreadable save file to a free "&lt;name&gt;.damaged-&lt;time&gt;" beside it, with one log line saying why.</summary>
+    public static void SetAside(string path, string why)
+    {
+        var fileName = Path.GetFileName(path);
         var aside = FreeName(path + Marker + DateTime.UtcNow.ToString(TimeFormat, CultureInfo.InvariantCulture));
         try
         {
             File.Move(path, aside);
-            GameLog.Error($"{fileName} cannot be read; it was set aside as {Path.GetFileName(aside)} before the reset.");
+            GameLog.Error($"{fileName} cannot be read; it was set aside as {Path.GetFileName(aside)} {why}.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            GameLog.Error($"{fileName} cannot be read and could not be set aside before the reset: {e.Message}");
+            GameLog.Error($"{fileName} cannot be read and could not be set aside: {e.Message}");
         }
     }
 
