@@ -106,10 +106,13 @@ public sealed partial class DataManager
     }
 
     /// <summary>Whether a save file reads as player data; a reset asks before it writes over one.</summary>
-    internal static bool CanRead(string path)
+    internal static bool CanRead(string path) => TryRead(path) != null;
+
+    /// <summary>The player data a save file holds, without installing it; null when it cannot be read.</summary>
+    internal static DataManager? TryRead(string path)
     {
-        try { return ReadFile(path) != null; }
-        catch (Exception) { return false; }
+        try { return ReadFile(path); }
+        catch (Exception) { return null; }
     }
 
     private static DataManager ReadFile(string path)
@@ -162,7 +165,7 @@ public sealed partial class DataManager
     private static void ShowSaveError(Exception e) =>
         UI.Framework.AlertPanel.instance?.show(Util.Constants.Constant.kError, SaveErrorMessage + e.Message, Util.Constants.Constant.kOk, false);
 
-    /// <summary>Replaces the player data with fresh defaults (home tutorial from the first game, both tutorial flags on) and saves it.</summary>
+    /// <summary>Replaces the player data with fresh defaults (home tutorial from the first game, both tutorial flags on) and saves it; the old save is kept beside it.</summary>
     public static void ResetToDefault() => ResetToDefault(out _);
 
     private static void ResetToDefault(out Exception? saveError)
@@ -173,6 +176,7 @@ public sealed partial class DataManager
             needShowUpgradeTutorial = true,
             needShowGamePlayTutorial = true,
         };
+        DamagedSaveKeeper.CopyWithProgress(GetApplicationPersistentPath());
         DamagedSaveKeeper.SetAsideUnreadable(GetApplicationPersistentPath());
         Save(out saveError);
     }

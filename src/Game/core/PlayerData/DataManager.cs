@@ -103,6 +103,10 @@ public sealed partial class DataManager
         set => PlayerDataChanges.Set(ref _diamond, value);
     }
 
+    /// <summary>Whether the player has anything a reset would lose: a game played, a currency, a level or a stage.</summary>
+    public bool HoldsProgress =>
+        CountGamePlay > 0 || highScore > 0 || mineral > 0 || diamond > 0 || currentLevel > 0 || (_userData?.level ?? 1) > 1;
+
     public bool isNewUser => _userData == null || string.IsNullOrEmpty(_userData.myName);
 
     public BannerWeightData bannerWeightData
