@@ -193,7 +193,7 @@ public sealed class WebserviceHelper
         }
         else
         {
-            if (isGet) _host.Log.Info("RESPONSE:" + answer.Text);
+            if (isGet) _host.Log.Info(AnswerLogLine.Of(answer));
             if (!WebserviceEnvelope.TryRead(answer, out root, out string reason))
             {
                 _host.Log.Info("Response is not valid:" + reason);
