@@ -12,8 +12,11 @@ public static class GameLog
     public static void Error(string message) => EngineHost.Current?.Log.Error(message);
 
     /// <summary>One line with the failure's message; the whole trace only when the game was started with --verbose.</summary>
-    public static void Failure(string message, Exception e) =>
-        Error(CommandLine.LaunchOptions.Current.Verbose ? message + e : message + e.Message);
+    public static void Failure(string message, Exception e)
+    {
+        if (EngineHost.Current is not { } host) return;
+        host.Log.Error(host.Log.Verbose ? message + e : message + e.Message);
+    }
 
     /// <summary>The error every lookup logs when a designer list is unset or empty; once per list on a host, since lookups run every frame.</summary>
     public static void MissingInfo(string listName)

@@ -1,5 +1,4 @@
 using System.Text;
-using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Core.SaveFile;
 
@@ -179,7 +178,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(true)]
     public void A_damaged_save_logs_one_line_and_its_trace_only_when_verbose(bool verbose)
     {
-        LaunchOptions.Current = new LaunchOptions { Verbose = verbose };
+        _f.Host.Log.Verbose = verbose;
         _f.WriteDamagedSave();
 
         DataManager.Init();

@@ -154,7 +154,8 @@ public sealed partial class DataManager
         catch (Exception e)
         {
             error = e;
-            GameLog.Error("Error while saving data: " + e.Message);
+            // On a full disk every save fails alike: its line comes back at most once a minute.
+            EngineHost.Current?.Log.RepeatedException(e, SaveErrorMessage.TrimEnd(' ', ':'));
             SaveFailedHandlers.Value?.Invoke(e);
             ShowSaveError(e);
             return false;
