@@ -91,6 +91,7 @@ public static class Program
             Headless = options.Headless,
         });
         host.Log.Sink = PrintLog;
+        host.Log.Verbose = options.Verbose;
         host.Input.FeedScreenSize(new System.Numerics.Vector2(options.ScreenWidth, options.ScreenHeight));
         LaunchOptions.Current = options;
         return host;

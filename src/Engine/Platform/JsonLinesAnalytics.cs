@@ -26,7 +26,7 @@ public sealed class JsonLinesAnalytics : IAnalyticsDestination
         try { _context.Data.AppendLine(FileName, line); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _context.Log.Exception(e, $"Could not write {FileName}");
+            _context.Log.RepeatedException(e, $"Could not write {FileName}");
         }
     }
 

@@ -17,7 +17,6 @@ public sealed partial class ServiceLog
     private readonly Func<DateTime> _now;
     private readonly EngineLog _log;
     private readonly List<string> _lines = new();
-    private bool _writeFailed;
 
     public ServiceLog(DataFolder data, Func<DateTime> now, EngineLog log)
     {
@@ -45,8 +44,7 @@ public sealed partial class ServiceLog
         try { _data.AppendLine(FileName, line); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!_writeFailed) _log.Exception(e, $"Could not write {FileName}");
-            _writeFailed = true;
+            _log.RepeatedException(e, $"Could not write {FileName}");
         }
     }
 

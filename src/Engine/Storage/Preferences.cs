@@ -69,7 +69,7 @@ public sealed class Preferences
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Exception(e, $"Could not write {FileName}");
+            _log.RepeatedException(e, $"Could not write {FileName}");
         }
     }
 

@@ -1,13 +1,14 @@
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.SceneLoading;
+using LaneShooter.Game.Templates.Bosses;
 using LaneShooter.Game.Templates.Ship;
 
 namespace LaneShooter.Game.Templates;
 
 /// <summary>
-/// The template names the content uses (ships, pets, the areas' zombies and wave patterns, the panel list), checked
-/// against the catalogue at boot so that a misspelt name stops the start instead of a run.
+/// The template names the content uses (ships, pets, the areas' zombies and wave patterns, the panel list, the
+/// reminders) and the leagues' boss names, checked at boot so that a misspelt name stops the start instead of a run.
 /// </summary>
 public static class ContentTemplateNames
 {
@@ -19,6 +20,15 @@ public static class ContentTemplateNames
         foreach (var reference in Of(content, panels))
             if (!templates.Contains(reference.Name))
                 throw new GameContentException(reference.File, reference.Field, $"{MissingTemplate}: \"{reference.Name}\"");
+        CheckBossNames(content.gameInfo);
+    }
+
+    private static void CheckBossNames(Zarv_GameInfomation info)
+    {
+        var leagues = info.leagueInfo?.list;
+        for (int i = 0; leagues != null && i < leagues.Count; i++)
+            if (leagues[i] is { bossName: { } boss } && BossTemplates.KindNamed(boss) is null)
+                throw new GameContentException("leagues.json", $"leagueInfo.list[{i}].bossName", $"names no boss: \"{boss}\"");
     }
 
     public static List<TemplateReference> Of(GameInformationSet content, DataPanelList panels)
@@ -29,6 +39,9 @@ public static class ContentTemplateNames
         AddStages(names, content.stages);
         for (int i = 0; i < panels.listPanels.Count; i++)
             names.Add(new("Data/" + DataPanelList.ResourceName + ".json", $"listPanels[{i}]", panels.listPanels[i]));
+        // The rating reminder is named but nothing shows it, so only the invite reminder must exist.
+        if (DataReminder.instance is { } reminders)
+            names.Add(new("Data/" + DataReminder.ResourceName + ".json", nameof(reminders.inviteFriendTemplate), reminders.inviteFriendTemplate));
         return names;
     }
 

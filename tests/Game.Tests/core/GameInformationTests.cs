@@ -203,6 +203,57 @@ public sealed class GameInformationTests : IDisposable
     }
 
     [Theory]
+    // Negative numbers: a multiplier, prices that would pay the player, rewards, pet damage and speed, durations, levels.
+    [InlineData("player.json", "\"scoreMultiplierBonusPerlevel\": [0.0, 0.02", "\"scoreMultiplierBonusPerlevel\": [-5.0, 0.02", "player.scoreMultiplierBonusPerlevel[0]")]
+    [InlineData("pets.json", "\"unlockPetSlotPriceInfo\": { \"currency\": \"Diamond\", \"value\": 100 }", "\"unlockPetSlotPriceInfo\": { \"currency\": \"Diamond\", \"value\": -500 }", "unlockPetSlotPriceInfo.value")]
+    [InlineData("pets.json", "\"atkSpped\": 2.0", "\"atkSpped\": -2.0", "listPetInfo[0]")]
+    [InlineData("ships.json", "\"basicTimeUseDualGun\": 8.0", "\"basicTimeUseDualGun\": -8.0", "listShipInfo[0].basicTimeUseDualGun")]
+    [InlineData("stages.json", "\"atkLevelMin\": 1.0", "\"atkLevelMin\": -1.0", "stages[0].atkLevelMin")]
+    [InlineData("dailyrewards.json", "\"quantity\": 500", "\"quantity\": -500", "dailyRewardInfo.listRewards[0]")]
+    // A number where a name belongs.
+    [InlineData("dailyrewards.json", "\"nameOfItemReward\": \"Mineral\"", "\"nameOfItemReward\": 0", "dailyRewardInfo.listRewards[0].nameOfItemReward")]
+    [InlineData("pets.json", "\"unlockPetSlotPriceInfo\": { \"currency\": \"Diamond\"", "\"unlockPetSlotPriceInfo\": { \"currency\": 1", "unlockPetSlotPriceInfo.currency")]
+    [InlineData("ships.json", "\"shipType\": \"Ship00\"", "\"shipType\": 0", "listShipInfo[0].shipType")]
+    [InlineData("ships.json", "\"arraySkillType\": [\"Sharpshooter\", \"GreatAmmo\", \"SwiftHands\"]", "\"arraySkillType\": []", "listShipInfo[0].arraySkillType")]
+    [InlineData("gameinfo.json", "\"changeNamePrices\": [0, 50, 100, 200]", "\"changeNamePrices\": []", "changeNamePrices")]
+    public void Values_no_designer_means_stop_the_start_naming_the_file_and_field(string file, string find, string replace, string field) =>
+        Broken_content_names_the_file_and_field(file, find, replace, field);
+
+    [Theory]
+    [InlineData("ships.json", "listShipInfo")]
+    [InlineData("ships.json", "listSkillInfo")]
+    [InlineData("ships.json", "listShipInfo[0].arraySkillType")]
+    [InlineData("gameinfo.json", "changeNamePrices")]
+    [InlineData("shops.json", "energyShopInfo.listItemInShop")]
+    [InlineData("shops.json", "mineralShopInfo.listItemInShop")]
+    [InlineData("shops.json", "cardShopInfo.listItemInShop")]
+    [InlineData("leagues.json", "leagueInfo.list")]
+    [InlineData("leagues.json", "leagueInfo.list[0].dailyRewards")]
+    [InlineData("leagues.json", "leagueInfo.list[0].clearRewards")]
+    [InlineData("missions.json", "missionInfo.missions[0].listRewards")]
+    public void An_emptied_list_the_game_cannot_play_without_stops_the_start(string file, string list)
+    {
+        using var content = new ContentCopy();
+        content.Edit(file, text => Emptied(text, list));
+
+        var e = Assert.Throws<GameContentException>(() => GameInformationLoader.Load(content.Directory));
+
+        Assert.Equal((file, list), (e.File, e.Field));
+    }
+
+    // Replaces the list at a path such as "leagueInfo.list[0].dailyRewards" with an empty one.
+    private static string Emptied(string text, string path)
+    {
+        var root = System.Text.Json.Nodes.JsonNode.Parse(text)!;
+        var steps = path.Replace("]", "").Split('.', '[');
+        var node = root;
+        for (int i = 0; i < steps.Length - 1; i++)
+            node = int.TryParse(steps[i], out int index) ? node[index]! : node[steps[i]]!;
+        node[steps[^1]] = new System.Text.Json.Nodes.JsonArray();
+        return root.ToJsonString();
+    }
+
+    [Theory]
     [InlineData("ships.json", "")]
     [InlineData("stages.json", "")]
     [InlineData("player.json", "")]

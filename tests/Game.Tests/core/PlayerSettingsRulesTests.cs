@@ -17,14 +17,14 @@ public sealed class PlayerSettingsRulesTests : IDisposable
     [InlineData(-float.Epsilon)]
     public void A_sensitivity_that_cannot_steer_the_ship_goes_back_to_its_default_on_load_with_a_log_line(float saved)
     {
-        SaveWith(saved, mineral: -40, diamond: int.MaxValue);
+        SaveWith(saved, mineral: 40, diamond: int.MaxValue);
 
         DataManager.Init();
 
         var data = DataManager.Instance!;
         Assert.Equal(PlayerSettingsRules.DefaultSensitivity, data.sensitive);
         Assert.Contains(_f.Host.Log.Errors, e => e.StartsWith("The setting sensitive (", StringComparison.Ordinal));
-        Assert.Equal(-40, data.mineral);
+        Assert.Equal(40, data.mineral);
         Assert.Equal(int.MaxValue, data.diamond);
     }
 

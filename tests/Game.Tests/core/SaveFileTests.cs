@@ -96,6 +96,7 @@ public sealed class SaveFileTests : IDisposable
         DataManager.Instance.mineral = 2;
         DataManager.Save();
         File.WriteAllBytes(_f.TemporarySavePath, older);
+        File.SetLastWriteTimeUtc(_f.TemporarySavePath, File.GetLastWriteTimeUtc(_f.SavePath).AddMinutes(-1));
         TestHost.ForgetPlayerData();
 
         var result = DataManager.Init();
@@ -104,6 +105,52 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2, DataManager.Instance!.mineral);
         Assert.True(DataManager.Save());
         Assert.False(File.Exists(_f.TemporarySavePath));
+    }
+
+    [Fact]
+    public void A_readable_temporary_file_beside_an_unreadable_save_is_loaded_and_both_are_kept()
+    {
+        DataManager.Init();
+        DataManager.Instance!.mineral = 4321;
+        DataManager.Save();
+        File.Move(_f.SavePath, _f.TemporarySavePath);
+        var damaged = new byte[] { 0x7B, 0x01, 0x02 };
+        File.WriteAllBytes(_f.SavePath, damaged);
+        TestHost.ForgetPlayerData();
+
+        var result = DataManager.Init();
+
+        Assert.Equal(SaveLoadStatus.LoadedFromTemporary, result.Status);
+        Assert.Equal(4321, DataManager.Instance!.mineral);
+        Assert.True(File.Exists(_f.TemporarySavePath));
+        Assert.True(DataManager.Save());
+        var aside = Assert.Single(Directory.GetFiles(_f.Folder, DataManager.SaveFileName + ".damaged-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.Single(_f.Host.Log.Errors, e => e.StartsWith(DataManager.SaveFileName + " cannot be read;", StringComparison.Ordinal));
+        TestHost.ForgetPlayerData();
+        Assert.Equal(SaveLoadStatus.Loaded, DataManager.Init().Status);
+        Assert.Equal(4321, DataManager.Instance!.mineral);
+    }
+
+    [Fact]
+    public void A_temporary_file_newer_than_the_save_is_the_one_loaded()
+    {
+        DataManager.Init();
+        DataManager.Instance!.mineral = 1;
+        DataManager.Save();
+        var first = File.ReadAllBytes(_f.SavePath);
+        DataManager.Instance.mineral = 2;
+        DataManager.Save();
+        // A stop between writing the temporary file and moving it over the save.
+        File.Move(_f.SavePath, _f.TemporarySavePath);
+        File.WriteAllBytes(_f.SavePath, first);
+        File.SetLastWriteTimeUtc(_f.SavePath, File.GetLastWriteTimeUtc(_f.TemporarySavePath).AddMinutes(-1));
+        TestHost.ForgetPlayerData();
+
+        var result = DataManager.Init();
+
+        Assert.Equal(SaveLoadStatus.LoadedFromTemporary, result.Status);
+        Assert.Equal(2, DataManager.Instance!.mineral);
     }
 
     [Theory]
@@ -124,6 +171,21 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(DataManager.Save());
         Assert.Equal(damaged, File.ReadAllBytes(path));
         Assert.False(File.Exists(onlyTemporarySurvived ? _f.SavePath : _f.TemporarySavePath));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_save_logs_one_line_and_its_trace_only_when_verbose(bool verbose)
+    {
+        _f.Host.Log.Verbose = verbose;
+        _f.WriteDamagedSave();
+
+        DataManager.Init();
+
+        var line = Assert.Single(_f.Host.Log.Errors);
+        Assert.StartsWith("Error loading file: ", line, StringComparison.Ordinal);
+        Assert.Equal(verbose, line.Contains('\n'));
     }
 
     [Fact]

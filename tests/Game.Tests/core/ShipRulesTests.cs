@@ -320,6 +320,7 @@ public sealed class ShipRulesTests : IDisposable
         Assert.Null(ships.GetShipDetail(Zarv_IShipInfo.Type.Ship00));
         Assert.Null(ships.GetShipDetail(0));
         Assert.Null(ships.currentShipDetail);
-        Assert.Equal(2, _f.Host.Log.Errors.Count(e => e == "Chưa có thông tin listShipDetail"));
+        // Lookups run every frame: the missing list is told once.
+        Assert.Equal(1, _f.Host.Log.Errors.Count(e => e == "Chưa có thông tin listShipDetail"));
     }
 }

@@ -23,9 +23,9 @@ public class BestScoreSubmissionTests
 
     [Theory]
     [InlineData("{\"s\":200,\"data\":{\"hasNewVersion\":false}}", false)]
-    [InlineData("{\"s\":200,\"data\":{\"hasNewVersion\":true}}", true)]
+    [InlineData("{\"s\":200,\"data\":{\"hasNewVersion\":true}}", false)]
     [InlineData("{\"s\":400,\"code\":4001}", true)]
-    public void Only_an_accepted_current_answer_clears_the_cached_best(string answer, bool kept)
+    public void Only_an_accepted_answer_clears_the_cached_best(string answer, bool kept)
     {
         using var h = new OnlineHarness();
         var handler = new ScriptedHandler(answer);
@@ -40,5 +40,23 @@ public class BestScoreSubmissionTests
         h.Host.Tick(1 / 60f);
         Assert.Contains("&score=1500&", handler.Seen[0].Body);
         Assert.Equal(kept, data.cachedBestTeam is not null);
+    }
+
+    [Fact]
+    public void A_best_accepted_with_news_of_a_newer_version_is_not_sent_again_with_the_next_run()
+    {
+        using var h = new OnlineHarness();
+        var handler = new ScriptedHandler("{\"s\":200,\"data\":{\"hasNewVersion\":true}}");
+        h.Host.Net.Handler = handler;
+        _ = h.Client;
+        var data = DataManager.Instance = new DataManager();
+        BestScoreSubmission.Submit(data, 1500, new WebScoreSubmission());
+        Assert.True(h.PumpUntil(() => handler.Seen.Count == 1 && h.Host.Net.InFlight == 0));
+        h.Host.Tick(1 / 60f);
+
+        BestScoreSubmission.Submit(data, 1200, new WebScoreSubmission());
+        Assert.True(h.PumpUntil(() => handler.Seen.Count == 2 && h.Host.Net.InFlight == 0));
+
+        Assert.Contains("&score=1200&", handler.Seen[1].Body);
     }
 }

@@ -28,6 +28,9 @@ internal sealed class ImageServer : IDisposable
 
     public string Url(string path) => $"http://127.0.0.1:{Port}{path}";
 
+    /// <summary>services.json that makes this server the game's leaderboard server, so its /avatars/ are the server's own.</summary>
+    public string AsLeaderboardServer => "{\"webService\": {\"baseUrl\": \"" + Url("/api") + "\"}}";
+
     public int Hits(string path)
     {
         lock (_hits) return _hits.GetValueOrDefault(path);

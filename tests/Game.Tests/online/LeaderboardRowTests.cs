@@ -12,16 +12,17 @@ public class LeaderboardRowTests : IDisposable
 {
     private static readonly byte[] Png = AvatarPng.For("row");
     private static readonly PixelTexture Default = PixelTexture.Create("default", 4, 4, Color.White);
-    private readonly OnlineHarness _h = new();
     private readonly ImageServer _images = new();
+    private readonly OnlineHarness _h;
     private readonly LeaderboardItemController _row;
 
     public LeaderboardRowTests()
     {
+        _h = new OnlineHarness(_images.AsLeaderboardServer);
         _ = _h.Client;
         DataManager.Instance = new DataManager();
         DataManager.Instance.userData.myName = "Profile Name";
-        DataManager.Instance.userData.avatarUrl = _images.Url("/me.png");
+        DataManager.Instance.userData.avatarUrl = _images.Url("/avatars/me.png");
         var o = _h.Host.Scenes.CreateObject("Row", new RectTransform());
         _row = o.AddComponent<LeaderboardItemController>();
         _row.textName = o.CreateText("Name", "", 30, new Vector2(400, 60));
@@ -29,8 +30,8 @@ public class LeaderboardRowTests : IDisposable
         _row.textRank = o.CreateText("Rank", "", 30, new Vector2(80, 60));
         _row.avatar = o.CreateUiChild("Avatar").AddComponent(new RawImage());
         _row.defaultAvatar = Default;
-        _images.Bytes("/me.png", Png);
-        _images.Bytes("/other.png", Png);
+        _images.Bytes("/avatars/me.png", Png);
+        _images.Bytes("/avatars/other.png", Png);
     }
 
     public void Dispose()
@@ -42,14 +43,14 @@ public class LeaderboardRowTests : IDisposable
     [Fact]
     public void The_own_row_shows_the_profiles_name_and_avatar_in_green()
     {
-        _row.SetData(new WSLeaderboardItem { fullName = "Old Name", avatarUrl = _images.Url("/other.png"), score = 1234, me = true }, "07");
+        _row.SetData(new WSLeaderboardItem { fullName = "Old Name", avatarUrl = _images.Url("/avatars/other.png"), score = 1234, me = true }, "07");
 
         Assert.Equal("Profile Name (you)", _row.textName!.Value);
         Assert.Equal(LeaderboardItemController.playerColor, _row.textName.Color);
         Assert.Equal(("1234", "07"), (_row.textScore!.Value, _row.textRank!.Value));
         Assert.Same(Default, _row.avatar!.Texture);
         Assert.True(_h.PumpUntil(() => _row.avatarImage is not null));
-        Assert.Equal((1, 0), (_images.Hits("/me.png"), _images.Hits("/other.png")));
+        Assert.Equal((1, 0), (_images.Hits("/avatars/me.png"), _images.Hits("/avatars/other.png")));
         Assert.Equal(_row.avatarImage!.Width, _row.avatar.Texture!.Width);
         Assert.NotSame(Default, _row.avatar.Texture);
     }
@@ -69,9 +70,9 @@ public class LeaderboardRowTests : IDisposable
     [InlineData(true)]
     public void A_row_bound_again_before_its_avatar_arrived_never_shows_the_late_one(bool ownFirst)
     {
-        _images.Slow("/slow.png", Png, TimeSpan.FromMilliseconds(200));
-        if (ownFirst) DataManager.Instance!.userData.avatarUrl = _images.Url("/slow.png");
-        _row.SetData(new WSLeaderboardItem { avatarUrl = _images.Url("/slow.png"), me = ownFirst });
+        _images.Slow("/avatars/slow.png", Png, TimeSpan.FromMilliseconds(200));
+        if (ownFirst) DataManager.Instance!.userData.avatarUrl = _images.Url("/avatars/slow.png");
+        _row.SetData(new WSLeaderboardItem { avatarUrl = _images.Url("/avatars/slow.png"), me = ownFirst });
 
         _row.SetData(new WSLeaderboardItem { fullName = "No avatar", avatarUrl = "" });
 
@@ -85,13 +86,43 @@ public class LeaderboardRowTests : IDisposable
     [Fact]
     public void A_destroyed_row_takes_its_avatar_request_back()
     {
-        _images.Slow("/slow.png", Png, TimeSpan.FromMilliseconds(200));
-        _row.SetData(new WSLeaderboardItem { avatarUrl = _images.Url("/slow.png") });
+        _images.Slow("/avatars/slow.png", Png, TimeSpan.FromMilliseconds(200));
+        _row.SetData(new WSLeaderboardItem { avatarUrl = _images.Url("/avatars/slow.png") });
 
         _row.SceneObject.Destroy();
         _h.Host.Tick(1 / 60f);
 
         Assert.Equal(0, WebserviceHelperWaiting());
+    }
+
+    [Theory]
+    [InlineData("own path", true)]
+    [InlineData("own absolute", true)]
+    [InlineData("another port", false)]
+    [InlineData("own host, not an avatar", false)]
+    [InlineData("own avatar with a query", false)]
+    public void Only_the_servers_own_avatars_are_fetched_for_a_row(string kind, bool fetched)
+    {
+        using var listener = new ImageServer();
+        listener.Bytes("/avatars/p.png", Png);
+        _images.Bytes("/avatars/p.png", Png);
+        _images.Bytes("/admin.png", Png);
+        var address = kind switch
+        {
+            "own path" => "/avatars/p.png",
+            "own absolute" => _images.Url("/avatars/p.png"),
+            "another port" => listener.Url("/avatars/p.png"),
+            "own host, not an avatar" => _images.Url("/admin.png"),
+            _ => _images.Url("/avatars/p.png?x=1"),
+        };
+
+        _row.SetData(new WSLeaderboardItem { avatarUrl = address });
+        _h.PumpUntil(() => _row.avatarImage is not null, 1);
+
+        Assert.Equal(fetched, _row.avatarImage is not null);
+        Assert.Equal(fetched ? 1 : 0, _images.Hits("/avatars/p.png") + _images.Hits("/admin.png"));
+        Assert.Equal(0, listener.Hits("/avatars/p.png"));
+        if (!fetched) Assert.Same(Default, _row.avatar!.Texture);
     }
 
     private static int WebserviceHelperWaiting() => Game.Online.WebService.WebserviceHelper.Instance.imageLoader.WaitingCallbacks;

@@ -10,11 +10,12 @@ namespace LaneShooter.Game.Tests.Online;
 public sealed class PassUserOverlayTests : IDisposable
 {
     private static readonly byte[] Png = AvatarPng.For("pass");
-    private readonly OnlineHarness _h = new();
     private readonly ImageServer _images = new();
+    private readonly OnlineHarness _h;
 
     public PassUserOverlayTests()
     {
+        _h = new OnlineHarness(_images.AsLeaderboardServer);
         _h.FillCatalogue();
         _ = _h.Client;
     }
@@ -43,8 +44,8 @@ public sealed class PassUserOverlayTests : IDisposable
     [Fact]
     public void The_first_show_waits_for_the_avatar_then_shows_texts_and_picture_together_and_plays_show()
     {
-        _images.Slow("/a.png", Png, TimeSpan.FromMilliseconds(150));
-        PassUserManager.DoShow("Ana", "1024", _images.Url("/a.png"), true);
+        _images.Slow("/avatars/a.png", Png, TimeSpan.FromMilliseconds(150));
+        PassUserManager.DoShow("Ana", "1024", _images.Url("/avatars/a.png"), true);
         Frames(2);
         Assert.False(Overlay.SceneObject.ActiveSelf);
 
@@ -71,8 +72,8 @@ public sealed class PassUserOverlayTests : IDisposable
     [Fact]
     public void A_missing_avatar_shows_the_default_picture()
     {
-        _images.Bytes("/gone.png", Array.Empty<byte>(), 404);
-        PassUserManager.DoShow("Cy", "5", _images.Url("/gone.png"), false);
+        _images.Bytes("/avatars/gone.png", Array.Empty<byte>(), 404);
+        PassUserManager.DoShow("Cy", "5", _images.Url("/avatars/gone.png"), false);
 
         Assert.True(_h.PumpUntil(() => Overlay.SceneObject.ActiveSelf));
         Assert.Same(Overlay.spriteAvatarDefault, Overlay.spriteRendererAvatar!.Texture);

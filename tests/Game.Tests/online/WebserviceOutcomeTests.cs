@@ -126,6 +126,23 @@ public class WebserviceOutcomeTests
         Assert.DoesNotContain(lines, l => l.Contains("Lb5Qx8Tn"));
     }
 
+    [Fact]
+    public void A_large_answer_logs_its_status_size_and_only_the_start_of_its_text()
+    {
+        using var h = new OnlineHarness();
+        var lines = new List<string>();
+        h.Host.Log.Sink = (_, line) => lines.Add(line);
+        string body = "{\"s\":200,\"data\":{\"pad\":\"" + new string('x', 1 << 19) + "\"}}";
+        h.Host.Net.Handler = new ScriptedHandler(body);
+
+        Board(h);
+
+        var line = Assert.Single(lines, l => l.Contains("RESPONSE", StringComparison.Ordinal));
+        Assert.StartsWith($"RESPONSE: status 200, {Encoding.UTF8.GetByteCount(body)} bytes: {{\"s\":200", line, StringComparison.Ordinal);
+        Assert.True(line.Length < 400, $"{line.Length} characters logged");
+        Assert.All(lines, l => Assert.True(l.Length < 1000, $"a {l.Length}-character line"));
+    }
+
     private static Outcome Board(OnlineHarness h)
     {
         Outcome? outcome = null;

@@ -33,14 +33,16 @@ public sealed class SaveRecoveryDialogs(ApplicationManager app)
     {
         try
         {
-            var result = DataManager.Init(app.Host.Data.Path);
-            if (result.IsUnreadable) throw result.Error ?? new IOException("The save file cannot be read.");
-            onFinished();
-            return;
+            // An unreadable save has logged its own line.
+            if (!DataManager.Init(app.Host.Data.Path).IsUnreadable)
+            {
+                onFinished();
+                return;
+            }
         }
         catch (Exception e)
         {
-            GameLog.Error("The player data could not be started: " + e.Message);
+            GameLog.Failure("The player data could not be started: ", e);
         }
         app.LogEvent(kSavedDataCorrupted);
         var loginType = (LoginType)app.Host.Preferences.GetInt(Constant.kLoginType, 0);

@@ -14,6 +14,7 @@ internal static partial class GameInformationValidator
     {
         RequireFinite(info, "");
         RequireFinite(stages, GameInformationLoader.StagesFile);
+        CheckRequiredLists(info);
         CheckGameInfo(info);
         CheckPlayer(info.player!);
         CheckShips(info);
@@ -238,7 +239,11 @@ internal static partial class GameInformationValidator
         NotNegative(f, at + ".value", price!.value);
     }
 
-    /// <summary>JSON has no NaN, but a huge number reads as infinity; no float the game reads may be one.</summary>
+    /// <summary>
+    /// JSON has no NaN, but a huge number reads as infinity; no float the game reads may be one. No authored number is
+    /// below 0 either: prices, quantities, rewards, multipliers, durations, damage and levels all count up from 0, and a
+    /// negative price would pay the player.
+    /// </summary>
     private static void RequireFinite(object node, string file, string path = "", int depth = 0)
     {
         if (depth > 32) return;
@@ -264,6 +269,10 @@ internal static partial class GameInformationValidator
         {
             case float fl when !float.IsFinite(fl): Fail(file, at, "is not a finite number"); break;
             case double d when !double.IsFinite(d): Fail(file, at, "is not a finite number"); break;
+            case float fl when fl < 0: Fail(file, at, "must not be negative"); break;
+            case double d when d < 0: Fail(file, at, "must not be negative"); break;
+            case int i when i < 0: Fail(file, at, "must not be negative"); break;
+            case long l when l < 0: Fail(file, at, "must not be negative"); break;
             case string or Enum or int or long or bool: break;
             case StageInfo when at.Contains("mapInfo"): break;
             default:

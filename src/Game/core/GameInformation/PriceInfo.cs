@@ -55,7 +55,7 @@ public sealed class PriceInfo
     {
         var data = DataManager.Instance;
         if (data == null) return;
-        if (currency == Currency.Mineral) data.mineral += value;
-        else if (currency == Currency.Diamond) data.diamond += value;
+        if (currency == Currency.Mineral) data.AddMineral(value);
+        else if (currency == Currency.Diamond) data.AddDiamond(value);
     }
 }

@@ -42,9 +42,10 @@ public sealed partial class DataManager
     }
 
     /// <summary>
-    /// Reads the save into <see cref="Instance"/>. A missing save creates defaults and saves them; when only the
-    /// temporary file survived a stop in the middle of a save, that is read instead. A file that cannot be read is
-    /// left as it is and reported, so the player can still restore or retry before anything overwrites it.
+    /// Reads the save into <see cref="Instance"/>. A missing save creates defaults and saves them. When a stop in the
+    /// middle of a save left "PlayerInfo.tmp" too, the newer of the two readable files is read; an unreadable
+    /// "PlayerInfo.dat" beside a readable temporary file is set aside, not written over. When nothing can be read, the
+    /// files are left as they are and reported, so the player can still restore or retry before anything overwrites them.
     /// </summary>
     public static SaveLoadResult Load()
     {
@@ -56,40 +57,62 @@ public sealed partial class DataManager
         var dir = GetApplicationPersistentPath();
         string savePath = Path.Combine(dir, SaveFileName);
         string tmpPath = Path.Combine(dir, TemporaryFileName);
-        string source = savePath;
-        var status = SaveLoadStatus.Loaded;
         try
         {
             if (string.IsNullOrEmpty(dir)) throw new IOException("There is no save folder.");
-            if (!File.Exists(savePath))
+            if (!File.Exists(savePath) && !File.Exists(tmpPath))
             {
-                if (File.Exists(tmpPath))
-                {
-                    source = tmpPath;
-                    status = SaveLoadStatus.LoadedFromTemporary;
-                }
-                else
-                {
-                    ResetToDefault(out var saveError);
-                    if (saveError != null) return new SaveLoadResult(SaveLoadStatus.CreatedDefaults, savePath, saveError);
-                    status = SaveLoadStatus.CreatedDefaults;
-                }
+                ResetToDefault(out var saveError);
+                return new SaveLoadResult(SaveLoadStatus.CreatedDefaults, savePath, saveError);
             }
-            Instance = ReadFile(source);
-            return new SaveLoadResult(status, source);
+            var save = SaveCandidate.Read(savePath);
+            var temporary = SaveCandidate.Read(tmpPath);
+            var chosen = SaveCandidate.Newer(save, temporary);
+            if (chosen is null)
+            {
+                var failed = save.Exists ? save : temporary;
+                GameLog.Failure("Error loading file: ", failed.Error!);
+                return new SaveLoadResult(SaveLoadStatus.Unreadable, failed.Path, failed.Error);
+            }
+            if (chosen == temporary && save.Exists && save.Data is null) DamagedSaveKeeper.SetAside(savePath, "and the temporary save was read instead");
+            Instance = chosen.Data;
+            return new SaveLoadResult(chosen == save ? SaveLoadStatus.Loaded : SaveLoadStatus.LoadedFromTemporary, chosen.Path);
         }
         catch (Exception e)
         {
-            GameLog.Error("Error loading file:" + e);
-            return new SaveLoadResult(SaveLoadStatus.Unreadable, source, e);
+            GameLog.Failure("Error loading file: ", e);
+            return new SaveLoadResult(SaveLoadStatus.Unreadable, savePath, e);
+        }
+    }
+
+    /// <summary>One of the two save files as load found it: absent, read, or failed with its error.</summary>
+    private sealed record SaveCandidate(string Path, bool Exists, DataManager? Data, Exception? Error, DateTime WrittenUtc)
+    {
+        public static SaveCandidate Read(string path)
+        {
+            if (!File.Exists(path)) return new SaveCandidate(path, false, null, null, DateTime.MinValue);
+            var written = File.GetLastWriteTimeUtc(path);
+            try { return new SaveCandidate(path, true, ReadFile(path), null, written); }
+            catch (Exception e) { return new SaveCandidate(path, true, null, e, written); }
+        }
+
+        // The save wins a tie: a temporary file is only newer when a stop came between its write and its move.
+        public static SaveCandidate? Newer(SaveCandidate save, SaveCandidate temporary)
+        {
+            if (save.Data is null) return temporary.Data is null ? null : temporary;
+            if (temporary.Data is null) return save;
+            return temporary.WrittenUtc > save.WrittenUtc ? temporary : save;
         }
     }
 
     /// <summary>Whether a save file reads as player data; a reset asks before it writes over one.</summary>
-    internal static bool CanRead(string path)
+    internal static bool CanRead(string path) => TryRead(path) != null;
+
+    /// <summary>The player data a save file holds, without installing it; null when it cannot be read.</summary>
+    internal static DataManager? TryRead(string path)
     {
-        try { return ReadFile(path) != null; }
-        catch (Exception) { return false; }
+        try { return ReadFile(path); }
+        catch (Exception) { return null; }
     }
 
     private static DataManager ReadFile(string path)
@@ -131,7 +154,8 @@ public sealed partial class DataManager
         catch (Exception e)
         {
             error = e;
-            GameLog.Error("Error while saving data: " + e.Message);
+            // On a full disk every save fails alike: its line comes back at most once a minute.
+            EngineHost.Current?.Log.RepeatedException(e, SaveErrorMessage.TrimEnd(' ', ':'));
             SaveFailedHandlers.Value?.Invoke(e);
             ShowSaveError(e);
             return false;
@@ -142,7 +166,7 @@ public sealed partial class DataManager
     private static void ShowSaveError(Exception e) =>
         UI.Framework.AlertPanel.instance?.show(Util.Constants.Constant.kError, SaveErrorMessage + e.Message, Util.Constants.Constant.kOk, false);
 
-    /// <summary>Replaces the player data with fresh defaults (home tutorial from the first game, both tutorial flags on) and saves it.</summary>
+    /// <summary>Replaces the player data with fresh defaults (home tutorial from the first game, both tutorial flags on) and saves it; the old save is kept beside it.</summary>
     public static void ResetToDefault() => ResetToDefault(out _);
 
     private static void ResetToDefault(out Exception? saveError)
@@ -153,6 +177,7 @@ public sealed partial class DataManager
             needShowUpgradeTutorial = true,
             needShowGamePlayTutorial = true,
         };
+        DamagedSaveKeeper.CopyWithProgress(GetApplicationPersistentPath());
         DamagedSaveKeeper.SetAsideUnreadable(GetApplicationPersistentPath());
         Save(out saveError);
     }

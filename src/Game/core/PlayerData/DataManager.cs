@@ -1,6 +1,7 @@
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.SaveFile;
 using LaneShooter.Game.Core.Singletons;
+using LaneShooter.Game.Util.Values;
 
 namespace LaneShooter.Game.Core.PlayerData;
 
@@ -61,14 +62,18 @@ public sealed partial class DataManager
     public Zarv_GameFunctionData? _gameFunctionData;
     public Zarv_AchievementData? _achievementData;
 
-    /// <summary>The current player data; null only before the first load. Setting it (a load, a reset or a cloud restore) re-applies the speed-multiplier and settings rules and re-binds the equipped pets.</summary>
+    /// <summary>The current player data; null only before the first load. Setting it (a load, a reset or a cloud restore) re-applies the speed-multiplier, settings and value-range rules and re-binds the equipped pets.</summary>
     public static DataManager? Instance
     {
         get => Slot.Live;
         set
         {
             value?.ApplyBulletSpeedMultiplierRule();
-            if (value != null) PlayerSettingsRules.Apply(value);
+            if (value != null)
+            {
+                PlayerSettingsRules.Apply(value);
+                SavedValueRanges.Apply(value);
+            }
             // A restored copy holds each equipped pet as its own record; binding keeps the slots in step with the owned pets.
             value?._petData?.BindSlotsToList();
             Slot.Hold(value);
@@ -97,6 +102,10 @@ public sealed partial class DataManager
         get => _diamond;
         set => PlayerDataChanges.Set(ref _diamond, value);
     }
+
+    /// <summary>Whether the player has anything a reset would lose: a game played, a currency, a level or a stage.</summary>
+    public bool HoldsProgress =>
+        CountGamePlay > 0 || highScore > 0 || mineral > 0 || diamond > 0 || currentLevel > 0 || (_userData?.level ?? 1) > 1;
 
     public bool isNewUser => _userData == null || string.IsNullOrEmpty(_userData.myName);
 
@@ -185,16 +194,22 @@ public sealed partial class DataManager
         GameLog.Info($"{itemName}: {quantity}");
         switch (itemName)
         {
-            case Zarv_IItemInfo.NameOfItem.Mineral: mineral += quantity; return;
-            case Zarv_IItemInfo.NameOfItem.Diamond: diamond += quantity; return;
+            case Zarv_IItemInfo.NameOfItem.Mineral: AddMineral(quantity); return;
+            case Zarv_IItemInfo.NameOfItem.Diamond: AddDiamond(quantity); return;
             case Zarv_IItemInfo.NameOfItem.Energy: energyData.RecieveEnergy(quantity); return;
             case Zarv_IItemInfo.NameOfItem.Exp: AddExp(quantity); return;
         }
         if ((int)itemName < 10) return;
         var ship = shipData.GetShipDetail(Zarv_IItemInfo.NameOfItemToShipType(itemName));
         if (ship == null) GameLog.Error($"No ship takes the cards {itemName}.");
-        else ship.quantityOfCard += quantity;
+        else ship.quantityOfCard = Saturating.Add(ship.quantityOfCard, quantity);
     }
+
+    /// <summary>Adds gold, stopping at the largest amount the save holds.</summary>
+    public void AddMineral(int amount) => mineral = Saturating.Add(mineral, amount);
+
+    /// <summary>Adds diamonds, stopping at the largest amount the save holds.</summary>
+    public void AddDiamond(int amount) => diamond = Saturating.Add(diamond, amount);
 
     /// <summary>Adds experience level by level; what lies beyond the last level is dropped.</summary>
     public void AddExp(float expToAdd)
@@ -205,10 +220,10 @@ public sealed partial class DataManager
         {
             float room = user.maxExp - user.exp;
             float gain = MathF.Min(expToAdd, room);
-            user.exp += gain;
+            user.exp = Saturating.Add(user.exp, gain);
             if (user.exp >= user.maxExp)
             {
-                user.level += 1;
+                user.level = Saturating.Add(user.level, 1);
                 user.exp = 0;
             }
             expToAdd -= gain;

@@ -4,7 +4,7 @@ namespace LaneShooter.Game.Core.PlayerData;
 
 /// <summary>
 /// The player's settings that must stay in range for the game to be playable. A tampered file, or a value that was
-/// not finite and so was saved as 0, goes back to its default on load; currencies are the player's own and untouched.
+/// not finite and so was saved as 0, goes back to its default on load; the counters' ranges are SavedValueRanges'.
 /// </summary>
 internal static class PlayerSettingsRules
 {

@@ -33,7 +33,7 @@ public sealed partial class Zarv_EnergyData
             timeToRegainEnergy = DateTime.MinValue;
             return;
         }
-        currentEnergy += (int)elapsedIntervals;
+        currentEnergy = Util.Values.Saturating.Add(currentEnergy, (int)elapsedIntervals);
         timeToRegainEnergy = timeToRegainEnergy.AddTicks(elapsedIntervals * interval);
     }
 

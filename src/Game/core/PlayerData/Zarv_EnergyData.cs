@@ -25,10 +25,10 @@ public sealed partial class Zarv_EnergyData
         timeToRegainEnergy = DateTime.MinValue;
     }
 
-    /// <summary>Adds energy without an upper bound; at or above the maximum regeneration stops.</summary>
+    /// <summary>Adds energy past the maximum (stopping only at the largest amount the save holds); at or above the maximum regeneration stops.</summary>
     public void RecieveEnergy(int quantity)
     {
-        currentEnergy += quantity;
+        currentEnergy = Util.Values.Saturating.Add(currentEnergy, quantity);
         if (isMaxEnergy) timeToRegainEnergy = DateTime.MinValue;
     }
 }

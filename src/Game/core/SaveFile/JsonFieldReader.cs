@@ -182,8 +182,9 @@ internal sealed class JsonFieldReader
         if (converted != null) return converted;
         if (target.IsEnum)
         {
-            if (value is int or long) return Enum.ToObject(target, value);
-            // Authored data may name enumeration members; the save itself always writes numbers.
+            // Authored content names its members, so a number there is a slip a designer never meant; the save writes numbers.
+            if (value is int or long)
+                return _rejectUnknownKeys ? throw Fail(ref reader, $"must name a member of {target.Name}, not a number") : Enum.ToObject(target, value);
             if (value is string name && Enum.GetNames(target).Contains(name)) return Enum.Parse(target, name);
         }
         var op = FindImplicit(from, target);

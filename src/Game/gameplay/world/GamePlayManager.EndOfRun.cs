@@ -168,7 +168,7 @@ public sealed partial class GamePlayManager
     /// <summary>The run's gold joins the saved gold (the file gets it at the next save).</summary>
     public void AddDataInEndGame()
     {
-        if (DataManager.Instance is { } data) data.mineral += collectionInfo.mineral;
+        if (DataManager.Instance is { } data) data.AddMineral(collectionInfo.mineral);
     }
 
     /// <summary>The header and badges of the overlay follow the player data; without the overlay the badges only go.</summary>

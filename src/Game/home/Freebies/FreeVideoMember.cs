@@ -97,11 +97,13 @@ public readonly struct FreeVideoMember
         var data = DataManager.Instance!;
         switch (_kind)
         {
-            case FreeVideoKind.Gold: data.mineral += Amount; break;
-            case FreeVideoKind.Diamond: data.diamond += Amount; break;
+            case FreeVideoKind.Gold: data.AddMineral(Amount); break;
+            case FreeVideoKind.Diamond: data.AddDiamond(Amount); break;
             default: data.energyData.RecieveEnergy(Amount); break;
         }
         Earned++;
         NextTime = now.AddSeconds(DelaySeconds);
+        // Paid with a watched video: a stop before the next save must not lose it.
+        DataManager.Save();
     }
 }

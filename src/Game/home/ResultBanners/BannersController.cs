@@ -196,7 +196,9 @@ public sealed class BannersController : Behaviour
         var data = Data;
         data.videoAdData.gamePlayCountForDoubleGoldOffer = 0;
         AudioManager.PlayGetDiamondSound();
-        data.mineral += coinCollected;
+        data.AddMineral(coinCollected);
+        // Paid with a watched video: a stop before the next save must not lose it.
+        DataManager.Save();
         var from = row.buttonWatch?.Transform.Position ?? row.Transform.Position;
         HomeShell.ShowEffectCollectGold(from, coinCollected);
         activeBanners.Remove(row);
@@ -210,6 +212,7 @@ public sealed class BannersController : Behaviour
         data.AddItem(Zarv_IItemInfo.NameOfItem.Diamond, diamonds);
         data.countDiamondRewardedOffer++;
         data.lastDiamondRewardedOfferTime = Now;
+        DataManager.Save();
         AudioManager.PlayGetDiamondSound();
         HomeServices.LogEvent("qf_receive_rewarded_diamond");
         var from = row.buttonWatch?.Transform.Position ?? row.Transform.Position;

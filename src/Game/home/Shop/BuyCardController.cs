@@ -86,7 +86,7 @@ public sealed class BuyCardController : Behaviour
             foreach (var ship in ships)
             {
                 if (ship.shipType != type) continue;
-                ship.quantityOfCard += quantity;
+                ship.quantityOfCard = Util.Values.Saturating.Add(ship.quantityOfCard, quantity);
                 result.Add(new Zarv_RewardDetail(card.item, quantity));
                 break;
             }

@@ -53,7 +53,9 @@ public sealed class BuyDiamondController : PanelController
         (_store ??= new LocalDiamondStore(Host)).Purchase(pack, outcome =>
         {
             if (outcome != LocalDiamondStore.Outcome.Success || DataManager.Instance is not { } data) return;
-            data.diamond += pack.Diamonds;
+            data.AddDiamond(pack.Diamonds);
+            // Paid with money: a stop before the next save must not lose it.
+            DataManager.Save();
             AudioManager.PlayGetDiamondSound();
             HomeShell.ShowEffectCollectDiamond(from, pack.Diamonds);
             HomeServices.LogEvent(PurchaseEvent, "pack_id", index);

@@ -6,8 +6,8 @@ namespace LaneShooter.Game.Online.Leaderboard;
 
 /// <summary>
 /// The game over's score submission: the better of the run's score and an earlier unsent best waits in
-/// <see cref="DataManager.cachedBestTeam"/> and goes out when the network is there; only an accepted, current
-/// answer clears it.
+/// <see cref="DataManager.cachedBestTeam"/> and goes out when the network is there; an accepted answer clears it,
+/// also one that reports a newer version of the game (the score was taken all the same).
 /// </summary>
 public static class BestScoreSubmission
 {
@@ -29,7 +29,7 @@ public static class BestScoreSubmission
         service.Submit(team, team.score, (ok, response) =>
         {
             // A newer run may have cached a better team meanwhile; only the one sent is cleared.
-            if (ok && response is { hasNewVersion: false } && ReferenceEquals(DataManager.Instance?.cachedBestTeam, team))
+            if (ok && response is not null && ReferenceEquals(DataManager.Instance?.cachedBestTeam, team))
                 DataManager.Instance!.cachedBestTeam = null;
         });
     }

@@ -71,7 +71,7 @@ public sealed class LeaderboardItemController : Behaviour
         if (textScore is not null) textScore.Value = player.score.ToString(CultureInfo.InvariantCulture);
         if (string.IsNullOrEmpty(url)) return;
         _requestedUrl = url;
-        WebserviceHelper.Instance.GetImage(url, this, _onAvatar ??= ShowAvatar);
+        WebserviceHelper.Instance.GetAvatar(url, this, _onAvatar ??= ShowAvatar);
     }
 
     protected override void OnDestroy() => DropPendingAvatar();
@@ -94,7 +94,7 @@ public sealed class LeaderboardItemController : Behaviour
     private void DropPendingAvatar()
     {
         if (_requestedUrl is null) return;
-        WebserviceHelper.Live?.DeleteImageOnFinishedAction(_requestedUrl, this);
+        WebserviceHelper.Live?.DeleteAvatarOnFinishedAction(_requestedUrl, this);
         _requestedUrl = null;
     }
 }

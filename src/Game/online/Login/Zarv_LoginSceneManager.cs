@@ -25,6 +25,10 @@ public sealed class Zarv_LoginSceneManager : Behaviour
     public const string kQuitTitle = "Are you sure?";
     public const string kQuitMessage = "Are you sure you want to quit the game?";
     public const string kQuit = "Quit";
+    public const string kKeepProgressTitle = "Keep your progress?";
+    public const string kKeepProgressMessage = "This device holds a saved game, but it cannot tell which account it belongs to. Keep playing it, or start over?";
+    public const string kKeepProgress = "Keep";
+    public const string kStartOver = "Start over";
     public const string kFirstOpen = "qf_first_open";
     private const int SeedSalt = 0x6e57;
 
@@ -80,7 +84,7 @@ public sealed class Zarv_LoginSceneManager : Behaviour
     {
         if (!Choose()) return;
         int choice = _backup.Begin();
-        var oldType = CurrentType;
+        var oldType = StoredType;
         App.LoginFB(() =>
         {
             if (!_backup.IsCurrent(choice)) return;
@@ -97,7 +101,7 @@ public sealed class Zarv_LoginSceneManager : Behaviour
     {
         if (!Choose()) return;
         int choice = _backup.Begin();
-        var oldType = CurrentType;
+        var oldType = StoredType;
         void SignedIn()
         {
             if (!_backup.IsCurrent(choice)) return;
@@ -157,7 +161,7 @@ public sealed class Zarv_LoginSceneManager : Behaviour
             if (index == AlertPanel.FirstButton) Host.Quit();
         }, willNotCloseOnclick: false);
 
-    private void OnDownloaded(LoginType type, LoginType oldType, string accountId, DataManager? backup)
+    private void OnDownloaded(LoginType type, LoginType? oldType, string accountId, DataManager? backup)
     {
         Host.Preferences.SetInt(Constant.kLoginType, (int)type);
         if (backup is null)
@@ -179,9 +183,36 @@ public sealed class Zarv_LoginSceneManager : Behaviour
         });
     }
 
-    private void NewAccount(LoginType type, LoginType oldType, string accountId)
+    private void NewAccount(LoginType type, LoginType? oldType, string accountId)
     {
-        if (oldType != type) DataManager.ResetToDefault();
+        if (oldType == type)
+        {
+            LinkNewAccount(type, accountId);
+            return;
+        }
+        if (oldType is null && DataManager.Instance is { HoldsProgress: true })
+        {
+            AskKeepProgress(type, accountId);
+            return;
+        }
+        DataManager.ResetToDefault();
+        LinkNewAccount(type, accountId);
+    }
+
+    // The preferences lost the way in (a damaged file), so the save's account is unknown: only the player may wipe it.
+    private void AskKeepProgress(LoginType type, string accountId)
+    {
+        int choice = _backup.Begin();
+        AlertPanel.EnsureCreated(Host).show(kKeepProgressTitle, kKeepProgressMessage, kKeepProgress, kStartOver, (_, index) =>
+        {
+            if (!_backup.IsCurrent(choice)) return;
+            if (index != AlertPanel.FirstButton) DataManager.ResetToDefault();
+            LinkNewAccount(type, accountId);
+        }, willNotCloseOnclick: false);
+    }
+
+    private void LinkNewAccount(LoginType type, string accountId)
+    {
         var data = DataManager.Instance;
         var record = data?.userData;
         if (record is not null) record.socialId = accountId;
@@ -291,6 +322,9 @@ public sealed class Zarv_LoginSceneManager : Behaviour
         App.LogEvent("qf_sign_up", new Dictionary<string, object> { ["sign_up_method"] = method });
 
     private LoginType CurrentType => (LoginType)Host.Preferences.GetInt(Constant.kLoginType, 0);
+
+    /// <summary>The way in the preferences hold; null when they hold none (a first start, or a damaged file set aside).</summary>
+    private LoginType? StoredType => Host.Preferences.HasKey(Constant.kLoginType) ? CurrentType : null;
 
     private static ApplicationManager App => ApplicationManager.instance;
 }

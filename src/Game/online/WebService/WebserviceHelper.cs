@@ -35,13 +35,14 @@ public sealed class WebserviceHelper
 
     private readonly EngineHost _host;
 
-    private WebserviceHelper(EngineHost host, string baseUrl, string checksumKey)
+    private WebserviceHelper(EngineHost host, string baseUrl, string checksumKey, string? socialAvatarHost)
     {
         _host = host;
         serviceCheckVersionURL = baseUrl;
         serviceBaseURL = baseUrl;
         ChecksumKey = checksumKey;
         imageLoader = new WebserviceImageLoader(host);
+        avatarAddresses = new AvatarAddressRule(baseUrl, socialAvatarHost);
     }
 
     /// <summary>The base address of every request: "http://host:port/api".</summary>
@@ -51,6 +52,8 @@ public sealed class WebserviceHelper
     public string serviceBaseURL { get; }
 
     public WebserviceImageLoader imageLoader { get; }
+
+    public AvatarAddressRule avatarAddresses { get; }
 
     // The integrity constant shared with the server; never logged.
     private string ChecksumKey { get; }
@@ -82,7 +85,7 @@ public sealed class WebserviceHelper
         // Floats travel as doubles and integers widen to longs: the mapper's readers for both are the save's.
         DataManager.RegisterJsonImporter();
         var settings = SaveSettings.Current;
-        return new WebserviceHelper(host, BaseUrl(host, settings.webServiceBaseUrl!), settings.webServiceChecksumKey!);
+        return new WebserviceHelper(host, BaseUrl(host, settings.webServiceBaseUrl!), settings.webServiceChecksumKey!, settings.socialAvatarHost);
     }
 
     // services.json may point a run at another server; a bad address there is reported and the setting stays.
@@ -164,6 +167,22 @@ public sealed class WebserviceHelper
 
     public void DeleteImageOnFinishedAction(string uri, object? target) => imageLoader.DeleteCallBack(uri, target);
 
+    /// <summary>Fetches a player's avatar; an address the avatar rule refuses is never asked for and answers null (the default avatar).</summary>
+    public WebRequestHandle? GetAvatar(string? address, object? target, Action<WebImage?> onFinished)
+    {
+        if (avatarAddresses.Fetchable(address) is not { } fetched)
+        {
+            onFinished(null);
+            return null;
+        }
+        return imageLoader.LoadImage(fetched, onFinished, target);
+    }
+
+    public void DeleteAvatarOnFinishedAction(string? address, object? target)
+    {
+        if (avatarAddresses.Fetchable(address) is { } fetched) imageLoader.DeleteCallBack(fetched, target);
+    }
+
     public void ClearImageCache()
     {
         imageLoader.ClearStore();
@@ -193,7 +212,7 @@ public sealed class WebserviceHelper
         }
         else
         {
-            if (isGet) _host.Log.Info("RESPONSE:" + answer.Text);
+            if (isGet) _host.Log.Info(AnswerLogLine.Of(answer));
             if (!WebserviceEnvelope.TryRead(answer, out root, out string reason))
             {
                 _host.Log.Info("Response is not valid:" + reason);

@@ -19,6 +19,9 @@ public sealed class DamagedSaveResetTests : IDisposable
         File.WriteAllBytes(Path.Combine(_f.Folder, damagedFile), damaged);
         _f.Boot();
         Assert.True(AlertPanel.isShowing());
+        // The damaged save is told once, in one line, however many parts of start-up meet it.
+        Assert.Single(_f.Host.Log.Errors);
+        Assert.DoesNotContain(_f.Host.Log.Errors, e => e.Contains('\n'));
 
         _f.Alert.onButtonCancelClick();
 

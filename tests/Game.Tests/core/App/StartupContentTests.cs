@@ -21,6 +21,7 @@ public sealed class StartupContentTests : IDisposable
     [InlineData("stages.json", "\"normalZombieTemplate\": \"", "stages[0].areaInfos[0].normalZombieTemplate")]
     [InlineData("stages.json", "\"wavePatterns\": [\"", "stages[0].areaInfos[0].wavePatterns[0]")]
     [InlineData("Data/ListPanels.json", "\"listPanels\": [", "listPanels[0]")]
+    [InlineData("Data/ListReminder.json", "\"inviteFriendTemplate\": \"", "inviteFriendTemplate")]
     public void A_template_name_the_content_uses_without_a_template_stops_the_start_naming_file_and_field(string file, string at, string field)
     {
         _content.Replace(file, at, file switch
@@ -35,6 +36,29 @@ public sealed class StartupContentTests : IDisposable
         Assert.Equal((file, field), (e.File, e.Field));
         Assert.Contains(ContentTemplateNames.MissingTemplate, e.Message);
         Assert.Contains("\"Nobody", e.Message);
+    }
+
+    [Fact]
+    public void A_league_whose_boss_name_no_boss_carries_stops_the_start()
+    {
+        _content.Replace("leagues.json", "\"bossName\": \"Cragon\"", "\"bossName\": \"Nobody\"");
+
+        var e = StartFails();
+
+        Assert.Equal(("leagues.json", "leagueInfo.list[0].bossName"), (e.File, e.Field));
+        Assert.Contains("\"Nobody\"", e.Message);
+    }
+
+    [Fact]
+    public void A_missing_optional_list_file_is_told_once_however_often_the_game_looks()
+    {
+        File.Delete(_content.PathOf("gamefunctions.json"));
+        using var game = new RunDriver(new HostSetUp { ContentDirectory = _content.Directory });
+        game.Load();
+        // A lookup may run every frame.
+        for (int frame = 0; frame < 600; frame++) Zarv_GameInfomation.Current.GetGameFunctionInfo(Zarv_IGameFunctionInfo.Type.Drone);
+
+        Assert.Single(game.Host.Log.Errors, e => e.Contains("listGameFunctionInfo", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -22,6 +22,7 @@ public sealed class SurvivorTuningTests
     [Theory]
     [InlineData("{ \"limitDroneAmount\": 3, " + Good + ", \"kinds\": [] }", "limitDroneAmount")]
     [InlineData("{ \"limitDroneAmount\": 6, " + Good + ", \"kinds\": [], \"chain\": 1 }", "chain")]
+    [InlineData("{ \"limitDroneAmount\": 6, " + Good + ", \"kinds\": [] }", "kinds")]
     [InlineData("{ \"limitDroneAmount\": 6, " + Good + ", \"kinds\": [ { \"id\": 4, " + Kind + " }, { \"id\": 4, " + Kind + " } ] }", "kinds[1].id")]
     [InlineData("{ \"limitDroneAmount\": 6, " + Good + ", \"kinds\": [ { \"id\": 4, \"damageRatioByPC\": -1, \"timeDelayBetweenShots\": 0.5, \"bulletFlyingSpeed\": 30, \"bulletFlyingRange\": 30, \"bulletQuantityPerShot\": 1 } ] }", "kinds[0].damageRatioByPC")]
     [InlineData("{ \"limitDroneAmount\": 6, " + Good + ", \"kinds\": [ { \"id\": 4, \"damageRatioByPC\": 0.3, \"timeDelayBetweenShots\": 0, \"bulletFlyingSpeed\": 30, \"bulletFlyingRange\": 30, \"bulletQuantityPerShot\": 1 } ] }", "kinds[0].timeDelayBetweenShots")]

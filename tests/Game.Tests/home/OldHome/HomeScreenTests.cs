@@ -42,9 +42,9 @@ public sealed class HomeScreenTests : IDisposable
 
     [Theory]
     [InlineData(true, false, 1, false)]
-    [InlineData(true, true, 1, true)]
+    [InlineData(true, true, 1, false)]
     [InlineData(false, false, 1, true)]
-    public void A_waiting_best_team_is_cleared_only_by_an_accepted_current_answer(bool ok, bool newVersion, int calls, bool kept)
+    public void A_waiting_best_team_is_cleared_only_by_an_accepted_answer(bool ok, bool newVersion, int calls, bool kept)
     {
         var shell = _home.Load();
         var submission = new AnsweringSubmission(ok, new WSBaseDataResponse { hasNewVersion = newVersion });

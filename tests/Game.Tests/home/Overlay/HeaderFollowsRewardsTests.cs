@@ -66,4 +66,31 @@ public sealed class HeaderFollowsRewardsTests : IDisposable
         Assert.Equal(Data.mineral.ToString(), _header.txtGold!.Value);
         Assert.Equal(Data.diamond.ToString(), _header.txtCrystal!.Value);
     }
+
+    public enum VideoGrant { GoldVideo, DiamondVideo, DoubleGoldBanner, DiamondOfferBanner }
+
+    [Theory]
+    [InlineData(VideoGrant.GoldVideo)]
+    [InlineData(VideoGrant.DiamondVideo)]
+    [InlineData(VideoGrant.DoubleGoldBanner)]
+    [InlineData(VideoGrant.DiamondOfferBanner)]
+    public void A_reward_paid_with_a_watched_video_is_in_the_save_file_at_once(VideoGrant grant)
+    {
+        var row = _banners.SceneObject.GetComponentInChildren<BannerDoubleGoldOfferController>(true)!;
+        switch (grant)
+        {
+            case VideoGrant.GoldVideo: new FreeVideoMember(FreeVideoKind.Gold).Pay(_game.Clock.Now); break;
+            case VideoGrant.DiamondVideo: new FreeVideoMember(FreeVideoKind.Diamond).Pay(_game.Clock.Now); break;
+            case VideoGrant.DoubleGoldBanner:
+                _banners.coinCollected = 120;
+                _banners.OnDoubleGoldRewardVideoValidated(row);
+                break;
+            case VideoGrant.DiamondOfferBanner: _banners.OnDiamondOfferRewardVideoValidated(row); break;
+        }
+        Assert.True(Data.mineral > 50 || Data.diamond > 3, "the grant paid nothing");
+
+        var saved = DataManager.Load(_game.SavedText())!;
+
+        Assert.Equal((Data.mineral, Data.diamond), (saved.mineral, saved.diamond));
+    }
 }

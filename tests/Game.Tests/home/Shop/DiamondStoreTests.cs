@@ -1,4 +1,5 @@
 using LaneShooter.Engine.Platform;
+using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Home.Shop;
 
@@ -18,6 +19,8 @@ public sealed class DiamondStoreTests
         shop.diamonds!.OnButtonBuyClickedAtIndex(1);
         f.Run(2);
         Assert.Equal(diamonds, f.Data.diamond);
+        // Paid with money: on disk before anything else can stop the game.
+        if (diamonds > 0) Assert.Equal(diamonds, DataManager.Load(f.SavedText())!.diamond);
         Assert.Equal(diamonds > 0 ? 1 : 0, f.Calls(HomeOverlayStandIn.Call.ShowEffectCollectDiamond));
         var line = Assert.Single(f.Host.Services.Requests.Lines, l => l.Contains("\tstore\t", StringComparison.Ordinal));
         Assert.EndsWith("diamonds_330 price=$4.99 -> " + logged, line, StringComparison.Ordinal);

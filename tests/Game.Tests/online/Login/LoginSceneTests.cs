@@ -1,6 +1,7 @@
 using LaneShooter.Engine.Platform;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Core.SaveFile;
 using LaneShooter.Game.Online.CloudBackup;
 using LaneShooter.Game.Online.Login;
 using LaneShooter.Game.UI.Framework;
@@ -62,10 +63,45 @@ public sealed class LoginSceneTests : IDisposable
         _f.Host.Preferences.SetInt(Constant.kLoginType, (int)before);
         _f.Boot();
         DataManager.Instance!.mineral = 4321;
+        DataManager.Save();
 
         Screen.OnButtonPlayAsGuestClicked();
 
         Assert.Equal(reset, DataManager.Instance!.mineral != 4321);
+        // A reset keeps a copy of the save it replaced.
+        Assert.Equal(reset ? 1 : 0, Directory.GetFiles(_f.Folder, DataManager.SaveFileName + ".before-reset-*").Length);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_whose_account_the_preferences_lost_is_reset_only_when_the_player_says_so(bool keep)
+    {
+        _f.Boot();
+        Screen.OnButtonPlayAsGuestClicked();
+        _f.RunSeconds(2f, 0.1f);
+        DataManager.Instance!.mineral = 4321;
+        DataManager.Save();
+        _f.Restart();
+        // A damaged preferences file is set aside and the settings start empty: the way in is forgotten.
+        File.WriteAllText(Path.Combine(_f.Folder, "preferences.json"), "{\"kLogin");
+        _f.Boot();
+        Assert.Equal(4321, DataManager.Instance!.mineral);
+
+        Screen.OnButtonLoginFacebookClicked();
+        _f.Run(6);
+        Assert.Equal(Zarv_LoginSceneManager.kKeepProgressTitle, _f.Alert.Title);
+        Assert.Equal(4321, DataManager.Instance!.mineral);
+        if (keep) _f.Alert.onButtonOkClick();
+        else _f.Alert.onButtonCancelClick();
+        _f.Run(2);
+
+        Assert.Equal(keep, DataManager.Instance!.mineral == 4321);
+        Assert.Equal(SocialId, DataManager.Instance.userData.socialId);
+        Assert.True(SceneLoading());
+        var copies = Directory.GetFiles(_f.Folder, DataManager.SaveFileName + ".before-reset-*");
+        if (keep) Assert.Empty(copies);
+        else Assert.Equal(4321, DataManager.Load(SaveGameSimpleEncoder.EncryptDecrypt(File.ReadAllText(Assert.Single(copies)), DataManager.encodePassword))!.mineral);
     }
 
     public static TheoryData<string, string, bool?, string> Downloads => new()
@@ -85,6 +121,8 @@ public sealed class LoginSceneTests : IDisposable
     {
         if (services.Length > 0) _f.Services(services);
         PutBackup(cloud);
+        // A guest before: the save's account is known.
+        _f.Host.Preferences.SetInt(Constant.kLoginType, (int)LoginType.Guest);
         _f.Boot();
         DataManager.Instance!.mineral = 50;
 

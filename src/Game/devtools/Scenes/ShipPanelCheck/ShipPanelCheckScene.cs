@@ -90,7 +90,7 @@ public static class ShipPanelCheckScene
     private static void Grant(ShipPanelController panel)
     {
         if (DataManager.Instance is not { } data) return;
-        data.mineral += GrantGold;
+        data.AddMineral(GrantGold);
         if (panel.shipSelectedDetail is { } ship) ship.quantityOfCard += GrantCards;
         ShipPanelController.UpdatePlayerInfo();
         panel.UpdateShipDetail(false);

@@ -64,6 +64,8 @@ public sealed class SurvivorTuning : DataObject<SurvivorTuning>
                 Number(reader, row, at, nameof(Kind.timeDelayBetweenShots), above: true), Number(reader, row, at, nameof(Kind.bulletFlyingSpeed), above: false),
                 Number(reader, row, at, nameof(Kind.bulletFlyingRange), above: false), quantity);
         }
+        // A run picks its survivors from these kinds; with none it has nothing to rescue.
+        if (kinds.Count == 0) throw reader.Error(nameof(kinds), "needs at least one kind");
     }
 
     private static float Number(DataListReader reader, JsonElement obj, string prefix, string name, bool above)

@@ -1,4 +1,5 @@
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.Util.Values;
 
 namespace LaneShooter.Game.Gameplay.World.Records;
 
@@ -38,7 +39,7 @@ public sealed class CollectionInfo
     public void AddKillingScore(long points)
     {
         if (points == 0) return;
-        killingScore = SaturatingAdd(killingScore, points);
+        killingScore = Saturating.Add(killingScore, points);
         Changed?.Invoke();
     }
 
@@ -46,22 +47,15 @@ public sealed class CollectionInfo
     public void AddGold(long gold)
     {
         if (gold == 0) return;
-        mineral = (int)Math.Clamp(mineral + gold, int.MinValue, int.MaxValue);
+        mineral = Saturating.Add(mineral, gold);
         Changed?.Invoke();
     }
 
     public void AddTreasure(int count)
     {
         if (count == 0) return;
-        treasure = (int)Math.Clamp((long)treasure + count, int.MinValue, int.MaxValue);
+        treasure = Saturating.Add(treasure, count);
         Changed?.Invoke();
-    }
-
-    private static long SaturatingAdd(long a, long b)
-    {
-        long sum = unchecked(a + b);
-        // Overflow only when both signs agree and the sum's differs.
-        return ((a ^ sum) & (b ^ sum)) < 0 ? (a < 0 ? long.MinValue : long.MaxValue) : sum;
     }
 
     /// <summary>The start of a run: the totals at zero and the kill multiplier from the player's level and the stage.</summary>

@@ -78,7 +78,7 @@ public sealed class PassUserController : Behaviour
 
     private IEnumerator SetValues(string score, string name, string? avatarUrl)
     {
-        if (!string.IsNullOrEmpty(urlAvatar)) WebserviceHelper.Live?.DeleteImageOnFinishedAction(urlAvatar, this);
+        if (!string.IsNullOrEmpty(urlAvatar)) WebserviceHelper.Live?.DeleteAvatarOnFinishedAction(urlAvatar, this);
         urlAvatar = avatarUrl;
         if (string.IsNullOrEmpty(avatarUrl))
         {
@@ -88,7 +88,7 @@ public sealed class PassUserController : Behaviour
         else
         {
             spriteAvatar = null;
-            WebserviceHelper.Instance.GetImage(avatarUrl, this, _onAvatar ??= OnAvatar);
+            WebserviceHelper.Instance.GetAvatar(avatarUrl, this, _onAvatar ??= OnAvatar);
         }
         while (endHandle is { IsRunning: true }) yield return null;
         if (textScore is not null) textScore.Value = score;
@@ -176,6 +176,6 @@ public sealed class PassUserController : Behaviour
 
     protected override void OnDestroy()
     {
-        if (!string.IsNullOrEmpty(urlAvatar)) WebserviceHelper.Live?.DeleteImageOnFinishedAction(urlAvatar, this);
+        if (!string.IsNullOrEmpty(urlAvatar)) WebserviceHelper.Live?.DeleteAvatarOnFinishedAction(urlAvatar, this);
     }
 }

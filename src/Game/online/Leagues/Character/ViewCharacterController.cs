@@ -52,7 +52,7 @@ public sealed class ViewCharacterController : LeaguePopup
         if (imageAvatar is null) return;
         imageAvatar.Texture = textureAvatarDefault;
         if (string.IsNullOrEmpty(url)) return;
-        WebserviceHelper.Instance.GetImage(url, this, image =>
+        WebserviceHelper.Instance.GetAvatar(url, this, image =>
         {
             if (Exists(imageAvatar)) imageAvatar!.Texture = (image is null ? null : PixelTexture.FromPng(image.Url, image.Png)) ?? textureAvatarDefault;
         });

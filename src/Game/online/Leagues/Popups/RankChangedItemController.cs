@@ -25,7 +25,7 @@ public sealed class RankChangedItemController : Behaviour
         if (textScore is not null) textScore.Value = player.score.ToString(CultureInfo.InvariantCulture) + " Pts";
         // No address keeps the picture there is.
         if (string.IsNullOrEmpty(player.avatarUrl) || imageAvatar is null) return;
-        WebserviceHelper.Instance.GetImage(player.avatarUrl, this, image =>
+        WebserviceHelper.Instance.GetAvatar(player.avatarUrl, this, image =>
         {
             if (Exists(imageAvatar)) imageAvatar!.Texture = (image is null ? null : PixelTexture.FromPng(image.Url, image.Png)) ?? textureAvatarDefault;
         });
