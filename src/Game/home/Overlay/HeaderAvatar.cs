@@ -28,13 +28,14 @@ public sealed class HeaderAvatar
         _onLoaded(null);
         if (string.IsNullOrEmpty(url)) return;
         _requested = url;
-        WebserviceHelper.Instance.GetImage(url, _owner, _onLoaded);
+        // Through the avatar rule: an address off the allowed hosts is never fetched and shows the default.
+        WebserviceHelper.Instance.GetAvatar(url, _owner, _onLoaded);
     }
 
     public void Withdraw()
     {
         if (_requested is null) return;
-        WebserviceHelper.Live?.DeleteImageOnFinishedAction(_requested, _owner);
+        WebserviceHelper.Live?.DeleteAvatarOnFinishedAction(_requested, _owner);
         _requested = null;
     }
 

@@ -14,12 +14,14 @@ public sealed class HeaderAvatarTests : IDisposable
 {
     private static readonly byte[] Png = AvatarPng.For("me");
     private readonly ImageServer _images = new();
-    private readonly OldHomeDriver _home = new();
+    private readonly OldHomeDriver _home;
 
+    // The pictures are the leaderboard server's own avatars, the only addresses besides the social host the game fetches.
     public HeaderAvatarTests()
     {
-        _images.Bytes("/me.png", Png);
-        _images.Slow("/slow.png", Png, TimeSpan.FromMilliseconds(300));
+        _home = new OldHomeDriver(new HostSetUp { ServicesJson = _images.AsLeaderboardServer });
+        _images.Bytes("/avatars/me.png", Png);
+        _images.Slow("/avatars/slow.png", Png, TimeSpan.FromMilliseconds(300));
     }
 
     public void Dispose()
@@ -63,20 +65,20 @@ public sealed class HeaderAvatarTests : IDisposable
     [InlineData(HomeScene.Name)]
     public void The_header_shows_the_players_downloaded_picture_and_never_a_late_one_after_the_address_changed(string scene)
     {
-        Data.userData.avatarUrl = _images.Url("/me.png");
+        Data.userData.avatarUrl = _images.Url("/avatars/me.png");
         var (picture, refresh) = Header(scene);
         refresh();
 
         Assert.True(PumpUntil(() => picture.Enabled), "the picture never came");
         Assert.Equal(AvatarPng.Size, picture.Texture!.Width);
-        Assert.True(_images.Hits("/me.png") >= 1);
+        Assert.True(_images.Hits("/avatars/me.png") >= 1);
 
-        Data.userData.avatarUrl = _images.Url("/slow.png");
+        Data.userData.avatarUrl = _images.Url("/avatars/slow.png");
         refresh();
         Assert.False(picture.Enabled);
         Data.userData.avatarUrl = "";
         refresh();
-        PumpUntil(() => _images.Hits("/slow.png") > 0 && Game.Host.Net.InFlight == 0, 3);
+        PumpUntil(() => _images.Hits("/avatars/slow.png") > 0 && Game.Host.Net.InFlight == 0, 3);
         Game.Run(5);
 
         Assert.False(picture.Enabled);
