@@ -3,6 +3,7 @@ using LaneShooter.Engine.Input;
 using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Devtools.Scenes;
 using LaneShooter.Game.Devtools.Tour.Rules;
+using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Devtools.Tour;
 
@@ -49,6 +50,10 @@ public sealed class ScreenTour
             // A stop before may have left the world paused; a fresh load starts at normal speed.
             _host.Time.TimeScale = 1f;
             stop.Player?.Invoke(_host);
+            // As the game's own loads do: the stack starts empty, and no popup of the stop before (kept across
+            // loads) stays over the new scene.
+            ApplicationManager.ClearAllBackHandler();
+            if (AlertPanel.instance is { IsAlive: true } alert) alert.Hide();
             _host.Scenes.Load(stop.Scene);
         }
         foreach (var f in TourSteps.Frames(3)) yield return TourMoment.Frame;

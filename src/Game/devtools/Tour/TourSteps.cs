@@ -15,6 +15,10 @@ public static class TourSteps
     /// <summary>Presses the enabled button with this name (the last one drawn when there are several), then lets it settle.</summary>
     public static TourStep Press(string name, float settle = 1.2f) => (host, log) => PressThen(host, log, name, settle);
 
+    /// <summary>Presses the button when it shows, and goes on without it when not (a scene that skips a screen on a later load).</summary>
+    public static TourStep PressIfShown(string name, float settle = 1.2f) => (host, log) =>
+        FindPressable(host, name) is null ? Frames(1) : PressThen(host, log, name, settle);
+
     /// <summary>A press and release of a key, a frame each.</summary>
     public static TourStep PressKey(Key key, float settle = 0.8f) => (host, _) => KeyThen(host, key, settle);
 

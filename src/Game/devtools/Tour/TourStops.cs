@@ -37,10 +37,10 @@ public static class TourStops
 
     public static readonly IReadOnlyList<TourStop> Run =
     [
-        new("Run: HUD", GamePlay, [Settle, Press("Play", 0.7f), Drag(), Wait(2f)]),
-        new("Run: pause", GamePlay, [Settle, Press("Play", 0.7f), Drag(), Wait(1f), PressKey(Key.Escape)]),
-        new("Run: revive", GamePlay, [Settle, Press("Play", 0.7f), Drag(), Wait(1f), Do(KillShip, 1f)]),
-        new("Run: results", GamePlay, [Settle, Press("Play", 0.7f), Drag(), Wait(1f), PressKey(Key.Escape), Press("ButtonExit", 4f)]),
+        new("Run: HUD", GamePlay, [Settle, StartRun, Wait(2f)]),
+        new("Run: pause", GamePlay, [Settle, StartRun, Wait(1f), PressKey(Key.Escape)]),
+        new("Run: revive", GamePlay, [Settle, StartRun, Wait(1f), Do(KillShip, 1f)]),
+        new("Run: results", GamePlay, [Settle, StartRun, Wait(1f), PressKey(Key.Escape), Press("ButtonExit", 4f)]),
     ];
 
     public static readonly IReadOnlyList<TourStop> OlderHome =
@@ -77,6 +77,9 @@ public static class TourStops
     public static IReadOnlyList<TourStop> All() => [.. LiveHome, .. Run, .. OlderHome, .. DeveloperScenes()];
 
     private static TourStep Drag() => (host, _) => DragAcross(host);
+
+    // After the first run the scene goes straight to the lane, without the overlay's Play.
+    private static TourStep StartRun => (host, log) => PressIfShown("Play", 0.7f)(host, log).Concat(DragAcross(host));
 
     // The run's first drag starts the guns and the waves.
     private static IEnumerable<TourFrame> DragAcross(EngineHost host)
