@@ -9,13 +9,16 @@ public static class TourPlayers
 {
     public static void NewPlayer(EngineHost host)
     {
-        if (DataManager.Instance is { } data) data.tutorialStage = TutorialStage.Play1stGame;
+        if (DataManager.Instance is not { } data) return;
+        data.tutorialStage = TutorialStage.Play1stGame;
+        data.needShowGamePlayTutorial = true;
     }
 
     public static void Seasoned(EngineHost host)
     {
         if (DataManager.Instance is not { } data) return;
         data.tutorialStage = TutorialStage.None;
+        data.needShowGamePlayTutorial = false;
         var functions = data.gameFunctionData;
         functions.lockedFunctions?.Clear();
         functions.unlockedNameFunctions ??= [];

@@ -37,10 +37,11 @@ public static class TourStops
 
     public static readonly IReadOnlyList<TourStop> Run =
     [
-        new("Run: HUD", GamePlay, [Settle, StartRun, Wait(2f)]),
-        new("Run: pause", GamePlay, [Settle, StartRun, Wait(1f), PressKey(Key.Escape)]),
-        new("Run: revive", GamePlay, [Settle, StartRun, Wait(1f), Do(KillShip, 1f)]),
-        new("Run: results", GamePlay, [Settle, StartRun, Wait(1f), PressKey(Key.Escape), Press("ButtonExit", 4f)]),
+        new("Run: first run's tutorial", GamePlay, [Settle, StartRun, Wait(2f)]) { Player = TourPlayers.NewPlayer },
+        new("Run: HUD", GamePlay, [Settle, StartRun, Wait(2f)]) { Player = TourPlayers.Seasoned },
+        new("Run: pause", GamePlay, [Settle, StartRun, Wait(1f), PressKey(Key.Escape)]) { Player = TourPlayers.Seasoned },
+        new("Run: revive", GamePlay, [Settle, StartRun, Wait(1f), Do(KillShip, 1f)]) { Player = TourPlayers.Seasoned },
+        new("Run: results", GamePlay, [Settle, StartRun, Wait(1f), PressKey(Key.Escape), Press("ButtonExit", 4f)]) { Player = TourPlayers.Seasoned },
     ];
 
     public static readonly IReadOnlyList<TourStop> OlderHome =

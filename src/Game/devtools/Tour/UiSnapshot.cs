@@ -30,6 +30,8 @@ public sealed class UiSnapshot
     /// <summary>The game area in pixels.</summary>
     public Vector2 Screen { get; }
 
+    public Rect2D GameArea => new(0, 0, Screen.X, Screen.Y);
+
     /// <summary>Visible graphics, in the order they are drawn (later ones on top).</summary>
     public IReadOnlyList<UiElement> Elements => _elements;
 
@@ -82,7 +84,8 @@ public sealed class UiSnapshot
             if (comps[i] is Image && o.GetComponent<Mask>() is { ShowMaskGraphic: false }) continue;
             float shown = g.Color.A * alpha;
             if (shown < VisibleAlpha) continue;
-            if (rect.Intersect(clip) is not { Width: > 0.5f, Height: > 0.5f }) continue;
+            // Parked beyond the edge or masked away, it is not seen at all.
+            if (rect.Intersect(clip).Intersect(GameArea) is not { Width: > 0.5f, Height: > 0.5f }) continue;
             _elements.Add(Describe(g, rt, rect, clip, shown));
         }
         if (o.GetComponent<Button>() is { IsActiveAndEnabled: true } button && button.IsInteractable() && alpha >= VisibleAlpha)

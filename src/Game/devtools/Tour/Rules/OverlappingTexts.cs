@@ -13,7 +13,7 @@ public sealed class OverlappingTexts : IScreenRule
         foreach (var e in snapshot.Elements)
         {
             if (!e.IsText) continue;
-            var ink = e.Ink.Intersect(e.Clip);
+            var ink = e.Ink.Intersect(e.Clip).Intersect(snapshot.GameArea);
             if (ink.Width <= ScreenRules.Slack || ink.Height <= ScreenRules.Slack) continue;
             if (ScreenRules.HiddenUnder(snapshot, e, ink)) continue;
             texts.Add((e, ink));
