@@ -74,8 +74,11 @@ public static class TourStops
         return stops;
     }
 
-    /// <summary>The whole tour, in the order <c>--tour</c> walks it.</summary>
-    public static IReadOnlyList<TourStop> All() => [.. LiveHome, .. Run, .. OlderHome, .. DeveloperScenes()];
+    /// <summary>
+    /// The whole tour, in the order <c>--tour</c> walks it on one host: the older home before the run, since after a
+    /// played run it opens the missions by itself over every screen.
+    /// </summary>
+    public static IReadOnlyList<TourStop> All() => [.. LiveHome, .. OlderHome, .. Run, .. DeveloperScenes()];
 
     private static TourStep Drag() => (host, _) => DragAcross(host);
 
