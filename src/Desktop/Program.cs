@@ -99,7 +99,8 @@ public static class Program
 
     private static void Start(EngineHost host)
     {
-        if (LaunchOptions.Current.Scene is { } scene) GameBoot.StartInScene(host, scene);
+        if (LaunchOptions.Current.TourDirectory is not null) Game.Devtools.Tour.ScreenTour.Boot(host);
+        else if (LaunchOptions.Current.Scene is { } scene) GameBoot.StartInScene(host, scene);
         else GameBoot.Start(host);
     }
 

@@ -4,6 +4,7 @@ using LaneShooter.Engine.Audio;
 using LaneShooter.Game;
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Util;
+using LaneShooter.Game.Devtools.Tour;
 using Raylib_cs;
 using LaneShooter.Game.Util.Constants;
 
@@ -88,6 +89,8 @@ internal static class WindowRunner
             probe?.Warm();
         };
         long frames = 0;
+        var tour = options.TourDirectory is { } folder ? new WindowTour(host, folder) : null;
+        if (tour is not null) Raylib.SetTargetFPS(0);
 
         while (!quitRequested && (options.Frames is not { } limit || frames < limit))
         {
@@ -98,13 +101,16 @@ internal static class WindowRunner
             }
             probe?.FrameStart();
             pause.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
-            targetFps = ApplyFrameRate(host, targetFps);
+            if (tour is null) targetFps = ApplyFrameRate(host, targetFps);
 
             var area = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), options.ScreenWidth, options.ScreenHeight);
             renderer.EnsureSize(area.Width, area.Height);
-            DesktopInput.Feed(host.Input, area, mouse: !options.Autoplay);
+            // The tour is the one finger and the back key; it goes after the window's own input, which would undo it.
+            DesktopInput.Feed(host.Input, area, mouse: !options.Autoplay && tour is null);
+            if (tour is not null && !tour.BeforeFrame(renderer)) break;
             probe?.Lap(ProbeSection.Input);
-            host.Tick(Raylib.GetFrameTime());
+            // The tour counts its waits in frames of 1/60 s, so it steps that whatever the window's pace.
+            host.Tick(tour is null ? Raylib.GetFrameTime() : TourSteps.FrameSeconds);
             probe?.Lap(ProbeSection.Update);
             audio.Update();
             probe?.Lap(ProbeSection.Audio);
@@ -115,6 +121,7 @@ internal static class WindowRunner
             probe?.FrameDone();
         }
 
+        tour?.PrintReport();
         if (options.Frames is not null && stats.Summary() is { } summary) Console.WriteLine(summary);
         if (probe is not null) Console.WriteLine(probe.Report());
         RunReport.Print(frames);

@@ -15,7 +15,7 @@ public class LaunchOptionsParserTests
     [Fact]
     public void Every_option_lands_in_its_field()
     {
-        string[] args = ["--frames", "300", "--screenshot", "shot.png", "--data-dir", "/tmp/d", "--seed", "-7", "--autoplay", "--verbose", "--scene", "AdsCheck", "--help"];
+        string[] args = ["--frames", "300", "--screenshot", "shot.png", "--data-dir", "/tmp/d", "--seed", "-7", "--autoplay", "--verbose", "--scene", "AdsCheck", "--help", "--tour", "/tmp/tour"];
         Assert.True(LaunchOptionsParser.TryParse(args, out var o, out var error), error);
         Assert.Equal(300, o.Frames);
         Assert.Equal("shot.png", o.ScreenshotPath);
@@ -25,6 +25,7 @@ public class LaunchOptionsParserTests
         Assert.True(o.Verbose);
         Assert.Equal("AdsCheck", o.Scene);
         Assert.True(o.ShowHelp);
+        Assert.Equal("/tmp/tour", o.TourDirectory);
         Assert.False(o.Headless);
     }
 
@@ -53,6 +54,8 @@ public class LaunchOptionsParserTests
     [InlineData("--autoplay=yes", "Unknown")]
     [InlineData("--verbose=1", "Unknown")]
     [InlineData("--headless --screenshot a.png", "needs a window")]
+    [InlineData("--headless --tour shots", "cannot be used with --headless")]
+    [InlineData("--tour", "needs a value")]
     public void Wrong_or_malformed_options_are_refused_with_a_reason(string commandLine, string reason)
     {
         var args = commandLine.Split(' ');
@@ -63,7 +66,7 @@ public class LaunchOptionsParserTests
     [Fact]
     public void Usage_names_every_option()
     {
-        foreach (var name in new[] { "--headless", "--frames", "--screenshot", "--data-dir", "--seed", "--autoplay", "--verbose", "--scene", "--help" })
+        foreach (var name in new[] { "--headless", "--frames", "--screenshot", "--data-dir", "--seed", "--autoplay", "--verbose", "--scene", "--help", "--tour" })
             Assert.Contains(name, LaunchOptionsParser.Usage);
     }
 

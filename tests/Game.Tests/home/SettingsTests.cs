@@ -209,4 +209,20 @@ public sealed class SettingsTests : IDisposable
         credits.OnClickButtonBack();
         Assert.False(credits.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_back_key_closes_the_credits_alone_and_then_leaves_the_settings_for_the_menu()
+    {
+        Panel.ViewCredit();
+        var credits = Panel.creditPanelController!;
+
+        _f.PressBack();
+        _f.RunSeconds(0.5f);
+        Assert.False(credits.SceneObject.ActiveSelf);
+        Assert.Equal(SettingsCheckScene.Name, _f.Host.Scenes.ActiveSceneName);
+
+        _f.PressBack();
+        _f.RunSeconds(0.5f);
+        Assert.Equal(DeveloperScenes.TestMenu, _f.Host.Scenes.ActiveSceneName);
+    }
 }

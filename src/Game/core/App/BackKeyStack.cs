@@ -22,6 +22,14 @@ public static class BackKeyStack
         Handlers.On(host).Value.Add(handler);
     }
 
+    /// <summary>Puts a handler under every other one: it answers only when no screen above it wants the key.</summary>
+    public static void RegisterUnderneath(Action handler)
+    {
+        ArgumentNullException.ThrowIfNull(handler);
+        var host = EngineHost.Current ?? throw new InvalidOperationException("A back-key handler was pushed while no host runs.");
+        Handlers.On(host).Value.Insert(0, handler);
+    }
+
     /// <summary>Removes the first entry equal to the handler (same object, same method); with none given, the top entry.</summary>
     public static void Remove(Action? handler = null)
     {

@@ -30,6 +30,9 @@ public sealed record LaunchOptions
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>Developers: walk the screen tour in the window and save a PNG of each screen into this folder; null plays as usual.</summary>
+    public string? TourDirectory { get; init; }
+
     /// <summary>Import a ship's tables from the design sheet instead of starting the game; null starts the game.</summary>
     public ShipImportRequest? ShipImport { get; init; }
 

@@ -16,6 +16,7 @@ public static class LaunchOptionsParser
           --autoplay          a scripted player presses Play, steers and answers popups
           --scene NAME        open the scene NAME instead of "Login" (TestMenu lists the developer scenes)
           --screen WxH        the game area's shape in pixels, for example 1080x2160 (default 540x960)
+          --tour DIR          developers: open every screen in turn, save a PNG of each into DIR, list faults
           --verbose           show the whole trace when the game stops on an error
           --help              show this text
           --import-ships SOURCE  fill a ship's tables in ships.json from the design sheet's answers
@@ -83,6 +84,10 @@ public static class LaunchOptionsParser
                         return Fail($"--screen wants a size like 1080x1920, each side from 1 to {MaxScreenSide}, not \"{screen}\".", out error);
                     options = options with { ScreenWidth = width, ScreenHeight = height };
                     break;
+                case "--tour":
+                    if (!TakeValue(args, ref i, inline, name, out var tour, out error)) return false;
+                    options = options with { TourDirectory = tour };
+                    break;
                 case "--data-dir":
                     if (!TakeValue(args, ref i, inline, name, out var dir, out error)) return false;
                     options = options with { DataDirectory = dir };
@@ -97,6 +102,8 @@ public static class LaunchOptionsParser
 
         if (options.Headless && options.ScreenshotPath is not null)
             return Fail("--screenshot needs a window, so it cannot be used with --headless.", out error);
+        if (options.Headless && options.TourDirectory is not null)
+            return Fail("--tour saves pictures of the window, so it cannot be used with --headless.", out error);
         if (options.ShipImport is { } import && (import.Source is null || import.Ship is null))
             return Fail("--import-ships SOURCE and --ship TYPE go together (--content FILE is optional).", out error);
         return true;

@@ -77,6 +77,7 @@ public static class DeveloperScenes
     public static void Register(EngineHost host)
     {
         host.Scenes.Register(TestMenu, TestMenuScene.Build);
+        DeveloperBackKey.Watch(host);
         NavigationDemoScene.Register(host);
         UiKitScene.Register(host);
         AdsCheckScene.Register(host);

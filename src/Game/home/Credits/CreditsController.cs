@@ -1,5 +1,6 @@
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core;
+using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.SceneLoading;
 using LaneShooter.Game.Core.Singletons;
 using LaneShooter.Game.UI.Framework.Panels;
@@ -15,6 +16,8 @@ public sealed class CreditsController : PanelController
     public RectTransform? contentTransform;
     public RectTransform? topTransform;
     public Action? onCloseForm;
+
+    private Action? _back;
 
     /// <summary>The credits panel, made from the panel list on first use.</summary>
     public static CreditsController? Instance
@@ -32,6 +35,19 @@ public sealed class CreditsController : PanelController
         base.PanelWillAppear();
         topTransform?.SceneObject.SetActive(true);
         if (scrollRect is not null) scrollRect.VerticalNormalizedPosition = 0f;
+    }
+
+    // No rule of its own for the key: while the credits show, they are the top screen, and the key closes them.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ApplicationManager.RegisterBackKeyHandler(_back ??= OnClickButtonBack);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (_back is not null) ApplicationManager.RemoveBackKeyHandler(_back);
     }
 
     public void SetActionOnCloseForm(Action callback) => onCloseForm = callback;

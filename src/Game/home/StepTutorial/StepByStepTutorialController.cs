@@ -37,6 +37,9 @@ public sealed class StepByStepTutorialController : Behaviour
 
     protected override void Start() => StartRoutine(Run());
 
+    // A scene left while a stage runs takes its tutorial with it; the flag must not keep the back key dead after.
+    protected override void OnDestroy() => Playing.On(Host).Value = false;
+
     private IEnumerator Run()
     {
         var playing = Playing.On(Host);

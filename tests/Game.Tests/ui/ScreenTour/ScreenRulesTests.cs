@@ -1,0 +1,68 @@
+using System.Numerics;
+using LaneShooter.Engine;
+using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.UI;
+using LaneShooter.Game.Devtools.Tour;
+using LaneShooter.Game.Devtools.Tour.Rules;
+
+namespace LaneShooter.Game.Tests.UI.ScreenTour;
+
+/// <summary>Each screen rule on a small canvas that has exactly its fault, and all of them on one that has none.</summary>
+public sealed class ScreenRulesTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly SceneObject _canvas;
+
+    public ScreenRulesTests()
+    {
+        _host.Host.Input.FeedScreenSize(new Vector2(540, 960));
+        _canvas = _host.Host.CreateCanvas("Canvas").SceneObject;
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    public enum Fault { none, overlappingTexts, textTooLong, coveredButton, offTheEdge, placeholder }
+
+    [Theory]
+    [InlineData(Fault.none, null)]
+    [InlineData(Fault.overlappingTexts, "texts overlap")]
+    [InlineData(Fault.textTooLong, "text outside its box")]
+    [InlineData(Fault.coveredButton, "button covered")]
+    [InlineData(Fault.offTheEdge, "outside the game area")]
+    [InlineData(Fault.placeholder, "unfilled placeholder")]
+    public void A_rule_names_its_fault_and_the_objects_and_a_sound_screen_passes_them_all(Fault fault, string? rule)
+    {
+        Build(fault);
+        _host.Run(1);
+
+        var findings = new List<TourFinding>();
+        var snapshot = UiSnapshot.Take(_host.Host);
+        foreach (var r in ScreenRules.All) r.Check("Fixture", snapshot, findings);
+
+        if (rule is null) Assert.Empty(findings);
+        else
+        {
+            var only = Assert.Single(findings);
+            Assert.Equal(("Fixture", rule), (only.Screen, only.Rule));
+            Assert.Contains("Canvas/", only.Objects);
+        }
+    }
+
+    // A sound screen: a title, a line under it and a button, each in its own place.
+    private void Build(Fault fault)
+    {
+        Place(_canvas.CreateText("Title", "Title", 60, new Vector2(600, 90)), new Vector2(0, 600));
+        var line = Place(_canvas.CreateText("Line", fault == Fault.placeholder ? "Kill {0} bosses" : "Kill 3 bosses", 40, new Vector2(600, 60)),
+            new Vector2(0, fault == Fault.overlappingTexts ? 580 : 450));
+        if (fault == Fault.textTooLong) line.Value = "A line far too long for the little box it was given here";
+        var button = _canvas.CreateButton("ButtonPlay", Color.White, new Vector2(400, 150), "PLAY");
+        Place(button, new Vector2(fault == Fault.offTheEdge ? 400 : 0, -300));
+        if (fault == Fault.coveredButton) Place(_canvas.CreateImage("Tile", Color.White, new Vector2(300, 300)), new Vector2(0, -300));
+    }
+
+    private static T Place<T>(T c, Vector2 at) where T : Component
+    {
+        c.Rect().AnchoredPosition = at;
+        return c;
+    }
+}
