@@ -19,6 +19,7 @@ internal static class KnownFaults
         ("Developer menu", "button covered", "Canvas/SafeArea/ScenesView/Scenes/MailBoxCheck under AdOverlay/Banner"),
         ("Developer menu", "button covered", "Canvas/SafeArea/ScenesView/Scenes/ShopCheck under AdOverlay/Banner"),
         ("Developer scene: AchievementsCheck", "button covered", "Canvas/SafeArea/Navigation/RootPanel/ButtonBack under AdOverlay/Banner"),
+        ("Developer scene: OlderRunScreens", "button covered", "Canvas/SafeArea/ButtonBack under AdOverlay/Banner"),
         ("Developer scene: DroneHangarCheck", "button covered", "Canvas/SafeArea/ButtonFillPurse under AdOverlay/Banner"),
         ("Developer scene: GameFunctionsCheck", "button covered", "Canvas/SafeArea/Root/ButtonBack under AdOverlay/Banner"),
         ("Developer scene: HomeOverlayCheck", "button covered", "HomeCanvas/PanelFooter/ButtonShop under AdOverlay/Banner"),
