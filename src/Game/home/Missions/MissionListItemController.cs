@@ -1,6 +1,7 @@
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Util.Texts;
 
 namespace LaneShooter.Game.Home.Missions;
 
@@ -22,7 +23,7 @@ public sealed class MissionListItemController : Behaviour
     {
         this.data = data;
         if (txtDescription is not null)
-            txtDescription.Value = (data.myInfo?.myDescription ?? "").Replace("{0}", data.valueTarget.ToString());
+            txtDescription.Value = TargetText.Fill(data.myInfo?.myDescription, data.valueTarget);
         if (txtProgress is not null) txtProgress.Value = data.currentValue + " / " + data.valueTarget;
         if (imgProgress is not null) imgProgress.FillAmount = data.valueTarget == 0 ? 1f : (float)data.currentValue / data.valueTarget;
         ShowRewards(data.rewards);
