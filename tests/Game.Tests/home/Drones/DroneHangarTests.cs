@@ -68,6 +68,24 @@ public sealed class DroneHangarTests : IDisposable
         Assert.Null(hangar.presentedPanel);
     }
 
+    // Each price reads in its currency's colour beside its currency's mark: the slot's unlock costs diamonds.
+    [Fact]
+    public void Every_price_is_coloured_and_marked_as_the_currency_it_costs()
+    {
+        var hangar = _hangar.Open();
+        foreach (var (text, icon, price) in new[]
+        {
+            (hangar.txtNormalPetPrice, hangar.imgNormalPetCurrency, Info.normalPetEggInfo!.priceInfo!),
+            (hangar.txtSpecialPetPrice, hangar.imgSpecialPetCurrency, Info.specialPetEggInfo!.priceInfo!),
+            (hangar.txtUnlockPrice, hangar.imgUnlockCurrency, Info.unlockPetSlotPriceInfo!),
+        })
+        {
+            var colour = CurrencyIcon.Of(price.currency);
+            Assert.Equal((price.value.ToString(), colour, colour), (text!.Value, text.Color, icon!.Color));
+        }
+        Assert.Equal(CurrencyIcon.Diamond, hangar.txtUnlockPrice!.Color);
+    }
+
     [Fact]
     public void An_egg_that_draws_a_kind_without_a_record_takes_no_payment()
     {
