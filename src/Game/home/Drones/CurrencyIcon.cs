@@ -2,10 +2,11 @@ using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Home.Drones;
 
-/// <summary>A price's currency mark, a gold coin or a cyan diamond standing on its point, and its figure in the same colour.</summary>
+/// <summary>A price's currency mark, a gold coin or a cyan diamond standing on its point, beside its figure.</summary>
 public static class CurrencyIcon
 {
     public static readonly Color Gold = Color.FromHex("#ffc83a");
@@ -13,13 +14,16 @@ public static class CurrencyIcon
 
     public static Color Of(PriceInfo.Currency currency) => currency == PriceInfo.Currency.Diamond ? Diamond : Gold;
 
-    /// <summary>The price's figure, coloured as its currency, beside the currency's mark.</summary>
+    /// <summary>
+    /// The price's figure beside the currency's mark. The mark alone tells the currency: the figure stays in the
+    /// interface's text colour, which reads on every button colour (cyan or gold on green does not).
+    /// </summary>
     public static void ShowPrice(PriceInfo price, Text? value, Image? icon)
     {
         if (value is not null)
         {
             value.Value = price.value.ToString();
-            value.Color = Of(price.currency);
+            value.Color = UiPalette.Text;
         }
         if (icon is not null) Show(icon, price.currency);
     }

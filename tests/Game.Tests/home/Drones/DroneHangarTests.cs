@@ -3,6 +3,7 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Home.Drones;
 using LaneShooter.Game.UI.Framework;
+using LaneShooter.Game.UI.Theme;
 using LaneShooter.Game.Util.Audio;
 using static LaneShooter.Game.Core.GameInformation.Zarv_IPetInfo.NameOfPet;
 
@@ -68,9 +69,9 @@ public sealed class DroneHangarTests : IDisposable
         Assert.Null(hangar.presentedPanel);
     }
 
-    // Each price reads in its currency's colour beside its currency's mark: the slot's unlock costs diamonds.
+    // Each price reads beside its currency's mark, in a colour that claims no currency: the slot's unlock costs diamonds.
     [Fact]
-    public void Every_price_is_coloured_and_marked_as_the_currency_it_costs()
+    public void Every_price_is_marked_with_the_currency_it_costs()
     {
         var hangar = _hangar.Open();
         foreach (var (text, icon, price) in new[]
@@ -80,10 +81,9 @@ public sealed class DroneHangarTests : IDisposable
             (hangar.txtUnlockPrice, hangar.imgUnlockCurrency, Info.unlockPetSlotPriceInfo!),
         })
         {
-            var colour = CurrencyIcon.Of(price.currency);
-            Assert.Equal((price.value.ToString(), colour, colour), (text!.Value, text.Color, icon!.Color));
+            Assert.Equal((price.value.ToString(), UiPalette.Text, CurrencyIcon.Of(price.currency)), (text!.Value, text.Color, icon!.Color));
         }
-        Assert.Equal(CurrencyIcon.Diamond, hangar.txtUnlockPrice!.Color);
+        Assert.Equal(CurrencyIcon.Diamond, hangar.imgUnlockCurrency!.Color);
     }
 
     [Fact]
