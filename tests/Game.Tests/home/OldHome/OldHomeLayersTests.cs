@@ -87,25 +87,30 @@ public sealed class OldHomeLayersTests : IDisposable
     }
 
     // The header's shop buttons lie outside the navigation's mask, and the board's prize and league screens are
-    // pushed without waiting: a push that meets a pop still sliding must not leave the board shown under it.
+    // pushed without waiting: a push that meets another push or a pop still sliding must not leave the board
+    // shown under it.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_screen_pushed_while_another_still_slides_out_covers_the_board(bool headerShop)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_screen_pushed_while_another_still_slides_covers_the_board(bool duringPush, bool headerShop)
     {
         _home.Load();
         Settle();
         _home.League.OnClickButtonAchievement();
-        Settle();
-        _home.Nav.PopPanelController(true, null);
+        if (!duringPush)
+        {
+            Settle();
+            _home.Nav.PopPanelController(true, null);
+        }
         _home.Game.RunSeconds(_home.Nav.navigationTime / 3);
         if (headerShop) _home.Shell.OnButtonPurchaseGoldClicked();
         else _home.League.OnClickButtonEndlessPrizes();
         Settle();
 
-        Assert.Equal(2, _home.Nav.panelControllers.Count);
-        Assert.False(_home.League.SceneObject.ActiveInHierarchy);
-        Assert.True(_home.Nav.topPanel!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(duringPush ? 3 : 2, _home.Nav.panelControllers.Count);
+        var shown = _home.Nav.panelControllers.FindAll(p => p.SceneObject.ActiveInHierarchy);
+        Assert.Equal([_home.Nav.topPanel!], shown);
         Assert.False(_home.Nav.isTransitioning);
     }
 }
