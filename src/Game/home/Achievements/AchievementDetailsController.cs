@@ -38,7 +38,7 @@ public sealed class AchievementDetailsController : Behaviour
         var info = a.myInfo;
         Set(TextPoint, "");
         Set(TextName, info?.myName ?? "");
-        Set(TextDescription, info?.myDescription ?? "");
+        Set(TextDescription, AchievementTexts.Description(a));
         float p = a.GetProgess();
         if (ImageExpProgess is not null) ImageExpProgess.FillAmount = p;
         Set(TextProgress, ProgressText(p));

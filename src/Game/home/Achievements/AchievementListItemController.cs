@@ -34,7 +34,7 @@ public sealed class AchievementListItemController : Behaviour
     {
         if (_detail is not { } a) return;
         if (TextName is not null) TextName.Value = a.myInfo?.myName ?? "";
-        if (TextDescription is not null) TextDescription.Value = a.myInfo?.myDescription ?? "";
+        if (TextDescription is not null) TextDescription.Value = AchievementTexts.Description(a);
         bool complete = a.IsComplete();
         ButtonReceive?.SceneObject.SetActive(complete);
         ButtonView?.SceneObject.SetActive(!complete);

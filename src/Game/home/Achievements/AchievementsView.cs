@@ -118,11 +118,11 @@ public static class AchievementsView
         var name = box.Label("TextName", "", UiFontSize.Heading, TextAnchor.MiddleCenter);
         name.Rect().TopBand(UiSpacing.Large, 90, UiSpacing.Large);
         var description = box.Label("TextDescription", "", UiFontSize.Body, TextAnchor.UpperCenter, muted: true);
-        description.Rect().TopBand(150, 160, UiSpacing.Large);
+        description.Rect().TopBand(140, 130, UiSpacing.Large);
         var bar = box.CreateImage("ProgressBack", UiPalette.Backdrop, Vector2.Zero);
         bar.CornerRadius = 14;
         bar.RaycastTarget = false;
-        bar.Rect().TopBand(340, 56, UiSpacing.Large);
+        bar.Rect().TopBand(290, 56, UiSpacing.Large);
         var fill = bar.SceneObject.CreateStretched("Fill").AddComponent(new Image
         {
             Color = UiPalette.Positive, CornerRadius = 14, Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, RaycastTarget = false,
@@ -130,12 +130,13 @@ public static class AchievementsView
         var progress = bar.SceneObject.Label("TextProgress", "", UiFontSize.Caption, TextAnchor.MiddleCenter);
         progress.Rect().Fill();
         var point = box.Label("TextPoint", "", UiFontSize.Caption, TextAnchor.MiddleCenter, muted: true);
-        point.Rect().TopBand(410, 50, UiSpacing.Large);
-        box.Label("RewardCaption", "Reward", UiFontSize.Caption, TextAnchor.MiddleCenter, muted: true).Rect().TopBand(470, 50, UiSpacing.Large);
+        point.Rect().TopBand(356, 50, UiSpacing.Large);
+        box.Label("RewardCaption", "Reward", UiFontSize.Caption, TextAnchor.MiddleCenter, muted: true).Rect().TopBand(410, 50, UiSpacing.Large);
         var reward = box.Label("TextRewardValue", "", UiFontSize.Body, TextAnchor.MiddleCenter);
-        reward.Rect().TopBand(520, 70, UiSpacing.Large);
+        reward.Rect().TopBand(460, 70, UiSpacing.Large);
         var score = box.Label("TextScoreValue", "", UiFontSize.Caption, TextAnchor.MiddleCenter, muted: true);
-        score.Rect().TopBand(600, 60, UiSpacing.Large);
+        // Above the buttons, clear of Receive.
+        score.Rect().TopBand(535, 60, UiSpacing.Large);
         var receive = box.Button("ButtonReceive", "Receive", ButtonStyle.Positive);
         receive.Rect().BottomBand(190, UiSpacing.ButtonHeight, 200);
         var close = box.Button("ButtonClose", "Close", ButtonStyle.Neutral);

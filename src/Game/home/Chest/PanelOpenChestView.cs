@@ -40,7 +40,9 @@ public static class PanelOpenChestView
         // The whole screen takes the taps.
         root.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.78f), RaycastTarget = true });
         var group = root.AddComponent(new CanvasGroup());
-        root.Label("Hint", "Tap to open", UiFontSize.Caption, TextAnchor.MiddleCenter, muted: true).Rect().BottomBand(60, 60);
+        // Just under the chest, where nothing of the screen below shows through the dim.
+        var hint = root.Label("Hint", "Tap to open", UiFontSize.Caption, TextAnchor.MiddleCenter, muted: true);
+        hint.Rect().Centre(new Vector2(RowSize.X, 60), new Vector2(0, 190));
 
         var glow = root.CreateImage("ChestInside", Glow, new Vector2(420, 420));
         glow.CornerRadius = 210;

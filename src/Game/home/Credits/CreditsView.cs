@@ -13,7 +13,8 @@ namespace LaneShooter.Game.Home.Credits;
 public static class CreditsView
 {
     public const string TemplateName = "CreditsPanel";
-    private const float LineHeight = 70;
+    // Short enough that the whole column fits the view: it opens at its lower end, and the title must show.
+    private const float LineHeight = 58;
 
     // Who made the game, by role.
     private static readonly (string Role, string Names)[] Lines =
@@ -34,15 +35,17 @@ public static class CreditsView
         var panel = root.AddComponent<CreditsController>();
         PanelWidgets.DimBack(root);
         var box = PanelWidgets.BoxAt(root, new Vector2(900, 1400), Vector2.Zero);
+        // Over the settings: their texts must not read through the names.
+        box.GetComponent<Image>()!.Color = UiPalette.PanelOpaque;
         var view = box.CreateUiChild("Scroll View");
-        view.Rect().Centre(new Vector2(840, 1100), new Vector2(0, 80));
+        view.Rect().Centre(new Vector2(840, 1140), new Vector2(0, 70));
         view.AddComponent(new RectMask2D());
         var content = view.CreateUiChild("Content");
         float height = 200 + Lines.Length * 2 * LineHeight;
         content.Rect().Place(new(0, 1), new(1, 1), new(0.5f, 1), new Vector2(0, height), Vector2.Zero);
         var top = content.CreateUiChild("Top");
         top.Rect().Place(new(0, 1), new(1, 1), new(0.5f, 1), new Vector2(0, 200), Vector2.Zero);
-        PanelWidgets.Label(top, "Title", "LaneShooter", 80, new Vector2(800, 160), new Vector2(0, -100));
+        PanelWidgets.Label(top, "Title", "LaneShooter", 80, new Vector2(800, 160), Vector2.Zero);
         for (int i = 0; i < Lines.Length; i++)
         {
             float y = -200 - i * 2 * LineHeight;

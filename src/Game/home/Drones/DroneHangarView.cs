@@ -38,6 +38,7 @@ public static class DroneHangarView
     {
         root.Rect().Stretch();
         var card = root.Card("Card");
+        card.Color = UiPalette.PanelOpaque;
         card.RaycastTarget = true;
         card.Rect().Fill();
         var box = card.SceneObject;
@@ -57,10 +58,7 @@ public static class DroneHangarView
         unlock.Rect().Centre(new Vector2(SlotSize, SlotSize), new Vector2(350, 0));
         var unlockLabel = unlock.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!;
         unlockLabel.Rect().Place(new Vector2(0, 0.5f), Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-        var unlockPrice = unlock.SceneObject.CreateText("TextPrice", "", UiFontSize.Caption, Vector2.Zero);
-        unlockPrice.Alignment = TextAnchor.MiddleCenter;
-        unlockPrice.Color = UiPalette.Warning;
-        unlockPrice.Rect().Place(Vector2.Zero, new Vector2(1, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        var (unlockPrice, unlockCurrency) = PriceRow(unlock, UiFontSize.Caption, 30);
 
         box.Label("LabelStrip", "HANGAR", UiFontSize.Caption, TextAnchor.MiddleLeft, muted: true).Rect().TopBand(790, 60, UiSpacing.Margin);
         var strip = box.CreateUiChild("PetScrollRect");
@@ -84,7 +82,7 @@ public static class DroneHangarView
         {
             ship = ship.Transform, leftPet = leftPicture, rightPet = rightPicture, leftPetLevel = leftLevel, rightPetLevel = rightLevel,
             leftPetSlot = leftFrame, rightPetSlot = rightFrame, rightPetSlotUnlock = unlock.SceneObject, btnLeftPet = leftButton,
-            btnRightPet = rightButton, btnUnlockRightSlot = unlock, txtUnlockPrice = unlockPrice, btnDex = dex, btnBack = back,
+            btnRightPet = rightButton, btnUnlockRightSlot = unlock, txtUnlockPrice = unlockPrice, imgUnlockCurrency = unlockCurrency, btnDex = dex, btnBack = back,
             btnBuyNormalPet = normal, txtNormalPetPrice = normalPrice, imgNormalPetCurrency = normalCurrency,
             btnBuySpecialPet = special, txtSpecialPetPrice = specialPrice, imgSpecialPetCurrency = specialCurrency,
             petScrollRect = scroll, petsContainer = content, sourcePet = templates.Get(CellTemplate),
@@ -118,14 +116,21 @@ public static class DroneHangarView
         egg.Rect().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(440, 200), new Vector2(x, 80));
         var caption = egg.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!;
         caption.Rect().Place(new Vector2(0, 0.5f), Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-        var currency = egg.SceneObject.CreateImage("ImgCurrency", Color.White, new Vector2(40, 40));
-        currency.RaycastTarget = false;
-        currency.Rect().Place(new Vector2(0.4f, 0.25f), new Vector2(0.4f, 0.25f), new Vector2(1, 0.5f), new Vector2(40, 40), Vector2.Zero);
-        var price = egg.SceneObject.CreateText("TextPrice", "", UiFontSize.Body, Vector2.Zero);
-        price.Alignment = TextAnchor.MiddleLeft;
-        price.Color = UiPalette.Warning;
-        price.Rect().Place(new Vector2(0.45f, 0), new Vector2(1, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        var (price, currency) = PriceRow(egg, UiFontSize.Body, 40);
         return (egg, price, currency);
+    }
+
+    // The lower half of a buying button: the currency's mark, then the figure; both take the currency's colour when shown.
+    private static (Text, Image) PriceRow(Button button, float fontSize, float iconSize)
+    {
+        var currency = button.SceneObject.CreateImage("ImgCurrency", Color.White, new Vector2(iconSize, iconSize));
+        currency.RaycastTarget = false;
+        currency.Rect().Place(new Vector2(0.4f, 0.25f), new Vector2(0.4f, 0.25f), new Vector2(1, 0.5f), new Vector2(iconSize, iconSize), Vector2.Zero);
+        var price = button.SceneObject.CreateText("TextPrice", "", fontSize, Vector2.Zero);
+        price.Alignment = TextAnchor.MiddleLeft;
+        price.RaycastTarget = false;
+        price.Rect().Place(new Vector2(0.45f, 0), new Vector2(1, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        return (price, currency);
     }
 
     private static void BuildCell(SceneObject root)
@@ -163,6 +168,7 @@ public static class DroneHangarView
     {
         root.Rect().Stretch();
         var card = root.Card("Card");
+        card.Color = UiPalette.PanelOpaque;
         card.RaycastTarget = true;
         card.Rect().Fill();
         var box = card.SceneObject;

@@ -35,7 +35,7 @@ public sealed class DronePanelController : PanelController
     public Image? leftPetSlot, rightPetSlot;
     public SceneObject? rightPetSlotUnlock;
     public Button? btnBuyNormalPet, btnBuySpecialPet, btnLeftPet, btnRightPet, btnUnlockRightSlot, btnDex, btnBack;
-    public Image? imgNormalPetCurrency, imgSpecialPetCurrency;
+    public Image? imgNormalPetCurrency, imgSpecialPetCurrency, imgUnlockCurrency;
     public Text? txtUnlockPrice;
     public Text? txtNormalPetPrice, txtSpecialPetPrice;
     public ScrollRect? petScrollRect;
@@ -108,14 +108,12 @@ public sealed class DronePanelController : PanelController
     {
         Price(Info.normalPetEggInfo?.priceInfo, txtNormalPetPrice, imgNormalPetCurrency);
         Price(Info.specialPetEggInfo?.priceInfo, txtSpecialPetPrice, imgSpecialPetCurrency);
-        Price(Info.unlockPetSlotPriceInfo, txtUnlockPrice, null);
+        Price(Info.unlockPetSlotPriceInfo, txtUnlockPrice, imgUnlockCurrency);
     }
 
     private static void Price(PriceInfo? price, Text? value, Image? currency)
     {
-        if (price is null) return;
-        if (value is not null) value.Value = price.value.ToString();
-        if (currency is not null) CurrencyIcon.Show(currency, price.currency);
+        if (price is not null) CurrencyIcon.ShowPrice(price, value, currency);
     }
 
     public void UpdateEquipedPet()

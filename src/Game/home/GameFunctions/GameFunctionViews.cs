@@ -20,7 +20,10 @@ public static class GameFunctionViews
     public const string UnlockSound = "sfxUpgrade";
     public const float UnlockSeconds = 0.8f;
     private const string IdleState = "Locked";
-    private static readonly Color LockColour = new(0.12f, 0.13f, 0.18f, 0.85f);
+    // Light enough that the locked feature's name still reads through it.
+    private static readonly Color LockColour = new(0.12f, 0.13f, 0.18f, 0.6f);
+    // The padlock sits in the top-right corner, clear of the name in the middle.
+    private static readonly Vector2 Corner = new(1f, 1f);
 
     public static void Register(TemplateLibrary templates)
     {
@@ -34,12 +37,14 @@ public static class GameFunctionViews
         var veil = root.CreateImage("Veil", LockColour, Vector2.Zero);
         veil.Rect().Fill();
         veil.CornerRadius = UiSpacing.CornerRadius;
-        var body = root.CreateImage("Body", UiPalette.Warning, new Vector2(70, 56));
-        body.CornerRadius = 10;
-        body.Rect().AnchoredPosition = new Vector2(0, -10);
-        var shackle = root.CreateImage("Shackle", UiPalette.Warning, new Vector2(40, 40));
-        shackle.CornerRadius = 20;
-        shackle.Rect().AnchoredPosition = new Vector2(0, 30);
+        var body = root.CreateImage("Body", UiPalette.Warning, new Vector2(42, 34));
+        body.CornerRadius = 8;
+        body.RaycastTarget = false;
+        body.Rect().Place(Corner, Corner, new Vector2(0.5f, 0.5f), new Vector2(42, 34), new Vector2(-32, -46));
+        var shackle = root.CreateImage("Shackle", UiPalette.Warning, new Vector2(24, 24));
+        shackle.CornerRadius = 12;
+        shackle.RaycastTarget = false;
+        shackle.Rect().Place(Corner, Corner, new Vector2(0.5f, 0.5f), new Vector2(24, 24), new Vector2(-32, -24));
         var button = root.AddComponent(new Button { TargetGraphic = veil });
         var locker = root.AddComponent(new GameFunctionLockerController { unlockSound = UnlockSound });
         button.OnClick.AddListener(locker.OnClicked);

@@ -1,13 +1,13 @@
 using System.Globalization;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Util.Texts;
 
 namespace LaneShooter.Game.Home.Missions;
 
 /// <summary>How a mission reads wherever it is shown: the description with its target, "current / target" and the bar's fill.</summary>
 public static class MissionTexts
 {
-    public static string Description(Zarv_MissionDetail data) =>
-        (data.myInfo?.myDescription ?? "").Replace("{0}", data.valueTarget.ToString(CultureInfo.InvariantCulture));
+    public static string Description(Zarv_MissionDetail data) => TargetText.Fill(data.myInfo?.myDescription, data.valueTarget);
 
     public static string Progress(Zarv_MissionDetail data) =>
         data.currentValue.ToString(CultureInfo.InvariantCulture) + " / " + data.valueTarget.ToString(CultureInfo.InvariantCulture);

@@ -11,10 +11,11 @@ public sealed partial class HomePanelController
 {
     public const string CountdownFormat = "{0:00}:{1:00}";
 
-    private Routine? _countDown, _delayedStart, _delayedLoad;
+    private Routine? _delayedStart, _delayedLoad;
+    private readonly EnergyCountdown _countDown = new();
+    private EnergyCountdown.Show? _showCountDown;
     private int _shownEnergy = -1, _shownMax = -1;
     private long _shownSeconds = -1;
-    private static readonly WaitForSeconds OneSecond = new(1f);
     private static readonly WaitForSeconds StartDelay = new(0.2f);
 
     public void OnButtonStartClicked()
@@ -49,34 +50,19 @@ public sealed partial class HomePanelController
 
     public void StartCountDownAPGainTime()
     {
-        StopCountDownAPGainTime();
-        _countDown = StartRoutine(CountDownAPGainTime());
+        _countDown.Start();
+        TickCountDown();
     }
 
-    public void StopCountDownAPGainTime()
+    public void StopCountDownAPGainTime() => _countDown.Stop();
+
+    protected override void Update()
     {
-        if (_countDown is { } running) StopRoutine(running);
-        _countDown = null;
+        base.Update();
+        TickCountDown();
     }
 
-    private IEnumerator CountDownAPGainTime()
-    {
-        while (true)
-        {
-            if (Data is not { } data) yield break;
-            var energy = data.energyData;
-            int max = energy.myInfo?.maxEnergy ?? 0;
-            if (energy.isMaxEnergy)
-            {
-                UpdateGainAPTime(energy.currentEnergy, max, TimeSpan.Zero);
-                yield break;
-            }
-            var left = energy.timeToRegainEnergy - PlayerDataClock.SteadyNow();
-            if (left > TimeSpan.Zero) UpdateGainAPTime(energy.currentEnergy, max, left);
-            else energy.ReCaculateEnergy();
-            yield return OneSecond;
-        }
-    }
+    private void TickCountDown() => _countDown.Tick(_showCountDown ??= UpdateGainAPTime);
 
     public void UpdateGainAPTime(int currentEnergy, int maxEnergy, TimeSpan timeLeft)
     {

@@ -84,7 +84,8 @@ public static class HomeSceneView
         icon.CornerRadius = 25;
         icon.Rect().TopRight(340, top + 10, new Vector2(50, 50));
         var text = card.Label("Text" + name, "", UiFontSize.Body, TextAnchor.MiddleRight);
-        text.Rect().TopRight(110, top, new Vector2(220, 70));
+        // A gap before the "+", so a long amount never touches it.
+        text.Rect().TopRight(110 + UiSpacing.Small, top, new Vector2(220, 70));
         card.Button("ButtonBuy" + name, "+", ButtonStyle.Positive, buy).Rect().TopRight(UiSpacing.Margin, top, new Vector2(70, 70));
         return text;
     }

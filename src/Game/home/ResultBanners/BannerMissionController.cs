@@ -1,6 +1,7 @@
 using System.Globalization;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Util.Texts;
 using LaneShooter.Game.Core.PlayerData;
 
 namespace LaneShooter.Game.Home.ResultBanners;
@@ -44,7 +45,7 @@ public sealed class BannerMissionController : BannerBaseRowController
         if (data is null) return;
         string description = data.myInfo?.myDescription ?? data.type.ToString();
         if (txtDescription is not null)
-            txtDescription.Value = description.Replace("{0}", data.valueTarget.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            txtDescription.Value = TargetText.Fill(description, data.valueTarget);
         if (txtProgress is not null)
             txtProgress.Value = data.currentValue.ToString(CultureInfo.InvariantCulture) + " / " + data.valueTarget.ToString(CultureInfo.InvariantCulture);
         if (imgProgress is not null) imgProgress.FillAmount = data.valueTarget == 0 ? 1f : (float)data.currentValue / data.valueTarget;

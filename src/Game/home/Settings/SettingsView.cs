@@ -35,6 +35,7 @@ public static class SettingsView
         root.Rect().Fill();
         var panel = root.AddComponent<SettingsController>();
         var card = PanelWidgets.BoxAt(root, CardSize, Vector2.Zero);
+        card.GetComponent<Image>()!.Color = UiPalette.PanelOpaque;
         PanelWidgets.Label(card, "Title", "Settings", 72, new Vector2(800, 110), new Vector2(0, 690));
 
         var music = PanelWidgets.Toggle(card, "Music", "Music", new Vector2(0, 540));

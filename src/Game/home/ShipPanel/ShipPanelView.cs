@@ -57,9 +57,9 @@ public static class ShipPanelView
         var left = Arrow(root, "LeftButton", "<", 0f);
         var right = Arrow(root, "RightButton", ">", 1f);
 
-        var tabStats = root.Button("ButtonTabStats", "STATS", ButtonStyle.Neutral);
+        var tabStats = root.Tab("ButtonTabStats", "STATS");
         tabStats.Rect().Place(new Vector2(0, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(-60, 110), new Vector2(15, -950));
-        var tabSkills = root.Button("ButtonTabSkills", "SKILLS", ButtonStyle.Neutral);
+        var tabSkills = root.Tab("ButtonTabSkills", "SKILLS");
         tabSkills.Rect().Place(new Vector2(0.5f, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(-60, 110), new Vector2(-15, -950));
 
         var stats = root.Card("PanelStats");

@@ -13,6 +13,17 @@ public static class ButtonStates
         new Color(0.55f, 0.55f, 0.55f, 0.6f),
         FadeDuration: 0.08f);
 
+    /// <summary>
+    /// A tab's tints: the selected tab is the one switched off (it cannot be pressed again), so the off state is the
+    /// lit one and the tab that can be pressed sits dim.
+    /// </summary>
+    public static readonly ColorBlock TabTints = new(
+        new Color(0.55f, 0.55f, 0.55f),
+        new Color(0.68f, 0.68f, 0.68f),
+        new Color(0.45f, 0.45f, 0.45f),
+        new Color(1.25f, 1.25f, 1.25f),
+        FadeDuration: 0.08f);
+
     public static Color Base(ButtonStyle style) => style switch
     {
         ButtonStyle.Positive => UiPalette.Positive,

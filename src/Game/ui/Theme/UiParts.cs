@@ -56,4 +56,12 @@ public static class UiParts
         if (onClick is not null) button.OnClick.AddListener(onClick);
         return button;
     }
+
+    /// <summary>A tab: lit while it is the selected one, that is while it is not interactable.</summary>
+    public static Button Tab(this SceneObject parent, string name, string label, ButtonStyle style = ButtonStyle.Primary)
+    {
+        var tab = parent.Button(name, label, style);
+        tab.Colors = ButtonStates.TabTints;
+        return tab;
+    }
 }

@@ -65,6 +65,29 @@ public sealed class AchievementsPanelTests : IDisposable
     }
 
     [Fact]
+    public void Every_achievement_reads_finished_in_its_row_and_popup_its_target_in_the_text_and_its_reward_named()
+    {
+        var panel = Open();
+        var row = _f.Host.Scenes.FindComponents<AchievementListItemController>().First(r => r.SceneObject.ActiveInHierarchy);
+        var (popup, _) = ShowDetails(List[0]);
+        for (int i = 0; i < List.Count; i++)
+        {
+            var a = List[i];
+            string target = a.myInfo!.valueTarget.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            panel.OnItemChange(row.SceneObject, i);
+            popup.SetData(a);
+            foreach (var shown in new[] { row.TextDescription!.Value, popup.TextDescription!.Value })
+            {
+                Assert.DoesNotContain("{0}", shown);
+                Assert.Contains(target, shown);
+            }
+            var reward = a.myInfo.listRewards![0];
+            string currency = reward.nameOfItemReward == LaneShooter.Game.Core.GameInformation.Zarv_IItemInfo.NameOfItem.Mineral ? "Gold" : "Diamonds";
+            Assert.Equal(reward.quantity + " " + currency, popup.TextRewardValue!.Value);
+        }
+    }
+
+    [Fact]
     public void Once_shown_the_players_list_is_claimable_first_then_unfinished_by_id_then_received()
     {
         Progress(7, 1f);

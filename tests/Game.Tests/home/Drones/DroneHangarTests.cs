@@ -3,6 +3,7 @@ using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Home.Drones;
 using LaneShooter.Game.UI.Framework;
+using LaneShooter.Game.UI.Theme;
 using LaneShooter.Game.Util.Audio;
 using static LaneShooter.Game.Core.GameInformation.Zarv_IPetInfo.NameOfPet;
 
@@ -66,6 +67,23 @@ public sealed class DroneHangarTests : IDisposable
         Assert.Equal(1, HangarDriver.Overlay.record.Count(prompt));
         Assert.Equal((2999, 119, 1), (Data.mineral, Data.diamond, Pets.listPetDetail!.Count));
         Assert.Null(hangar.presentedPanel);
+    }
+
+    // Each price reads beside its currency's mark, in a colour that claims no currency: the slot's unlock costs diamonds.
+    [Fact]
+    public void Every_price_is_marked_with_the_currency_it_costs()
+    {
+        var hangar = _hangar.Open();
+        foreach (var (text, icon, price) in new[]
+        {
+            (hangar.txtNormalPetPrice, hangar.imgNormalPetCurrency, Info.normalPetEggInfo!.priceInfo!),
+            (hangar.txtSpecialPetPrice, hangar.imgSpecialPetCurrency, Info.specialPetEggInfo!.priceInfo!),
+            (hangar.txtUnlockPrice, hangar.imgUnlockCurrency, Info.unlockPetSlotPriceInfo!),
+        })
+        {
+            Assert.Equal((price.value.ToString(), UiPalette.Text, CurrencyIcon.Of(price.currency)), (text!.Value, text.Color, icon!.Color));
+        }
+        Assert.Equal(CurrencyIcon.Diamond, hangar.imgUnlockCurrency!.Color);
     }
 
     [Fact]

@@ -229,4 +229,23 @@ public sealed class ShipPanelTests : IDisposable
         Press(panel.buttonTabStats);
         Assert.True(Shown(panel.panelStats));
     }
+
+    private static float Brightness(Button? tab)
+    {
+        var shown = tab!.TargetGraphic!.Color * tab.TargetGraphic.Tint;
+        return shown.R + shown.G + shown.B;
+    }
+
+    [Fact]
+    public void The_lit_tab_is_the_selected_one()
+    {
+        var panel = Open();
+        // Once the tint has faded in, away from the pointer.
+        _game.RunSeconds(0.5f);
+        Assert.True(Brightness(panel.buttonTabStats) > Brightness(panel.buttonTabSkills));
+        Press(panel.buttonTabSkills);
+        _game.Host.Input.FeedPointer(new Vector2(-100, -100), false);
+        _game.RunSeconds(0.5f);
+        Assert.True(Brightness(panel.buttonTabSkills) > Brightness(panel.buttonTabStats));
+    }
 }

@@ -77,11 +77,7 @@ public abstract class PairConfirm : Behaviour
             Host.Log.Error(petMainDetail is null ? "petMainDetail is NULL" : "petFoodDetail is NULL");
             return false;
         }
-        if (Price is { } price)
-        {
-            if (txtPrice is not null) txtPrice.Value = price.value.ToString();
-            if (iconPrice is not null) CurrencyIcon.Show(iconPrice, price.currency);
-        }
+        if (Price is { } price) CurrencyIcon.ShowPrice(price, txtPrice, iconPrice);
         DronePicture.Put(PanelImagePetA, petMainDetail, "ImagePet Main");
         DronePicture.Put(PanelImagePetB, petFoodDetail, "ImagePet Food");
         return true;

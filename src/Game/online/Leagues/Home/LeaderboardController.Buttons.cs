@@ -28,7 +28,8 @@ public sealed partial class LeaderboardController
     public RectTransform? missionButtonRect;
     public Text? txtEnergy, txtEnergyGainCountdown;
 
-    private Routine? _energyCountDown;
+    private readonly EnergyCountdown _energyCountDown = new();
+    private EnergyCountdown.Show? _showEnergy;
     private int _shownEnergy = -1, _shownMax = -1, _shownRegainSecond = -1;
     private LeagueInformationController? _leagueInformationController;
     private EndlessPrizesController? _endlessPrizeController;
@@ -72,33 +73,13 @@ public sealed partial class LeaderboardController
 
     public void StartCountDownEnergyGainTime()
     {
-        StopCountDownEnergyGainTime();
-        _energyCountDown = StartRoutine(CountDownEnergyGainTime());
+        _energyCountDown.Start();
+        TickEnergyCountDown();
     }
 
-    public void StopCountDownEnergyGainTime()
-    {
-        if (_energyCountDown is not null) StopRoutine(_energyCountDown);
-        _energyCountDown = null;
-    }
+    public void StopCountDownEnergyGainTime() => _energyCountDown.Stop();
 
-    private IEnumerator CountDownEnergyGainTime()
-    {
-        while (DataManager.Instance is { } data)
-        {
-            var energy = data.energyData;
-            int max = energy.myInfo?.maxEnergy ?? 0;
-            if (energy.isMaxEnergy)
-            {
-                UpdateGainEnergyTime(energy.currentEnergy, max, TimeSpan.Zero);
-                yield break;
-            }
-            var left = energy.timeToRegainEnergy - PlayerDataClock.SteadyNow();
-            if (left > TimeSpan.Zero) UpdateGainEnergyTime(energy.currentEnergy, max, left);
-            else energy.ReCaculateEnergy();
-            yield return _second;
-        }
-    }
+    private void TickEnergyCountDown() => _energyCountDown.Tick(_showEnergy ??= UpdateGainEnergyTime);
 
     public void UpdateGainEnergyTime(int currentEnergy, int maxEnergy, TimeSpan timeLeft) => ShowEnergy(currentEnergy, maxEnergy, timeLeft);
 

@@ -61,6 +61,12 @@ public sealed partial class LeaderboardController : PanelController, IStepTutori
         AudioManager.PlayMusic(MusicHome);
     }
 
+    protected override void Update()
+    {
+        base.Update();
+        TickEnergyCountDown();
+    }
+
     public override void PanelWillAppear()
     {
         base.PanelWillAppear();

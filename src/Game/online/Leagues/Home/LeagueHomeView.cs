@@ -141,6 +141,16 @@ public static class LeagueHomeView
         return card.SceneObject;
     }
 
+    // A long title ("Achievements") shrinks to its button, clear of the edges, instead of running past them.
+    private static void FitInside(Text label)
+    {
+        label.Rect().Fill(UiSpacing.Tight);
+        label.Wrap = false;
+        label.BestFit = true;
+        label.MinSize = UiFontSize.Small - 8;
+        label.MaxSize = UiFontSize.Caption;
+    }
+
     private static void Footer(SceneObject root, LeaderboardController panel)
     {
         var footer = root.CreateUiChild("Footer");
@@ -161,7 +171,7 @@ public static class LeagueHomeView
         foreach (var (button, template, title) in LeaderboardController.Screens)
         {
             var b = row.Button(button, title, ButtonStyle.Neutral, () => panel.OnClickScreen(template, title));
-            if (b.SceneObject.GetComponentInChildren<Text>(includeInactive: true) is { } label) label.FontSize = UiFontSize.Caption;
+            if (b.SceneObject.GetComponentInChildren<Text>(includeInactive: true) is { } label) FitInside(label);
             switch (button)
             {
                 case LeaderboardController.MissionButton:

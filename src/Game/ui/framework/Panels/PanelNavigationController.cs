@@ -59,6 +59,7 @@ public class PanelNavigationController : PanelController
 
     public void pushPanelController(PanelController panel, bool animated, Action? callback)
     {
+        SettleRunningMove();
         if (panel == topPanel) return;
         if (panelControllers.Contains(panel))
         {
@@ -107,6 +108,7 @@ public class PanelNavigationController : PanelController
 
     public void PopPanelController(bool animated, Action? callback)
     {
+        SettleRunningMove();
         if (panelControllers.Count == 0)
         {
             Host.Log.Warning("Can't PopPanelController, Top Panel is null");
@@ -206,6 +208,16 @@ public class PanelNavigationController : PanelController
         foldFromLeftCallback = callback;
         float rest = panel.Transform.LocalPosition.X;
         _foldFromLeft = Slide(panel, -rectTransform.GetWidth() * distance, rest, _foldFromLeft, () => RunOnce(ref foldFromLeftCallback));
+    }
+
+    // A push or pop that arrives while another still slides (the header's shop buttons sit outside the mask) first
+    // lets that one land: otherwise the new top is laid over a panel that was leaving, and the panel under it stays shown.
+    private void SettleRunningMove()
+    {
+        _foldFromRight.Complete();
+        _foldToRight.Complete();
+        RunOnce(ref foldFromRightCallback);
+        RunOnce(ref foldToRightCallback);
     }
 
     private void MakeMask()
