@@ -106,8 +106,9 @@ public sealed class LineUpInstallTests
 
         Assert.True(h.LineUp.isInstalled);
         // The four main guns and the ship's wing gun.
-        Assert.Equal(5, h.Ship.guns.Count);
-        foreach (var gun in h.Ship.guns)
+        Assert.Equal(4, h.Ship.guns.Count);
+        Assert.Single(h.Ship.subGuns);
+        foreach (var gun in h.Ship.guns.Concat(h.Ship.subGuns))
         {
             Assert.Equal(1, gun.levelOfBullet);
             Assert.True(float.IsFinite(gun.currentDamage) && gun.currentDamage > 0f);
