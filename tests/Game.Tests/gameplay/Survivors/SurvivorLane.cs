@@ -54,18 +54,7 @@ internal sealed class SurvivorLane : IDisposable
         return list;
     }
 
-    /// <summary>The log lines written from now on (the host's own sink still gets them).</summary>
-    public List<string> LogFromNow()
-    {
-        var lines = new List<string>();
-        var previous = Run.Host.Log.Sink;
-        Run.Host.Log.Sink = (level, line) =>
-        {
-            lines.Add(line);
-            previous?.Invoke(level, line);
-        };
-        return lines;
-    }
+    public List<string> LogFromNow() => Run.LogFromNow();
 
     public int ReportedCount => GamePlayEventManager.singleton!.droneAmount;
 
