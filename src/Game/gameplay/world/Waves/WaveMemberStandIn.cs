@@ -6,7 +6,7 @@ using LaneShooter.Game.Gameplay.World.Seams;
 namespace LaneShooter.Game.Gameplay.World.Waves;
 
 /// <summary>
-/// Takes the place of a wave member that is not part of the game yet (monster, mini-boss, obstacle, meteor, boss): once
+/// Takes the place of a wave member (monster, mini-boss, obstacle, meteor, boss) in a scene that has none: once
 /// run it walks down the lane with the world and finishes when it leaves the near end.
 /// </summary>
 public sealed class WaveMemberStandIn : Behaviour, IWaveController
