@@ -1,4 +1,6 @@
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Game.Home.Drones.Combine;
+using LaneShooter.Game.Home.Drones.Fuse;
 using LaneShooter.Game.Online.Leagues.Character;
 using LaneShooter.Game.Online.Leagues.Information;
 using LaneShooter.Game.Online.Leagues.Popups;
@@ -8,9 +10,9 @@ using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Tests.UI;
 
-// The league popups follow the managers' shared rule: made hidden under the manager's parent on first use, kept,
+// The popups of these managers follow the managers' shared rule: made hidden under the manager's parent on first use, kept,
 // and made again once a scene load took the old one away.
-public sealed class LeaguePopupManagerTests : IDisposable
+public sealed class PopupManagerRuleTests : IDisposable
 {
     private readonly RunDriver _game = new();
 
@@ -19,7 +21,7 @@ public sealed class LeaguePopupManagerTests : IDisposable
     public static TheoryData<string> Managers => new()
     {
         nameof(RankChangedManager), nameof(LeagueResultManager), nameof(ViewCharacterManager),
-        nameof(LeagueInformationManager), nameof(LeaguePrizeManager),
+        nameof(LeagueInformationManager), nameof(LeaguePrizeManager), nameof(CombinePetManager), nameof(FusePetManager),
     };
 
     private static Component Controller(string manager) => manager switch
@@ -29,12 +31,14 @@ public sealed class LeaguePopupManagerTests : IDisposable
         nameof(ViewCharacterManager) => ViewCharacterManager.Controller,
         nameof(LeagueInformationManager) => LeagueInformationManager.Controller,
         nameof(LeaguePrizeManager) => LeaguePrizeManager.Controller,
+        nameof(CombinePetManager) => CombinePetManager.Controller,
+        nameof(FusePetManager) => FusePetManager.Controller,
         _ => throw new ArgumentOutOfRangeException(nameof(manager)),
     };
 
     [Theory]
     [MemberData(nameof(Managers))]
-    public void A_league_popup_is_made_once_hidden_under_the_canvas_and_again_after_a_scene_load(string manager)
+    public void A_popup_is_made_once_hidden_under_the_canvas_and_again_after_a_scene_load(string manager)
     {
         _game.Load();
 
