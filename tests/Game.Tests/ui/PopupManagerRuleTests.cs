@@ -1,6 +1,7 @@
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Home.Drones.Combine;
 using LaneShooter.Game.Home.Drones.Fuse;
+using LaneShooter.Game.Home.Drones.Skills;
 using LaneShooter.Game.Online.Leagues.Character;
 using LaneShooter.Game.Online.Leagues.Information;
 using LaneShooter.Game.Online.Leagues.Popups;
@@ -22,6 +23,7 @@ public sealed class PopupManagerRuleTests : IDisposable
     {
         nameof(RankChangedManager), nameof(LeagueResultManager), nameof(ViewCharacterManager),
         nameof(LeagueInformationManager), nameof(LeaguePrizeManager), nameof(CombinePetManager), nameof(FusePetManager),
+        nameof(PetSkillsManager),
     };
 
     private static Component Controller(string manager) => manager switch
@@ -33,6 +35,7 @@ public sealed class PopupManagerRuleTests : IDisposable
         nameof(LeaguePrizeManager) => LeaguePrizeManager.Controller,
         nameof(CombinePetManager) => CombinePetManager.Controller,
         nameof(FusePetManager) => FusePetManager.Controller,
+        nameof(PetSkillsManager) => PetSkillsManager.Controller,
         _ => throw new ArgumentOutOfRangeException(nameof(manager)),
     };
 
