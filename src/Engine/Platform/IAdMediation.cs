@@ -41,6 +41,10 @@ public interface IAdMediation
     void ApplicationPause(bool paused);
     /// <summary>Loads the banner of an ad unit; unit ids are masked in logs like keys.</summary>
     void RequestBanner(string unitId = "");
+    /// <summary>Sets one of the banner's extra parameters (for example whether it is adaptive).</summary>
+    void SetBannerExtraParameter(string unitId, string key, string value);
+    /// <summary>Sets the colour behind the banner's ad.</summary>
+    void SetBannerBackgroundColor(string unitId, Color color);
     void ShowBanner();
     void HideBanner();
     void RequestInterstitial(string unitId = "");

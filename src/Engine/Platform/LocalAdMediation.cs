@@ -99,6 +99,24 @@ public sealed class LocalAdMediation : IAdMediation
         });
     }
 
+    public void SetBannerExtraParameter(string unitId, string key, string value)
+    {
+        BannerParameters[key] = value;
+        _context.Requests.Write(Service, "SetBannerExtraParameter", Join(Secret("unit", unitId), key + "=" + value));
+    }
+
+    public void SetBannerBackgroundColor(string unitId, Color color)
+    {
+        BannerBackground = color;
+        _context.Requests.Write(Service, "SetBannerBackgroundColor", Join(Secret("unit", unitId), "color=" + Hex(color)));
+    }
+
+    /// <summary>The banner's extra parameters as last set.</summary>
+    public Dictionary<string, string> BannerParameters { get; } = new();
+
+    /// <summary>The colour behind the banner, as last set; none until it is.</summary>
+    public Color? BannerBackground { get; private set; }
+
     public void ShowBanner()
     {
         _context.Requests.Write(Service, "ShowBanner", IsBannerLoaded ? "" : "not loaded");
@@ -206,6 +224,13 @@ public sealed class LocalAdMediation : IAdMediation
         failuresLeft--;
         return false;
     }
+
+    private static string Join(string first, string second) => first.Length == 0 ? second : first + " " + second;
+
+    private static string Hex(Color c) => "#" + Byte(c.R) + Byte(c.G) + Byte(c.B) + Byte(c.A);
+
+    private static string Byte(float channel) =>
+        ((int)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f)).ToString("X2", System.Globalization.CultureInfo.InvariantCulture);
 
     private static string Secret(string name, string value) => value.Length == 0 ? "" : name + "=" + value;
 

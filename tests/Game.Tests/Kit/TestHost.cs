@@ -148,6 +148,19 @@ internal class TestHost : IDisposable
 
     public int CountEvent(string destination, string name) => EventNames(destination).FindAll(e => e == name).Count;
 
+    /// <summary>The log lines written from now on (the host's own sink still gets them).</summary>
+    public List<string> LogFromNow()
+    {
+        var lines = new List<string>();
+        var previous = Host.Log.Sink;
+        Host.Log.Sink = (level, line) =>
+        {
+            lock (lines) lines.Add(line);
+            previous?.Invoke(level, line);
+        };
+        return lines;
+    }
+
     /// <summary>The save file's JSON text, unscrambled.</summary>
     public string SavedText() =>
         SaveGameSimpleEncoder.EncryptDecrypt(File.ReadAllText(SavePath), DataManager.encodePassword);

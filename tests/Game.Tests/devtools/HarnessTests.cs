@@ -23,6 +23,18 @@ public sealed class HarnessTests : IDisposable
 
     private void Open(string scene) => _f.OpenScene(scene);
 
+    [Fact]
+    public void The_achievement_harnesses_show_the_sample_upgrade_and_log_the_received_action()
+    {
+        Open(Game.Devtools.Scenes.AchievementsCheckScene.Name);
+        _f.Host.Scenes.Find(Game.Devtools.Scenes.AchievementsCheckScene.NotificationTest)!.GetComponent<Button>()!.OnClick.Invoke();
+        _f.Host.Scenes.Find(Game.Devtools.Scenes.AchievementsCheckScene.ReceivedTest)!.GetComponent<Button>()!.OnClick.Invoke();
+        _f.Run(2);
+
+        Assert.Equal("Hot Blood Killer", Game.Home.Achievements.AchievementNotificationManager.ControllerUpgrade.TextAchievementName!.Value);
+        lock (_log) Assert.Contains(_log, l => l.EndsWith("Received", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(PopupHarnessScene.Name)]
     [InlineData(AudioHarnessScene.Name)]

@@ -60,6 +60,28 @@ public sealed class SettingsTests : IDisposable
         Assert.True(Panel.canSaveContainer!.ActiveSelf);
     }
 
+    [Fact]
+    public void A_refresh_while_the_panel_is_hidden_starts_no_count_down_and_showing_it_starts_one()
+    {
+        var log = _f.LogFromNow();
+        Data.lastSaveTime = _f.Clock.Now - TimeSpan.FromDays(1) + TimeSpan.FromSeconds(30);
+        Panel.SceneObject.SetActive(false);
+        var panel = _f.Host.Scenes.FindComponents<SettingsController>(includeInactive: true).Single();
+
+        panel.Refresh();
+        _f.Run(2);
+        Assert.Null(panel.routineCountdown);
+        Assert.DoesNotContain(log, l => l.Contains("Routine not started"));
+
+        panel.SceneObject.SetActive(true);
+        _f.Run(1);
+        Assert.NotNull(panel.routineCountdown);
+        Assert.Equal("0:30", panel.txtSaveCountdown!.Value);
+        _f.Clock.Advance(31);
+        _f.RunSeconds(1.2f);
+        Assert.True(panel.btnSave!.Interactable);
+    }
+
     [Theory]
     [InlineData(0, 0, 30, "0:30")]
     [InlineData(2, 5, 9, "2:5:09")]

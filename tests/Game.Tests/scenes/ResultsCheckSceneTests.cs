@@ -18,8 +18,11 @@ public sealed class ResultsCheckSceneTests : IDisposable
     [Fact]
     public void The_scene_shows_a_won_runs_results_with_two_levelling_pets_then_double_gold_and_the_banner()
     {
+        var log = _f.LogFromNow();
         GameBoot.StartInScene(_f.Host, ResultsCheckScene.Name);
         _f.RunSeconds(3.5f);
+        // The scene's tutorial is a stand-in, and its line says so rather than calling the tutorial unbuilt.
+        Assert.Contains("Gameplay tutorial: CheckAndStartTutorialUpgrade (not in this scene)", log);
         var results = ResultsManager.instance!.controller!;
         Assert.True(results.SceneObject.ActiveInHierarchy);
         Assert.Equal("Victory", results.TextTitleResult!.Value);

@@ -59,7 +59,7 @@ public sealed partial class ApplicationManager
             && GamePlayManager.ins is { state: GamePlayManager.State.play } run && enableShowPausePanel)
         {
             // Play keeps its state for the pause panel; the run is saved when it ends, not here.
-            if (!SceneLoader.isLoading && run.canShowPausePanel()) run.showPausePanel?.Invoke();
+            if (!SceneLoader.isLoading && run.CanShowPausePanel()) run.showPausePanel?.Invoke();
             return;
         }
         if (!enableSave) return;

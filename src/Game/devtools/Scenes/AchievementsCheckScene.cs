@@ -1,6 +1,7 @@
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Core;
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Home.Achievements;
@@ -18,6 +19,9 @@ public static class AchievementsCheckScene
     public const string Name = "AchievementsCheck";
     public const string NotificationTest = "AchievementNotificationTest";
     public const string DetailsTest = "AchievementDetailsTest";
+    public const string ReceivedTest = "ButtonReceived";
+    public const string UpgradeSampleName = "Hot Blood Killer";
+    public const string ReceivedLine = "Received";
 
     public static void Build(SceneBuilder scene)
     {
@@ -27,6 +31,7 @@ public static class AchievementsCheckScene
         root.Button("ButtonProgress", "Make progress", ButtonStyle.Positive, MakeProgress).Rect().TopBand(370, UiSpacing.ButtonHeight, 260);
         root.Button(NotificationTest, "Notification test", ButtonStyle.Neutral, ShowNotifications).Rect().TopBand(520, UiSpacing.ButtonHeight, 260);
         root.Button(DetailsTest, "Details test", ButtonStyle.Neutral, ShowFirstDetails).Rect().TopBand(670, UiSpacing.ButtonHeight, 260);
+        root.Button(ReceivedTest, "Received", ButtonStyle.Neutral, ReceivedAction).Rect().TopBand(820, UiSpacing.ButtonHeight, 260);
         root.Button("ButtonBack", "Back", ButtonStyle.Neutral, () => DeveloperScenes.BackToMenu(host))
             .Rect().BottomBand(UiSpacing.Margin, UiSpacing.ButtonHeight, 260);
         root.AddComponent(new NoticeOpensList { nav = nav });
@@ -56,9 +61,11 @@ public static class AchievementsCheckScene
     private static void ShowNotifications()
     {
         AchievementNotificationManager.DoShow();
-        var first = DataManager.Instance is { } data && GlobalAchievements.Of(data) is { Count: > 0 } list ? list[0].myInfo?.myName : null;
-        AchievementNotificationManager.DoShowAchievementUpgrade(first ?? "");
+        AchievementNotificationManager.DoShowAchievementUpgrade(UpgradeSampleName);
     }
+
+    // The details harness's action: it only says it was called.
+    private static void ReceivedAction() => GameLog.Info(ReceivedLine);
 
     private static void ShowFirstDetails()
     {

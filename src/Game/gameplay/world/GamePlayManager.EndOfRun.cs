@@ -5,6 +5,7 @@ using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Gameplay.Hud.Consumables;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.World.Bosses.Result;
 using LaneShooter.Game.Gameplay.World.EndOfRun;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.Online.Ads;
@@ -34,11 +35,17 @@ public sealed partial class GamePlayManager
     private void ListenForShipDeath()
     {
         PcPlayerRunLinks.pcDied += _onPcDied ??= OnShipDied;
-        canShowPausePanel = CanShowPausePanel;
     }
 
-    // Nor while the final-dash question holds the game still: its time-out restores the time scale under the pause.
-    private bool CanShowPausePanel() =>
+    /// <summary>
+    /// Whether the pause panel may open when the application goes to the background during play: the run takes a
+    /// pause, and neither the gameplay tutorial nor the boss-result popup is on screen.
+    /// </summary>
+    public bool CanShowPausePanel() => CanTakePause() && !Seams.Tutorial.IsShowing && !BossResultManager.isShowing;
+
+    // The run's own guards, which the back key and the pause button obey too. Not during the revive, nor while the
+    // final-dash question holds the game still: its time-out restores the time scale under the pause.
+    private bool CanTakePause() =>
         !_reviveUnderway && ConsumableItemManager.ins is not { IsAskingForUsingFinalDash: true } && !Seams.PausePanel.IsShowing && !Seams.ResultsPanel.IsShowing && Ship is { state: not PcPlayerControler.State.die };
 
     private void StopListeningForShipDeath() => PcPlayerRunLinks.pcDied -= _onPcDied;

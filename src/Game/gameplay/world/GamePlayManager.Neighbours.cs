@@ -144,7 +144,7 @@ public sealed partial class GamePlayManager
     // The panel stops the run (time and state) and gives it back. A pause the run cannot take now lets go of the key.
     private void ShowPausePanel()
     {
-        if (!canShowPausePanel())
+        if (!CanTakePause())
         {
             pressBtnBack = false;
             return;

@@ -24,12 +24,6 @@ public sealed partial class GamePlayManager : SceneSingleton<GamePlayManager>
     /// <summary>A back press is being handled (the revive panel holds it while open).</summary>
     public bool pressBtnBack { get; set; }
 
-    /// <summary>
-    /// Whether the pause panel may open when the application goes to the background during play: no pause,
-    /// boss-result, results or gameplay-tutorial panel shows and the line-up has a current ship. The run sets it.
-    /// </summary>
-    public Func<bool> canShowPausePanel { get; set; } = static () => true;
-
     /// <summary>Opens the pause panel (the run's pause manager); the run sets it.</summary>
     public Action? showPausePanel { get; set; }
 

@@ -28,7 +28,11 @@ public sealed class PanelOpenChestCardRowController : PanelOpenChestRowBaseContr
     public Image? iconOfFlyingEffect;
     public Transform? flyingEffectPosition;
 
+    /// <summary>How far right of its place a sliding area starts, added to its world x.</summary>
+    public const float SlideStartOffset = 0.01f;
+
     private Action? _arrive;
+    private Vector3? _iconOwnAngles;
 
     public override void Init(Zarv_RewardDetail rewardDetail, Transform flyingEffectPosition)
     {
@@ -81,8 +85,10 @@ public sealed class PanelOpenChestCardRowController : PanelOpenChestRowBaseContr
         var scale = t.LocalScale == Vector3.Zero ? Vector3.One : t.LocalScale;
         t.LocalScale = Vector3.Zero;
         t.ScaleTo(scale, 0.2f);
+        // Its own turn is read once: a row shown again may still be turning from the last show.
+        var own = _iconOwnAngles ??= t.LocalEulerAngles;
         t.LocalEulerAngles = new Vector3(0, 180, 0);
-        t.LocalRotateTo(Vector3.Zero, 0.2f);
+        t.LocalRotateTo(own, 0.2f);
         ChestFlight.Fly(t, flyingEffectPosition?.Position ?? t.Position, imgIcon.Transform, GameRandomSource.Range(-0.25f, 0.25f),
             FlySeconds, _arrive ??= Arrive);
     }
@@ -103,7 +109,7 @@ public sealed class PanelOpenChestCardRowController : PanelOpenChestRowBaseContr
         group.FadeTo(1f, 0.15f).SetDelay(delay);
         var t = group.Transform;
         float x = t.LocalPosition.X;
-        t.LocalPosition = t.LocalPosition with { X = x + 40f };
+        t.LocalPosition = t.LocalPosition with { X = t.Position.X + SlideStartOffset };
         t.LocalMoveXTo(x, 0.15f).SetDelay(delay).SetEase(Ease.OutBack);
     }
 }

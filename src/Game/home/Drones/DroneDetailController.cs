@@ -192,38 +192,19 @@ public sealed class DroneDetailController : PanelController
         panel.OnClosed = UpdateUI;
     }
 
-    /// <summary>The combine popup, made once under the screen's canvas and kept.</summary>
-    public CombinePetController? DoShowCombinePet(Zarv_PetDetail _petDetail) => Show(ref _combinePetController, CombinePetView.TemplateName, _petDetail);
+    /// <summary>The combine popup, made by its manager on first use and after a scene load.</summary>
+    public CombinePetController? DoShowCombinePet(Zarv_PetDetail _petDetail) => Show(CombinePetManager.Controller, _petDetail);
 
-    /// <summary>The fuse popup, made once under the screen's canvas and kept.</summary>
-    public FusePetController? DoShowFusePet(Zarv_PetDetail _petDetail) => Show(ref _fusePetController, FusePetView.TemplateName, _petDetail);
+    /// <summary>The fuse popup, made by its manager on first use and after a scene load.</summary>
+    public FusePetController? DoShowFusePet(Zarv_PetDetail _petDetail) => Show(FusePetManager.Controller, _petDetail);
 
-    private CombinePetController? _combinePetController;
-    private FusePetController? _fusePetController;
-
-    private T? Show<T>(ref T? kept, string templateName, Zarv_PetDetail main) where T : FoodStripPanel
+    private static T Show<T>(T panel, Zarv_PetDetail main) where T : FoodStripPanel
     {
-        if (kept is null || !SceneObject.Exists(kept.SceneObject))
-        {
-            if (!Host.Templates.TryGet(templateName, out var template)) return null;
-            var o = Host.Templates.Instantiate(template, CanvasOf(Transform));
-            o.Rect().Fill();
-            kept = o.GetComponent<T>();
-        }
-        if (kept is not { } panel) return null;
         panel.petMainDetail = main;
         panel.SceneObject.SetActive(false);
+        panel.Transform.SetAsLastSibling();
         panel.Show();
         return panel;
-    }
-
-    // The top-most canvas above the screen, where its popups go so they cover the whole screen.
-    private static Transform CanvasOf(Transform t)
-    {
-        var found = t;
-        for (var p = t; p is not null; p = p.Parent)
-            if (p.SceneObject.GetComponent<Canvas>() is not null) found = p;
-        return found;
     }
 
     public void OnButtonProtectClicked()

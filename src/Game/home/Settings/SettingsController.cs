@@ -71,6 +71,13 @@ public sealed class SettingsController : PanelController
         Refresh();
     }
 
+    // A hidden panel's routines are stopped and cannot start, so the count-down starts whenever the panel shows.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        RefreshSaveGame();
+    }
+
     public void Refresh()
     {
         btnReset?.SceneObject.SetActive(false);
@@ -214,9 +221,12 @@ public sealed class SettingsController : PanelController
         canSaveContainer?.SetActive(canSave);
         notSaveContainer?.SetActive(!canSave);
         if (btnSave is not null) btnSave.Interactable = canSave;
-        if (canSave) return;
         if (routineCountdown is not null) StopRoutine(routineCountdown);
-        routineCountdown = StartRoutine(Countdown(last + BackupInterval));
+        routineCountdown = null;
+        if (canSave) return;
+        var target = last + BackupInterval;
+        UpdateCountdownTime(target - PlayerDataClock.SteadyNow());
+        if (SceneObject.ActiveInHierarchy) routineCountdown = StartRoutine(Countdown(target));
     }
 
     private IEnumerator Countdown(DateTime target)

@@ -91,6 +91,8 @@ public sealed class QFMaxMediation : IQFAdsMediation
             _bannerHandlersAdded = true;
         }
         _sdk.RequestBanner(_bannerID);
+        _sdk.SetBannerExtraParameter(_bannerID, AdaptiveBannerParameter, "true");
+        _sdk.SetBannerBackgroundColor(_bannerID, BannerBackground);
     }
 
     public void RequestInterstial() => _sdk.RequestInterstitial(_instertitialID);

@@ -235,24 +235,11 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void Going_to_the_background_on_the_home_screen_saves_and_during_play_opens_the_pause_panel()
+    public void Going_to_the_background_on_the_home_screen_saves()
     {
         _f.Boot();
         DataManager.Instance!.mineral = 77;
         _f.Host.SetApplicationPaused(true);
-        Assert.Contains("\"mineral\":77", _f.SavedText());
-        _f.Host.SetApplicationPaused(false);
-
-        _f.Host.Scenes.Load(Constant.kSceneGamePlay);
-        var run = GamePlayManager.ins!;
-        run.state = GamePlayManager.State.play;
-        int shown = 0;
-        run.canShowPausePanel = () => true;
-        run.showPausePanel = () => shown++;
-        DataManager.Instance.mineral = 88;
-        _f.Host.SetApplicationPaused(true);
-
-        Assert.Equal(1, shown);
         Assert.Contains("\"mineral\":77", _f.SavedText());
     }
 

@@ -113,7 +113,7 @@ public sealed class ConsumableButtonsTests
     {
         using var h = Fly(null, (Item.finalDash, 2));
         var ship = h.Ship;
-        Assert.True(h.Manager.canShowPausePanel());
+        Assert.True(h.Manager.CanShowPausePanel());
 
         // A second contact in the same step waits for the answer too.
         h.Touch("Enemy", contacts);
@@ -124,7 +124,7 @@ public sealed class ConsumableButtonsTests
         Assert.True(Items.btn_FinalDash!.ActiveSelf);
         Assert.Equal(PcPlayerControler.State.fly, ship.state);
         Assert.Equal(ShakeController.State.shake, ShakeController.FromMainCamera(h.Host)!.state);
-        Assert.False(h.Manager.canShowPausePanel());
+        Assert.False(h.Manager.CanShowPausePanel());
         h.PressBack();
         Assert.False(h.Seams.PausePanel.IsShowing);
 

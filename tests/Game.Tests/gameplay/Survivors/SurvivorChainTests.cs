@@ -67,6 +67,22 @@ public sealed class SurvivorChainTests : IDisposable
         Assert.Equal(anchor.X, second.Transform.Position.X, 1);
     }
 
+    [Fact]
+    public void Survivors_are_equal_only_to_themselves_and_every_search_of_the_chain_leaves_a_debug_line()
+    {
+        var first = _lane.Rescue(4);
+        var second = _lane.Rescue(12);
+        var log = _lane.LogFromNow();
+
+        Assert.Equal(1, _lane.Chain.listSurvivor.IndexOf(second));
+        Assert.True(first.Equals(first, first));
+        Assert.False(first.Equals(first, second));
+        Assert.False(first.Equals(first.SceneObject));
+        Assert.Equal(first.GetHashCode(first), first.GetHashCode());
+
+        Assert.Equal(3, log.FindAll(l => l == Survivor.EqualsLogLine).Count);
+    }
+
     [Theory]
     [InlineData(1, new[] { 0, 2 })]
     [InlineData(0, new[] { 1, 2 })]

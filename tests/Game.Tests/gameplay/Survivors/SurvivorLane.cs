@@ -54,6 +54,8 @@ internal sealed class SurvivorLane : IDisposable
         return list;
     }
 
+    public List<string> LogFromNow() => Run.LogFromNow();
+
     public int ReportedCount => GamePlayEventManager.singleton!.droneAmount;
 
     public void Dispose() => Run.Dispose();

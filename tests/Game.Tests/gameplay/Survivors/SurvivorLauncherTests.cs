@@ -84,6 +84,7 @@ public sealed class SurvivorLauncherTests : IDisposable
         float third = gun.CalculatorBaseAttackDamage() / 3f;
         Assert.Equal(3, gun.BulletsFor(Vector3.Distance(gun.Transform.Position, enemy.Transform.Position)));
 
+        var log = _lane.LogFromNow();
         gun.Enabled = true;
         var damages = new List<float>();
         for (int frame = 0; frame < 60; frame++)
@@ -97,6 +98,7 @@ public sealed class SurvivorLauncherTests : IDisposable
         Assert.All(damages, d => Assert.Equal(third, d, 3));
         Assert.Equal(0.1, _spawns[1].time - _spawns[0].time, 1);
         Assert.Equal(0.1, _spawns[2].time - _spawns[1].time, 1);
+        Assert.Equal(new[] { "Khoang cach: 10 numberOfBullets: 3", "Fire ......" }, log.FindAll(l => l.StartsWith("Khoang") || l.StartsWith("Fire")));
     }
 
     private void Fan()
@@ -136,6 +138,7 @@ public sealed class SurvivorLauncherTests : IDisposable
 
     private void DashToAVanishingTarget()
     {
+        var log = _lane.LogFromNow();
         var survivor = _lane.Rescue(6);
         var gun = survivor.GetComponent<Survivor06GunLauncher>()!;
         Probe(gun);
@@ -154,6 +157,10 @@ public sealed class SurvivorLauncherTests : IDisposable
         Assert.Empty(_spawns);
         Assert.False(survivor.pause);
         Assert.NotEqual(Survivor06GunLauncher.STATE.FIRING, gun.status);
+        string id = survivor.SceneObject.InstanceId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(
+            new[] { "Find Component on " + id, "Found enemy " + enemy.Transform.Position, "Action on " + id, "bay nguoc ve player", "follow player" },
+            log.FindAll(l => l.StartsWith("Find Component") || l.StartsWith("Found enemy") || l.StartsWith("Action on") || l is "bay nguoc ve player" or "follow player"));
     }
 
     [Fact]

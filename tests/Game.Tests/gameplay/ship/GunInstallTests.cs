@@ -14,14 +14,15 @@ public sealed class GunInstallTests : IDisposable
     [Theory]
     [InlineData(1, 1, false)]
     [InlineData(4, 4, false)]
-    [InlineData(5, 4, true)]
-    [InlineData(int.MaxValue, 4, true)]
-    [InlineData(0, 1, true)]
-    [InlineData(-3, 1, true)]
-    public void Install_clamps_a_level_outside_the_table_to_it_and_logs_it(int level, int installed, bool logged)
+    [InlineData(5, 2, true)]
+    [InlineData(int.MaxValue, 2, true)]
+    [InlineData(0, 2, true)]
+    [InlineData(-3, 2, true)]
+    public void Install_of_a_level_outside_the_table_logs_it_and_keeps_the_installed_level(int level, int installed, bool logged)
     {
         var gun = _h.Gun<GunMachineController>(_h.RoundBullet(), 1f, rows: 4);
         gun.weaponAttackPower = 150f;
+        gun.Install(2);
         gun.Install(level);
 
         Assert.Equal(installed, gun.levelOfBullet);

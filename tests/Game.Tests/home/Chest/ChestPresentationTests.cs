@@ -101,4 +101,28 @@ public sealed class ChestPresentationTests : IDisposable
         Assert.Equal(shown, row.stars.Count(s => s.ActiveSelf));
         if (progress == PanelOpenChestCardRowController.MaxText) Assert.Equal(1f, row.imgProgress!.FillAmount);
     }
+
+    [Fact]
+    public void A_card_flies_in_turning_back_to_its_own_angle_and_the_right_area_slides_to_its_place_from_its_world_x()
+    {
+        _chest.Show([new Zarv_RewardDetail(CardPC2, 3)]);
+        _f.Run(1);
+        var row = Assert.IsType<PanelOpenChestCardRowController>(_chest.rewardRows[0]);
+        var icon = row.iconOfFlyingEffect!.Transform;
+        icon.LocalEulerAngles = new System.Numerics.Vector3(0f, 0f, 15f);
+        var area = row.rightAreaContainer!.Transform;
+        float place = area.LocalPosition.X;
+        float worldX = area.Position.X;
+
+        _f.RunSeconds(Appear);
+        while (row.stage == RewardRowState.Init && _f.Host.Time.GameTime < 10) _f.Run(1);
+        for (int i = 0; i < 1000 && !row.content!.ActiveSelf; i++) _f.Run(1, 0.001f);
+        Assert.True(row.content!.ActiveSelf);
+        Assert.Equal(worldX + PanelOpenChestCardRowController.SlideStartOffset, area.LocalPosition.X, 0.5f);
+
+        _f.RunSeconds(0.5f);
+        Assert.Equal(place, area.LocalPosition.X, 3);
+        Assert.Equal(15f, icon.LocalEulerAngles.Z, 2);
+        Assert.Equal(0f, icon.LocalEulerAngles.Y, 2);
+    }
 }

@@ -76,6 +76,7 @@ public sealed class HomeShipTests : IDisposable
         _home.OpenHomePanel();
 
         var guns = new List<IGunController>(Ship.guns);
+        guns.AddRange(Ship.subGuns);
         for (int side = 0; side < 2; side++) guns.AddRange(LineUp.GetControlerOfPet(side)!.gunControllers!);
         Assert.True(guns.Count > Ship.guns.Count);
         Assert.All(guns, g => Assert.Equal(HomeScreenController.HomeShotRange, g.CurrentRangeShot));

@@ -41,7 +41,8 @@ public sealed class AdsStartUpTests : IDisposable
 
         var helper = QFAdsHelper.Instance!;
         Assert.True(helper.IsInitialized && helper.IsInterstitialAdLoaded && helper.IsRewaredReady());
-        Assert.Equal(new[] { "Init key=***", "RequestInterstitial unit=***", "RequestRewarded unit=***", "RequestBanner unit=***", "HideBanner" },
+        Assert.Equal(new[] { "Init key=***", "RequestInterstitial unit=***", "RequestRewarded unit=***", "RequestBanner unit=***", "SetBannerExtraParameter unit=*** adaptive_banner=true",
+                "SetBannerBackgroundColor unit=*** color=#000000FF", "HideBanner" },
             AdCalls());
 
         var account = SaveSettings.Current;

@@ -7,6 +7,10 @@ public sealed class QFAdsHelperTests : IDisposable
     private readonly AdsFixture _f = new();
     private readonly List<string> _events = new();
 
+    // Every banner request makes the adaptive banner on an opaque black ground.
+    private const string AdaptiveBanner = "SetBannerExtraParameter adaptive_banner=true";
+    private const string BlackBanner = "SetBannerBackgroundColor 0,0,0,1";
+
     public void Dispose() => _f.Dispose();
 
     private Action Note(string name) => () => _events.Add(name);
@@ -21,7 +25,7 @@ public sealed class QFAdsHelperTests : IDisposable
         _f.Ads.FinishInit();
 
         Assert.True(helper.IsInitialized);
-        Assert.Equal(new[] { "Init", "RequestInterstitial", "RequestRewarded", "RequestBanner", "HideBanner" }, _f.Ads.Calls);
+        Assert.Equal(new[] { "Init", "RequestInterstitial", "RequestRewarded", "RequestBanner", AdaptiveBanner, BlackBanner, "HideBanner" }, _f.Ads.Calls);
     }
 
     [Fact]
@@ -148,7 +152,7 @@ public sealed class QFAdsHelperTests : IDisposable
         helper.OnBannerLoaded += Note("loaded");
 
         helper.ShowBanner();
-        Assert.Equal(new[] { "RequestBanner" }, _f.Ads.Calls);
+        Assert.Equal(new[] { "RequestBanner", AdaptiveBanner, BlackBanner }, _f.Ads.Calls);
         Assert.Empty(_events);
 
         _f.Ads.LoadBanner(true);

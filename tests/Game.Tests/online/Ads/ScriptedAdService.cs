@@ -1,3 +1,4 @@
+using LaneShooter.Engine;
 using LaneShooter.Engine.Platform;
 
 namespace LaneShooter.Game.Tests.Online.Ads;
@@ -38,6 +39,8 @@ public sealed class ScriptedAdService : IAdMediation
     public void Init(string sdkKey = "") => Calls.Add("Init");
     public void ApplicationPause(bool paused) => Calls.Add("ApplicationPause");
     public void RequestBanner(string unitId = "") => Calls.Add("RequestBanner");
+    public void SetBannerExtraParameter(string unitId, string key, string value) => Calls.Add("SetBannerExtraParameter " + key + "=" + value);
+    public void SetBannerBackgroundColor(string unitId, Color color) => Calls.Add(FormattableString.Invariant($"SetBannerBackgroundColor {color.R},{color.G},{color.B},{color.A}"));
     public void ShowBanner()
     {
         Calls.Add("ShowBanner");

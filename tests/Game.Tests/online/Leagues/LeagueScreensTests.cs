@@ -77,6 +77,36 @@ public class LeagueScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_players_planet_glows_to_three_tenths_and_back_the_info_fades_in_and_the_background_wraps_every_ten_seconds()
+    {
+        var home = Make<LeaderboardController>(LeaderboardController.TemplateName);
+        var strip = home.panelStageList!;
+        strip.Show();
+        _h.Run(1);
+        var glow = strip.currentStagePanel!.uiEffectPlanet!;
+        var background = strip.imageBackground!;
+
+        // Half-way up the smooth curve is half the peak; at the peak the glow turns back.
+        _h.RunSeconds(Panel_Stage.GlowSeconds / 2f);
+        Assert.Equal(Panel_Stage.GlowAlpha / 2f, glow.Color.A, 1);
+        _h.RunSeconds(Panel_Stage.GlowSeconds / 2f);
+        Assert.Equal(Panel_Stage.GlowAlpha, glow.Color.A, 1);
+        _h.RunSeconds(Panel_Stage.GlowSeconds);
+        Assert.Equal(0f, glow.Color.A, 1);
+
+        // The information waits a second after the layout, then fades in.
+        _h.RunSeconds(1f + Panel_StageList.FadeSeconds);
+        Assert.Equal(1f, strip.canvasGroupStageInfo!.Alpha, 3);
+
+        // Linear: a quarter of the way at 2.5 s, and back near 0 just after 10 s.
+        float start = background.UvRect.X;
+        _h.RunSeconds(Panel_StageList.BackgroundSeconds - start * Panel_StageList.BackgroundSeconds + 0.5f);
+        Assert.InRange(background.UvRect.X, 0f, 0.1f);
+        _h.RunSeconds(2.5f);
+        Assert.Equal(0.3f, background.UvRect.X, 1);
+    }
+
+    [Fact]
     public void A_tier_row_shows_as_many_cells_as_the_tier_has_rewards()
     {
         var row = Make<EndlessPrizeItemController>(EndlessPrizeItemController.TemplateName);

@@ -27,7 +27,7 @@ public sealed class LeagueSamples
         ("ButtonSamplePromotion", "Promo", () => Popup<LeaguePromotionController>(LeaderboardController.PromotionTemplate)?.Show()),
         ("ButtonSampleRank", "Rank", Rank),
         ("ButtonSampleResult", "Result", Result),
-        ("ButtonSamplePlayer", "Player", () => Popup<ViewCharacterController>(ViewCharacterController.TemplateName)?.DoShow(new WSLeaderboardItem
+        ("ButtonSamplePlayer", "Player", () => ViewCharacterManager.Controller.DoShow(new WSLeaderboardItem
         {
             fullName = "Zagmo Wonen", score = 9100, bulletLevel = 12, shipType = Zarv_IShipInfo.Type.Ship01,
             rightDroneType = (Zarv_IPetInfo.NameOfPet)1, rightDroneLevel = 4,
@@ -40,14 +40,13 @@ public sealed class LeagueSamples
 
     private void Rank()
     {
-        var popup = Popup<RankChangedController>(LeaderboardController.RankChangedTemplate);
-        popup?.DoShow(Entry(5, "Monzi Kaibo", 4100), Entry(4, DataManager.Instance?.userData.myName ?? "You", 4350, me: true));
+        var popup = RankChangedManager.Controller;
+        popup.DoShow(Entry(5, "Monzi Kaibo", 4100), Entry(4, DataManager.Instance?.userData.myName ?? "You", 4350, me: true));
     }
 
     private void Result()
     {
-        var popup = Popup<LeagueResultController>(LeaderboardController.ResultTemplate);
-        if (popup is null) return;
+        var popup = LeagueResultManager.Controller;
         List<WSLeaderboardItem> top = [Entry(1, "Rasez Alilorson", 9800), Entry(2, "Zagmo Wonen", 9100), Entry(3, "Fayra Kaiana", 8700)];
         popup.DoShow(top, Entry(7, "You", 5200, me: true, prize: GlobalPrize.Silver1), (_, _) => _panel.OnClaim(null, EventArgs.Empty), GlobalPrize.Silver1);
     }

@@ -72,16 +72,17 @@ public class GunControler : IGunController
 
     protected override void Awake() => findTargetController = GetComponent<FindTargetController>();
 
-    /// <summary>Installs a level; a level outside the table is logged and taken as the nearest row, so a saved level never throws.</summary>
+    /// <summary>Installs a level; a level the table has no row for is logged and changes nothing.</summary>
     public override void Install(int newLevelOfBullet)
     {
         int rows = bulletLevelInfo.Length;
-        int level = Math.Clamp(newLevelOfBullet, 1, Math.Max(1, rows));
-        if (level != newLevelOfBullet || rows == 0)
+        if (newLevelOfBullet < 1 || newLevelOfBullet > rows || bulletLevelInfo[newLevelOfBullet - 1] is not { } row)
+        {
             Host.Log.Error(LevelMissingError + newLevelOfBullet + " / " + rows);
-        if (rows == 0 || bulletLevelInfo[level - 1] is not { } row) return;
+            return;
+        }
 
-        levelOfBullet = level;
+        levelOfBullet = newLevelOfBullet;
         bulletTemplate = CurrentBulletTemplate();
         bulletTemplateController = BulletPrototypes.Get(Host, bulletTemplate);
         damageBasicOfBullet = row.damage * weaponAttackPower / 100f;

@@ -41,21 +41,14 @@ public partial class PcPlayerControler
         AddGun(spreadGun);
         AddGun(tripleGun);
         AddGun(laserGun);
-        // A sub gun the ship's template carries is the ship's own and is set up like its main guns.
-        foreach (var gun in subGuns) AddGun(gun);
         if (shipDetail is null) return;
         var element = BulletElementOf(shipDetail);
         float delay = ShotDelay(additionalFireRateLevelIngame);
-        foreach (var gun in guns)
-        {
-            WriteDamageRows(gun);
-            // The element first, so the level's bullet template is the element's own from the first shot.
-            gun.elementOfBullet = element;
-            gun.Install(1);
-            if (gun.CurrentRangeShot <= 0f) gun.CurrentRangeShot = DefaultRange;
-            gun.SetSfxShot("playerAttack");
-            gun.timeDelayBetweenShots = delay;
-        }
+        foreach (var gun in guns) SetUpFromShip(gun, element, delay);
+        // A sub gun the ship's template carries is the ship's own and is set up like its main guns, but it stays out
+        // of the main guns' list: the dual gun speeds up only those.
+        foreach (var gun in subGuns)
+            if (Component.Exists(gun)) SetUpFromShip(gun, element, delay);
         callbackManager?.onInstallGunMore?.Invoke();
     }
 
@@ -166,6 +159,17 @@ public partial class PcPlayerControler
     private void AddGun(GunControler? gun)
     {
         if (Component.Exists(gun)) guns.Add(gun!);
+    }
+
+    private void SetUpFromShip(GunControler gun, BulletInfo.Element element, float delay)
+    {
+        WriteDamageRows(gun);
+        // The element first, so the level's bullet template is the element's own from the first shot.
+        gun.elementOfBullet = element;
+        gun.Install(1);
+        if (gun.CurrentRangeShot <= 0f) gun.CurrentRangeShot = DefaultRange;
+        gun.SetSfxShot("playerAttack");
+        gun.timeDelayBetweenShots = delay;
     }
 
     private void WriteDamageRows(GunControler gun)

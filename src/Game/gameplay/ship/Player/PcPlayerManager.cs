@@ -129,12 +129,19 @@ public sealed class PcPlayerManager : SceneSingleton<PcPlayerManager>
         ForEachPetGun(static g => g.ResumeShot());
     }
 
-    /// <summary>Sets the range of the ship's four main guns (not its sub guns) and of every pet gun.</summary>
+    /// <summary>
+    /// Sets the range of the ship's four main guns, of the wing gun its template carries and of every pet gun. Only the
+    /// older home asks, where no picked-up sub gun exists.
+    /// </summary>
     public void SetRangeShot(float rangeShot)
     {
         if (GetCurrentControlerOfShip() is { } ship)
+        {
             foreach (var gun in ship.guns)
                 if (Component.Exists(gun)) gun.CurrentRangeShot = rangeShot;
+            foreach (var gun in ship.subGuns)
+                if (Component.Exists(gun)) gun.CurrentRangeShot = rangeShot;
+        }
         ForEachPetGun(g => g.CurrentRangeShot = rangeShot);
     }
 

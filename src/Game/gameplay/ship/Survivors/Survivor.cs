@@ -18,6 +18,8 @@ namespace LaneShooter.Game.Gameplay.Ship.Survivors;
 /// </summary>
 public sealed class Survivor : Behaviour, IEqualityComparer<Survivor>
 {
+    public const string EqualsLogLine = "Equals  .....";
+
     public const string RunBool = "run_b";
     public const float DeathSeconds = 2f;
 
@@ -181,4 +183,13 @@ public sealed class Survivor : Behaviour, IEqualityComparer<Survivor>
     public bool Equals(Survivor? x, Survivor? y) => x is not null && y is not null && x.IsAlive && y.IsAlive && ReferenceEquals(x.SceneObject, y.SceneObject);
 
     public int GetHashCode(Survivor obj) => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(obj.SceneObject);
+
+    // The chain's list searches come through here, and each one leaves its trace in the debug log.
+    public override bool Equals(object? obj)
+    {
+        Host.Log.Info(EqualsLogLine);
+        return obj is Survivor other && Equals(this, other);
+    }
+
+    public override int GetHashCode() => GetHashCode(this);
 }

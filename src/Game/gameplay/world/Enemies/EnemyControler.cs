@@ -162,6 +162,13 @@ public abstract partial class EnemyControler : ICharacterController, IWaveContro
     /// </summary>
     protected void WatchForCanBeDamaged() => _watchDamageableFrom = canBeDamaged ? -1 : Host.Time.FrameCount + 1;
 
+    /// <summary>Stops every routine of the enemy, and the per-frame damage gate with them.</summary>
+    protected void StopAllRoutinesAndDamageGate()
+    {
+        StopAllRoutines();
+        _watchDamageableFrom = -1;
+    }
+
     protected override void Update()
     {
         EndHitFlashWhenDue();

@@ -266,6 +266,7 @@ public sealed class MeteorControler : Behaviour, IWaveController, IGamePlayCallb
     /// <summary>A particle bullet always smashes the meteor.</summary>
     public void OnParticle(SceneObject other)
     {
+        Host.Log.Info(other.Tag);
         if (!IsOnTheLane) return;
         if (!other.CompareTag("BulletOfPlayer") && !other.CompareTag("BulletOfPet")) return;
         DestructionEffect();

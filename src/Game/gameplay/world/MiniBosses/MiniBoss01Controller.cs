@@ -140,7 +140,7 @@ public sealed class MiniBoss01Controller : IMiniBossController, IGamePlayCallbac
     {
         speed = GamePlayManager.ins?.waveManagerInfo?.scrollingSpeed ?? speed;
         if (state != State.move) return;
-        StopAllRoutines();
+        StopAllRoutinesAndDamageGate();
         Leave();
     }
 

@@ -25,7 +25,7 @@ public sealed class StandInRecord<TKind> where TKind : unmanaged, Enum
         _counts = new int[size];
         _firstCallLines = new string[size];
         foreach (var kind in Enum.GetValues<TKind>())
-            _firstCallLines[Index(kind)] = part + ": " + kind + " (not part of the game yet)";
+            _firstCallLines[Index(kind)] = part + ": " + kind + " (not in this scene)";
     }
 
     /// <summary>Every call made, of all kinds.</summary>

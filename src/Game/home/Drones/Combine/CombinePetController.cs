@@ -15,13 +15,10 @@ namespace LaneShooter.Game.Home.Drones.Combine;
 public sealed class CombinePetController : FoodStripPanel
 {
     public CombinePetConfirmController? confirm;
-    public ObjectTemplate? skillsTemplate;
     public Button? btnSkillList;
 
-    private PetSkillsController? _petSkillController;
-
-    /// <summary>The skills list, once it has been opened.</summary>
-    public PetSkillsController? petSkillController => _petSkillController;
+    /// <summary>The skills list, once it has been opened (and while its scene holds it).</summary>
+    public PetSkillsController? petSkillController => PetSkillsManager.instance?.controller is { IsAlive: true } skills ? skills : null;
 
     protected override void Awake()
     {
@@ -37,13 +34,10 @@ public sealed class CombinePetController : FoodStripPanel
 
     public void DoShowPetSkillPanel()
     {
-        if (!Component.Exists(_petSkillController))
-        {
-            if (skillsTemplate is null) return;
-            _petSkillController = this.InstantiateAdvance<PetSkillsController>(skillsTemplate, Transform.Parent);
-        }
-        if (_petSkillController is not { } skills) return;
+        var skills = PetSkillsManager.Controller;
         skills.SceneObject.SetActive(false);
+        // Over the combine popup, which may have been made after it.
+        skills.Transform.SetAsLastSibling();
         skills.InitData();
         skills.DoShow();
     }

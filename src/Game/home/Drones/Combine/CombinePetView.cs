@@ -43,7 +43,6 @@ public static class CombinePetView
         {
             PanelPets = strip.Content, PanelScroll = strip.Scroll, cellTemplate = templates.Get(DroneHangarView.CellTemplate),
             btnClose = strip.Close, Anim = strip.Anim, confirm = confirm, btnSkillList = skills,
-            skillsTemplate = templates.Get(PetSkillsView.TemplateName),
         });
     }
 }

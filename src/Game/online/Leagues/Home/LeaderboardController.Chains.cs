@@ -56,8 +56,8 @@ public sealed partial class LeaderboardController
         int previous = data.lastLeagueRank;
         data.lastLeagueRank = me.rank;
         if (previous < 0 || me.rank >= previous || index + 1 >= entries.Count) return null;
-        var popup = MakePopup<RankChangedController>(RankChangedTemplate);
-        return popup is null ? null : StartRoutine(ShowOnce(popup, popup.DoShow(entries[index + 1], me)));
+        var popup = RankChangedManager.Controller;
+        return StartRoutine(ShowOnce(popup, popup.DoShow(entries[index + 1], me)));
     }
 
     private static IEnumerator ShowOnce(Component popup, Routine show)
@@ -90,14 +90,11 @@ public sealed partial class LeaderboardController
                 data.achievementData.AddValueToAchivement(Zarv_IAchievementInfo.Type.GetTop3InALeague, 1);
             }
         }
-        var popup = MakePopup<LeagueResultController>(ResultTemplate);
-        if (popup is not null)
-        {
-            _claimVersion = result.version;
-            _claimPrize = me.prize;
-            yield return popup.DoShow(result.top3!, me, OnClaim, me.prize);
-            popup.SceneObject.Destroy();
-        }
+        var popup = LeagueResultManager.Controller;
+        _claimVersion = result.version;
+        _claimPrize = me.prize;
+        yield return popup.DoShow(result.top3!, me, OnClaim, me.prize);
+        popup.SceneObject.Destroy();
         lastWeekResult = null;
     }
 

@@ -1,35 +1,26 @@
 using LaneShooter.Engine.Scenes;
-using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
-using LaneShooter.Game.Core.Singletons;
+using LaneShooter.Game.UI.Framework;
 
 namespace LaneShooter.Game.Online.Leagues.Prizes;
 
-/// <summary>Holds the one league prize panel, made hidden under "Canvas" on first use and prepared, never shown, here.</summary>
-public static class LeaguePrizeManager
+/// <summary>The popup manager of the league prize panel, made hidden under "Canvas" and prepared, never shown, here.</summary>
+public sealed class LeaguePrizeManager : BaseManager<LeaguePrizeManager, LeaguePrizeController>
 {
     public const string TemplatePath = "Leaderboard/LeaguePrize/PanelLeaguePrize";
-    public const string ParentName = "Canvas";
+    public const string ParentName = PopupParent.CanvasName;
 
-    private static readonly SingletonSlot<LeaguePrizeController> Slot = new();
+    /// <summary>The prize panel, when one was made and its scene still holds it.</summary>
+    public static LeaguePrizeController? Panel => instance?.controller is { IsAlive: true } panel ? panel : null;
 
-    public static LeaguePrizeController? Panel => Slot.Live;
+    public override string? GetTemplatePath() => TemplatePath;
+
+    public override Transform? GetParent() => Host.Scenes.Find(ParentName)?.Transform;
 
     public static void DoShow(League league)
     {
-        var panel = Panel ?? Create();
-        if (panel is null) return;
+        var panel = Controller;
         panel.SceneObject.SetActive(false);
         panel.SetData(league);
-    }
-
-    private static LeaguePrizeController? Create()
-    {
-        var host = Engine.EngineHost.Current;
-        if (host is null) return null;
-        var parent = host.Scenes.Find(ParentName)?.Transform;
-        var o = host.Templates.Instantiate(LeaguePrizeController.TemplateName, parent);
-        o.SetActive(false);
-        return Slot.Hold(o.GetComponent<LeaguePrizeController>());
     }
 }

@@ -6,6 +6,7 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Online.Leagues.Prizes;
+using LaneShooter.Game.Util.TweeningExtension2;
 
 namespace LaneShooter.Game.Online.Leagues.Stages;
 
@@ -24,6 +25,7 @@ public sealed class Panel_Stage : Behaviour
 
     private Color _planetColour = Color.White;
     private bool _current;
+    private Action<float>? _setEffectAlpha;
 
     public void Show(League leageToShow)
     {
@@ -51,23 +53,15 @@ public sealed class Panel_Stage : Behaviour
         if (uiEffectPlanet is not null) uiEffectPlanet.Color = uiEffectPlanet.Color with { A = alpha };
     }
 
+    // The library's alpha tween, smooth each way, forever; it hands each value to the effect's alpha.
     private IEnumerator Glow()
     {
+        var report = _setEffectAlpha ??= ChangeEffectAlpha;
+        var colour = uiEffectPlanet?.Color ?? Color.White;
         while (true)
         {
-            yield return Fade(0f, GlowAlpha);
-            yield return Fade(GlowAlpha, 0f);
+            yield return colour.TweenAlpha(0f, GlowAlpha, GlowSeconds, report);
+            yield return colour.TweenAlpha(GlowAlpha, 0f, GlowSeconds, report);
         }
-    }
-
-    private IEnumerator Fade(float from, float to)
-    {
-        for (float t = 0; t < GlowSeconds; t += Host.Time.DeltaTime)
-        {
-            float k = t / GlowSeconds;
-            ChangeEffectAlpha(from + (to - from) * k * k * (3 - 2 * k));
-            yield return null;
-        }
-        ChangeEffectAlpha(to);
     }
 }

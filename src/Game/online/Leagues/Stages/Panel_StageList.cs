@@ -3,6 +3,7 @@ using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.PlayerData;
+using LaneShooter.Game.Util.TweeningExtension2;
 using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Online.Leagues.Stages;
@@ -26,6 +27,8 @@ public sealed class Panel_StageList : Behaviour
     public bool isInitialized { get; private set; }
 
     private Routine? _background;
+    private Action<float>? _setInfoAlpha;
+    private Action<float>? _setBackgroundX;
 
     public void Show()
     {
@@ -78,26 +81,14 @@ public sealed class Panel_StageList : Behaviour
     private IEnumerator FadeStageInfo()
     {
         if (canvasGroupStageInfo is null) yield break;
-        for (float t = 0; t < FadeSeconds; t += Host.Time.DeltaTime)
-        {
-            float k = t / FadeSeconds;
-            canvasGroupStageInfo.Alpha = k * k * (3 - 2 * k);
-            yield return null;
-        }
-        canvasGroupStageInfo.Alpha = 1f;
+        yield return 0f.Tween(0f, 1f, FadeSeconds, _setInfoAlpha ??= canvasGroupStageInfo.ChangeAlpha);
     }
 
+    // The library scrolls the texture's x from 0 to 1 in ten seconds, linearly, and again, so the picture wraps.
     private IEnumerator Background()
     {
         if (imageBackground is null) yield break;
-        float x = 0;
-        while (true)
-        {
-            x += Host.Time.DeltaTime / BackgroundSeconds;
-            if (x >= 1f) x -= 1f;
-            var uv = imageBackground.UvRect;
-            imageBackground.UvRect = uv with { X = x };
-            yield return null;
-        }
+        var scroll = _setBackgroundX ??= imageBackground.ChangeUVRectX;
+        while (true) yield return 0f.Tween(0f, 1f, BackgroundSeconds, scroll, Interpolation.linear);
     }
 }

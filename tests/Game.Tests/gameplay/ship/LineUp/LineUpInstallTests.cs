@@ -106,8 +106,9 @@ public sealed class LineUpInstallTests
 
         Assert.True(h.LineUp.isInstalled);
         // The four main guns and the ship's wing gun.
-        Assert.Equal(5, h.Ship.guns.Count);
-        foreach (var gun in h.Ship.guns)
+        Assert.Equal(4, h.Ship.guns.Count);
+        Assert.Single(h.Ship.subGuns);
+        foreach (var gun in h.Ship.guns.Concat(h.Ship.subGuns))
         {
             Assert.Equal(1, gun.levelOfBullet);
             Assert.True(float.IsFinite(gun.currentDamage) && gun.currentDamage > 0f);
@@ -117,7 +118,7 @@ public sealed class LineUpInstallTests
     }
 
     [Fact]
-    public void Levels_past_the_end_of_a_table_take_its_last_row_and_are_logged()
+    public void Ship_levels_past_its_tables_take_their_last_rows_and_gun_levels_past_theirs_change_nothing_and_all_are_logged()
     {
         using var h = new RunDriver();
         h.Load();
@@ -127,10 +128,12 @@ public sealed class LineUpInstallTests
 
         Assert.Equal(ship.ShotDelay(ship.arrayAdditionAttackSpeedMultiplierPerLevel.Length), ship.ShotDelay(99));
         Assert.Equal(ship.ShotDelay(1), ship.ShotDelay(0));
-        ship.mainGun!.Install(0);
-        Assert.Equal(1, ship.mainGun.levelOfBullet);
-        ship.mainGun.Install(99);
-        Assert.Equal(ship.mainGun.bulletLevelInfo.Length, ship.mainGun.levelOfBullet);
+        var gun = ship.mainGun!;
+        int installed = gun.levelOfBullet;
+        float damage = gun.damageBasicOfBullet;
+        gun.Install(0);
+        gun.Install(99);
+        Assert.Equal((installed, damage), (gun.levelOfBullet, gun.damageBasicOfBullet));
         Assert.True(h.Host.Log.Errors.Count >= errors + 4);
     }
 

@@ -1,3 +1,4 @@
+using LaneShooter.Game.Gameplay.Ship.Guns;
 using LaneShooter.Game.Gameplay.Ship;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.Ship.PowerUps;
@@ -33,8 +34,10 @@ public sealed class ShipPowerUpsTests : IDisposable
     }
 
     [Fact]
-    public void A_second_dual_gun_restarts_the_time_and_counts_again_and_the_ship_guns_fire_twice_as_fast()
+    public void A_second_dual_gun_restarts_the_time_and_counts_again_and_the_main_guns_alone_fire_twice_as_fast()
     {
+        Assert.Equal(new GunControler?[] { Ship.pistonGun, Ship.spreadGun, Ship.tripleGun, Ship.laserGun }, Ship.guns);
+        Assert.NotEmpty(Ship.subGuns);
         Ship.baiscTimeUseDualGun = 10f;
         Ship.UsingDoubleBulletItem();
         _lane.RunSeconds(8f);
@@ -43,6 +46,7 @@ public sealed class ShipPowerUpsTests : IDisposable
 
         Assert.True(Ship.isUsingDoubleBullet);
         Assert.All(Ship.guns, g => Assert.Equal(0.5f, g.timeDelayToShotMultiplier));
+        Assert.All(Ship.subGuns, g => Assert.Equal(1f, g.timeDelayToShotMultiplier));
         _lane.RunSeconds(0.2f);
         Assert.False(Ship.isUsingDoubleBullet);
         Assert.All(Ship.guns, g => Assert.Equal(1f, g.timeDelayToShotMultiplier));

@@ -18,6 +18,18 @@ public sealed class ResultsPanelTests : IDisposable
         return ResultsManager.instance!.controller!;
     }
 
+    // The game-over panel waits off screen and slides in by twice its width once the results are in it, so the
+    // results take their place inside it rather than their old world placement, which the slide would carry away.
+    [Fact]
+    public void The_results_stand_on_the_screen_once_the_game_over_panel_has_slid_in()
+    {
+        var r = Show();
+
+        var screen = new Engine.UI.Rect2D(0f, 0f, _b.Game.Host.Input.ScreenSize.X, _b.Game.Host.Input.ScreenSize.Y);
+        var rect = ((Engine.UI.RectTransform)r.Transform).ScreenRect;
+        Assert.True(screen.Contains(rect.Center), $"the results stand at {rect} on a screen of {screen}");
+    }
+
     private int LevelUpShow(ResultsController r) => r.AnimResult!.GetInteger(ResultsController.LevelUpShow);
 
     [Theory]

@@ -140,7 +140,7 @@ public sealed class MeteorTests : IDisposable
     }
 
     [Fact]
-    public void The_speed_up_ram_smashes_a_meteor_with_an_explosion_and_a_particle_bullet_smashes_one_whatever_its_data()
+    public void The_speed_up_ram_smashes_a_meteor_with_an_explosion_and_a_particle_bullet_smashes_one_whatever_its_data_and_other_particles_do_not()
     {
         var rammed = Drop(MeteorType.FixedPosition, x: -3f);
         var shot = Drop(MeteorType.FixedPosition, x: 3f);
@@ -149,9 +149,16 @@ public sealed class MeteorTests : IDisposable
         aura.Tag = EnemyControler.TagSpeedUpAura;
 
         rammed.OnContact(aura.AddComponent(new SphereCollider { IsTrigger = true }));
+        var log = _lane.LogFromNow();
+        var dust = _lane.Host.Scenes.CreateObject("Dust");
+        dust.Tag = "Untagged";
+        shot.OnParticle(dust);
+        Assert.True(Out(shot));
         var particles = _lane.Host.Scenes.CreateObject("Sparks");
         particles.Tag = "BulletOfPlayer";
         shot.OnParticle(particles);
+        // Each particle contact names what touched it.
+        Assert.Equal(new[] { "Untagged", "BulletOfPlayer" }, log.FindAll(l => l is "Untagged" or "BulletOfPlayer"));
 
         Assert.False(Out(rammed));
         Assert.False(Out(shot));

@@ -124,6 +124,27 @@ public sealed class MiniBossTests : IDisposable
     }
 
     [Fact]
+    public void A_speed_up_before_it_comes_into_view_stops_its_damage_gate_so_it_leaves_unharmable()
+    {
+        var boss = Bring();
+        _lane.Run(2);
+        Assert.False(boss.canBeDamaged);
+        var world = _lane.Manager.waveManagerInfo!;
+        world.isUsingSpeedUp = true;
+
+        _lane.Manager.BroadcastShipStartUseSpeedUp();
+
+        bool everDamageable = false;
+        for (int i = 0; i < 60 * 6 && _lane.Host.Pools.IsSpawned(boss.SceneObject); i++)
+        {
+            _lane.Run(1);
+            everDamageable |= boss.canBeDamaged;
+        }
+        Assert.True(InPool(boss));
+        Assert.False(everDamageable);
+    }
+
+    [Fact]
     public void Run_during_a_speed_up_it_never_flies_in_and_leaves_at_once()
     {
         var world = _lane.Manager.waveManagerInfo!;

@@ -38,7 +38,7 @@ public sealed class StandInRecordTests : IDisposable
         record.Add(Call.Second);
         record.Add(Call.First);
 
-        Assert.Equal(new[] { "Pause panel: First (not part of the game yet)", "Pause panel: Second (not part of the game yet)" }, _log);
+        Assert.Equal(new[] { "Pause panel: First (not in this scene)", "Pause panel: Second (not in this scene)" }, _log);
     }
 
     [Fact]

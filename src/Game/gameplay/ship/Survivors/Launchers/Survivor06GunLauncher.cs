@@ -51,6 +51,7 @@ public sealed class Survivor06GunLauncher : SurvivorGun
         _dashing = false;
         _returnAt = -1;
         if (autoZRotationBaseOnMovement is null) return;
+        Host.Log.Info("Find Component on " + SceneObject.InstanceId);
         survivorAutoRotation = autoZRotationBaseOnMovement.GetComponent<AutoZRotationBaseOnMovement>();
         survivorCollider = autoZRotationBaseOnMovement.GetComponent<BoxCollider>();
         survivor = GetComponent<Survivor>();
@@ -79,6 +80,7 @@ public sealed class Survivor06GunLauncher : SurvivorGun
                 if (FindNearestTargetInRange(bulletFlyingRange) is { } target)
                 {
                     status = STATE.FIRING;
+                    Host.Log.Info("Found enemy " + target.Transform.Position);
                     Dash(target, CalculatorBaseAttackDamage());
                 }
                 break;
@@ -89,6 +91,7 @@ public sealed class Survivor06GunLauncher : SurvivorGun
     {
         _target = target;
         _damage = damage;
+        Host.Log.Info("Action on " + SceneObject.InstanceId);
         SetParts(false);
         RotateFollowTarget(target);
         survivor?.PauseFollow();
@@ -124,6 +127,7 @@ public sealed class Survivor06GunLauncher : SurvivorGun
             survivor?.Die();
             return;
         }
+        Host.Log.Info("bay nguoc ve player");
         Transform.MoveTo(ship.Transform.Position, ReturnSeconds).OnComplete(_backAtShip);
     }
 
@@ -133,6 +137,7 @@ public sealed class Survivor06GunLauncher : SurvivorGun
         if (Ship is { } ship) RotateFollowTarget(ship.SceneObject);
         survivor?.UnPauseFollow();
         status = STATE.NONE;
+        Host.Log.Info("follow player");
     }
 
     private void SetParts(bool on)
