@@ -40,7 +40,9 @@ public static class HudView
 
     public static Parts Create(EngineHost host)
     {
-        var root = host.CreateCanvas(CanvasName, SortingOrder).SceneObject;
+        var canvas = host.CreateCanvas(CanvasName, SortingOrder);
+        var root = canvas.SceneObject;
+        root.AddComponent(new HudShowsInRun { canvas = canvas });
         var pause = root.CreateButton("ButtonPause", PauseColor, PauseSize, "II", 64);
         pause.Rect().Place(Vector2.One, Vector2.One, Vector2.One, PauseSize, new Vector2(-30, -30));
         pause.OnClick.AddListener(PauseController.OnClickButtonPause);

@@ -35,6 +35,19 @@ public sealed class HudLayoutTests : IDisposable
         Assert.Empty(overlaps);
     }
 
+    [Fact]
+    public void The_play_screen_stays_hidden_at_home_and_shows_once_the_run_begins()
+    {
+        _game.Load();
+        _game.Run(2);
+        var hud = _game.Host.Scenes.Find(HudView.CanvasName)!.GetComponent<Canvas>()!;
+        Assert.DoesNotContain(hud, _game.Host.Ui.Canvases);
+
+        _game.TapPlay();
+        _game.Run(1);
+        Assert.Contains(hud, _game.Host.Ui.Canvases);
+    }
+
     private static Transform? FindUnder(Transform t, string name)
     {
         if (t.SceneObject.Name == name) return t;
