@@ -69,7 +69,9 @@ internal sealed class UiPainter : IDisposable
                 if (amount >= 1) { Rect(r, c.CornerRadius, rounded, color); break; }
                 PushClip(r);
                 var centre = new Vector2(r.X + r.Z / 2, r.Y + r.W / 2);
-                Raylib.DrawCircleSector(centre, new Vector2(r.Z, r.W).Length() / 2 + 1, -90, -90 + 360 * amount, 48, color);
+                // A rounded image is a disc or a ring, so its sector keeps to the circle; a square one fills its corners.
+                float reach = rounded ? MathF.Min(r.Z, r.W) / 2 : new Vector2(r.Z, r.W).Length() / 2 + 1;
+                Raylib.DrawCircleSector(centre, reach, -90, -90 + 360 * amount, 48, color);
                 PopClip();
                 break;
         }

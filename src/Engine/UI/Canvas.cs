@@ -10,7 +10,7 @@ namespace LaneShooter.Engine.UI;
 public sealed class Canvas : Behaviour
 {
     private float _scaleFactor = 1f;
-    private Vector2 _appliedScreen;
+    private Rect2D _appliedArea;
     private float _appliedScale;
     internal int SortRoot;
     internal int SortDepth;
@@ -29,6 +29,9 @@ public sealed class Canvas : Behaviour
         get => IsNested && RootCanvas is { } root && root != this ? root.ScaleFactor : _scaleFactor;
         set { if (float.IsFinite(value) && value > 0) _scaleFactor = value; }
     }
+
+    /// <summary>For the canvas that draws what the reserved strip holds: it covers the whole screen, not the safe area.</summary>
+    public bool CoversReservedArea { get; set; }
 
     public RectTransform? RectTransform => Transform as RectTransform;
 
@@ -63,19 +66,25 @@ public sealed class Canvas : Behaviour
 
     protected internal override void OnDisable() => Host.Ui.Unregister(this);
 
-    /// <summary>Makes a root canvas cover the screen at the current scale; nested canvases are left alone.</summary>
+    /// <summary>
+    /// Makes a root canvas cover the interface's safe area (the screen above a reserved strip) at the current scale,
+    /// scaled for that area; nested canvases are left alone.
+    /// </summary>
     internal void FitToScreen()
     {
         if (Transform is not UI.RectTransform rt || IsNested) return;
         var screen = Host.Input.ScreenSize;
+        var area = CoversReservedArea ? new Rect2D(0f, 0f, screen.X, screen.Y) : Host.Ui.SafeArea;
+        var size = new Vector2(area.Width, area.Height);
         var scaler = SceneObject.GetComponent<CanvasScaler>();
-        if (scaler is not null && scaler.Enabled) _scaleFactor = scaler.ComputeScaleFactor(screen);
-        if (screen == _appliedScreen && _scaleFactor == _appliedScale && rt.LocalScale.X == _scaleFactor) return;
-        _appliedScreen = screen;
+        if (scaler is not null && scaler.Enabled) _scaleFactor = scaler.ComputeScaleFactor(size);
+        if (area == _appliedArea && _scaleFactor == _appliedScale && rt.LocalScale.X == _scaleFactor) return;
+        _appliedArea = area;
         _appliedScale = _scaleFactor;
         rt.Pivot = new Vector2(0.5f, 0.5f);
-        rt.SizeDelta = screen / _scaleFactor;
+        rt.SizeDelta = size / _scaleFactor;
         rt.LocalScale = new Vector3(_scaleFactor, _scaleFactor, 1f);
-        rt.AnchoredPosition = screen * 0.5f;
+        // Interface space runs y up from the screen's bottom; the area is given from the top.
+        rt.AnchoredPosition = new Vector2(area.X + area.Width * 0.5f, screen.Y - area.Y - area.Height * 0.5f);
     }
 }

@@ -27,6 +27,31 @@ public sealed class UiSystem : IDrawSource
     public int DrawOrder => 1000;
     /// <summary>The enabled canvases, in drawing order as of the last sort (nested ones that do not override sorting draw with their parent).</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
+    /// <summary>
+    /// Screen pixels along the bottom that something drawn over the interface covers (an ad banner): root canvases
+    /// keep above them, so nothing of the interface lies underneath. 0 when the whole screen is free.
+    /// </summary>
+    public float ReservedBottom
+    {
+        get => _reservedBottom;
+        set => _reservedBottom = float.IsFinite(value) ? MathF.Max(0f, value) : 0f;
+    }
+
+    /// <summary>The part of the screen root canvases cover, in pixels from the top-left: the screen less <see cref="ReservedBottom"/>.</summary>
+    public Rect2D SafeArea
+    {
+        get
+        {
+            var screen = _host.Input.ScreenSize;
+            float reserved = MathF.Min(_reservedBottom, screen.Y * MaxReservedShare);
+            return new Rect2D(0f, 0f, screen.X, screen.Y - reserved);
+        }
+    }
+
+    // However tall a strip is asked for, most of the screen stays the interface's.
+    private const float MaxReservedShare = 0.5f;
+    private float _reservedBottom;
+
     /// <summary>Layout roots rebuilt at the end of frames so far; a still interface adds none.</summary>
     public int LayoutRebuildCount { get; private set; }
 

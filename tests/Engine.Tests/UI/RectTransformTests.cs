@@ -6,6 +6,26 @@ namespace LaneShooter.Engine.Tests.UI;
 public class RectTransformTests
 {
     // Reference layout 1080 x 1920 matched to the height; expected rectangles are screen pixels from the top-left.
+    [Fact]
+    public void Root_canvases_keep_above_a_reserved_strip_unless_they_draw_it_and_take_the_screen_back_when_it_goes()
+    {
+        using var ui = new UiFixture(540, 960);
+        var strip = ui.Host.CreateCanvas("Strip");
+        strip.CoversReservedArea = true;
+        var whole = ui.Root.CreateStretched("whole").Rect();
+        var overStrip = strip.SceneObject.CreateStretched("whole").Rect();
+
+        ui.Host.Ui.ReservedBottom = 100;
+        ui.Tick();
+        Assert.Equal(new Rect2D(0, 0, 540, 860), Round(whole.ScreenRect));
+        Assert.Equal(new Rect2D(0, 0, 540, 960), Round(overStrip.ScreenRect));
+        Assert.Equal(new Rect2D(0, 0, 540, 860), ui.Host.Ui.SafeArea);
+
+        ui.Host.Ui.ReservedBottom = 0;
+        ui.Tick();
+        Assert.Equal(new Rect2D(0, 0, 540, 960), Round(whole.ScreenRect));
+    }
+
     [Theory]
     // centred box
     [InlineData(540, 960, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 200, 100, 0, 0, 220, 455, 100, 50)]

@@ -44,6 +44,30 @@ public sealed class ForceClickControllerTests : IDisposable
         Assert.Equal(new Vector2(-50, 450), _frame.focusedRect.AnchoredPosition);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 2160)]
+    public void The_frame_takes_its_targets_rectangle_on_the_screen_size_and_place(float width, float height)
+    {
+        _game.Host.Input.FeedScreenSize(new Vector2(width, height));
+        _target.LocalScale = new Vector3(1.5f, 1.5f, 1f);
+        Show();
+        _game.Run(2);
+        AssertSameRect(_target.ScreenRect, _frame.focusedRect!.ScreenRect);
+
+        _target.SizeDelta = new Vector2(320, 80);
+        _game.Run(1);
+        AssertSameRect(_target.ScreenRect, _frame.focusedRect.ScreenRect);
+    }
+
+    private static void AssertSameRect(Rect2D expected, Rect2D actual)
+    {
+        Assert.Equal(expected.X, actual.X, 0.5f);
+        Assert.Equal(expected.Y, actual.Y, 0.5f);
+        Assert.Equal(expected.Width, actual.Width, 0.5f);
+        Assert.Equal(expected.Height, actual.Height, 0.5f);
+    }
+
     [Fact]
     public void A_tap_during_the_fade_in_does_nothing_and_the_first_tap_after_it_hides_the_frame_and_calls_back_once()
     {

@@ -16,8 +16,8 @@ public sealed class ScreenFittingTests : IDisposable
 
     public static TheoryData<float, float, Vector4, bool, bool> Screens => new()
     {
-        // screen, camera viewport, black side panels, tall
-        { 1080, 1920, new(0, 0, 1, 1), true, false },
+        // screen, camera viewport, black side panels (only beside a view narrower than the screen), tall
+        { 1080, 1920, new(0, 0, 1, 1), false, false },
         { 1080, 2160, new(0, 1 / 18f, 1, 8 / 9f), false, true },
         { 1200, 1920, new(0.05f, 0, 0.9f, 1), true, false },
         { 1080, 1926, new(0, (1 - 1920 / 1926f) / 2, 1, 1920 / 1926f), false, false },
@@ -25,7 +25,7 @@ public sealed class ScreenFittingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void Each_screen_shape_is_fitted_once_at_start(float width, float height, Vector4 viewport, bool sidePanels, bool tall)
+    public void Each_screen_shape_is_fitted_at_start(float width, float height, Vector4 viewport, bool sidePanels, bool tall)
     {
         _kit.Host.Input.FeedScreenSize(new Vector2(width, height));
         _kit.Host.Scenes.Register("Fitted", scene =>

@@ -33,8 +33,9 @@ public static class SceneLoadingTemplates
         o.AddComponent(new Canvas { SortingOrder = LoadingScreenOrder });
         o.AddComponent(new CanvasGroup { Alpha = 0f });
         var background = o.CreateStretched("Background").AddComponent(new Image { Color = Night });
+        // Between the start screen's title and its sign-in buttons, so the tip fading in over them covers neither.
         var tip = o.CreateUiChild("Tip");
-        tip.Rect().Place(new Vector2(0.08f, 0.1f), new Vector2(0.92f, 0.3f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        tip.Rect().Place(new Vector2(0.08f, 0.42f), new Vector2(0.92f, 0.58f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         var text = tip.AddComponent(new Text
         {
             Value = "", FontSize = 44, Alignment = TextAnchor.MiddleCenter, Wrap = true, Color = TipColor, RaycastTarget = false,

@@ -11,7 +11,10 @@ using LaneShooter.Game.Templates.Ship;
 
 namespace LaneShooter.Game.Gameplay.Hud;
 
-/// <summary>The play screen's canvas: the pause button and the counters at the top, the 3-2-1 in the middle.</summary>
+/// <summary>
+/// The play screen's canvas: the pause button and the counters in the top row, the boss's name or bar in a row of
+/// its own under them, the kill streak (left) and the gold-high bar (right) in the row below, the 3-2-1 in the middle.
+/// </summary>
 public static class HudView
 {
     public const string CanvasName = "HudCanvas";
@@ -27,13 +30,19 @@ public static class HudView
     private static readonly Color StreakColor = new(1f, 0.55f, 0.2f);
     private static readonly Color BossColor = new(1f, 0.3f, 0.35f);
 
+    // The rows, as distances from the top of the screen; each row's parts keep inside it.
+    private const float BossRowTop = 175f, BossRowHeight = 175f;
+    private const float SideRowTop = BossRowTop + BossRowHeight + 10f;
+
     /// <summary>What the play screen's keeper shows and hides, and the parts the run reaches.</summary>
     public sealed record Parts(SceneObject PauseButton, SceneObject Counters, CountdownToResumeController Countdown,
         KillstreakPanel KillStreak, BossInfoPanelController BossPanel);
 
     public static Parts Create(EngineHost host)
     {
-        var root = host.CreateCanvas(CanvasName, SortingOrder).SceneObject;
+        var canvas = host.CreateCanvas(CanvasName, SortingOrder);
+        var root = canvas.SceneObject;
+        root.AddComponent(new HudShowsInRun { canvas = canvas });
         var pause = root.CreateButton("ButtonPause", PauseColor, PauseSize, "II", 64);
         pause.Rect().Place(Vector2.One, Vector2.One, Vector2.One, PauseSize, new Vector2(-30, -30));
         pause.OnClick.AddListener(PauseController.OnClickButtonPause);
@@ -66,7 +75,7 @@ public static class HudView
     private static KillstreakPanel KillStreak(SceneObject root)
     {
         var holder = root.CreateUiChild("Killstreak");
-        holder.Rect().Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(420, 180), new Vector2(30, -190));
+        holder.Rect().Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(420, 180), new Vector2(30, -SideRowTop));
         var panel = holder.CreateStretched("Panel");
         var kills = panel.CreateText("TextKillstreak", "", 64, new Vector2(420, 90));
         kills.Color = StreakColor;
@@ -80,19 +89,20 @@ public static class HudView
     private static BossInfoPanelController BossPanel(SceneObject root)
     {
         var o = root.CreateUiChild("BossInfoPanel");
-        o.Rect().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(700, 200), new Vector2(0, -170));
+        o.Rect().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(700, BossRowHeight), new Vector2(0, -BossRowTop));
         var info = o.CreateStretched("Info");
         info.AddComponent(new CanvasGroup { Alpha = 0f });
         var caption = info.CreateText("Caption", "BOSS", 40, new Vector2(700, 60));
         caption.Alignment = TextAnchor.MiddleCenter;
-        caption.Rect().AnchoredPosition = new Vector2(0, 60);
+        caption.Rect().AnchoredPosition = new Vector2(0, 50);
         var name = info.CreateText("TxtBossname", "", 72, new Vector2(700, 100));
+        name.Rect().AnchoredPosition = new Vector2(0, -30);
         name.Alignment = TextAnchor.MiddleCenter;
         name.Color = BossColor;
         var bar = o.CreateStretched("Bar");
         bar.AddComponent(new CanvasGroup { Alpha = 0f });
-        var barName = bar.CreateText("TxtBossnameInProgressBar", "", 36, new Vector2(500, 50));
-        barName.Rect().AnchoredPosition = new Vector2(-100, 20);
+        var barName = bar.CreateText("TxtBossnameInProgressBar", "", 36, new Vector2(480, 50));
+        barName.Rect().AnchoredPosition = new Vector2(-110, 20);
         var required = bar.CreateText("TxtScoreRequired", "", 36, new Vector2(200, 50));
         required.Alignment = TextAnchor.MiddleRight;
         required.Rect().AnchoredPosition = new Vector2(250, 20);
@@ -132,7 +142,7 @@ public static class HudView
     private static void GoldHigh(SceneObject root)
     {
         var o = root.CreateUiChild("GoldHighPanel");
-        o.Rect().Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(1, 1), new Vector2(360, 120), new Vector2(-30, -190));
+        o.Rect().Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(1, 1), new Vector2(360, 120), new Vector2(-30, -SideRowTop));
         var text = o.CreateText("Text", "", 48, new Vector2(360, 60));
         text.Alignment = TextAnchor.MiddleRight;
         text.Color = GoldColor;

@@ -3,18 +3,28 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Engine.UI;
 using LaneShooter.Game.Gameplay.World.Seams;
 
 namespace LaneShooter.Game.Gameplay.Hud;
 
-/// <summary>The score popups of the run, from the pool "ScorePopup"; a kill's text is made once per kind of kill and score.</summary>
+/// <summary>
+/// The score popups of the run, from the pool "ScorePopup", on a canvas of their own under the play screen's counters;
+/// each pops where its kill or hit happened. A kill's text is made once per kind of kill and score.
+/// </summary>
 public sealed class ScorePopupManager : Behaviour, IScorePopups
 {
     public const string PoolName = "ScorePopup";
     public const string TemplateName = "ScorePopup";
     public const float KillPopupSeconds = 1f;
+    public const string CanvasName = "ScorePopups";
+    // Under the counters (5), so a popup never hides a number the player reads.
+    public const int CanvasOrder = 4;
+    public const float FontSize = 44f;
     private const int MaxTexts = 4096;
-    private static readonly Vector3 KillRise = new(0f, 2f, 0f);
+
+    /// <summary>Where the popups go; made on a canvas of its own when the scene gives none.</summary>
+    public RectTransform? container;
 
     private readonly Dictionary<ScorePopup, string> _texts = new();
     private ObjectTemplate? _template;
@@ -40,17 +50,17 @@ public sealed class ScorePopupManager : Behaviour, IScorePopups
         CreatePopup(popup.Position, TextOf(popup), KillPopupSeconds);
     }
 
-    public void CreatePopup(Vector3 position, string text, float speed) =>
-        Spawn(position + KillRise)?.SetUpShow(text, speed);
+    public void CreatePopup(Vector3 position, string text, float speed) => Spawn()?.SetUpShow(text, position, speed);
 
     public void CreatePopup(Vector3 position, string text, Color colorText, float speed) =>
-        Spawn(position)?.SetUpShow(text, colorText, speed);
+        Spawn()?.SetUpShow(text, colorText, position, speed);
 
-    private ScorePopupController? Spawn(Vector3 at)
+    private ScorePopupController? Spawn()
     {
         _template ??= Host.Templates.TryGet(TemplateName, out var t) ? t : null;
         if (_template is null) return null;
-        return Host.Pools.Spawn(PoolName, _template, at, Quaternion.Identity).GetComponent<ScorePopupController>();
+        container ??= Host.CreateCanvas(CanvasName, CanvasOrder).SceneObject.CreateStretched("Popups").Rect();
+        return Host.Pools.Spawn(PoolName, _template, Vector3.Zero, Quaternion.Identity, container).GetComponent<ScorePopupController>();
     }
 
     // Kills repeat the same few scores, so their texts are kept; the cap keeps a long run from growing it forever.
@@ -65,11 +75,13 @@ public sealed class ScorePopupManager : Behaviour, IScorePopups
     public static void RegisterTemplate(TemplateLibrary templates)
     {
         if (templates.Contains(TemplateName)) return;
-        templates.Register(new ObjectTemplate(TemplateName, static o =>
+        templates.RegisterUi(TemplateName, static o =>
         {
-            o.Transform.LocalScale = Vector3.One;
-            var text = o.AddComponent(new TextMesh { Text = "", FontSize = 40f, Color = new Color(1f, 0.95f, 0.4f), Anchor = TextAnchor.MiddleCenter });
+            var text = o.AddComponent(new Text
+            {
+                Value = "", FontSize = FontSize, Color = new Color(1f, 0.95f, 0.4f), Alignment = TextAnchor.MiddleCenter, RaycastTarget = false,
+            });
             o.AddComponent(new ScorePopupController { text = text });
-        }));
+        });
     }
 }

@@ -12,7 +12,9 @@ namespace LaneShooter.Game.Online.Ads;
 /// <summary>
 /// Draws the simulated ads over everything: an interstitial or a rewarded video as a full-window panel with its
 /// count-down and a close button, and the banner as a black strip where the adapter places it. A full-window ad
-/// takes the pointer and the back key (Escape closes it); a tap on its body is a click.
+/// takes the pointer and the back key (Escape closes it); a tap on its body is a click. While the banner shows, the
+/// interface's safe area gives up its height, and a press that starts on it is the banner's alone: it clicks when
+/// released there and never reaches the ship's steering.
 /// </summary>
 public sealed class AdOverlayView : Behaviour
 {
@@ -45,6 +47,8 @@ public sealed class AdOverlayView : Behaviour
     private AdKind _shown = AdKind.None;
     private int _secondsShown = -1;
     private bool _holdBackKey;
+    private bool _pressOnBanner;
+    private Rect2D _bannerRect;
 
     public AdOverlayView()
     {
@@ -62,6 +66,7 @@ public sealed class AdOverlayView : Behaviour
     public static AdOverlayView Create(EngineHost host, QFAdsHelper helper)
     {
         var canvas = host.CreateCanvas(ObjectName, SortingOrder);
+        canvas.CoversReservedArea = true;
         var root = canvas.SceneObject;
         root.KeepOnSceneLoad();
 
@@ -98,7 +103,11 @@ public sealed class AdOverlayView : Behaviour
 
     protected override void Awake() => Host.Input.FrameRead += _onFrameRead;
 
-    protected override void OnDestroy() => Host.Input.FrameRead -= _onFrameRead;
+    protected override void OnDestroy()
+    {
+        Host.Input.FrameRead -= _onFrameRead;
+        Host.Ui.ReservedBottom = 0f;
+    }
 
     protected override void Update()
     {
@@ -107,10 +116,12 @@ public sealed class AdOverlayView : Behaviour
         if (kind != _shown) Show(kind);
         if (kind != AdKind.None) ShowSeconds((int)MathF.Ceiling(service.ShowingSecondsLeft));
         bool bannerVisible = service.IsBannerVisible && helper is { IsAlive: true };
+        _bannerRect = bannerVisible ? helper!.GetBannerSize() : default;
+        Host.Ui.ReservedBottom = _bannerRect.Height;
         if (banner is not null)
         {
             if (banner.ActiveSelf != bannerVisible) banner.SetActive(bannerVisible);
-            if (bannerVisible) PlaceBanner(banner.Rect(), helper!.GetBannerSize());
+            if (bannerVisible) PlaceBanner(banner.Rect(), _bannerRect);
         }
     }
 
@@ -118,6 +129,7 @@ public sealed class AdOverlayView : Behaviour
     private void OnFrameRead()
     {
         var input = Host.Input;
+        KeepBannerPressFromSteering(input);
         bool showing = Service.Showing != AdKind.None;
         if (showing) _holdBackKey = true;
         if (!_holdBackKey) return;
@@ -130,6 +142,15 @@ public sealed class AdOverlayView : Behaviour
         bool held = input.GetKey(Key.Escape);
         input.Consume(Key.Escape);
         if (!showing && !held) _holdBackKey = false;
+    }
+
+    // The interface still routes the press to the banner's button; only the raw touches that steer are taken.
+    private void KeepBannerPressFromSteering(InputState input)
+    {
+        if (input.PointerDown) _pressOnBanner = _bannerRect.Height > 0f && _bannerRect.Contains(input.PointerPosition);
+        if (!_pressOnBanner) return;
+        input.ConsumeTouches();
+        if (!input.PointerHeld) _pressOnBanner = false;
     }
 
     private void Show(AdKind kind)

@@ -14,7 +14,8 @@ public static class ItemNameLabels
     public const string LabelName = "ItemNameLabel";
     public const string CanvasName = "ItemNames";
     private const int CanvasOrder = 5;
-    private static readonly Vector2 LabelSize = new(320f, 48f);
+    // Big enough to read at a glance over a moving lane.
+    private static readonly Vector2 LabelSize = new(400f, 64f);
 
     public static void Register(TemplateLibrary templates)
     {
@@ -26,7 +27,7 @@ public static class ItemNameLabels
             rect.AnchorMax = Vector2.Zero;
             rect.Pivot = new Vector2(0.5f, 0f);
             rect.SizeDelta = LabelSize;
-            o.AddComponent(new Text { FontSize = UiFontSize.Small, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false });
+            o.AddComponent(new Text { FontSize = UiFontSize.Body, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false });
         });
     }
 

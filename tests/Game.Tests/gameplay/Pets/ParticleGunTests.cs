@@ -140,7 +140,7 @@ public sealed class ParticleGunTests : IDisposable
         var shown = _kit.Host.Scenes.FindComponents<ScorePopupController>();
         Assert.Equal(popups, shown.Count);
         Assert.All(shown, p => Assert.Equal(BulletParticleInfo.ArmorNumberColor, p.text!.Color));
-        if (armoured) Assert.Equal("4", shown[0].text!.Text);
+        if (armoured) Assert.Equal("4", shown[0].text!.Value);
         Assert.NotNull(popupManager);
     }
 

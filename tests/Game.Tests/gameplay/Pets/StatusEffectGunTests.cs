@@ -144,7 +144,7 @@ public sealed class StatusEffectGunTests : IDisposable
         var info = Record(Zarv_IBulletInfo.Element.normal, 5f, 0f, 0f);
         Assert.Equal(1f, info.GetArmorPierceDamage(null, new Vector2(1f, 1f)));
         var popup = Assert.Single(_kit.Host.Scenes.FindComponents<ScorePopupController>());
-        Assert.Equal("1", popup.text!.Text);
+        Assert.Equal("1", popup.text!.Value);
     }
 
     [Fact]

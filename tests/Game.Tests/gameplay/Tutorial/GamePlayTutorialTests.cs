@@ -49,6 +49,24 @@ public sealed class GamePlayTutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_task_panel_slides_in_beside_the_lane_and_hides_none_of_its_middle()
+    {
+        _game.Host.Input.FeedScreenSize(new Vector2(540, 960));
+        StartTutorial();
+        _game.RunSeconds(1f);
+        var panel = Tutorial.panelMission!.ScreenRect;
+        var camera = Engine.Rendering.Camera.GetMain(_game.Host)!;
+        var play = LaneShooter.Game.Util.Physics2D.StaticObj.gamePlayRect;
+
+        Assert.True(panel.X >= 0f && panel.Y >= 0f, "the panel is not fully on the screen");
+        for (float z = play.Y; z <= play.Y + play.Height; z += 1f)
+        {
+            var at = camera.WorldToScreenPoint(new Vector3(0f, 0f, z));
+            if (at.Z > 0f) Assert.False(panel.Contains(new Vector2(at.X, at.Y)), $"the panel covers the lane at z = {z}");
+        }
+    }
+
+    [Fact]
     public void A_new_player_shoots_five_zombies_then_saves_three_survivors_then_gets_the_waves()
     {
         StartTutorial();

@@ -101,16 +101,24 @@ public sealed class ScoringFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void A_popup_fades_and_flattens_over_its_life_and_goes_back_to_its_pool()
+    public void A_popup_sits_on_the_screen_point_of_its_kill_in_a_box_its_text_fits_fades_flattens_and_goes_back_to_its_pool()
     {
         var manager = ScorePopupManager.instance!;
-        manager.CreatePopup(new Vector3(1f, 0f, 5f), "120", 1f);
+        var kill = new Vector3(1f, 0f, 5f);
+        manager.CreatePopup(kill, LaneShooter.Game.Gameplay.World.Seams.ScorePopup.CloseCombatText + "110", 1f);
         var popup = _game.Host.Scenes.FindComponent<ScorePopupController>()!;
-        Assert.Equal(new Vector3(1f, 2f, 5f), popup.Transform.Position);
-        Assert.Equal(1f, popup.text!.Alpha);
+        _game.Run(1);
+        var camera = Engine.Rendering.Camera.GetMain(_game.Host)!;
+        var at = camera.WorldToScreenPoint(kill);
+        var box = popup.Transform is Engine.UI.RectTransform r ? r.ScreenRect : default;
+        Assert.Equal(at.X, box.Center.X, 1f);
+        Assert.Equal(at.Y, box.Center.Y, 1f);
+        var own = ((Engine.UI.RectTransform)popup.Transform).Rect;
+        Assert.True(own.Width >= popup.text!.PreferredWidth - 0.5f && own.Height >= popup.text.PreferredHeight - 0.5f, "the text runs out of its box");
+        Assert.InRange(popup.text.Color.A, 0.95f, 1f);
 
         _game.RunSeconds(0.5f);
-        Assert.InRange(popup.text.Alpha, 0.45f, 0.55f);
+        Assert.InRange(popup.text.Color.A, 0.45f, 0.55f);
         Assert.InRange(popup.Transform.LocalScale.Y, 0.9f * popup.defaultScale.Y, popup.defaultScale.Y);
         _game.RunSeconds(0.55f);
         Assert.Equal(0, _game.Host.Pools.SpawnedCount(ScorePopupManager.PoolName));

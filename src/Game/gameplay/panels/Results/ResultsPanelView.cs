@@ -19,6 +19,8 @@ public static class ResultsPanelView
 
     private static readonly Vector2 BoxSize = new(940, 1340);
     private static readonly Vector2 CardSize = new(420, 250);
+    private static readonly Color WingColor = new(0.95f, 0.96f, 1f);
+    private static readonly Color CockpitColor = new(0.6f, 0.9f, 1f);
     private static readonly Color TitleColor = new(1f, 0.85f, 0.3f);
     private static readonly Color ShipColor = new(0.25f, 0.55f, 1f);
     private static readonly Color CardColor = new(0.13f, 0.16f, 0.25f, 0.95f);
@@ -47,9 +49,7 @@ public static class ResultsPanelView
 
         var title = PanelWidgets.Label(content, "Title", "", 100, new Vector2(860, 140), new Vector2(0, 620));
         title.Color = TitleColor;
-        var ship = content.CreateImage("PanelPlayerImage", ShipColor, new Vector2(120, 160));
-        ship.CornerRadius = 30;
-        ship.Rect().AnchoredPosition = new Vector2(0, 450);
+        var ship = ShipPicture(content);
 
         var values = new Text[Lines.Length];
         for (int i = 0; i < Lines.Length; i++)
@@ -75,7 +75,7 @@ public static class ResultsPanelView
         root.AddComponent(new ResultsController
         {
             bannersController = banners,
-            PanelPlayerImage = ship.SceneObject,
+            PanelPlayerImage = ship,
             PanelPetA = left.Card, PanelPetB = right.Card,
             AnimResult = anim, AnimLevelUpLeft = left.Badge, AnimLevelUpRight = right.Badge,
             ImagePetA = left.Picture, ImagePetB = right.Picture,
@@ -115,5 +115,22 @@ public static class ResultsPanelView
         var badgeAnim = badge.SceneObject.AddComponent(new Animator { Controller = ResultsAnimation.Badge() });
         badge.SceneObject.SetActive(false);
         return new PetParts(o, picture, bar, level, badgeAnim);
+    }
+
+    // The ship seen from above in its own colours (white wings, blue body, glass cockpit), so it reads as the ship.
+    private static SceneObject ShipPicture(SceneObject content)
+    {
+        var ship = content.CreateUiChild("PanelPlayerImage");
+        ship.Rect().SizeDelta = new Vector2(260, 180);
+        ship.Rect().AnchoredPosition = new Vector2(0, 450);
+        var wings = ship.CreateImage("Wings", WingColor, new Vector2(260, 56));
+        wings.CornerRadius = 10;
+        wings.Rect().AnchoredPosition = new Vector2(0, -10);
+        var body = ship.CreateImage("Body", ShipColor, new Vector2(72, 180));
+        body.CornerRadius = 24;
+        var cockpit = ship.CreateImage("Cockpit", CockpitColor, new Vector2(40, 40));
+        cockpit.CornerRadius = 20;
+        cockpit.Rect().AnchoredPosition = new Vector2(0, 40);
+        return ship;
     }
 }

@@ -26,6 +26,7 @@ public sealed class RevivePanelController : Behaviour
 
     public Text? textCurrentDiamond;
     public Text? textCountDown;
+    public Image? ring;
     public Text? textDiamondCost;
     public Button? buttonWatchVideo;
     public Button? buttonDiamond;
@@ -80,7 +81,7 @@ public sealed class RevivePanelController : Behaviour
         ApplicationManager.RegisterBackKeyHandler(_onClose);
         SetText(textCurrentDiamond, DataManager.Instance?.diamond ?? 0);
         SetText(textDiamondCost, Cost);
-        SetText(textCountDown, (int)maxCountValue);
+        ShowCount(maxCountValue);
         buttonWatchVideo?.SceneObject.SetActive(VideoAllowed() && QFAdsHelper.Instance?.IsRewaredReady() == true);
     }
 
@@ -194,7 +195,11 @@ public sealed class RevivePanelController : Behaviour
         if (ApplicationManager.Live is { } app) app.enableSave = true;
     }
 
-    private void ShowCount(float value) => SetText(textCountDown, (int)MathF.Round(value, MidpointRounding.AwayFromZero));
+    private void ShowCount(float value)
+    {
+        SetText(textCountDown, (int)MathF.Round(value, MidpointRounding.AwayFromZero));
+        if (ring is not null) ring.FillAmount = maxCountValue > 0f ? value / maxCountValue : 0f;
+    }
 
     private static void SetText(Text? text, int n)
     {

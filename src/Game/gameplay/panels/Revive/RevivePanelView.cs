@@ -18,6 +18,7 @@ public static class RevivePanelView
     private static readonly Vector2 BoxSize = new(860, 1120);
     private static readonly Vector2 ButtonSize = new(600, 150);
     private static readonly Color RingColor = new(1f, 0.55f, 0.2f);
+    private static readonly Color RingTrackColor = new(1f, 0.55f, 0.2f, 0.18f);
     private static readonly Color DiamondColor = new(0.35f, 0.8f, 1f);
     private static readonly Color DiamondButtonColor = new(0.2f, 0.62f, 1f);
     private static readonly Color VideoButtonColor = new(0.2f, 0.78f, 0.42f);
@@ -34,10 +35,16 @@ public static class RevivePanelView
         PanelWidgets.DimBack(root);
         var box = PanelWidgets.BoxAt(root, BoxSize, Vector2.Zero);
         PanelWidgets.Label(box, "Title", "REVIVE?", 84, new Vector2(760, 120), new Vector2(0, 450));
-        var ring = box.CreateImage("Ring", RingColor, new Vector2(300, 300));
+        var track = box.CreateImage("RingTrack", RingTrackColor, new Vector2(300, 300));
+        track.CornerRadius = 150;
+        track.Rect().AnchoredPosition = new Vector2(0, 210);
+        // The ring drains clockwise with the count-down, so the time left reads at a glance.
+        var ring = track.SceneObject.CreateImage("Ring", RingColor, new Vector2(300, 300));
         ring.CornerRadius = 150;
-        ring.Rect().AnchoredPosition = new Vector2(0, 210);
-        var inner = ring.SceneObject.CreateImage("Inner", PanelWidgets.Box, new Vector2(250, 250));
+        ring.Type = ImageType.Filled;
+        ring.FillMethod = FillMethod.Radial360;
+        ring.FillAmount = 1f;
+        var inner = track.SceneObject.CreateImage("Inner", PanelWidgets.Box, new Vector2(250, 250));
         inner.CornerRadius = 125;
         var count = PanelWidgets.Label(inner.SceneObject, "TextCountDown", "10", 140, new Vector2(250, 200), Vector2.Zero);
 
@@ -59,7 +66,7 @@ public static class RevivePanelView
 
         root.AddComponent(new RevivePanelController
         {
-            textCountDown = count, textCurrentDiamond = have, textDiamondCost = cost,
+            textCountDown = count, ring = ring, textCurrentDiamond = have, textDiamondCost = cost,
             buttonDiamond = diamond, buttonWatchVideo = video, buttonClose = close,
         });
     }

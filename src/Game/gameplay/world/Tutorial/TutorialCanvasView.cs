@@ -21,7 +21,8 @@ public static class TutorialCanvasView
     public const string NormalState = "Normal";
     public const string CompletedState = "Completed";
 
-    private static readonly Vector2 MissionSize = new(760, 190);
+    private static readonly Vector2 MissionSize = new(380, 170);
+    private const float MissionMargin = 20f;
     private static readonly Color MissionColor = new(0.07f, 0.09f, 0.15f, 0.85f);
     private static readonly Color ProgressColor = new(1f, 0.85f, 0.3f);
     private static readonly Color DoneColor = new(0.3f, 0.9f, 0.45f);
@@ -56,19 +57,21 @@ public static class TutorialCanvasView
         return manager;
     }
 
-    // Below the HUD's top bar, off to the left until the task slides it in.
+    // In the top-left corner beside the lane's far end, so the oncoming zombies stay in sight; off to the left until
+    // the task slides it in (it slides to an anchored x of 0, so the margin sits in the pivot).
     private static SceneObject MissionPanel(SceneObject parent, out Text description, out Text progress)
     {
         var panel = parent.CreateImage("PanelMission", MissionColor, MissionSize);
         panel.CornerRadius = 26;
         panel.RaycastTarget = false;
         var o = panel.SceneObject;
-        o.Rect().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), MissionSize, new Vector2(-TutorialGamePlayManager.PanelOffX, -400));
-        description = o.CreateText("TxtMissionDescription", "", UiFontSize.Heading, new Vector2(700, 80));
+        var pivot = new Vector2(-MissionMargin / MissionSize.X, 1f + MissionMargin / MissionSize.Y);
+        o.Rect().Place(new Vector2(0, 1), new Vector2(0, 1), pivot, MissionSize, new Vector2(-TutorialGamePlayManager.PanelOffX, 0));
+        description = o.CreateText("TxtMissionDescription", "", UiFontSize.Caption, new Vector2(MissionSize.X - 20, 60));
         description.Alignment = TextAnchor.MiddleCenter;
         description.Color = UiPalette.Text;
         description.Rect().AnchoredPosition = new Vector2(0, 40);
-        progress = o.CreateText("TxtMissionProgress", "", UiFontSize.Title, new Vector2(700, 90));
+        progress = o.CreateText("TxtMissionProgress", "", UiFontSize.Heading, new Vector2(MissionSize.X - 20, 80));
         progress.Alignment = TextAnchor.MiddleCenter;
         progress.Color = ProgressColor;
         progress.Rect().AnchoredPosition = new Vector2(0, -45);

@@ -27,7 +27,8 @@ public static class PassUserView
     private static void Build(SceneObject root)
     {
         var rect = root.Rect();
-        rect.Place(new(1, 1), new(1, 1), new(1, 1), CardSize, new(-20, -330));
+        // Under the play screen's rows of counters, boss bar, kill streak and gold-high bar, so it covers none of them.
+        rect.Place(new(1, 1), new(1, 1), new(1, 1), CardSize, new(-20, -560));
         root.AddComponent(new CanvasGroup { Interactable = false, BlocksRaycasts = false });
         var card = root.CreateImage("Card", CardColor, CardSize);
         card.CornerRadius = 24;

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 
@@ -24,8 +23,6 @@ public sealed class ForceClickController : Behaviour
     public bool hideOnClick = true;
 
     private RectTransform Own => (RectTransform)Transform;
-    // Looked up once per showing, so following the element costs no search a frame.
-    private Camera? _camera;
 
     protected override void Awake()
     {
@@ -39,37 +36,35 @@ public sealed class ForceClickController : Behaviour
     /// </summary>
     public IEnumerator ShowFocusOnRectTransform(RectTransform rect, bool animated, bool hideOnClick, bool isOverlayCanvas, bool continueFollow)
     {
-        _camera = isOverlayCanvas ? null : FirstOrthographicCamera();
-        var position = AnchoredPositionOf(rect, _camera);
-        var appear = ShowFocusOnRect(position, animated, hideOnClick);
+        var appear = ShowFocusOnRect(CalculateAnchoredPosition(rect, isOverlayCanvas), animated, hideOnClick);
+        FitFrameTo(rect);
         SceneObject.SetActive(true);
         StartRoutine(FollowRect(rect, isOverlayCanvas));
         return appear;
     }
 
     /// <summary>The centre of <paramref name="rect"/> in the overlay's own coordinates.</summary>
-    public Vector2 CalculateAnchoredPosition(RectTransform rect, bool isOverlayCanvas) =>
-        AnchoredPositionOf(rect, isOverlayCanvas ? null : FirstOrthographicCamera());
-
-    private Vector2 AnchoredPositionOf(RectTransform rect, Camera? camera)
+    /// <remarks>
+    /// Every canvas of the game is drawn over the screen, a camera-space one included, so the element's own screen
+    /// rectangle is where the player sees it whichever kind of canvas holds it.
+    /// </remarks>
+    public Vector2 CalculateAnchoredPosition(RectTransform rect, bool isOverlayCanvas)
     {
-        var size = rect.Rect.Size;
-        var scale = rect.LocalScale;
         var own = Own;
-        Vector2 p;
-        if (camera is null)
-        {
-            // Without an orthographic camera the element can only be an overlay one.
-            own.ScreenPointToLocal(rect.LocalToScreenPoint(Vector2.Zero), out p);
-        }
-        else
-        {
-            var v = camera.ScreenToViewportPoint(camera.WorldToScreenPoint(rect.Position));
-            var ownSize = own.Rect.Size;
-            p = new Vector2(v.X * ownSize.X - ownSize.X * 0.5f, v.Y * ownSize.Y - ownSize.Y * 0.5f);
-        }
-        var pivot = rect.Pivot;
-        return p + new Vector2(size.X * scale.X * (0.5f - pivot.X), size.Y * scale.Y * (0.5f - pivot.Y));
+        own.ScreenPointToLocal(rect.ScreenRect.Center, out var centre);
+        return centre - own.Rect.Center;
+    }
+
+    // The frame takes the element's size as well as its place, so it marks that element and no neighbour.
+    private void FitFrameTo(RectTransform rect)
+    {
+        if (focusedRect is null) return;
+        var screen = rect.ScreenRect;
+        var own = Own;
+        own.ScreenPointToLocal(new Vector2(screen.X, screen.Y), out var a);
+        own.ScreenPointToLocal(new Vector2(screen.X + screen.Width, screen.Y + screen.Height), out var b);
+        var size = Vector2.Abs(b - a);
+        if (focusedRect.SizeDelta != size) focusedRect.SizeDelta = size;
     }
 
     /// <summary>Shows the overlay with the frame at <paramref name="anchoredPosition"/>; ends once the overlay is hidden.</summary>
@@ -103,10 +98,13 @@ public sealed class ForceClickController : Behaviour
     /// <summary>Keeps the frame on <paramref name="rect"/> every frame until the overlay is hidden.</summary>
     public IEnumerator FollowRect(RectTransform rect, bool isOverlayCanvas)
     {
-        _camera = isOverlayCanvas ? null : FirstOrthographicCamera();
         while (SceneObject.ActiveSelf)
         {
-            if (focusedRect is not null && rect.IsAlive) focusedRect.AnchoredPosition = AnchoredPositionOf(rect, _camera);
+            if (focusedRect is not null && rect.IsAlive)
+            {
+                focusedRect.AnchoredPosition = CalculateAnchoredPosition(rect, isOverlayCanvas);
+                FitFrameTo(rect);
+            }
             yield return null;
         }
     }
@@ -124,12 +122,5 @@ public sealed class ForceClickController : Behaviour
     private void SetAlpha(float alpha)
     {
         if (canvasGroup is not null) canvasGroup.Alpha = alpha;
-    }
-
-    private Camera? FirstOrthographicCamera()
-    {
-        foreach (var camera in Host.Scenes.FindComponents<Camera>())
-            if (camera.Orthographic) return camera;
-        return null;
     }
 }

@@ -8,8 +8,9 @@ using LaneShooter.Game.Util.Extensions;
 namespace LaneShooter.Game.UI.Framework.ScreenFitting;
 
 /// <summary>
-/// Keeps the reference aspect inside any screen: letterboxes its camera on a narrower screen, pillarboxes it on a
-/// wider one and covers the sides with two black panels on a canvas of their own.
+/// Keeps the reference aspect inside the safe area: letterboxes its camera on a narrower area, pillarboxes it on a
+/// wider one and covers the sides with two black panels on a canvas of their own. The view keeps above a showing
+/// banner, so the lane's near end around the ship stays in sight; it fits again whenever the safe area changes.
 /// </summary>
 public sealed class CameraResizer : Behaviour
 {
@@ -42,17 +43,43 @@ public sealed class CameraResizer : Behaviour
     // Above every canvas of the game, as the last sibling is above its peers.
     private const int SideBarOrder = 30000;
 
-    protected override void Start()
+    private Rect2D _fittedArea;
+    private bool _sideBars;
+
+    protected override void Start() => Fit();
+
+    protected override void LateUpdate()
+    {
+        if (Host.Ui.SafeArea != _fittedArea) Fit();
+    }
+
+    private void Fit()
     {
         var camera = SceneObject.GetComponent<Camera>();
         if (camera is null) return;
-        float r = ScreenShape.Aspect(Host) / (screenSize.X / screenSize.Y);
+        var area = _fittedArea = Host.Ui.SafeArea;
+        var screen = Host.Input.ScreenSize;
+        if (!(screen.Y > 0f) || !(area.Height > 0f)) return;
+        // The area in viewport units, from the bottom of the screen.
+        float bottom = (screen.Y - area.Y - area.Height) / screen.Y, height = area.Height / screen.Y;
+        float reference = screenSize.X / screenSize.Y;
+        float r = ScreenShape.Aspect(Host) / reference;
         if (r < 1f)
         {
-            camera.Rect = new Vector4(0f, (1f - r) / 2f, 1f, r);
+            camera.Rect = new Vector4(0f, bottom + height * (1f - r) / 2f, 1f, height * r);
             return;
         }
-        camera.Rect = new Vector4((1f - 1f / r) / 2f, 0f, 1f / r, 1f);
+        // Only a screen wider than the reference gets side bars; the strip a banner takes leaves the view its
+        // width and shows a little more of the lane's sides.
+        bool wide = screen.X / screen.Y > reference * 1.001f;
+        if (!wide)
+        {
+            camera.Rect = new Vector4(0f, bottom, 1f, height);
+            return;
+        }
+        camera.Rect = new Vector4((1f - 1f / r) / 2f, bottom, 1f / r, height);
+        if (_sideBars) return;
+        _sideBars = true;
         var canvas = CanvasCameraResizer;
         canvas.Transform.SetAsLastSibling();
         var scaler = canvas.GetComponent<CanvasScaler>()!;

@@ -3,7 +3,10 @@ using LaneShooter.Engine;
 
 namespace LaneShooter.Game.UI.Framework.ScreenFitting;
 
-/// <summary>The screen's shape as the fitting components read it: its aspect, and whether it is taller than the layouts were made for.</summary>
+/// <summary>
+/// The shape of the interface's safe area (the screen above a banner) as the fitting components read it: its aspect,
+/// and whether it is taller than the layouts were made for.
+/// </summary>
 public static class ScreenShape
 {
     /// <summary>The reference screen the layouts are made for.</summary>
@@ -14,8 +17,8 @@ public static class ScreenShape
 
     public static float Aspect(EngineHost host)
     {
-        var s = host.Input.ScreenSize;
-        return s.Y > 0 ? s.X / s.Y : Reference.X / Reference.Y;
+        var s = host.Ui.SafeArea;
+        return s.Height > 0 ? s.Width / s.Height : Reference.X / Reference.Y;
     }
 
     public static bool IsTall(EngineHost host) => Aspect(host) < TallAspect;

@@ -48,14 +48,17 @@ public sealed class DeathAndReviveTests : IDisposable
     }
 
     [Fact]
-    public void The_count_down_runs_out_in_20_seconds_and_the_run_is_lost_with_pausing_allowed_again()
+    public void The_count_down_runs_out_in_20_seconds_draining_its_ring_and_the_run_is_lost_with_pausing_allowed_again()
     {
         _b.Play();
         var offer = _b.DieToOffer();
+        Assert.Equal(1f, offer.ring!.FillAmount, 2);
         _b.Game.RunSeconds(10f);
         Assert.Equal("5", offer.textCountDown!.Value);
+        Assert.InRange(offer.ring.FillAmount, 0.45f, 0.55f);
         _b.Game.RunSeconds(10.1f);
         Assert.Equal("0", offer.textCountDown.Value);
+        Assert.Equal(0f, offer.ring.FillAmount, 2);
 
         _b.Game.RunSeconds(1.1f);
         Assert.True(ApplicationManager.instance.enableShowPausePanel);

@@ -11,10 +11,11 @@ public sealed class ResultsPanelTests : IDisposable
 
     public void Dispose() => _b.Dispose();
 
-    private ResultsController Show(PetInformation? petA = null, PetInformation? petB = null, bool win = false, string gold = "120")
+    private ResultsController Show(PetInformation? petA = null, PetInformation? petB = null, bool win = false, string gold = "120",
+        bool newBest = false)
     {
         _b.Play();
-        ResultsManager.DoShowWithParent(new ResultsInfo(petA, petB, "10", "20", gold, "30", "40", false, false, win));
+        ResultsManager.DoShowWithParent(new ResultsInfo(petA, petB, "10", "20", gold, "30", "40", newBest, false, win));
         return ResultsManager.instance!.controller!;
     }
 
@@ -46,6 +47,25 @@ public sealed class ResultsPanelTests : IDisposable
         Assert.True(_b.Run.HomeHUDController!.isEndGame);
         Assert.True(r.SceneObject.ActiveInHierarchy);
         Assert.Same(_b.Run.HomeHUDController.panelGameOver, r.Transform.Parent);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_title_shows_only_when_the_run_set_a_new_best(bool newBest)
+    {
+        var r = Show(newBest: newBest);
+        float brightest = 0f;
+        for (int i = 0; i < 240; i++)
+        {
+            _b.Game.Run(1);
+            brightest = MathF.Max(brightest, r.TextTitleResult!.Color.A);
+        }
+
+        Assert.Equal(newBest, r.AnimResult!.GetBool(ResultsController.NewBestFlag));
+        Assert.Equal(newBest ? 1f : 0f, brightest, 2);
+        Assert.Equal(newBest ? 1f : 0f, r.TextTitleResult!.Color.A, 2);
+        Assert.True(r.ButtonContinue!.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]
