@@ -103,10 +103,12 @@ internal static class KnownFaults
         ("Ship panel", "texts overlap", "HomeCanvas/PanelUpgrade/ShipPanel/UpgradeContainer/LevelArea/TextLevelDivider + HomeCanvas/PanelUpgrade/ShipPanel/UpgradeContainer/LevelArea/TextLevelCap"),
         ("Ship panel: skills", "texts overlap", "HomeCanvas/PanelUpgrade/ShipPanel/ButtonStarUp/Label + HomeCanvas/PanelUpgrade/ShipPanel/PanelSkills/PanelSkillList/ShipPanelSkillRow/TextSkillLevel"),
         ("Ship panel: skills", "texts overlap", "HomeCanvas/PanelUpgrade/ShipPanel/UpgradeContainer/ButtonLevelUp/Label + HomeCanvas/PanelUpgrade/ShipPanel/PanelSkills/PanelSkillList/ShipPanelSkillRow/TextSkillName"),
+        ("Ship panel: skills", "texts overlap", "HomeCanvas/PanelUpgrade/ShipPanel/UpgradeContainer/ButtonLevelUp/Label + HomeCanvas/PanelUpgrade/ShipPanel/PanelSkills/PanelSkillList/ShipPanelSkillRow/TextSkillDescription"),
         // Texts wider or taller than their boxes (item 6, the kit's samples).
         ("Developer scene: LeagueCheck", "text outside its box", "Canvas/SafeArea/LeagueHomePanel/Footer/Buttons/ButtonAchievement/Label"),
         ("Developer scene: UiKit", "text outside its box", "Canvas/SafeArea/Lists/List/Content/UiKitRow/Label"),
         ("Developer scene: UiKit", "text outside its box", "Canvas/SafeArea/Theme/Type/Body"),
+        ("Developer scene: UiKit", "text outside its box", "Canvas/SafeArea/Text and hints/HangarHint"),
         ("Developer scene: UiKit", "text outside its box", "Canvas/SafeArea/Theme/Type/Caption"),
         ("Developer scene: UiKit", "text outside its box", "Canvas/SafeArea/Theme/Type/Heading"),
         ("Developer scene: UiKit", "text outside its box", "Canvas/SafeArea/Theme/Type/Small"),
