@@ -56,7 +56,9 @@ public sealed class LeaderboardApp : IAsyncDisposable
         {
             k.Listen(IPAddress.Loopback, options.Port);
             k.AddServerHeader = false;
+            RequestLimits.Apply(k);
         });
+        builder.Services.Configure<Microsoft.AspNetCore.Http.Features.FormOptions>(RequestLimits.Apply);
         var app = builder.Build();
         Map(app, store, options, key);
         try
@@ -87,6 +89,7 @@ public sealed class LeaderboardApp : IAsyncDisposable
         var board = new BoardEndpoint(store, options);
         var game = new GameEndpoint(store, options, key);
         var reward = new RewardEndpoint(store, options);
+        app.Use(FailureEnvelope.Guard);
         var api = app.MapGroup("/api");
         api.AddEndpointFilter(async (context, next) =>
             await TestFaults.TryAnswer(context.HttpContext, options.Switches) ? Results.Empty : await next(context));

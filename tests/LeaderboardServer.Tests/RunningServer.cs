@@ -49,14 +49,13 @@ internal sealed class RunningServer : IAsyncDisposable
     }
 
     /// <summary>Submits a score with a team of that score and the right checksum; answers the envelope.</summary>
-    public async Task<JsonElement> Submit(string device, int league, int score, string name = "Pilot", string social = "")
+    public Task<JsonElement> Submit(string device, int league, int score, string name = "Pilot", string social = "") =>
+        Submit(new Submission(device, social, league, score, Name: name));
+
+    public async Task<JsonElement> Submit(Submission submission) => await Envelope(await Post("game", submission.Fields()));
+
+    public static async Task<JsonElement> Envelope(HttpResponseMessage answer)
     {
-        string team = $"{{\"userId\":\"{device}\",\"fullName\":\"{name}\",\"avatarUrl\":\"\",\"shipType\":0,\"bulletLevel\":1," +
-                      $"\"leftDroneType\":0,\"leftDroneLevel\":0,\"rightDroneType\":0,\"rightDroneLevel\":0,\"rank\":0,\"prize\":-1,\"score\":{score},\"me\":false}}";
-        var fields = new List<(string, string)> { ("device", device) };
-        if (social.Length > 0) fields.Add(("social", social));
-        fields.AddRange(new[] { ("league", league.ToString()), ("team", team), ("score", score.ToString()), ("checksum", Checksum.Of(Key, score)), ("v", "1.0.0") });
-        var answer = await Post("game", fields.ToArray());
         using var doc = JsonDocument.Parse(await answer.Content.ReadAsStringAsync());
         return doc.RootElement.Clone();
     }

@@ -9,13 +9,15 @@ public sealed class BoardEndpoint(ILeaderboardStore store, ServerOptions options
     public IResult Handle(HttpRequest request)
     {
         var q = request.Query;
-        var player = RequestFields.Player(q["device"], q["social"]);
-        if (player is null) return Answer.Refused(ErrorCodes.MissingDevice);
+        int refusal = RequestFields.TryAsker(q["device"], q["social"], out var asker);
+        if (refusal != 0) return Answer.Refused(refusal);
         if (!RequestFields.TryLeague(q["league"], out int league)) return Answer.Refused(ErrorCodes.BadLeague);
+        if (!RequestFields.TryVersion(q["v"], out var version)) return Answer.Refused(ErrorCodes.BadField);
         var rows = store.Board(league);
         if (options.Switches.HostileTeams) rows = HostileTeams.MixedInto(rows);
         string origin = EntryWriter.Origin(request);
-        bool newer = RequestFields.IsOlder(q["v"], options.LatestVersion);
+        string player = asker.Player;
+        bool newer = RequestFields.IsOlder(version, options.LatestVersion);
         return Answer.Ok(w =>
         {
             w.WritePropertyName("boards");

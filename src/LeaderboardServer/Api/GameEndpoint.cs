@@ -9,16 +9,17 @@ public sealed class GameEndpoint(ILeaderboardStore store, ServerOptions options,
     {
         if (!request.HasFormContentType) return Answer.Refused(ErrorCodes.MissingDevice);
         var form = await request.ReadFormAsync(request.HttpContext.RequestAborted);
-        var player = RequestFields.Player(form["device"], form["social"]);
-        if (player is null) return Answer.Refused(ErrorCodes.MissingDevice);
+        int refusal = RequestFields.TryAsker(form["device"], form["social"], out var asker);
+        if (refusal != 0) return Answer.Refused(refusal);
         if (!RequestFields.TryLeague(form["league"], out int league)) return Answer.Refused(ErrorCodes.BadLeague);
-        if (!RequestFields.TryInt(form["score"], out int score)) return Answer.Refused(ErrorCodes.BadNumber);
+        if (!RequestFields.TryScore(form["score"], out int score)) return Answer.Refused(ErrorCodes.BadNumber);
+        if (!RequestFields.TryVersion(form["v"], out var version)) return Answer.Refused(ErrorCodes.BadField);
         if (!Checksum.Matches(checksumKey, score, form["checksum"])) return Answer.Refused(ErrorCodes.BadChecksum);
         string? team = form["team"];
-        int refusal = TeamRules.Check(team, score);
+        refusal = TeamRules.Check(team, score);
         if (refusal != 0) return Answer.Refused(refusal);
-        store.Submit(league, player, score, team!);
-        bool newer = RequestFields.IsOlder(form["v"], options.LatestVersion);
+        store.Submit(league, asker.Player, score, team!);
+        bool newer = RequestFields.IsOlder(version, options.LatestVersion);
         return Answer.Ok(w => Answer.WriteBase(w, newer));
     }
 }

@@ -10,12 +10,14 @@ public sealed class RewardEndpoint(ILeaderboardStore store, ServerOptions option
     public IResult Handle(HttpRequest request)
     {
         var q = request.Query;
-        var player = RequestFields.Player(q["device"], q["social"]);
-        if (player is null) return Answer.Refused(ErrorCodes.MissingDevice);
+        int refusal = RequestFields.TryAsker(q["device"], q["social"], out var asker);
+        if (refusal != 0) return Answer.Refused(refusal);
         if (!RequestFields.TryInt(q["version"], out int seen)) return Answer.Refused(ErrorCodes.BadNumber);
+        if (!RequestFields.TryVersion(q["v"], out var version)) return Answer.Refused(ErrorCodes.BadField);
         int latest = store.LatestResultVersion();
         string origin = EntryWriter.Origin(request);
-        bool newerApp = RequestFields.IsOlder(q["v"], options.LatestVersion);
+        string player = asker.Player;
+        bool newerApp = RequestFields.IsOlder(version, options.LatestVersion);
         return Answer.Ok(w =>
         {
             w.WriteNumber("version", latest);

@@ -4,17 +4,24 @@ using System.Text.Json;
 namespace LaneShooter.LeaderboardServer.Api;
 
 /// <summary>
-/// What a submitted team must be: the JSON object of one entry, under 4 KB, each field of its kind, its avatar an
-/// absolute http or https address (or empty), and its score the one submitted.
+/// What a submitted team must be: the JSON object of one entry, under 4 KB, each field once and of its kind within its
+/// bound, its avatar an absolute http or https address (or empty), and its score the one submitted.
 /// </summary>
 public static class TeamRules
 {
     public const int MaxBytes = 4096;
 
-    private static readonly HashSet<string> TextFields = new(StringComparer.Ordinal) { "userId", "fullName", "avatarUrl" };
-    private static readonly HashSet<string> NumberFields = new(StringComparer.Ordinal)
+    /// <summary>The game keeps names to 25 characters; the rest is room for a client that counts differently.</summary>
+    public const int LongestName = 32;
+
+    public const int LongestAddress = 512;
+
+    /// <summary>Kinds and levels: the game's own are far below.</summary>
+    public const int LargestSmallNumber = 9999;
+
+    private static readonly HashSet<string> SmallNumbers = new(StringComparer.Ordinal)
     {
-        "shipType", "bulletLevel", "leftDroneType", "leftDroneLevel", "rightDroneType", "rightDroneLevel", "rank", "prize", "score",
+        "shipType", "bulletLevel", "leftDroneType", "leftDroneLevel", "rightDroneType", "rightDroneLevel", "rank",
     };
     private static readonly JsonDocumentOptions Flat = new() { MaxDepth = 2 };
 
@@ -29,11 +36,12 @@ public static class TeamRules
         {
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object) return ErrorCodes.BadTeam;
+            var seen = new HashSet<string>(StringComparer.Ordinal);
             int? teamScore = null;
             foreach (var p in root.EnumerateObject())
             {
-                if (!FieldIsOfItsKind(p)) return ErrorCodes.BadTeam;
-                if (p.NameEquals("avatarUrl") && !IsAvatarAddress(p.Value)) return ErrorCodes.BadTeam;
+                // A field given twice reads as either value, depending on the reader.
+                if (!seen.Add(p.Name) || !FieldIsOfItsKind(p)) return ErrorCodes.BadTeam;
                 if (p.NameEquals("score")) teamScore = p.Value.GetInt32();
             }
             return teamScore == score ? 0 : ErrorCodes.ScoreUnlikeTeam;
@@ -48,16 +56,30 @@ public static class TeamRules
     private static bool FieldIsOfItsKind(JsonProperty p)
     {
         var v = p.Value;
-        if (TextFields.Contains(p.Name)) return v.ValueKind is JsonValueKind.String or JsonValueKind.Null;
-        if (NumberFields.Contains(p.Name)) return v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out _);
-        if (p.NameEquals("me")) return v.ValueKind is JsonValueKind.True or JsonValueKind.False;
-        return false;
+        return p.Name switch
+        {
+            "userId" => v.ValueKind == JsonValueKind.Null || RequestFields.IsId(TextOf(v)),
+            "fullName" => v.ValueKind == JsonValueKind.Null || v.ValueKind == JsonValueKind.String && JsonTextLength.Of(v) <= LongestName,
+            "avatarUrl" => IsAvatarAddress(v),
+            "prize" => IsNumber(v, -1, 11),
+            "score" => IsNumber(v, 0, int.MaxValue),
+            "me" => v.ValueKind is JsonValueKind.True or JsonValueKind.False,
+            _ => SmallNumbers.Contains(p.Name) && IsNumber(v, 0, LargestSmallNumber),
+        };
     }
 
-    private static bool IsAvatarAddress(JsonElement v)
+    private static bool IsNumber(JsonElement v, int min, int max) =>
+        v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out int n) && n >= min && n <= max;
+
+    private static bool IsAvatarAddress(JsonElement v) =>
+        v.ValueKind == JsonValueKind.Null ||
+        v.ValueKind == JsonValueKind.String && JsonTextLength.Of(v) <= LongestAddress && TextOf(v) is { } text && IsWebAddress(text);
+
+    /// <summary>The text of a JSON string; null for another kind or a text with a lone surrogate.</summary>
+    private static string? TextOf(JsonElement v)
     {
-        if (v.ValueKind == JsonValueKind.Null) return true;
-        try { return IsWebAddress(v.GetString()); }
-        catch (InvalidOperationException) { return false; }
+        if (v.ValueKind != JsonValueKind.String) return null;
+        try { return v.GetString(); }
+        catch (InvalidOperationException) { return null; }
     }
 }

@@ -49,7 +49,7 @@ public class WebserviceServerTests
         string[] names =
         {
             "\"quoted\" name", "back\\slash\\", "tab\tnew\nline\u0001\u001f\u007f", "lone \ud800 high and \udfff low",
-            "emoji \ud83d\ude80 and ü", new string('w', 1000), "<b>markup</b> & 'single'",
+            "emoji \ud83d\ude80 and ü", new string('w', LeaderboardServer.Api.TeamRules.LongestName), "<b>markup</b> & 'single'",
         };
         for (int i = 0; i < names.Length; i++)
         {
