@@ -41,7 +41,7 @@ public sealed class LeaderboardApp : IAsyncDisposable
         ILeaderboardStore store;
         try
         {
-            store = new SqliteLeaderboardStore(dataDirectory);
+            store = new SqliteLeaderboardStore(dataDirectory, options.EntriesPerLeague);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {

@@ -19,10 +19,12 @@ internal sealed class RunningServer : IAsyncDisposable
     public string DataDirectory { get; }
     public HttpClient Http { get; private set; }
 
-    public static async Task<RunningServer> StartAsync(bool empty = false, string? dataDirectory = null)
+    public static async Task<RunningServer> StartAsync(bool empty = false, string? dataDirectory = null, Action<ServerOptions>? configure = null)
     {
         dataDirectory ??= Path.Combine(Path.GetTempPath(), "laneshooter-server-" + Guid.NewGuid().ToString("N"));
-        var app = await LeaderboardApp.StartAsync(new ServerOptions { Port = 0, DataDirectory = dataDirectory, Empty = empty, ChecksumKey = Key });
+        var options = new ServerOptions { Port = 0, DataDirectory = dataDirectory, Empty = empty, ChecksumKey = Key };
+        configure?.Invoke(options);
+        var app = await LeaderboardApp.StartAsync(options);
         return new RunningServer(app, dataDirectory);
     }
 

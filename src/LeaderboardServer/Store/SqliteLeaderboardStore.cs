@@ -4,7 +4,8 @@ namespace LaneShooter.LeaderboardServer.Store;
 
 /// <summary>
 /// The boards in one SQLite file. One connection behind a lock: the server's load is a game's, and serialising
-/// keeps writers from meeting a busy database.
+/// keeps writers from meeting a busy database. A league keeps at most its cap of entries: a new one past it drops
+/// the lowest in the same transaction, so no reader sees more.
 /// </summary>
 public sealed class SqliteLeaderboardStore : ILeaderboardStore
 {
@@ -12,9 +13,12 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
 
     private readonly SqliteConnection _db;
     private readonly Lock _gate = new();
+    private readonly int _entriesPerLeague;
 
-    public SqliteLeaderboardStore(string directory)
+    public SqliteLeaderboardStore(string directory, int entriesPerLeague)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(entriesPerLeague, 1);
+        _entriesPerLeague = entriesPerLeague;
         Directory.CreateDirectory(directory);
         _db = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -29,7 +33,8 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
             CREATE TABLE IF NOT EXISTS board (
                 league INTEGER NOT NULL, player TEXT NOT NULL, score INTEGER NOT NULL, team TEXT NOT NULL,
                 PRIMARY KEY (league, player));
-            CREATE INDEX IF NOT EXISTS board_by_score ON board (league, score DESC);
+            DROP INDEX IF EXISTS board_by_score;
+            CREATE INDEX IF NOT EXISTS board_by_rank ON board (league, score DESC, player);
             CREATE TABLE IF NOT EXISTS result (
                 version INTEGER NOT NULL, league INTEGER NOT NULL, rank INTEGER NOT NULL,
                 player TEXT NOT NULL, score INTEGER NOT NULL, team TEXT NOT NULL,
@@ -50,26 +55,62 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
     {
         lock (_gate)
         {
-            using var c = Command("""
+            using var tx = _db.BeginTransaction();
+            var old = ScoreOf(league, player, tx);
+            if (old >= score) return false;
+            using (var c = Command("""
                 INSERT INTO board (league, player, score, team) VALUES ($league, $player, $score, $team)
-                ON CONFLICT (league, player) DO UPDATE SET score = excluded.score, team = excluded.team
-                WHERE excluded.score > board.score;
-                """);
-            c.Parameters.AddWithValue("$league", league);
-            c.Parameters.AddWithValue("$player", player);
-            c.Parameters.AddWithValue("$score", score);
-            c.Parameters.AddWithValue("$team", team);
-            return c.ExecuteNonQuery() > 0;
+                ON CONFLICT (league, player) DO UPDATE SET score = excluded.score, team = excluded.team;
+                """, tx))
+            {
+                c.Parameters.AddWithValue("$league", league);
+                c.Parameters.AddWithValue("$player", player);
+                c.Parameters.AddWithValue("$score", score);
+                c.Parameters.AddWithValue("$team", team);
+                c.ExecuteNonQuery();
+            }
+            // Only a new entry can take the league past its cap, and the one dropped may be that entry.
+            bool kept = old is not null || DropBeyondCap(league, tx) == 0 || ScoreOf(league, player, tx) is not null;
+            tx.Commit();
+            return kept;
         }
     }
 
-    public IReadOnlyList<BoardRow> Board(int league)
+    public IReadOnlyList<BoardRow> Board(int league) => Top(league, int.MaxValue);
+
+    public IReadOnlyList<BoardRow> Top(int league, int count)
     {
         lock (_gate)
         {
-            using var c = Command("SELECT player, score, team FROM board WHERE league = $league ORDER BY score DESC, player;");
+            using var c = Command("SELECT player, score, team FROM board WHERE league = $league ORDER BY score DESC, player LIMIT $count;");
             c.Parameters.AddWithValue("$league", league);
+            c.Parameters.AddWithValue("$count", count);
             return Rows(c);
+        }
+    }
+
+    public (int Rank, BoardRow Row)? Standing(int league, string player)
+    {
+        lock (_gate)
+        {
+            BoardRow row;
+            using (var own = Command("SELECT score, team FROM board WHERE league = $league AND player = $player;"))
+            {
+                own.Parameters.AddWithValue("$league", league);
+                own.Parameters.AddWithValue("$player", player);
+                using var r = own.ExecuteReader();
+                if (!r.Read()) return null;
+                row = new BoardRow(player, r.GetInt32(0), r.GetString(1));
+            }
+            // Ahead: every higher score, and equal scores that sort first by player, as the board orders them.
+            using var ahead = Command("""
+                SELECT (SELECT COUNT(*) FROM board WHERE league = $league AND score > $score)
+                     + (SELECT COUNT(*) FROM board WHERE league = $league AND score = $score AND player < $player);
+                """);
+            ahead.Parameters.AddWithValue("$league", league);
+            ahead.Parameters.AddWithValue("$score", row.Score);
+            ahead.Parameters.AddWithValue("$player", player);
+            return (Convert.ToInt32(ahead.ExecuteScalar()) + 1, row);
         }
     }
 
@@ -120,8 +161,7 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
                 using var c = Command("""
                     INSERT OR REPLACE INTO result (version, league, rank, player, score, team)
                     VALUES ($version, $league, $rank, $player, $score, $team);
-                    """);
-                c.Transaction = tx;
+                    """, tx);
                 c.Parameters.AddWithValue("$version", version);
                 c.Parameters.AddWithValue("$league", league);
                 c.Parameters.AddWithValue("$rank", i + 1);
@@ -147,10 +187,31 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
         return rows;
     }
 
-    private SqliteCommand Command(string sql)
+    private int? ScoreOf(int league, string player, SqliteTransaction tx)
+    {
+        using var c = Command("SELECT score FROM board WHERE league = $league AND player = $player;", tx);
+        c.Parameters.AddWithValue("$league", league);
+        c.Parameters.AddWithValue("$player", player);
+        return c.ExecuteScalar() is long score ? (int)score : null;
+    }
+
+    /// <summary>Drops the league's entries past the cap, the last in board order; answers how many went.</summary>
+    private int DropBeyondCap(int league, SqliteTransaction tx)
+    {
+        using var c = Command("""
+            DELETE FROM board WHERE league = $league AND player IN (
+                SELECT player FROM board WHERE league = $league ORDER BY score DESC, player LIMIT -1 OFFSET $cap);
+            """, tx);
+        c.Parameters.AddWithValue("$league", league);
+        c.Parameters.AddWithValue("$cap", _entriesPerLeague);
+        return c.ExecuteNonQuery();
+    }
+
+    private SqliteCommand Command(string sql, SqliteTransaction? tx = null)
     {
         var c = _db.CreateCommand();
         c.CommandText = sql;
+        c.Transaction = tx;
         return c;
     }
 

@@ -1,0 +1,57 @@
+using System.Text.Json;
+using LaneShooter.LeaderboardServer.Api;
+using LaneShooter.LeaderboardServer.Seeding;
+
+namespace LaneShooter.LeaderboardServer.Tests;
+
+public class BoardCapTests
+{
+    [Fact]
+    public async Task A_board_answer_carries_the_top_rows_and_the_askers_own_line_below_them()
+    {
+        await using var server = await RunningServer.StartAsync(empty: true);
+        const int players = BoardEndpoint.Top + 50;
+        for (int i = 0; i < players; i++)
+        {
+            string id = "p" + i.ToString("000");
+            server.App.Store.Submit(0, id, 1000 + i, TeamJson.Of(id, "Pilot " + i, "", 0, 1, 0, 0, 0, 0, 1000 + i));
+        }
+
+        var lowest = await server.Board("p000", 0);
+        var highest = await server.Board("p" + (players - 1), 0);
+        var stranger = await server.Board("nobody", 0);
+
+        Assert.Equal(BoardEndpoint.Top + 1, lowest.Count);
+        Assert.Equal(Enumerable.Range(1, BoardEndpoint.Top), lowest.Take(BoardEndpoint.Top).Select(Rank));
+        Assert.Equal((players, 1000, true, -1), (Rank(lowest[^1]), Score(lowest[^1]), Me(lowest[^1]), lowest[^1].GetProperty("prize").GetInt32()));
+        Assert.Single(lowest, Me);
+        Assert.Equal(BoardEndpoint.Top, highest.Count);
+        Assert.True(Me(highest[0]));
+        Assert.Single(highest, Me);
+        Assert.Equal(BoardEndpoint.Top, stranger.Count);
+        Assert.DoesNotContain(stranger, Me);
+    }
+
+    [Fact]
+    public async Task A_full_league_drops_its_lowest_entry_for_a_better_new_one_and_keeps_none_below_it()
+    {
+        await using var server = await RunningServer.StartAsync(empty: true, configure: o => o.EntriesPerLeague = 3);
+        await server.Submit("d1", 0, 100);
+        await server.Submit("d2", 0, 200);
+        await server.Submit("d3", 0, 300);
+
+        await server.Submit("d4", 0, 150);
+        var below = await server.Submit("d5", 0, 50);
+        await server.Submit("d2", 0, 400);
+        await server.Submit("d6", 1, 10);
+
+        Assert.Equal(200, below.GetProperty("s").GetInt32());
+        Assert.Equal(new[] { ("d2", 400), ("d3", 300), ("d4", 150) }, server.App.Store.Board(0).Select(r => (r.Player, r.Score)));
+        Assert.Equal("d6", Assert.Single(server.App.Store.Board(1)).Player);
+        Assert.DoesNotContain(await server.Board("d5", 0), Me);
+    }
+
+    private static int Rank(JsonElement e) => e.GetProperty("rank").GetInt32();
+    private static int Score(JsonElement e) => e.GetProperty("score").GetInt32();
+    private static bool Me(JsonElement e) => e.GetProperty("me").GetBoolean();
+}
