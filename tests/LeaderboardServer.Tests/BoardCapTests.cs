@@ -14,7 +14,7 @@ public class BoardCapTests
         for (int i = 0; i < players; i++)
         {
             string id = "p" + i.ToString("000");
-            server.App.Store.Submit(0, id, 1000 + i, TeamJson.Of(id, "Pilot " + i, "", 0, 1, 0, 0, 0, 0, 1000 + i));
+            server.App.Store.Submit(0, id, id, 1000 + i, TeamJson.Of(id, "Pilot " + i, "", 0, 1, 0, 0, 0, 0, 1000 + i));
         }
 
         var lowest = await server.Board("p000", 0);

@@ -104,7 +104,7 @@ public class ServerRulesTests
     {
         await using var server = await RunningServer.StartAsync(empty: true);
         await server.Submit("phone", 0, 100, social: "fb-7");
-        await server.Submit("tablet", 0, 400, social: "fb-7");
+        await server.Submit("phone", 0, 400, social: "fb-7");
 
         var board = await server.Board("laptop", 0, social: "fb-7");
 

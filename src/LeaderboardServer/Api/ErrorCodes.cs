@@ -13,6 +13,10 @@ public static class ErrorCodes
     public const int BadField = 4007;
     /// <summary>A form with more fields, or longer keys or values, than a submission has.</summary>
     public const int BadForm = 4008;
+    /// <summary>A team whose userId is not the submitter's social id (or device id without one).</summary>
+    public const int TeamOfAnotherPlayer = 4009;
+    /// <summary>A player whose entries another device wrote first.</summary>
+    public const int BoundToAnotherDevice = 4010;
     /// <summary>A request body over the server's limit ("s" 413).</summary>
     public const int TooLarge = 4013;
     /// <summary>Anything the server did not expect ("s" 500); the game sees a server error, not an empty answer.</summary>

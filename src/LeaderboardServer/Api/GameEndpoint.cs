@@ -16,9 +16,10 @@ public sealed class GameEndpoint(ILeaderboardStore store, ServerOptions options,
         if (!RequestFields.TryVersion(form["v"], out var version)) return Answer.Refused(ErrorCodes.BadField);
         if (!Checksum.Matches(checksumKey, score, form["checksum"])) return Answer.Refused(ErrorCodes.BadChecksum);
         string? team = form["team"];
-        refusal = TeamRules.Check(team, score);
+        refusal = TeamRules.Check(team, score, asker.Player);
         if (refusal != 0) return Answer.Refused(refusal);
-        store.Submit(league, asker.Player, score, team!);
+        if (store.Submit(league, asker.Player, asker.Device, score, team!) == Submitted.ToAnotherDevice)
+            return Answer.Refused(ErrorCodes.BoundToAnotherDevice);
         bool newer = RequestFields.IsOlder(version, options.LatestVersion);
         return Answer.Ok(w => Answer.WriteBase(w, newer));
     }

@@ -5,7 +5,8 @@ namespace LaneShooter.LeaderboardServer.Api;
 
 /// <summary>
 /// What a submitted team must be: the JSON object of one entry, under 4 KB, each field once and of its kind within its
-/// bound, its avatar an absolute http or https address (or empty), and its score the one submitted.
+/// bound, its avatar an absolute http or https address (or empty), its score the one submitted and its userId the
+/// submitter's.
 /// </summary>
 public static class TeamRules
 {
@@ -25,8 +26,8 @@ public static class TeamRules
     };
     private static readonly JsonDocumentOptions Flat = new() { MaxDepth = 2 };
 
-    /// <summary>0 when the team is acceptable for the score, else the refusal's code.</summary>
-    public static int Check(string? team, int score)
+    /// <summary>0 when the team is acceptable for the score and the player, else the refusal's code.</summary>
+    public static int Check(string? team, int score, string player)
     {
         if (team is null || Encoding.UTF8.GetByteCount(team) >= MaxBytes) return ErrorCodes.BadTeam;
         JsonDocument doc;
@@ -38,13 +39,17 @@ public static class TeamRules
             if (root.ValueKind != JsonValueKind.Object) return ErrorCodes.BadTeam;
             var seen = new HashSet<string>(StringComparer.Ordinal);
             int? teamScore = null;
+            string? userId = null;
             foreach (var p in root.EnumerateObject())
             {
                 // A field given twice reads as either value, depending on the reader.
                 if (!seen.Add(p.Name) || !FieldIsOfItsKind(p)) return ErrorCodes.BadTeam;
                 if (p.NameEquals("score")) teamScore = p.Value.GetInt32();
+                if (p.NameEquals("userId")) userId = TextOf(p.Value);
             }
-            return teamScore == score ? 0 : ErrorCodes.ScoreUnlikeTeam;
+            if (teamScore != score) return ErrorCodes.ScoreUnlikeTeam;
+            // Ids are public on the board: a team naming another player would pass for that player's.
+            return userId == player ? 0 : ErrorCodes.TeamOfAnotherPlayer;
         }
     }
 

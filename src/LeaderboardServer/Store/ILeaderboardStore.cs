@@ -8,9 +8,10 @@ public interface ILeaderboardStore : IDisposable
 
     /// <summary>
     /// Keeps the score when it beats the player's best in the league (or is the first) and, for a new entry in a full
-    /// league, when it is not the lowest; answers whether it did.
+    /// league, when it is not the lowest. A player belongs to the device of its first submission: another device's
+    /// changes nothing.
     /// </summary>
-    bool Submit(int league, string player, int score, string team);
+    Submitted Submit(int league, string player, string device, int score, string team);
 
     /// <summary>The league's entries, best first (equal scores by player).</summary>
     IReadOnlyList<BoardRow> Board(int league);

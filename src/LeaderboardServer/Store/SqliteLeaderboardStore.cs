@@ -5,7 +5,8 @@ namespace LaneShooter.LeaderboardServer.Store;
 /// <summary>
 /// The boards in one SQLite file. One connection behind a lock: the server's load is a game's, and serialising
 /// keeps writers from meeting a busy database. A league keeps at most its cap of entries: a new one past it drops
-/// the lowest in the same transaction, so no reader sees more.
+/// the lowest in the same transaction, so no reader sees more. Each player is bound to the device of its first
+/// submission, over all leagues, and stays bound when its entries go.
 /// </summary>
 public sealed class SqliteLeaderboardStore : ILeaderboardStore
 {
@@ -35,6 +36,7 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
                 PRIMARY KEY (league, player));
             DROP INDEX IF EXISTS board_by_score;
             CREATE INDEX IF NOT EXISTS board_by_rank ON board (league, score DESC, player);
+            CREATE TABLE IF NOT EXISTS owner (player TEXT NOT NULL PRIMARY KEY, device TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS result (
                 version INTEGER NOT NULL, league INTEGER NOT NULL, rank INTEGER NOT NULL,
                 player TEXT NOT NULL, score INTEGER NOT NULL, team TEXT NOT NULL,
@@ -51,13 +53,18 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
         }
     }
 
-    public bool Submit(int league, string player, int score, string team)
+    public Submitted Submit(int league, string player, string device, int score, string team)
     {
         lock (_gate)
         {
             using var tx = _db.BeginTransaction();
+            if (!BindTo(player, device, tx)) return Submitted.ToAnotherDevice;
             var old = ScoreOf(league, player, tx);
-            if (old >= score) return false;
+            if (old >= score)
+            {
+                tx.Commit();
+                return Submitted.NotKept;
+            }
             using (var c = Command("""
                 INSERT INTO board (league, player, score, team) VALUES ($league, $player, $score, $team)
                 ON CONFLICT (league, player) DO UPDATE SET score = excluded.score, team = excluded.team;
@@ -72,7 +79,7 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
             // Only a new entry can take the league past its cap, and the one dropped may be that entry.
             bool kept = old is not null || DropBeyondCap(league, tx) == 0 || ScoreOf(league, player, tx) is not null;
             tx.Commit();
-            return kept;
+            return kept ? Submitted.Kept : Submitted.NotKept;
         }
     }
 
@@ -185,6 +192,18 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
         using var r = c.ExecuteReader();
         while (r.Read()) rows.Add(new BoardRow(r.GetString(0), r.GetInt32(1), r.GetString(2)));
         return rows;
+    }
+
+    /// <summary>Binds a player seen for the first time to the device; false when another device holds it.</summary>
+    private bool BindTo(string player, string device, SqliteTransaction tx)
+    {
+        using var c = Command("""
+            INSERT INTO owner (player, device) VALUES ($player, $device) ON CONFLICT (player) DO NOTHING;
+            SELECT device FROM owner WHERE player = $player;
+            """, tx);
+        c.Parameters.AddWithValue("$player", player);
+        c.Parameters.AddWithValue("$device", device);
+        return (string?)c.ExecuteScalar() == device;
     }
 
     private int? ScoreOf(int league, string player, SqliteTransaction tx)
