@@ -37,6 +37,7 @@ public sealed class LeaderboardApp : IAsyncDisposable
     public static async Task<LeaderboardApp> StartAsync(ServerOptions options)
     {
         string key = options.ChecksumKey ?? ChecksumKeySetting.Load();
+        var avatars = new AvatarAddresses(options.SocialAvatarHost ?? SocialAvatarHostSetting.Load());
         string dataDirectory = options.DataDirectory ?? ServerOptions.DefaultDataDirectory();
         ILeaderboardStore store;
         try
@@ -60,7 +61,7 @@ public sealed class LeaderboardApp : IAsyncDisposable
         });
         builder.Services.Configure<Microsoft.AspNetCore.Http.Features.FormOptions>(RequestLimits.Apply);
         var app = builder.Build();
-        Map(app, store, options, key);
+        Map(app, store, options, key, avatars);
         try
         {
             await app.StartAsync();
@@ -84,10 +85,10 @@ public sealed class LeaderboardApp : IAsyncDisposable
         _store.Dispose();
     }
 
-    private static void Map(WebApplication app, ILeaderboardStore store, ServerOptions options, string key)
+    private static void Map(WebApplication app, ILeaderboardStore store, ServerOptions options, string key, AvatarAddresses avatars)
     {
         var board = new BoardEndpoint(store, options);
-        var game = new GameEndpoint(store, options, key);
+        var game = new GameEndpoint(store, options, key, new TeamRules(avatars));
         var reward = new RewardEndpoint(store, options);
         app.Use(FailureEnvelope.Guard);
         var api = app.MapGroup("/api");

@@ -26,6 +26,9 @@ public sealed class ServerOptions
     /// <summary>The cap of entries one league keeps.</summary>
     public int EntriesPerLeague { get; set; } = DefaultEntriesPerLeague;
 
+    /// <summary>The social network's avatar host; null reads the game's settings.json shipped next to the server.</summary>
+    public string? SocialAvatarHost { get; set; }
+
     /// <summary>Close the week at start: the boards' standing becomes a newer /reward result.</summary>
     public bool EndWeek { get; set; }
 

@@ -7,6 +7,7 @@ namespace LaneShooter.LeaderboardServer.Tests;
 internal sealed class RunningServer : IAsyncDisposable
 {
     public const string Key = "TestKey8";
+    public const string AvatarHost = "pictures.test";
 
     private RunningServer(LeaderboardApp app, string dataDirectory)
     {
@@ -22,7 +23,8 @@ internal sealed class RunningServer : IAsyncDisposable
     public static async Task<RunningServer> StartAsync(bool empty = false, string? dataDirectory = null, Action<ServerOptions>? configure = null)
     {
         dataDirectory ??= Path.Combine(Path.GetTempPath(), "laneshooter-server-" + Guid.NewGuid().ToString("N"));
-        var options = new ServerOptions { Port = 0, DataDirectory = dataDirectory, Empty = empty, ChecksumKey = Key };
+        var options = Options(dataDirectory);
+        options.Empty = empty;
         configure?.Invoke(options);
         var app = await LeaderboardApp.StartAsync(options);
         return new RunningServer(app, dataDirectory);
@@ -33,9 +35,14 @@ internal sealed class RunningServer : IAsyncDisposable
     {
         Http.Dispose();
         await App.DisposeAsync();
-        App = await LeaderboardApp.StartAsync(new ServerOptions { Port = 0, DataDirectory = DataDirectory, ChecksumKey = Key, EndWeek = endWeek });
+        var options = Options(DataDirectory);
+        options.EndWeek = endWeek;
+        App = await LeaderboardApp.StartAsync(options);
         Http = new HttpClient { BaseAddress = new Uri(App.BaseAddress + "/"), Timeout = TimeSpan.FromSeconds(20) };
     }
+
+    private static ServerOptions Options(string dataDirectory) =>
+        new() { Port = 0, DataDirectory = dataDirectory, ChecksumKey = Key, SocialAvatarHost = AvatarHost };
 
     public async Task<JsonElement> GetJson(string pathAndQuery)
     {

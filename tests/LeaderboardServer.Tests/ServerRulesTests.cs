@@ -8,7 +8,7 @@ namespace LaneShooter.LeaderboardServer.Tests;
 public class ServerRulesTests
 {
     private const string GoodTeam =
-        "{\"userId\":\"d1\",\"fullName\":\"A\",\"avatarUrl\":\"https://example.test/a.png\",\"shipType\":0,\"bulletLevel\":1,\"score\":300,\"me\":false}";
+        "{\"userId\":\"d1\",\"fullName\":\"A\",\"avatarUrl\":\"https://pictures.test/a.png\",\"shipType\":0,\"bulletLevel\":1,\"score\":300,\"me\":false}";
 
     [Fact]
     public async Task A_new_server_seeds_every_league_with_made_up_players_and_their_avatars()

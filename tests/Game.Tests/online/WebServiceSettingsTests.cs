@@ -13,6 +13,8 @@ public class WebServiceSettingsTests
     [InlineData("\"http://127.0.0.1:5080/api\"", "\"127.0.0.1:5080/api\"", "webServiceBaseUrl")]
     [InlineData("\"http://127.0.0.1:5080/api\"", "\"ftp://127.0.0.1/api\"", "webServiceBaseUrl")]
     [InlineData("\"https://games.example.com/laneshooter-makers\"", "\"games.example.com\"", "moreGamesUrl")]
+    [InlineData("\"pictures.example\"", "\"https://pictures.example/\"", "socialAvatarHost")]
+    [InlineData("\"socialAvatarHost\": \"pictures.example\"", "\"socialAvatarHost\": null", "socialAvatarHost")]
     public void A_bad_address_or_a_key_not_of_eight_characters_stops_the_load_naming_file_and_field(string find, string replace, string field)
     {
         using var content = new ContentCopy();

@@ -53,7 +53,7 @@ public class WebserviceServerTests
         };
         for (int i = 0; i < names.Length; i++)
         {
-            var team = new WSLeaderboardItem { userId = "p" + i, fullName = names[i], avatarUrl = "https://x.test/" + i + ".png", score = 100 + i };
+            var team = new WSLeaderboardItem { userId = "p" + i, fullName = names[i], avatarUrl = $"https://{SaveSettings.Current.socialAvatarHost}/{i}.png", score = 100 + i };
             Assert.True(Call<WSBaseDataResponse>(h, done => h.Client.submitScore("p" + i, "", default, team, team.score, done)).ok);
         }
 

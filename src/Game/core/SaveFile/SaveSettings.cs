@@ -25,6 +25,8 @@ public sealed class SaveSettings
     public string? webServiceBaseUrl;
     // Never logged: it is the one thing between a player and a made-up score.
     public string? webServiceChecksumKey;
+    /// <summary>The social network's avatar host: besides the leaderboard server's own /avatars/, the one host an avatar may name (the server reads it too).</summary>
+    public string? socialAvatarHost;
     /// <summary>The store page of the makers' other games, opened from the settings.</summary>
     public string? moreGamesUrl;
     /// <summary>The object the friends' ship requests carry; "ship" when not set.</summary>
@@ -40,7 +42,7 @@ public sealed class SaveSettings
     }
 
     /// <summary>Reads and checks the settings; a missing file, a password that is not 9 ASCII letters or digits, a base address
-    /// that is not an absolute http(s) address a checksum key not of 8 characters or a more-games page that is not a web address is an error naming the field.</summary>
+    /// that is not an absolute http(s) address, a checksum key not of 8 characters, an avatar host that is not a host name or a more-games page that is not a web address is an error naming the field.</summary>
     public static SaveSettings Load(string contentDirectory)
     {
         var settings = ContentFile.ReadObject<SaveSettings>(contentDirectory, FileName);
@@ -56,6 +58,8 @@ public sealed class SaveSettings
         RequireWebAddress(settings.moreGamesUrl, nameof(moreGamesUrl));
         if (settings.webServiceChecksumKey is not { Length: ChecksumKeyLength })
             throw new GameContentException(FileName, nameof(webServiceChecksumKey), $"must be {ChecksumKeyLength} characters");
+        if (Uri.CheckHostName(settings.socialAvatarHost) != UriHostNameType.Dns)
+            throw new GameContentException(FileName, nameof(socialAvatarHost), "must be a host name such as pictures.example");
         if (settings.socialShipObjectId is { } objectId && (objectId.Length is 0 or > 64 || !objectId.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_')))
             throw new GameContentException(FileName, nameof(socialShipObjectId), "must be 1 to 64 ASCII letters, digits, '-' or '_'");
         if (settings.invitePreviewImageUrl is { } preview && (!Uri.TryCreate(preview, UriKind.Absolute, out var picture) ||
