@@ -97,6 +97,6 @@ public sealed class LeaderboardApp : IAsyncDisposable
         api.MapGet("/board", board.Handle);
         api.MapPost("/game", game.Handle);
         api.MapGet("/reward", reward.Handle);
-        app.MapGet("/avatars/{name}.png", AvatarEndpoint.Handle);
+        app.MapGet("/avatars/{name}.png", new AvatarEndpoint(AvatarEndpoint.DefaultCapacity).Handle);
     }
 }
