@@ -1,6 +1,7 @@
 using System.Text.Json;
 using LaneShooter.LeaderboardServer.Api;
 using LaneShooter.LeaderboardServer.Seeding;
+using LaneShooter.LeaderboardServer.Store;
 
 namespace LaneShooter.LeaderboardServer.Tests;
 
@@ -49,6 +50,31 @@ public class BoardCapTests
         Assert.Equal(new[] { ("d2", 400), ("d3", 300), ("d4", 150) }, server.App.Store.Board(0).Select(r => (r.Player, r.Score)));
         Assert.Equal("d6", Assert.Single(server.App.Store.Board(1)).Player);
         Assert.DoesNotContain(await server.Board("d5", 0), Me);
+    }
+
+    [Fact]
+    public async Task A_board_kept_under_a_larger_cap_keeps_only_its_best_once_the_cap_is_lowered()
+    {
+        await using var server = await RunningServer.StartAsync(empty: true);
+        for (int i = 1; i <= 5; i++) await server.Submit("d" + i, 0, i * 100);
+
+        await server.RestartAsync(configure: o => o.EntriesPerLeague = 2);
+        await server.RestartAsync();
+
+        Assert.Equal(new[] { 500, 400 }, server.App.Store.Board(0).Select(r => r.Score));
+    }
+
+    [Fact]
+    public void The_board_order_is_best_first_and_equal_scores_by_player_and_a_new_best_moves_its_player()
+    {
+        var index = new LeagueIndex();
+        foreach (var (player, score) in new[] { ("b", 300), ("c", 300), ("a", 300), ("d", 100), ("e", 500), ("d", 400) })
+            index.Put(new BoardRow(player, score, "{}"));
+
+        Assert.Equal("e,d,a,b,c", string.Join(',', index.Top(10).Select(r => r.Player)));
+        Assert.Equal(new int?[] { 1, 2, 3, 4, 5, null },
+            new[] { "e", "d", "a", "b", "c", "z" }.Select(p => index.Standing(p)?.Rank));
+        Assert.Equal(("c", 5), (index.Lowest!.Player, index.Count));
     }
 
     private static int Rank(JsonElement e) => e.GetProperty("rank").GetInt32();

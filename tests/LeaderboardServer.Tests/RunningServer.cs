@@ -31,12 +31,13 @@ internal sealed class RunningServer : IAsyncDisposable
     }
 
     /// <summary>Stops the server and starts a new one on the same folder, as a restart would (with --end-week when asked).</summary>
-    public async Task RestartAsync(bool endWeek = false)
+    public async Task RestartAsync(bool endWeek = false, Action<ServerOptions>? configure = null)
     {
         Http.Dispose();
         await App.DisposeAsync();
         var options = Options(DataDirectory);
         options.EndWeek = endWeek;
+        configure?.Invoke(options);
         App = await LeaderboardApp.StartAsync(options);
         Http = new HttpClient { BaseAddress = new Uri(App.BaseAddress + "/"), Timeout = TimeSpan.FromSeconds(20) };
     }

@@ -3,17 +3,21 @@ using Microsoft.Data.Sqlite;
 namespace LaneShooter.LeaderboardServer.Store;
 
 /// <summary>
-/// The boards in one SQLite file. One connection behind a lock: the server's load is a game's, and serialising
-/// keeps writers from meeting a busy database. A league keeps at most its cap of entries: a new one past it drops
-/// the lowest in the same transaction, so no reader sees more. Each player is bound to the device of its first
-/// submission, over all leagues, and stays bound when its entries go.
+/// The boards in one SQLite file, and in memory in board order for the reads. One connection behind a lock: the
+/// server's load is a game's, and serialising keeps writers from meeting a busy database; a write is answered only
+/// once committed. A league keeps at most its cap of entries: a new one past it drops the lowest in the same
+/// transaction. Each player is bound to the device of its first submission, over all leagues, and stays bound when
+/// its entries go.
 /// </summary>
 public sealed class SqliteLeaderboardStore : ILeaderboardStore
 {
     public const string FileName = "leaderboard.db";
 
     private readonly SqliteConnection _db;
+    // Writers take the database's lock, then the boards' only for the moment they change them; readers only the boards'.
     private readonly Lock _gate = new();
+    private readonly Lock _read = new();
+    private readonly LeagueIndex[] _leagues;
     private readonly int _entriesPerLeague;
 
     public SqliteLeaderboardStore(string directory, int entriesPerLeague)
@@ -35,22 +39,22 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
                 league INTEGER NOT NULL, player TEXT NOT NULL, score INTEGER NOT NULL, team TEXT NOT NULL,
                 PRIMARY KEY (league, player));
             DROP INDEX IF EXISTS board_by_score;
-            CREATE INDEX IF NOT EXISTS board_by_rank ON board (league, score DESC, player);
             CREATE TABLE IF NOT EXISTS owner (player TEXT NOT NULL PRIMARY KEY, device TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS result (
                 version INTEGER NOT NULL, league INTEGER NOT NULL, rank INTEGER NOT NULL,
                 player TEXT NOT NULL, score INTEGER NOT NULL, team TEXT NOT NULL,
                 PRIMARY KEY (version, league, rank));
             """);
+        _leagues = Load();
+        DropBeyondCap();
     }
 
     public bool IsEmpty()
     {
-        lock (_gate)
-        {
-            using var c = Command("SELECT COUNT(*) FROM board;");
-            return Convert.ToInt64(c.ExecuteScalar()) == 0;
-        }
+        lock (_read)
+            foreach (var league in _leagues)
+                if (league.Count > 0) return false;
+        return true;
     }
 
     public Submitted Submit(int league, string player, string device, int score, string team)
@@ -59,8 +63,16 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
         {
             using var tx = _db.BeginTransaction();
             if (!BindTo(player, device, tx)) return Submitted.ToAnotherDevice;
-            var old = ScoreOf(league, player, tx);
-            if (old >= score)
+            var index = _leagues[league];
+            BoardRow? old, lowest;
+            lock (_read)
+            {
+                old = index.Of(player);
+                lowest = old is null && index.Count >= _entriesPerLeague ? index.Lowest : null;
+            }
+            var row = new BoardRow(player, score, team);
+            // A new entry in a full league takes the lowest one's place, or none when it would be the lowest itself.
+            if (old is not null && old.Score >= score || lowest is not null && LeagueIndex.Order.Compare(row, lowest) > 0)
             {
                 tx.Commit();
                 return Submitted.NotKept;
@@ -76,10 +88,14 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
                 c.Parameters.AddWithValue("$team", team);
                 c.ExecuteNonQuery();
             }
-            // Only a new entry can take the league past its cap, and the one dropped may be that entry.
-            bool kept = old is not null || DropBeyondCap(league, tx) == 0 || ScoreOf(league, player, tx) is not null;
+            if (lowest is not null) Delete(league, lowest.Player, tx);
             tx.Commit();
-            return kept ? Submitted.Kept : Submitted.NotKept;
+            lock (_read)
+            {
+                if (lowest is not null) index.Remove(lowest.Player);
+                index.Put(row);
+            }
+            return Submitted.Kept;
         }
     }
 
@@ -87,38 +103,12 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
 
     public IReadOnlyList<BoardRow> Top(int league, int count)
     {
-        lock (_gate)
-        {
-            using var c = Command("SELECT player, score, team FROM board WHERE league = $league ORDER BY score DESC, player LIMIT $count;");
-            c.Parameters.AddWithValue("$league", league);
-            c.Parameters.AddWithValue("$count", count);
-            return Rows(c);
-        }
+        lock (_read) return _leagues[league].Top(count);
     }
 
     public (int Rank, BoardRow Row)? Standing(int league, string player)
     {
-        lock (_gate)
-        {
-            BoardRow row;
-            using (var own = Command("SELECT score, team FROM board WHERE league = $league AND player = $player;"))
-            {
-                own.Parameters.AddWithValue("$league", league);
-                own.Parameters.AddWithValue("$player", player);
-                using var r = own.ExecuteReader();
-                if (!r.Read()) return null;
-                row = new BoardRow(player, r.GetInt32(0), r.GetString(1));
-            }
-            // Ahead: every higher score, and equal scores that sort first by player, as the board orders them.
-            using var ahead = Command("""
-                SELECT (SELECT COUNT(*) FROM board WHERE league = $league AND score > $score)
-                     + (SELECT COUNT(*) FROM board WHERE league = $league AND score = $score AND player < $player);
-                """);
-            ahead.Parameters.AddWithValue("$league", league);
-            ahead.Parameters.AddWithValue("$score", row.Score);
-            ahead.Parameters.AddWithValue("$player", player);
-            return (Convert.ToInt32(ahead.ExecuteScalar()) + 1, row);
-        }
+        lock (_read) return _leagues[league].Standing(player);
     }
 
     public int LatestResultVersion()
@@ -206,24 +196,38 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
         return (string?)c.ExecuteScalar() == device;
     }
 
-    private int? ScoreOf(int league, string player, SqliteTransaction tx)
+    private void Delete(int league, string player, SqliteTransaction tx)
     {
-        using var c = Command("SELECT score FROM board WHERE league = $league AND player = $player;", tx);
+        using var c = Command("DELETE FROM board WHERE league = $league AND player = $player;", tx);
         c.Parameters.AddWithValue("$league", league);
         c.Parameters.AddWithValue("$player", player);
-        return c.ExecuteScalar() is long score ? (int)score : null;
+        c.ExecuteNonQuery();
     }
 
-    /// <summary>Drops the league's entries past the cap, the last in board order; answers how many went.</summary>
-    private int DropBeyondCap(int league, SqliteTransaction tx)
+    /// <summary>A board kept under a larger cap, or none, keeps only what the cap allows.</summary>
+    private void DropBeyondCap()
     {
-        using var c = Command("""
-            DELETE FROM board WHERE league = $league AND player IN (
-                SELECT player FROM board WHERE league = $league ORDER BY score DESC, player LIMIT -1 OFFSET $cap);
-            """, tx);
-        c.Parameters.AddWithValue("$league", league);
-        c.Parameters.AddWithValue("$cap", _entriesPerLeague);
-        return c.ExecuteNonQuery();
+        using var tx = _db.BeginTransaction();
+        for (int league = 0; league < _leagues.Length; league++)
+            while (_leagues[league].Count > _entriesPerLeague)
+            {
+                var lowest = _leagues[league].Lowest!;
+                Delete(league, lowest.Player, tx);
+                _leagues[league].Remove(lowest.Player);
+            }
+        tx.Commit();
+    }
+
+    private LeagueIndex[] Load()
+    {
+        var leagues = new LeagueIndex[Api.RequestFields.Leagues];
+        for (int i = 0; i < leagues.Length; i++) leagues[i] = new LeagueIndex();
+        using var c = Command("SELECT league, player, score, team FROM board;");
+        using var r = c.ExecuteReader();
+        while (r.Read())
+            if (r.GetInt32(0) is >= 0 and < Api.RequestFields.Leagues and int league)
+                leagues[league].Put(new BoardRow(r.GetString(1), r.GetInt32(2), r.GetString(3)));
+        return leagues;
     }
 
     private SqliteCommand Command(string sql, SqliteTransaction? tx = null)
