@@ -44,6 +44,7 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
                 version INTEGER NOT NULL, league INTEGER NOT NULL, rank INTEGER NOT NULL,
                 player TEXT NOT NULL, score INTEGER NOT NULL, team TEXT NOT NULL,
                 PRIMARY KEY (version, league, rank));
+            CREATE INDEX IF NOT EXISTS result_by_player ON result (version, player);
             """);
         _leagues = Load();
         DropBeyondCap();
