@@ -20,15 +20,15 @@ public sealed class BoardEndpoint(ILeaderboardStore store, ServerOptions options
         var rows = store.Top(league, Top);
         if (options.Switches.HostileTeams) rows = HostileTeams.MixedInto(rows);
         var own = OwnLineBelow(rows, league, player);
-        string origin = EntryWriter.Origin(request);
+        var origin = EntryWriter.Origin(request);
         bool newer = RequestFields.IsOlder(version, options.LatestVersion);
         return Answer.Ok(w =>
         {
             w.WritePropertyName("boards");
             w.WriteStartArray();
             for (int i = 0; i < rows.Count; i++)
-                EntryWriter.Write(w, i + 1, rows[i].Score, rows[i].Player == player, rows[i].Team, origin);
-            if (own is { } o) EntryWriter.Write(w, o.Rank, o.Row.Score, true, o.Row.Team, origin);
+                EntryWriter.Write(w, i + 1, rows[i], rows[i].Player == player, origin);
+            if (own is { } o) EntryWriter.Write(w, o.Rank, o.Row, true, origin);
             w.WriteEndArray();
             Answer.WriteBase(w, newer);
         });
