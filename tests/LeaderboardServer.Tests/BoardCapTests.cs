@@ -34,6 +34,26 @@ public class BoardCapTests
     }
 
     [Fact]
+    public async Task A_board_read_shows_the_change_since_the_last_read_and_the_address_it_came_to()
+    {
+        await using var server = await RunningServer.StartAsync(empty: true);
+        await server.Submit(new Submission(Device: "d1", Score: 300, Avatar: "/avatars/d1.png"));
+        await server.Submit(new Submission(Device: "d2", Score: 200));
+        await server.Board("d2", 0);
+
+        await server.Submit(new Submission(Device: "d2", Score: 400));
+        var board = await server.Board("d2", 0);
+        var elsewhere = new HttpRequestMessage(HttpMethod.Get, "board?device=d2&league=0");
+        elsewhere.Headers.Host = "other.test:5080";
+        var answer = await RunningServer.Envelope(await server.Http.SendAsync(elsewhere));
+
+        Assert.Equal(new[] { (400, true), (300, false) }, board.Select(e => (Score(e), Me(e))));
+        Assert.Contains($"\"avatarUrl\":\"http://127.0.0.1:{server.App.Port}/avatars/d1.png\"", board[1].GetProperty("team").GetString());
+        var team = answer.GetProperty("data").GetProperty("boards")[1].GetProperty("team").GetString();
+        Assert.Contains("\"avatarUrl\":\"http://other.test:5080/avatars/d1.png\"", team);
+    }
+
+    [Fact]
     public async Task A_full_league_drops_its_lowest_entry_for_a_better_new_one_and_keeps_none_below_it()
     {
         await using var server = await RunningServer.StartAsync(empty: true, configure: o => o.EntriesPerLeague = 3);

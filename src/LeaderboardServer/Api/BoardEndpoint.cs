@@ -9,6 +9,8 @@ public sealed class BoardEndpoint(ILeaderboardStore store, ServerOptions options
     /// <summary>Rows in one answer: full teams of 100 stay far under the game's 1 MiB limit.</summary>
     public const int Top = 100;
 
+    private readonly EncodedBoards _encoded = new();
+
     public IResult Handle(HttpRequest request)
     {
         var q = request.Query;
@@ -25,11 +27,7 @@ public sealed class BoardEndpoint(ILeaderboardStore store, ServerOptions options
         return Answer.Ok(w =>
         {
             w.WritePropertyName("boards");
-            w.WriteStartArray();
-            for (int i = 0; i < rows.Count; i++)
-                EntryWriter.Write(w, i + 1, rows[i], rows[i].Player == player, origin);
-            if (own is { } o) EntryWriter.Write(w, o.Rank, o.Row, true, origin);
-            w.WriteEndArray();
+            w.WriteRawValue(_encoded.Array(league, rows, player, own, origin), skipInputValidation: true);
             Answer.WriteBase(w, newer);
         });
     }
