@@ -3,7 +3,7 @@
 #  1. board reads and submissions at 10, 100 and 400 connections (requests a second, p50, p99, errors), the board
 #     read over a league of 10,000 entries;
 #  2. a kill -9 of the server under load, then every best it had answered 200 for is looked up on its board;
-#  3. the server's memory through three rounds of new avatar names.
+#  3. a fresh server's memory through three rounds of new avatar names.
 # Every request goes to 127.0.0.1; every run is bounded in time (SECONDS_PER_RUN, 10 by default) and the writers of
 # step 2 in count. PORT (5099) picks the port.
 set -euo pipefail
@@ -15,6 +15,7 @@ seconds="${SECONDS_PER_RUN:-10}"
 base="http://127.0.0.1:$port"
 work="$(mktemp -d "${TMPDIR:-/tmp}/laneshooter-server-load.XXXXXX")"
 server_pid=""
+data="$work/data"
 
 cleanup() {
     if [ -n "$server_pid" ] && kill -0 "$server_pid" 2>/dev/null; then kill "$server_pid"; wait "$server_pid" 2>/dev/null || true; fi
@@ -41,7 +42,7 @@ key="$(jq -r .webServiceChecksumKey "$root/src/Game/content/settings.json")"
 sign() { printf '%s%s' "$key" "$1" | md5sum | cut -d' ' -f1; }
 
 start_server() {
-    dotnet "$work/server/LaneShooter.LeaderboardServer.dll" --empty --port "$port" --data-dir "$work/data" >>"$work/server.log" 2>&1 &
+    dotnet "$work/server/LaneShooter.LeaderboardServer.dll" --empty --port "$port" --data-dir "$data" >>"$work/server.log" 2>&1 &
     server_pid=$!
     for _ in $(seq 100); do
         curl -sf -o /dev/null "$base/api/board?device=probe&league=0" && return 0
@@ -161,6 +162,11 @@ for k in $(seq "$writers"); do
 done
 echo "after the restart: $missing_bests of $writers answered bests missing from their boards"
 
+# A fresh server, so the memory figures do not carry the load before them.
+kill "$server_pid"
+wait "$server_pid" 2>/dev/null || true
+data="$work/data-avatars"
+start_server
 echo
 asked=0
 memory="$(rss_mb) MB at start"
