@@ -37,11 +37,12 @@ public sealed class LeaderboardApp : IAsyncDisposable
     public static async Task<LeaderboardApp> StartAsync(ServerOptions options)
     {
         string key = options.ChecksumKey ?? ChecksumKeySetting.Load();
+        var avatars = new AvatarAddresses(options.SocialAvatarHost ?? SocialAvatarHostSetting.Load());
         string dataDirectory = options.DataDirectory ?? ServerOptions.DefaultDataDirectory();
         ILeaderboardStore store;
         try
         {
-            store = new SqliteLeaderboardStore(dataDirectory);
+            store = new SqliteLeaderboardStore(dataDirectory, options.EntriesPerLeague);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {
@@ -56,9 +57,11 @@ public sealed class LeaderboardApp : IAsyncDisposable
         {
             k.Listen(IPAddress.Loopback, options.Port);
             k.AddServerHeader = false;
+            RequestLimits.Apply(k);
         });
+        builder.Services.Configure<Microsoft.AspNetCore.Http.Features.FormOptions>(RequestLimits.Apply);
         var app = builder.Build();
-        Map(app, store, options, key);
+        Map(app, store, options, key, avatars);
         try
         {
             await app.StartAsync();
@@ -82,17 +85,18 @@ public sealed class LeaderboardApp : IAsyncDisposable
         _store.Dispose();
     }
 
-    private static void Map(WebApplication app, ILeaderboardStore store, ServerOptions options, string key)
+    private static void Map(WebApplication app, ILeaderboardStore store, ServerOptions options, string key, AvatarAddresses avatars)
     {
         var board = new BoardEndpoint(store, options);
-        var game = new GameEndpoint(store, options, key);
+        var game = new GameEndpoint(store, options, key, new TeamRules(avatars));
         var reward = new RewardEndpoint(store, options);
+        app.Use(FailureEnvelope.Guard);
         var api = app.MapGroup("/api");
         api.AddEndpointFilter(async (context, next) =>
             await TestFaults.TryAnswer(context.HttpContext, options.Switches) ? Results.Empty : await next(context));
         api.MapGet("/board", board.Handle);
         api.MapPost("/game", game.Handle);
         api.MapGet("/reward", reward.Handle);
-        app.MapGet("/avatars/{name}.png", AvatarEndpoint.Handle);
+        app.MapGet("/avatars/{name}.png", new AvatarEndpoint(AvatarEndpoint.DefaultCapacity).Handle);
     }
 }

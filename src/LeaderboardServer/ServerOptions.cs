@@ -5,6 +5,9 @@ public sealed class ServerOptions
 {
     public const int DefaultPort = 5080;
 
+    /// <summary>A league's board holds this many players at most; the lowest go.</summary>
+    public const int DefaultEntriesPerLeague = 10_000;
+
     /// <summary>The loopback port; 0 takes a free one (tests).</summary>
     public int Port { get; set; } = DefaultPort;
 
@@ -19,6 +22,12 @@ public sealed class ServerOptions
 
     /// <summary>The checksum key; null reads the game's settings.json shipped next to the server.</summary>
     public string? ChecksumKey { get; set; }
+
+    /// <summary>The cap of entries one league keeps.</summary>
+    public int EntriesPerLeague { get; set; } = DefaultEntriesPerLeague;
+
+    /// <summary>The social network's avatar host; null reads the game's settings.json shipped next to the server.</summary>
+    public string? SocialAvatarHost { get; set; }
 
     /// <summary>Close the week at start: the boards' standing becomes a newer /reward result.</summary>
     public bool EndWeek { get; set; }

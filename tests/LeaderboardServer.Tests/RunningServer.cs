@@ -7,6 +7,7 @@ namespace LaneShooter.LeaderboardServer.Tests;
 internal sealed class RunningServer : IAsyncDisposable
 {
     public const string Key = "TestKey8";
+    public const string AvatarHost = "pictures.test";
 
     private RunningServer(LeaderboardApp app, string dataDirectory)
     {
@@ -19,21 +20,30 @@ internal sealed class RunningServer : IAsyncDisposable
     public string DataDirectory { get; }
     public HttpClient Http { get; private set; }
 
-    public static async Task<RunningServer> StartAsync(bool empty = false, string? dataDirectory = null)
+    public static async Task<RunningServer> StartAsync(bool empty = false, string? dataDirectory = null, Action<ServerOptions>? configure = null)
     {
         dataDirectory ??= Path.Combine(Path.GetTempPath(), "laneshooter-server-" + Guid.NewGuid().ToString("N"));
-        var app = await LeaderboardApp.StartAsync(new ServerOptions { Port = 0, DataDirectory = dataDirectory, Empty = empty, ChecksumKey = Key });
+        var options = Options(dataDirectory);
+        options.Empty = empty;
+        configure?.Invoke(options);
+        var app = await LeaderboardApp.StartAsync(options);
         return new RunningServer(app, dataDirectory);
     }
 
     /// <summary>Stops the server and starts a new one on the same folder, as a restart would (with --end-week when asked).</summary>
-    public async Task RestartAsync(bool endWeek = false)
+    public async Task RestartAsync(bool endWeek = false, Action<ServerOptions>? configure = null)
     {
         Http.Dispose();
         await App.DisposeAsync();
-        App = await LeaderboardApp.StartAsync(new ServerOptions { Port = 0, DataDirectory = DataDirectory, ChecksumKey = Key, EndWeek = endWeek });
+        var options = Options(DataDirectory);
+        options.EndWeek = endWeek;
+        configure?.Invoke(options);
+        App = await LeaderboardApp.StartAsync(options);
         Http = new HttpClient { BaseAddress = new Uri(App.BaseAddress + "/"), Timeout = TimeSpan.FromSeconds(20) };
     }
+
+    private static ServerOptions Options(string dataDirectory) =>
+        new() { Port = 0, DataDirectory = dataDirectory, ChecksumKey = Key, SocialAvatarHost = AvatarHost };
 
     public async Task<JsonElement> GetJson(string pathAndQuery)
     {
@@ -49,14 +59,13 @@ internal sealed class RunningServer : IAsyncDisposable
     }
 
     /// <summary>Submits a score with a team of that score and the right checksum; answers the envelope.</summary>
-    public async Task<JsonElement> Submit(string device, int league, int score, string name = "Pilot", string social = "")
+    public Task<JsonElement> Submit(string device, int league, int score, string name = "Pilot", string social = "") =>
+        Submit(new Submission(device, social, league, score, Name: name));
+
+    public async Task<JsonElement> Submit(Submission submission) => await Envelope(await Post("game", submission.Fields()));
+
+    public static async Task<JsonElement> Envelope(HttpResponseMessage answer)
     {
-        string team = $"{{\"userId\":\"{device}\",\"fullName\":\"{name}\",\"avatarUrl\":\"\",\"shipType\":0,\"bulletLevel\":1," +
-                      $"\"leftDroneType\":0,\"leftDroneLevel\":0,\"rightDroneType\":0,\"rightDroneLevel\":0,\"rank\":0,\"prize\":-1,\"score\":{score},\"me\":false}}";
-        var fields = new List<(string, string)> { ("device", device) };
-        if (social.Length > 0) fields.Add(("social", social));
-        fields.AddRange(new[] { ("league", league.ToString()), ("team", team), ("score", score.ToString()), ("checksum", Checksum.Of(Key, score)), ("v", "1.0.0") });
-        var answer = await Post("game", fields.ToArray());
         using var doc = JsonDocument.Parse(await answer.Content.ReadAsStringAsync());
         return doc.RootElement.Clone();
     }

@@ -8,7 +8,7 @@ namespace LaneShooter.LeaderboardServer.Tests;
 public class ServerRulesTests
 {
     private const string GoodTeam =
-        "{\"userId\":\"d1\",\"fullName\":\"A\",\"avatarUrl\":\"https://example.test/a.png\",\"shipType\":0,\"bulletLevel\":1,\"score\":300,\"me\":false}";
+        "{\"userId\":\"d1\",\"fullName\":\"A\",\"avatarUrl\":\"https://pictures.test/a.png\",\"shipType\":0,\"bulletLevel\":1,\"score\":300,\"me\":false}";
 
     [Fact]
     public async Task A_new_server_seeds_every_league_with_made_up_players_and_their_avatars()
@@ -54,6 +54,10 @@ public class ServerRulesTests
         { "d1", "0", "{\"score\":300,\"extra\":{\"deep\":1}}", "300:ok", ErrorCodes.BadTeam },
         { "d1", "0", "{\"score\":300,\"avatarUrl\":\"javascript:alert(1)\"}", "300:ok", ErrorCodes.BadTeam },
         { "d1", "0", "{\"score\":300,\"avatarUrl\":\"file:///etc/passwd\"}", "300:ok", ErrorCodes.BadTeam },
+        { "d1", "0", "{\"score\":1,\"score\":300}", "300:ok", ErrorCodes.BadTeam },
+        { "d1", "0", "{\"score\":300,\"prize\":12}", "300:ok", ErrorCodes.BadTeam },
+        { "d1", "0", "{\"score\":300,\"shipType\":-1}", "300:ok", ErrorCodes.BadTeam },
+        { "d1", "0", "{\"score\":300,\"userId\":\"lone \\ud800\"}", "300:ok", ErrorCodes.BadTeam },
         { "d1", "10", GoodTeam, "300:ok", ErrorCodes.BadLeague },
         { "d1", "-1", GoodTeam, "300:ok", ErrorCodes.BadLeague },
         { "", "0", GoodTeam, "300:ok", ErrorCodes.MissingDevice },
@@ -100,7 +104,7 @@ public class ServerRulesTests
     {
         await using var server = await RunningServer.StartAsync(empty: true);
         await server.Submit("phone", 0, 100, social: "fb-7");
-        await server.Submit("tablet", 0, 400, social: "fb-7");
+        await server.Submit("phone", 0, 400, social: "fb-7");
 
         var board = await server.Board("laptop", 0, social: "fb-7");
 

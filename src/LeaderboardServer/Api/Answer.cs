@@ -6,6 +6,8 @@ namespace LaneShooter.LeaderboardServer.Api;
 /// <summary>The envelope of every /api answer: "s" (200 for success), "code" on a refusal, and "data".</summary>
 public static class Answer
 {
+    public const string ContentType = "application/json; charset=utf-8";
+
     private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static IResult Ok(Action<Utf8JsonWriter> writeData) => Json(200, w =>
@@ -17,9 +19,14 @@ public static class Answer
         w.WriteEndObject();
     });
 
-    public static IResult Refused(int code) => Json(400, w =>
+    public static IResult Refused(int code) => Failed(400, code);
+
+    /// <summary>A failure's envelope, its "s" the HTTP status.</summary>
+    public static IResult Failed(int httpStatus, int code) => Results.Text(FailureBody(httpStatus, code), ContentType, httpStatus);
+
+    public static byte[] FailureBody(int httpStatus, int code) => Bytes(w =>
     {
-        w.WriteNumber("s", 400);
+        w.WriteNumber("s", httpStatus);
         w.WriteNumber("code", code);
     });
 
@@ -31,7 +38,10 @@ public static class Answer
         w.WriteBoolean("hasNewVersion", hasNewVersion);
     }
 
-    public static IResult Json(int httpStatus, Action<Utf8JsonWriter> writeMembers)
+    public static IResult Json(int httpStatus, Action<Utf8JsonWriter> writeMembers) =>
+        Results.Text(Bytes(writeMembers), ContentType, httpStatus);
+
+    private static byte[] Bytes(Action<Utf8JsonWriter> writeMembers)
     {
         var buffer = new MemoryStream();
         using (var w = new Utf8JsonWriter(buffer, Compact))
@@ -40,6 +50,6 @@ public static class Answer
             writeMembers(w);
             w.WriteEndObject();
         }
-        return Results.Text(buffer.ToArray(), "application/json; charset=utf-8", httpStatus);
+        return buffer.ToArray();
     }
 }

@@ -10,12 +10,14 @@ public sealed class RewardEndpoint(ILeaderboardStore store, ServerOptions option
     public IResult Handle(HttpRequest request)
     {
         var q = request.Query;
-        var player = RequestFields.Player(q["device"], q["social"]);
-        if (player is null) return Answer.Refused(ErrorCodes.MissingDevice);
+        int refusal = RequestFields.TryAsker(q["device"], q["social"], out var asker);
+        if (refusal != 0) return Answer.Refused(refusal);
         if (!RequestFields.TryInt(q["version"], out int seen)) return Answer.Refused(ErrorCodes.BadNumber);
+        if (!RequestFields.TryVersion(q["v"], out var version)) return Answer.Refused(ErrorCodes.BadField);
         int latest = store.LatestResultVersion();
-        string origin = EntryWriter.Origin(request);
-        bool newerApp = RequestFields.IsOlder(q["v"], options.LatestVersion);
+        var origin = EntryWriter.Origin(request);
+        string player = asker.Player;
+        bool newerApp = RequestFields.IsOlder(version, options.LatestVersion);
         return Answer.Ok(w =>
         {
             w.WriteNumber("version", latest);
@@ -26,12 +28,12 @@ public sealed class RewardEndpoint(ILeaderboardStore store, ServerOptions option
                 w.WritePropertyName("top3Server");
                 w.WriteStartArray();
                 for (int i = 0; i < top.Count; i++)
-                    EntryWriter.Write(w, i + 1, top[i].Score, top[i].Player == player, top[i].Team, origin);
+                    EntryWriter.Write(w, i + 1, top[i], top[i].Player == player, origin);
                 w.WriteEndArray();
                 if (mine is { } m)
                 {
                     w.WritePropertyName("meOffline");
-                    EntryWriter.Write(w, m.Rank, m.Row.Score, true, m.Row.Team, origin);
+                    EntryWriter.Write(w, m.Rank, m.Row, true, origin);
                 }
             }
             Answer.WriteBase(w, newerApp);

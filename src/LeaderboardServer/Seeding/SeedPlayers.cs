@@ -38,7 +38,7 @@ public static class SeedPlayers
                 string name = First[(i + league * 5) % First.Length] + " " + Last[random.Next(Last.Length)];
                 string team = TeamJson.Of(id, name, "/avatars/" + id + ".png", random.Next(0, 4), random.Next(1, 20),
                     random.Next(0, 6), random.Next(0, 10), random.Next(0, 6), random.Next(0, 10), score);
-                store.Submit(league, id, score, team);
+                store.Submit(league, id, id, score, team);
                 rows.Add(new BoardRow(id, score, team));
             }
             rows.Sort(static (a, b) => b.Score.CompareTo(a.Score));

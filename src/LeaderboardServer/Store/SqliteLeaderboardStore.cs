@@ -3,18 +3,27 @@ using Microsoft.Data.Sqlite;
 namespace LaneShooter.LeaderboardServer.Store;
 
 /// <summary>
-/// The boards in one SQLite file. One connection behind a lock: the server's load is a game's, and serialising
-/// keeps writers from meeting a busy database.
+/// The boards in one SQLite file, and in memory in board order for the reads. One connection behind a lock: the
+/// server's load is a game's, and serialising keeps writers from meeting a busy database; a write is answered only
+/// once committed. A league keeps at most its cap of entries: a new one past it drops the lowest in the same
+/// transaction. Each player is bound to the device of its first submission, over all leagues, and stays bound when
+/// its entries go.
 /// </summary>
 public sealed class SqliteLeaderboardStore : ILeaderboardStore
 {
     public const string FileName = "leaderboard.db";
 
     private readonly SqliteConnection _db;
+    // Writers take the database's lock, then the boards' only for the moment they change them; readers only the boards'.
     private readonly Lock _gate = new();
+    private readonly Lock _read = new();
+    private readonly LeagueIndex[] _leagues;
+    private readonly int _entriesPerLeague;
 
-    public SqliteLeaderboardStore(string directory)
+    public SqliteLeaderboardStore(string directory, int entriesPerLeague)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(entriesPerLeague, 1);
+        _entriesPerLeague = entriesPerLeague;
         Directory.CreateDirectory(directory);
         _db = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -29,48 +38,78 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
             CREATE TABLE IF NOT EXISTS board (
                 league INTEGER NOT NULL, player TEXT NOT NULL, score INTEGER NOT NULL, team TEXT NOT NULL,
                 PRIMARY KEY (league, player));
-            CREATE INDEX IF NOT EXISTS board_by_score ON board (league, score DESC);
+            DROP INDEX IF EXISTS board_by_score;
+            CREATE TABLE IF NOT EXISTS owner (player TEXT NOT NULL PRIMARY KEY, device TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS result (
                 version INTEGER NOT NULL, league INTEGER NOT NULL, rank INTEGER NOT NULL,
                 player TEXT NOT NULL, score INTEGER NOT NULL, team TEXT NOT NULL,
                 PRIMARY KEY (version, league, rank));
+            CREATE INDEX IF NOT EXISTS result_by_player ON result (version, player);
             """);
+        _leagues = Load();
+        DropBeyondCap();
     }
 
     public bool IsEmpty()
     {
-        lock (_gate)
-        {
-            using var c = Command("SELECT COUNT(*) FROM board;");
-            return Convert.ToInt64(c.ExecuteScalar()) == 0;
-        }
+        lock (_read)
+            foreach (var league in _leagues)
+                if (league.Count > 0) return false;
+        return true;
     }
 
-    public bool Submit(int league, string player, int score, string team)
+    public Submitted Submit(int league, string player, string device, int score, string team)
     {
         lock (_gate)
         {
-            using var c = Command("""
+            using var tx = _db.BeginTransaction();
+            if (!BindTo(player, device, tx)) return Submitted.ToAnotherDevice;
+            var index = _leagues[league];
+            BoardRow? old, lowest;
+            lock (_read)
+            {
+                old = index.Of(player);
+                lowest = old is null && index.Count >= _entriesPerLeague ? index.Lowest : null;
+            }
+            var row = new BoardRow(player, score, team);
+            // A new entry in a full league takes the lowest one's place, or none when it would be the lowest itself.
+            if (old is not null && old.Score >= score || lowest is not null && LeagueIndex.Order.Compare(row, lowest) > 0)
+            {
+                tx.Commit();
+                return Submitted.NotKept;
+            }
+            using (var c = Command("""
                 INSERT INTO board (league, player, score, team) VALUES ($league, $player, $score, $team)
-                ON CONFLICT (league, player) DO UPDATE SET score = excluded.score, team = excluded.team
-                WHERE excluded.score > board.score;
-                """);
-            c.Parameters.AddWithValue("$league", league);
-            c.Parameters.AddWithValue("$player", player);
-            c.Parameters.AddWithValue("$score", score);
-            c.Parameters.AddWithValue("$team", team);
-            return c.ExecuteNonQuery() > 0;
+                ON CONFLICT (league, player) DO UPDATE SET score = excluded.score, team = excluded.team;
+                """, tx))
+            {
+                c.Parameters.AddWithValue("$league", league);
+                c.Parameters.AddWithValue("$player", player);
+                c.Parameters.AddWithValue("$score", score);
+                c.Parameters.AddWithValue("$team", team);
+                c.ExecuteNonQuery();
+            }
+            if (lowest is not null) Delete(league, lowest.Player, tx);
+            tx.Commit();
+            lock (_read)
+            {
+                if (lowest is not null) index.Remove(lowest.Player);
+                index.Put(row);
+            }
+            return Submitted.Kept;
         }
     }
 
-    public IReadOnlyList<BoardRow> Board(int league)
+    public IReadOnlyList<BoardRow> Board(int league) => Top(league, int.MaxValue);
+
+    public IReadOnlyList<BoardRow> Top(int league, int count)
     {
-        lock (_gate)
-        {
-            using var c = Command("SELECT player, score, team FROM board WHERE league = $league ORDER BY score DESC, player;");
-            c.Parameters.AddWithValue("$league", league);
-            return Rows(c);
-        }
+        lock (_read) return _leagues[league].Top(count);
+    }
+
+    public (int Rank, BoardRow Row)? Standing(int league, string player)
+    {
+        lock (_read) return _leagues[league].Standing(player);
     }
 
     public int LatestResultVersion()
@@ -120,8 +159,7 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
                 using var c = Command("""
                     INSERT OR REPLACE INTO result (version, league, rank, player, score, team)
                     VALUES ($version, $league, $rank, $player, $score, $team);
-                    """);
-                c.Transaction = tx;
+                    """, tx);
                 c.Parameters.AddWithValue("$version", version);
                 c.Parameters.AddWithValue("$league", league);
                 c.Parameters.AddWithValue("$rank", i + 1);
@@ -147,10 +185,57 @@ public sealed class SqliteLeaderboardStore : ILeaderboardStore
         return rows;
     }
 
-    private SqliteCommand Command(string sql)
+    /// <summary>Binds a player seen for the first time to the device; false when another device holds it.</summary>
+    private bool BindTo(string player, string device, SqliteTransaction tx)
+    {
+        using var c = Command("""
+            INSERT INTO owner (player, device) VALUES ($player, $device) ON CONFLICT (player) DO NOTHING;
+            SELECT device FROM owner WHERE player = $player;
+            """, tx);
+        c.Parameters.AddWithValue("$player", player);
+        c.Parameters.AddWithValue("$device", device);
+        return (string?)c.ExecuteScalar() == device;
+    }
+
+    private void Delete(int league, string player, SqliteTransaction tx)
+    {
+        using var c = Command("DELETE FROM board WHERE league = $league AND player = $player;", tx);
+        c.Parameters.AddWithValue("$league", league);
+        c.Parameters.AddWithValue("$player", player);
+        c.ExecuteNonQuery();
+    }
+
+    /// <summary>A board kept under a larger cap, or none, keeps only what the cap allows.</summary>
+    private void DropBeyondCap()
+    {
+        using var tx = _db.BeginTransaction();
+        for (int league = 0; league < _leagues.Length; league++)
+            while (_leagues[league].Count > _entriesPerLeague)
+            {
+                var lowest = _leagues[league].Lowest!;
+                Delete(league, lowest.Player, tx);
+                _leagues[league].Remove(lowest.Player);
+            }
+        tx.Commit();
+    }
+
+    private LeagueIndex[] Load()
+    {
+        var leagues = new LeagueIndex[Api.RequestFields.Leagues];
+        for (int i = 0; i < leagues.Length; i++) leagues[i] = new LeagueIndex();
+        using var c = Command("SELECT league, player, score, team FROM board;");
+        using var r = c.ExecuteReader();
+        while (r.Read())
+            if (r.GetInt32(0) is >= 0 and < Api.RequestFields.Leagues and int league)
+                leagues[league].Put(new BoardRow(r.GetString(1), r.GetInt32(2), r.GetString(3)));
+        return leagues;
+    }
+
+    private SqliteCommand Command(string sql, SqliteTransaction? tx = null)
     {
         var c = _db.CreateCommand();
         c.CommandText = sql;
+        c.Transaction = tx;
         return c;
     }
 

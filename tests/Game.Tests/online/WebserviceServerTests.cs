@@ -49,11 +49,11 @@ public class WebserviceServerTests
         string[] names =
         {
             "\"quoted\" name", "back\\slash\\", "tab\tnew\nline\u0001\u001f\u007f", "lone \ud800 high and \udfff low",
-            "emoji \ud83d\ude80 and ü", new string('w', 1000), "<b>markup</b> & 'single'",
+            "emoji \ud83d\ude80 and ü", new string('w', LeaderboardServer.Api.TeamRules.LongestName), "<b>markup</b> & 'single'",
         };
         for (int i = 0; i < names.Length; i++)
         {
-            var team = new WSLeaderboardItem { userId = "p" + i, fullName = names[i], avatarUrl = "https://x.test/" + i + ".png", score = 100 + i };
+            var team = new WSLeaderboardItem { userId = "p" + i, fullName = names[i], avatarUrl = $"https://{SaveSettings.Current.socialAvatarHost}/{i}.png", score = 100 + i };
             Assert.True(Call<WSBaseDataResponse>(h, done => h.Client.submitScore("p" + i, "", default, team, team.score, done)).ok);
         }
 
