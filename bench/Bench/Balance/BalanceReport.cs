@@ -49,8 +49,8 @@ public static class BalanceReport
             Row(text, "seeds reaching stage 3 within 10 runs", Share(stage3.Count(r => r is not null), mine.Count));
             foreach (var stopped in mine.Where(s => s.Stopped is not null)) Row(text, $"seed {stopped.Seed} stopped", stopped.Stopped!);
             text.AppendLine();
-            text.AppendLine("| stage | runs | reach the boss | beat it (of those reaching) | enemies a minute | mean enemy health | shots a minute |");
-            text.AppendLine("|---|---|---|---|---|---|---|");
+            text.AppendLine("| stage | runs | run length (median s) | reach the boss | beat it (of those reaching) | wave enemies a minute | their mean health | enemy shots a minute |");
+            text.AppendLine("|---|---|---|---|---|---|---|---|");
             var loads = new SortedDictionary<int, StageLoad>();
             foreach (var s in mine)
                 foreach (var (stage, load) in s.Stages)
@@ -62,7 +62,7 @@ public static class BalanceReport
             {
                 var inStage = runs.Where(r => r.Stage == stage).ToList();
                 int reached = inStage.Count(r => r.ReachedBoss);
-                text.AppendLine(Invariant($"| {stage + 1} | {inStage.Count} | {Share(reached, inStage.Count)} | {Share(inStage.Count(r => r.BeatBoss), reached)} | {load.EnemiesAMinute:0} | {load.MeanHealth:0} | {load.ShotsAMinute:0} |"));
+                text.AppendLine(Invariant($"| {stage + 1} | {inStage.Count} | {Percentile(inStage.Select(r => r.Seconds).ToList(), 0.5):0} | {Share(reached, inStage.Count)} | {Share(inStage.Count(r => r.BeatBoss), reached)} | {load.EnemiesAMinute:0} | {load.MeanHealth:0} | {load.ShotsAMinute:0} |"));
             }
             text.AppendLine();
             text.AppendLine("| death by | count |");

@@ -126,13 +126,15 @@ public sealed class BalanceSession
         _runSeconds += dt;
         if (!_result.Stages.TryGetValue(_runStage, out var load)) _result.Stages[_runStage] = load = new StageLoad();
         load.Seconds += dt;
+        bool waves = manager.stageInfo is not { } stage || manager.collectionInfo.killingScore < stage.scoreRequiredToMeetBoss;
+        if (waves) load.WaveSeconds += dt;
         _enemies.Clear();
         if (manager.enemyContainer?.listEnemies is { } enemies)
             foreach (var target in enemies)
             {
                 if (target is not EnemyControler enemy || !SceneObject.Exists(enemy.SceneObject) || !enemy.SceneObject.ActiveInHierarchy) continue;
                 _enemies.Add(enemy);
-                if (_enemiesBefore.Contains(enemy)) continue;
+                if (_enemiesBefore.Contains(enemy) || !waves) continue;
                 load.Enemies++;
                 load.Health += enemy.currentHp;
             }
