@@ -10,6 +10,15 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "--balance")
+        {
+            if (args.Length < 2 || !Balance.SeedRange.TryParse(args[1], out int first, out int last))
+            {
+                Console.Error.WriteLine("Usage: --balance SEEDS   (SEEDS one seed or a range such as 1-20)");
+                return 2;
+            }
+            return Balance.BalanceReport.Run(first, last);
+        }
         if (args.Length > 0 && args[0] == "--headless-run")
         {
             int frames = 600;

@@ -51,8 +51,15 @@ internal class TestHost : IDisposable
 
     public void Run(int frames, float delta = Frame)
     {
-        for (int i = 0; i < frames; i++) Host.Tick(delta);
+        for (int i = 0; i < frames; i++)
+        {
+            Host.Tick(delta);
+            Watchdog?.Watch(Host);
+        }
     }
+
+    /// <summary>The watch on a scripted session that plays from the start (not in a developer scene); none otherwise.</summary>
+    public ScriptedSessionWatchdog? Watchdog { get; private set; }
 
     /// <summary>Steps whole frames until at least the seconds have passed (a whole number of frames exactly).</summary>
     public void RunSeconds(float seconds, float delta = Frame) => Run(FramesIn(seconds, delta), delta);
@@ -187,6 +194,7 @@ internal class TestHost : IDisposable
         });
         if (_setUp.Log is { } log) host.Log.Sink = log;
         if (_setUp.Launch is { } launch) LaunchOptions.Current = launch;
+        Watchdog = _setUp.Launch is { Autoplay: true, Scene: null } ? new ScriptedSessionWatchdog() : null;
         Clock = new FakeClock(_setUp.ClockStart);
         host.Services.Clock = Clock;
         _setUp.Services?.Invoke(host);

@@ -34,6 +34,8 @@ public sealed class AutoplayEndOfRun
     private float _playLimit;
     private float _waited;
     private ReviveChoice? _choice;
+    private int _offerPresses;
+    private const int MaxOfferPresses = 3;
     private bool _leaving;
     private bool? _alertOk;
     private bool _backHeld;
@@ -52,6 +54,9 @@ public sealed class AutoplayEndOfRun
         NewRun();
     }
 
+    /// <summary>False plays every run to the ship's end: no run is left past its play time.</summary>
+    public bool LeavesRuns { get; init; } = true;
+
     /// <summary>Seconds of play after which this run is left by pause and Exit.</summary>
     public float PlayLimit => _playLimit;
 
@@ -64,6 +69,7 @@ public sealed class AutoplayEndOfRun
         _played = 0f;
         _playLimit = _random.Range(MinPlaySeconds, MaxPlaySeconds);
         _choice = null;
+        _offerPresses = 0;
         _leaving = false;
         _waited = 0f;
         _resultsTap = null;
@@ -112,7 +118,7 @@ public sealed class AutoplayEndOfRun
         _waited = 0f;
         if (manager.state != GamePlayManager.State.play || manager.CurrentShipTransform() is null) return false;
         _played += _host.Time.DeltaTime;
-        if (_played < _playLimit || _leaving) return false;
+        if (_played < _playLimit || _leaving || !LeavesRuns) return false;
         // The steering finger lifts first, or the press would be a drag onto the button.
         if (down)
         {
@@ -147,16 +153,20 @@ public sealed class AutoplayEndOfRun
         return Wait(ref finger, ref down, _continue.Value ? next : manager.HomeHUDController?.playButton);
     }
 
+    // A revive that did not come (diamonds short, a video the game did not count) is not asked for again and again:
+    // after a few presses the offer is declined.
     private bool AtOffer(RevivePanelController offer, ref Vector2 finger, ref bool down)
     {
         _choice ??= (ReviveChoice)_random.Range(0, 3);
-        var button = _choice switch
+        var button = _offerPresses >= MaxOfferPresses ? offer.buttonClose : _choice switch
         {
             ReviveChoice.pay => offer.buttonDiamond,
             ReviveChoice.watch when offer.buttonWatchVideo is { } video && video.SceneObject.ActiveInHierarchy => video,
             _ => offer.buttonClose,
         };
-        return Wait(ref finger, ref down, button);
+        Wait(ref finger, ref down, button);
+        if (down) _offerPresses++;
+        return true;
     }
 
     // Short of diamonds: half the time to the shop (which closes at once), else back to the offer.
@@ -182,7 +192,7 @@ public sealed class AutoplayEndOfRun
     private bool Tap(ref Vector2 finger, ref bool down, SceneObject? button)
     {
         if (button?.Transform is not RectTransform rect || !button.ActiveInHierarchy) return true;
-        finger = rect.ScreenRect.Center;
+        finger = AutoplayTapPoint.On(_host, rect);
         down = true;
         _released = false;
         return true;

@@ -28,7 +28,7 @@ public sealed class AutoplayForcedClick
         _waited += _host.Time.UnscaledDeltaTime;
         if (_waited < ThinkSeconds) return true;
         _waited = 0f;
-        finger = frame.ScreenRect.Center;
+        finger = AutoplayTapPoint.On(_host, frame);
         down = true;
         _pressed = true;
         return true;

@@ -76,7 +76,7 @@ public sealed class AutoplayHomeTour
             if (stop == Stop.quit || Opener(home, stop) is not { } button) PressBack();
             else
             {
-                finger = button.ScreenRect.Center;
+                finger = AutoplayTapPoint.On(_host, button);
                 down = true;
             }
             return true;

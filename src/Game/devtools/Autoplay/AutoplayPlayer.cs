@@ -55,6 +55,12 @@ public sealed class AutoplayPlayer : Behaviour
     private const int DodgeSteps = 28;
 
     public Phase phase;
+    /// <summary>A new player's way of playing, for the balance report: it sweeps the lane edge to edge, never aims or dodges.</summary>
+    public bool sweeping;
+    /// <summary>False keeps it in every run until the ship's end, for the balance report; else it leaves a run past its play time.</summary>
+    public bool leavesRuns = true;
+    // The sweeping player's reach across the lane, as a share of its width each side of the middle.
+    private const float WideSweepFraction = 0.38f;
     private bool _dodging;
     private bool _wasDodging;
     private float _dodgeX;
@@ -136,7 +142,7 @@ public sealed class AutoplayPlayer : Behaviour
             Host.MainThread.Post(_feed);
             return;
         }
-        _endOfRun ??= new AutoplayEndOfRun(Host);
+        _endOfRun ??= new AutoplayEndOfRun(Host) { LeavesRuns = leavesRuns };
         _levelUpPopups ??= new AutoplayShipUpgrade(Host);
         _forcedClick ??= new AutoplayForcedClick(Host);
         if (!IsPlaying(manager) && (_forcedClick.Handle(ref _finger, ref _down) || _levelUpPopups.ClosePopup(ref _finger, ref _down)))
@@ -250,7 +256,7 @@ public sealed class AutoplayPlayer : Behaviour
             phase = Phase.steer;
             return;
         }
-        _finger = ((RectTransform)button.Transform).ScreenRect.Center;
+        _finger = AutoplayTapPoint.On(Host, (RectTransform)button.Transform);
         _down = true;
         phase = Phase.pressPlay;
     }
@@ -288,6 +294,11 @@ public sealed class AutoplayPlayer : Behaviour
         }
         float lane = StaticObj.gamePlayRect.Width > 0f ? StaticObj.gamePlayRect.Width : 14.5f;
         float shipX = manager.CurrentShipTransform()?.Position.X ?? (_finger.X / screen.X - 0.5f) * lane;
+        if (sweeping)
+        {
+            MoveFinger(shipX, MathF.Sin(_time * MathF.Tau / sweepPeriod) * lane * WideSweepFraction, lane, screen);
+            return;
+        }
         bool enemyAhead = NearestEnemyX(manager, out float enemyX, out float enemyZ);
         // Items are picked up when no enemy is close.
         // A capsule on its way comes first: a survivor more fights for the rest of the run.
@@ -304,6 +315,11 @@ public sealed class AutoplayPlayer : Behaviour
         (_bullets ??= new AutoplayBulletDodge(Host)).Look(shipPosition);
         _dodging = Threatened(shipPosition, targetX) || _bullets.Threatens(shipPosition.X);
         if (_dodging) targetX = _dodgeX = SafeX(shipPosition, _dodgeX);
+        MoveFinger(shipX, targetX, lane, screen);
+    }
+
+    private void MoveFinger(float shipX, float targetX, float lane, Vector2 screen)
+    {
         float step = fingerSpeed * screen.X * Host.Time.DeltaTime;
         float wanted = (targetX - shipX) / lane * screen.X;
         float x = _finger.X + Math.Clamp(wanted, -step, step);

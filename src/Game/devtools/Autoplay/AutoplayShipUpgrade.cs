@@ -136,7 +136,7 @@ public sealed class AutoplayShipUpgrade
     private bool Tap(Component? button, ref Vector2 finger, ref bool down)
     {
         if (button?.Transform is not RectTransform rect || !button.SceneObject.ActiveInHierarchy) return true;
-        finger = rect.ScreenRect.Center;
+        finger = AutoplayTapPoint.On(_host, rect);
         down = true;
         _pressed = true;
         return true;

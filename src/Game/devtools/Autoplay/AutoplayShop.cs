@@ -108,7 +108,7 @@ public sealed class AutoplayShop
     private bool Tap(ref Vector2 finger, ref bool down, SceneObject? target)
     {
         if (target?.Transform is not RectTransform rect || !target.ActiveInHierarchy) return true;
-        finger = rect.ScreenRect.Center;
+        finger = AutoplayTapPoint.On(_host, rect);
         down = true;
         _released = false;
         return true;
