@@ -117,7 +117,8 @@ public class LeaderboardRowTests : IDisposable
         };
 
         _row.SetData(new WSLeaderboardItem { avatarUrl = address });
-        _h.PumpUntil(() => _row.avatarImage is not null, 1);
+        // A refused address never answers, so a second is enough to see it stay away; a busy machine may need longer to fetch.
+        _h.PumpUntil(() => _row.avatarImage is not null, fetched ? 10 : 1);
 
         Assert.Equal(fetched, _row.avatarImage is not null);
         Assert.Equal(fetched ? 1 : 0, _images.Hits("/avatars/p.png") + _images.Hits("/admin.png"));

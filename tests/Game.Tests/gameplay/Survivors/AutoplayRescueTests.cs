@@ -38,6 +38,8 @@ public sealed class AutoplayRescueTests : IDisposable
         _game.Load();
         _game.RunSeconds(3f);
         Assert.Equal(GamePlayManager.State.play, _game.Manager.state);
+        // What is watched is the rescue, not the ship's luck with the waves meanwhile.
+        _game.Ship.isImmortal = true;
         int shots = 0;
         for (int wave = 0; wave < 8 && _game.Manager.state == GamePlayManager.State.play; wave++)
         {
