@@ -48,10 +48,10 @@ public sealed class HostsSideBySideTests
     }
 
     [Fact]
-    public async Task Two_hosts_stepped_in_turn_each_play_as_they_do_alone()
+    public void Two_hosts_stepped_in_turn_each_play_as_they_do_alone()
     {
         // Alone, each on a thread of its own and at the same time as the other.
-        var alone = await Task.WhenAll(Task.Run(() => Alone(1)), Task.Run(() => Alone(7)));
+        var alone = OwnThreads.Map([1, 7], Alone);
         var (aloneA, aloneB) = (alone[0], alone[1]);
 
         using var a = new ScriptedGame(1);

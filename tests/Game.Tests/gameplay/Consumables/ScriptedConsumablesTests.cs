@@ -13,13 +13,14 @@ namespace LaneShooter.Game.Tests.Gameplay.Consumables;
 public sealed class ScriptedConsumablesTests
 {
 
-    [Theory]
-    [InlineData(Zarv_IShipInfo.Type.Ship01, 3)]
-    [InlineData(Zarv_IShipInfo.Type.Ship02, 5)]
-    [InlineData(Zarv_IShipInfo.Type.Ship06, 8)]
-    public void The_scripted_player_flies_each_variant_through_its_runs_using_slow_waves_and_answering_the_final_dash(
-        Zarv_IShipInfo.Type kind, int seed)
+    // Each variant on a seed of its own, all at once, a thread each.
+    [Fact]
+    public void The_scripted_player_flies_each_variant_through_its_runs_using_slow_waves_and_answering_the_final_dash() =>
+        OwnThreads.Run([(Zarv_IShipInfo.Type.Ship01, 3), (Zarv_IShipInfo.Type.Ship02, 5), (Zarv_IShipInfo.Type.Ship06, 8)], Fly);
+
+    private static void Fly((Zarv_IShipInfo.Type Kind, int Seed) variant)
     {
+        var (kind, seed) = variant;
         using var h = new RunDriver(new HostSetUp { Seed = seed, Launch = new LaunchOptions { Autoplay = true } });
         var ships = h.Data.shipData;
         ships.selectedShip = ships.listShipDetail!.FindIndex(d => d.shipType == kind);

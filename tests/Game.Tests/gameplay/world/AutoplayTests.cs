@@ -142,21 +142,15 @@ public sealed class AutoplayTests : IDisposable
     }
 
     [Fact]
-    public async Task A_seeded_session_plays_the_same_whatever_was_made_before_it_in_the_process()
+    public void A_seeded_session_plays_the_same_whatever_was_made_before_it_in_the_process()
     {
         // Three sessions at once on their own threads; objects made before two of them, as earlier runs or tests do.
-        var sessions = new Task<string>[3];
-        for (int extra = 0; extra < sessions.Length; extra++)
+        string[] traces = OwnThreads.Map([0, 1, 2], made =>
         {
-            int made = extra;
-            sessions[extra] = Task.Run(() =>
-            {
-                using (var other = new TestHost())
-                    for (int k = 0; k < made; k++) other.Host.Scenes.CreateObject("Elsewhere");
-                return Session();
-            });
-        }
-        string[] traces = await Task.WhenAll(sessions);
+            using (var other = new TestHost())
+                for (int k = 0; k < made; k++) other.Host.Scenes.CreateObject("Elsewhere");
+            return Session();
+        });
         Assert.Equal(traces[0], traces[1]);
         Assert.Equal(traces[0], traces[2]);
     }
