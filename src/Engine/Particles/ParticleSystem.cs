@@ -154,7 +154,10 @@ public sealed class ParticleSystem : Renderer, IColorTarget, IAlphaTarget
         return into.Count;
     }
 
-    public int GetCollisionEvents(SceneObject other, ParticleCollisionEvent[] into)
+    public int GetCollisionEvents(SceneObject other, ParticleCollisionEvent[] into) => GetCollisionEvents(other, into.AsSpan());
+
+    /// <summary>As many of the last step's collision events with <paramref name="other"/> as fit; a span over a local takes the first without a buffer.</summary>
+    public int GetCollisionEvents(SceneObject other, Span<ParticleCollisionEvent> into)
     {
         int n = 0;
         foreach (var e in _events)

@@ -12,8 +12,6 @@ public abstract partial class EnemyControler : IParticleCollisionReceiver
     public const int ParticleTargetLayer = 8;
     public const int ParticleTargetMask = 1 << ParticleTargetLayer;
 
-    private List<ParticleCollisionEvent>? collisionEvents;
-
     /// <summary>The object whose colliders particles hit: the body when there is one.</summary>
     public SceneObject HitBody => body ?? SceneObject;
 
@@ -22,9 +20,9 @@ public abstract partial class EnemyControler : IParticleCollisionReceiver
         if (other.GetComponent<BulletParticleInfo>() is not { } info) return;
         var system = info.myParticleSystem ?? other.GetComponent<ParticleSystem>();
         if (system is null) return;
-        collisionEvents ??= new List<ParticleCollisionEvent>(16);
-        if (system.CollisionEventCount > collisionEvents.Capacity) collisionEvents.Capacity = system.CollisionEventCount;
-        if (system.GetCollisionEvents(HitBody, collisionEvents) > 0) SetUpHit(info, collisionEvents[0].Intersection);
+        // Only the first event counts: read into a local, so an enemy's first hit makes no buffer.
+        ParticleCollisionEvent first = default;
+        if (system.GetCollisionEvents(HitBody, new Span<ParticleCollisionEvent>(ref first)) > 0) SetUpHit(info, first.Intersection);
     }
 
     /// <summary>One particle bullet's hit: the flag, the damage, the bar and death; no effects, push or burn.</summary>

@@ -4,6 +4,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Game.Gameplay.Ship.Bullets;
 using LaneShooter.Game.Gameplay.Ship.Guns;
+using LaneShooter.Game.Util.Constants;
 using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Gameplay.World.Bosses.Guns;
@@ -68,6 +69,16 @@ public class BossGun : GunControler
             return false;
         }
         return true;
+    }
+
+    // Enough bullets of the gun's template for its densest pattern's flight, made when the boss is installed
+    // rather than one at a time in the frames that fire them.
+    private const int PrewarmedBullets = 40;
+
+    public override void Install(int newLevelOfBullet)
+    {
+        base.Install(newLevelOfBullet);
+        if (bulletTemplate is not null) Host.Pools.Prewarm(Constant.poolNameBullets, bulletTemplate, PrewarmedBullets);
     }
 
     /// <summary>One shot of the pattern.</summary>
