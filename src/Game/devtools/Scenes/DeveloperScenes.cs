@@ -56,6 +56,7 @@ public static class DeveloperScenes
         (SceneTestBulletParticle.Name, "Particle guns"),
         (SceneTestBulletParticle2.Name, "Particle guns 2"),
         (PowerUpCheckScene.Name, "Slow wave and final dash"),
+        (ChainCheckScene.Name, "Full chain and pets"),
         (ShopCheckScene.Name, "Shop check"),
         (MailBoxCheckScene.Name, "Mail box check"),
         (LoginPopupCheckScene.Name, "Login popup check"),
@@ -102,6 +103,7 @@ public static class DeveloperScenes
         host.Scenes.Register(SceneTestBulletParticle.Name, SceneTestBulletParticle.Build);
         host.Scenes.Register(SceneTestBulletParticle2.Name, SceneTestBulletParticle2.Build);
         host.Scenes.Register(PowerUpCheckScene.Name, PowerUpCheckScene.Build);
+        host.Scenes.Register(ChainCheckScene.Name, ChainCheckScene.Build);
         ShopCheckScene.Register(host);
         MailBoxCheckScene.Register(host);
         LoginPopupCheckScene.Register(host);

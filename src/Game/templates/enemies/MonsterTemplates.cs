@@ -91,6 +91,7 @@ public static class MonsterTemplates
         body.AddComponent<MonsterCheckCollider>();
         MonsterLooks.Add(body, kind);
 
+        if (kind.Id != MonsterControler.IDMonster.treasure) DangerMarker.Add(o, kind.Width);
         var shadow = o.CreateChild("Shadow");
         shadow.Transform.LocalPosition = new Vector3(0f, 0.02f, 0f);
         shadow.Transform.LocalScale = new Vector3(kind.Width * 1.1f, 0.02f, kind.Width * 1.1f);

@@ -56,6 +56,7 @@ public static class ObstacleTemplates
         body.AddComponent(new BoxCollider { IsTrigger = true, Center = new Vector3(0f, kind.Size.Y / 2f, 0f), Size = kind.Size });
         body.AddComponent<ObstacleCheckCollider>();
         kind.Look(body, kind.Size);
+        DangerMarker.Add(o, MathF.Max(kind.Size.X, kind.Size.Z));
         var place = o.CreateChild("HpBarPlace");
         place.Transform.LocalPosition = new Vector3(0f, kind.Size.Y + 0.5f, 0f);
         o.AddComponent(new ObstacleController

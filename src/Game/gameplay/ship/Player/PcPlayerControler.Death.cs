@@ -31,6 +31,7 @@ public partial class PcPlayerControler
         if (!CanDie() || CanProtectedByShield(true) || TakesFinalDashInstead()) return;
         lastDeathCause = ShipDeathCause.Of(other);
         GameLog.Info(lastDeathCause.Value.LogLine);
+        KillingHitFlash.Light(other.SceneObject);
         if (effect.effHitTemplate is not null)
         {
             var world = ShipWorld.Current;
