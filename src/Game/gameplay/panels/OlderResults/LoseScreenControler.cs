@@ -26,7 +26,7 @@ public sealed class LoseScreenControler : Behaviour
 
     public void SetUp(CollectionInfo run)
     {
-        ResultLine.Write(tfTotalScore, "Total: " + Number(run.killingScore + run.travelScore));
+        ResultLine.Write(tfTotalScore, "Total: " + Number(run.score));
         ResultLine.Write(tfKillingScore, "Killing Score: " + Number(run.killingScore));
         ResultLine.Write(tfTravelScore, "Travel Score:" + Number(run.travelScore));
         ResultLine.Write(tfGold, "Gold:" + Number(run.mineral));
