@@ -51,26 +51,27 @@ public static class ShipPanelView
             starImages[i] = star;
         }
 
-        var display = root.CreateUiChild("ScrolledPanel").Rect().TopBand(300, 640);
+        // The lower half fits above the buttons even when a banner takes its strip off the screen.
+        var display = root.CreateUiChild("ScrolledPanel").Rect().TopBand(300, 460);
         var swipe = display.SceneObject.AddComponent(new SwipeDetection());
         var shipImage = display.SceneObject.CreateStretched("CurrentShipImage").AddComponent(new Image { Color = Color.Clear, RaycastTarget = false });
         var left = Arrow(root, "LeftButton", "<", 0f);
         var right = Arrow(root, "RightButton", ">", 1f);
 
         var tabStats = root.Tab("ButtonTabStats", "STATS");
-        tabStats.Rect().Place(new Vector2(0, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(-60, 110), new Vector2(15, -950));
+        tabStats.Rect().Place(new Vector2(0, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(-60, 110), new Vector2(15, -770));
         var tabSkills = root.Tab("ButtonTabSkills", "SKILLS");
-        tabSkills.Rect().Place(new Vector2(0.5f, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(-60, 110), new Vector2(-15, -950));
+        tabSkills.Rect().Place(new Vector2(0.5f, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(-60, 110), new Vector2(-15, -770));
 
         var stats = root.Card("PanelStats");
-        stats.Rect().TopBand(1080, 600, UiSpacing.Margin);
+        stats.Rect().TopBand(900, 590, UiSpacing.Margin);
         var box = stats.SceneObject;
         var power = StatLine(box, "ATTACK POWER", "TextAttackPower", 20);
         var speed = StatLine(box, "ATTACK SPEED", "TextAttackSpeed", 120);
 
         var container = root.CreateStretched("UpgradeContainer");
         var fade = container.AddComponent(new CanvasGroup());
-        var levelArea = container.CreateUiChild("LevelArea").Rect().TopBand(1300, 170, UiSpacing.Margin + UiSpacing.Medium).SceneObject;
+        var levelArea = container.CreateUiChild("LevelArea").Rect().TopBand(1120, 170, UiSpacing.Margin + UiSpacing.Medium).SceneObject;
         levelArea.Label("LabelLevel", "LEVEL", UiFontSize.Caption, muted: true).Rect().TopBand(0, 60);
         var level = Value(levelArea, "TextLevel", TextAnchor.MiddleRight, new Vector2(0.5f, 1), -90);
         var divider = Value(levelArea, "TextLevelDivider", TextAnchor.MiddleCenter, new Vector2(0.5f, 1), 0);
@@ -92,7 +93,7 @@ public static class ShipPanelView
         var unlock = PriceButton(root, "ButtonUnlock", "UNLOCK", ButtonStyle.Positive, 0.5f, out var unlockPrice);
 
         var skills = root.Card("PanelSkills");
-        skills.Rect().TopBand(1080, 600, UiSpacing.Margin);
+        skills.Rect().TopBand(900, 540, UiSpacing.Margin);
         var skillList = skills.SceneObject.Stack("PanelSkillList", UiSpacing.Small, UiSpacing.Small);
         skillList.Rect().Fill();
         skills.SceneObject.SetActive(false);
@@ -115,7 +116,7 @@ public static class ShipPanelView
     {
         var arrow = root.Button(name, label, ButtonStyle.Neutral);
         arrow.Rect().Place(new Vector2(side, 1), new Vector2(side, 1), new Vector2(side, 0.5f), new Vector2(110, 160),
-            new Vector2(side == 0f ? 30 : -30, -620));
+            new Vector2(side == 0f ? 30 : -30, -530));
         return arrow;
     }
 
