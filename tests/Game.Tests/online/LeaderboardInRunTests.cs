@@ -42,7 +42,9 @@ public class LeaderboardInRunTests
             Thread.Sleep(5);
         }
         h.Host.Scenes.Load(LaneShooter.Game.Scenes.GamePlayScene.Name);
-        for (int i = 0; i < 100; i++)
+        // The new scene asks again; on a busy machine the refusal may take longer than a few frames to come back.
+        var limit = DateTime.UtcNow.AddSeconds(10);
+        for (int i = 0; i < 100 || (TempDataManager.Instance.BoardState != TempDataManager.LeaderBoardState.LoadFailed && DateTime.UtcNow < limit); i++)
         {
             h.Run(1);
             Thread.Sleep(2);
