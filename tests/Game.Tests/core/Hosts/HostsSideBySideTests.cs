@@ -8,6 +8,7 @@ namespace LaneShooter.Game.Tests.Core.Hosts;
 /// Two games in one process, each with its own data folder and seed, stepped frame by frame in turn: each plays what it
 /// plays alone, so nothing of one host (player data, singletons, random draws, ids) reaches the other.
 /// </summary>
+[LongSessions]
 public sealed class HostsSideBySideTests
 {
     private const int Frames = 2400;

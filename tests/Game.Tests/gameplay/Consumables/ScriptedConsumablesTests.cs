@@ -10,6 +10,7 @@ using Item = LaneShooter.Game.Core.GameInformation.Zarv_IConsumableItemInfo.Type
 
 namespace LaneShooter.Game.Tests.Gameplay.Consumables;
 
+[LongSessions]
 public sealed class ScriptedConsumablesTests
 {
 

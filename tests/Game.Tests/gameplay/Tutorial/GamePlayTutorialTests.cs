@@ -13,6 +13,7 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.Tutorial;
 
+[LongSessions]
 public sealed class GamePlayTutorialTests : IDisposable
 {
     private readonly RunDriver _game = new(data: new DataManager { needShowGamePlayTutorial = true });

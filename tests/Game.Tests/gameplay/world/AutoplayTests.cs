@@ -9,6 +9,7 @@ using LaneShooter.Game.Gameplay.World.ScrollingBackground;
 
 namespace LaneShooter.Game.Tests.Gameplay.World;
 
+[LongSessions]
 public sealed class AutoplayTests : IDisposable
 {
     private RunDriver? _harness;

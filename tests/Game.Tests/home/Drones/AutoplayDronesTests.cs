@@ -12,6 +12,7 @@ using static LaneShooter.Game.Core.GameInformation.Zarv_IPetInfo;
 
 namespace LaneShooter.Game.Tests.Home.Drones;
 
+[LongSessions]
 public sealed class AutoplayDronesTests : IDisposable
 {
     private OldHomeDriver? _driver;

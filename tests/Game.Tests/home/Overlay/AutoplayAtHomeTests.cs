@@ -3,18 +3,16 @@ using LaneShooter.Game.Gameplay.World;
 
 namespace LaneShooter.Game.Tests.Home.Overlay;
 
-public sealed class AutoplayAtHomeTests : IDisposable
+[LongSessions]
+public sealed class AutoplayAtHomeTests
 {
-    private RunDriver? _harness;
+    // The seeds play at once, a thread each.
+    [Fact]
+    public void The_scripted_player_tours_the_overlay_between_runs_and_plays_on() => OwnThreads.Run([3, 8], Tour);
 
-    public void Dispose() => _harness?.Dispose();
-
-    [Theory]
-    [InlineData(3)]
-    [InlineData(8)]
-    public void The_scripted_player_tours_the_overlay_between_runs_and_plays_on(int seed)
+    private static void Tour(int seed)
     {
-        var game = _harness = new RunDriver(AutoplayStart.SetUp(seed));
+        using var game = new RunDriver(AutoplayStart.SetUp(seed));
         game.Load();
         var managers = new HashSet<GamePlayManager>();
         int panelFrames = 0, endForms = 0, playFrames = 0;

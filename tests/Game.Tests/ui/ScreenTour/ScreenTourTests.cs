@@ -9,6 +9,7 @@ namespace LaneShooter.Game.Tests.UI.ScreenTour;
 /// Every screen of the game, opened as a player opens it at 540 x 960 with a banner ad up, held to the screen rules.
 /// A fault not on the known list fails; the known ones are printed so they stay in sight until they are mended.
 /// </summary>
+[LongSessions]
 public sealed class ScreenTourTests(ITestOutputHelper output)
 {
     public static TheoryData<string> Parts => ["live home", "run", "older home", "developer scenes"];

@@ -3,6 +3,7 @@ using LaneShooter.Game.Gameplay.Panels.Results;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.EndOfRun;
 
+[LongSessions]
 public sealed class AutoplayRunsTests : IDisposable
 {
     private readonly RunDriver _game;

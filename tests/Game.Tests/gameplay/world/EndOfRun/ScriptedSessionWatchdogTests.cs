@@ -6,9 +6,10 @@ using Xunit.Sdk;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.EndOfRun;
 
+[LongSessions]
 public sealed class ScriptedSessionWatchdogTests
 {
-    private static StartupDriver ScriptedSession(int seed)
+    internal static StartupDriver ScriptedSession(int seed)
     {
         var game = new StartupDriver(new HostSetUp { Seed = seed, Launch = new LaunchOptions { Autoplay = true } });
         // The window's shape, so the banner covers what it covers on the desktop.
@@ -32,14 +33,4 @@ public sealed class ScriptedSessionWatchdogTests
         Assert.Contains("scene \"GamePlay\"", failure.Message);
         Assert.Contains("popup \"Left alone\"", failure.Message);
     }
-
-    // Seed 7 stopped after three runs on the upgrade button the home banner covers; seed 1 watched the revive video
-    // again and again, when the game's clock did not count it as watched. The seeds play at once, a thread each.
-    [Fact]
-    public void A_long_scripted_session_keeps_starting_runs() => OwnThreads.Run([7, 2, 1], seed =>
-    {
-        using var game = ScriptedSession(seed);
-        for (int i = 0; i < 60 * 60 * 30 && game.Watchdog!.RunsStarted < 5; i++) game.Run(1);
-        Assert.True(game.Watchdog!.RunsStarted >= 5, $"{game.Watchdog.RunsStarted} runs started");
-    });
 }

@@ -16,6 +16,7 @@ using Id = LaneShooter.Game.Gameplay.World.Enemies.MonsterControler.IDMonster;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Enemies;
 
+[LongSessions]
 public sealed class MonsterLifeTests : IDisposable
 {
     private static readonly Vector3 FarUpTheLane = new(0f, 0f, 40f);

@@ -3,6 +3,7 @@ using LaneShooter.Game.Core.CommandLine;
 namespace LaneShooter.Game.Tests.Gameplay.World.Items;
 
 /// <summary>The scripted player's run with the shipped monsters: what they drop reaches the run's records.</summary>
+[LongSessions]
 public sealed class ScriptedRunItemsTests
 {
 
