@@ -51,7 +51,11 @@ public sealed class AudioSystem
     }
 
     /// <summary>Adds a clip of mono samples in -1..1 under a name; a clip already under that name is released.</summary>
-    public AudioClip RegisterClip(string name, float[] samples, int sampleRate)
+    public AudioClip RegisterClip(string name, float[] samples, int sampleRate) =>
+        RegisterClip(name, ClampedSamples.From(samples), sampleRate);
+
+    /// <summary>Adds a clip of samples already brought into range; a clip already under that name is released.</summary>
+    public AudioClip RegisterClip(string name, ClampedSamples samples, int sampleRate)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         ArgumentNullException.ThrowIfNull(samples);
@@ -60,15 +64,8 @@ public sealed class AudioSystem
             _log.Warning($"Audio clip \"{name}\" has sample rate {sampleRate}; using {ToneSynth.DefaultSampleRate}.");
             sampleRate = ToneSynth.DefaultSampleRate;
         }
-        for (int i = 0; i < samples.Length; i++)
-        {
-            float s = samples[i];
-            float sound = float.IsFinite(s) ? Math.Clamp(s, -1f, 1f) : 0f;
-            // Clean samples are left untouched, so hosts can share one clip's samples.
-            if (sound != s || float.IsNaN(s)) samples[i] = sound;
-        }
         ReleaseClip(name);
-        var clip = new AudioClip(name, samples, sampleRate);
+        var clip = new AudioClip(name, samples.Samples, sampleRate);
         Load(clip);
         _clips[name] = clip;
         _warnedNames.Remove(name);

@@ -101,9 +101,22 @@ public sealed class SceneManager
         return null;
     }
 
+    // Live components by their own type: a search for a sealed type of which none lives ends at once, so the
+    // per-frame searches of tools and tests do not walk the whole scene for something that is not there.
+    private readonly Dictionary<Type, int> _liveComponents = new();
+
+    internal void CountComponent(Component component, int change)
+    {
+        var type = component.GetType();
+        _liveComponents[type] = _liveComponents.GetValueOrDefault(type) + change;
+    }
+
+    private bool NoneLive<T>() => typeof(T).IsSealed && _liveComponents.GetValueOrDefault(typeof(T)) <= 0;
+
     /// <summary>First component of type T in the scene, optionally also on inactive objects.</summary>
     public T? FindComponent<T>(bool includeInactive = false) where T : class
     {
+        if (NoneLive<T>()) return null;
         foreach (var root in _roots)
         {
             var c = root.GetComponentInChildren<T>(includeInactive);

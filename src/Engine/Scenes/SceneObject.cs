@@ -19,6 +19,7 @@ public sealed class SceneObject
         Transform = transform ?? new Transform();
         Transform.Attach(this);
         _components.Add(Transform);
+        host.Scenes.CountComponent(Transform, +1);
         ActiveInHierarchy = !building;
         host.Scenes.AddRoot(this);
     }
@@ -53,6 +54,7 @@ public sealed class SceneObject
         ThrowIfDestroyed();
         component.Attach(this);
         _components.Add(component);
+        Host.Scenes.CountComponent(component, +1);
         if (ActiveInHierarchy) component.OnHierarchyActiveChanged(true);
         return component;
     }
@@ -86,11 +88,10 @@ public sealed class SceneObject
     /// <summary>First component of type T on this object or its children, depth first.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
-        if (includeInactive || ActiveInHierarchy)
-        {
-            var own = GetComponent<T>();
-            if (own is not null) return own;
-        }
+        // Under an inactive object every child is inactive too: pools keep many such branches.
+        if (!includeInactive && !ActiveInHierarchy) return null;
+        var own = GetComponent<T>();
+        if (own is not null) return own;
         foreach (var child in Transform.Children)
         {
             var found = child.SceneObject.GetComponentInChildren<T>(includeInactive);
@@ -161,6 +162,7 @@ public sealed class SceneObject
         if (component is Transform || component.IsDestroyed || IndexOfComponent(component) < 0) return;
         component.OnRemoved();
         component.IsDestroyed = true;
+        Host.Scenes.CountComponent(component, -1);
         int index = IndexOfComponent(component);
         if (index >= 0) _components.RemoveAt(index);
     }
@@ -261,6 +263,7 @@ public sealed class SceneObject
             if (c.IsDestroyed) continue;
             c.OnRemoved();
             c.IsDestroyed = true;
+            Host.Scenes.CountComponent(c, -1);
         }
         IsDestroyed = true;
     }

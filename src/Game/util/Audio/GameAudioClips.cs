@@ -14,7 +14,7 @@ public static class GameAudioClips
     public const string MusicGamePlay1 = "GamePlay1";
     public const string MusicGamePlay2 = "GamePlay2";
 
-    private static readonly Dictionary<string, Lazy<float[]>> Recipes = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Lazy<ClampedSamples>> Recipes = new(StringComparer.Ordinal);
     private static readonly List<string> SoundList = new();
     private static readonly List<string> MusicList = new();
     private static readonly HostLocal<bool> Installed = new();
@@ -83,13 +83,8 @@ public static class GameAudioClips
         return clip;
     }
 
-    // Clamped once here, so registering the shared samples on a host never writes to them.
-    private static Lazy<float[]> Synthesised(Func<float[]> recipe) => new(() =>
-    {
-        var samples = recipe();
-        for (int i = 0; i < samples.Length; i++) samples[i] = float.IsFinite(samples[i]) ? Math.Clamp(samples[i], -1f, 1f) : 0f;
-        return samples;
-    });
+    // Clamped once here, so registering the shared samples on a host neither scans nor writes them.
+    private static Lazy<ClampedSamples> Synthesised(Func<float[]> recipe) => new(() => ClampedSamples.From(recipe()));
 
     private static void AddSound(string name, Func<float[]> recipe)
     {

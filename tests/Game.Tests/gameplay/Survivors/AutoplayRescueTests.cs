@@ -10,6 +10,7 @@ using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Tests.Gameplay.Survivors;
 
+[LongSessions]
 public sealed class AutoplayRescueTests : IDisposable
 {
     private readonly RunDriver _game;

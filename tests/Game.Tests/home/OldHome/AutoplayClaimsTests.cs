@@ -9,6 +9,7 @@ using LaneShooter.Game.Online.Leagues.Information;
 
 namespace LaneShooter.Game.Tests.Home.OldHome;
 
+[LongSessions]
 public sealed class AutoplayClaimsTests : IDisposable
 {
     private const int MissionDiamonds = 77;

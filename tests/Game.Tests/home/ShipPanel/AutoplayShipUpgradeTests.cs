@@ -6,6 +6,7 @@ using LaneShooter.Game.Home.ShipPanel;
 
 namespace LaneShooter.Game.Tests.Home.ShipPanel;
 
+[LongSessions]
 public sealed class AutoplayShipUpgradeTests : IDisposable
 {
     private readonly RunDriver _game;

@@ -11,6 +11,7 @@ using LaneShooter.Game.Util.Constants;
 
 namespace LaneShooter.Game.Tests.Gameplay.World.Bosses;
 
+[LongSessions]
 public sealed class AutoplayBossFightTests : IDisposable
 {
     private RunDriver? _harness;
