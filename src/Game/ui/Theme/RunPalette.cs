@@ -26,7 +26,7 @@ public static class RunPalette
     public static readonly Color SlowWave = new(0.3f, 0.75f, 1f);
     public static readonly Color HyperDash = new(0.75f, 0.45f, 1f);
     public static readonly Color FinalDash = new(1f, 0.55f, 0.1f);
-    /// <summary>The dim over the power-up buttons while the final dash is offered.</summary>
+    /// <summary>The dim behind the final dash's question.</summary>
     public static readonly Color ButtonShade = new(0f, 0f, 0f, 0.6f);
     /// <summary>The badge that counts a power-up's uses.</summary>
     public static readonly Color CountBadge = new(0.07f, 0.09f, 0.15f, 0.9f);
