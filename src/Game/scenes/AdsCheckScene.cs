@@ -3,6 +3,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Scenes;
 
@@ -17,10 +18,10 @@ public static class AdsCheckScene
     public const string InterstitialButtonName = "ButtonInterstitial";
     public const string RewardedButtonName = "ButtonRewarded";
 
-    private static readonly Color Backdrop = Color.FromHex("#11131c");
-    private static readonly Color BannerColor = Color.FromHex("#4fd66a");
-    private static readonly Color InterstitialColor = Color.FromHex("#3a7bd5");
-    private static readonly Color RewardedColor = Color.FromHex("#8e44ad");
+    private static readonly Color Backdrop = DevScenePalette.AdsCheckBackdrop;
+    private static readonly Color BannerColor = DevScenePalette.BannerButton;
+    private static readonly Color InterstitialColor = OnlinePalette.Interstitial;
+    private static readonly Color RewardedColor = OnlinePalette.Rewarded;
     private static readonly Vector2 ButtonSize = new(760, 150);
 
     public static void Register(EngineHost host) => host.Scenes.Register(Name, Build);

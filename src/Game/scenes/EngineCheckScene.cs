@@ -11,6 +11,7 @@ using LaneShooter.Engine.Tweens;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Templates;
 using LaneShooter.Game.UI.Framework.ScreenFitting;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Scenes;
 
@@ -31,7 +32,7 @@ public static class EngineCheckScene
     private static readonly Color LaneColor = Color.FromHex("#2b3245");
     private static readonly Color StripeColor = Color.FromHex("#5b6a8c");
     private static readonly Color ShipColor = Color.FromHex("#35d0ff");
-    private static readonly Color ButtonColor = Color.FromHex("#ff9a1f");
+    private static readonly Color ButtonColor = HomePalette.Play;
 
     public static void Build(SceneBuilder scene)
     {
@@ -159,27 +160,27 @@ public static class EngineCheckScene
         var canvas = scene.Host.CreateCanvas("Interface").SceneObject;
         canvas.AddComponent(new CanvasIphoneXSupport { canvasScaler = canvas.GetComponent<CanvasScaler>() });
 
-        var panel = canvas.CreateImage("Title panel", new Color(0, 0, 0, 0.55f), new Vector2(960, 230));
+        var panel = canvas.CreateImage("Title panel", DevScenePalette.CheckPanel, new Vector2(960, 230));
         panel.CornerRadius = 30;
         panel.Rect().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(960, 230), new Vector2(0, -80));
         var title = panel.SceneObject.CreateText("Title", "Engine check", 80, new Vector2(960, 110));
         title.Alignment = TextAnchor.MiddleCenter;
         title.Rect().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(960, 110), new Vector2(0, -20));
-        var track = panel.SceneObject.CreateImage("Bar", new Color(1, 1, 1, 0.15f), new Vector2(880, 36));
+        var track = panel.SceneObject.CreateImage("Bar", DevScenePalette.CheckBarTrack, new Vector2(880, 36));
         track.Rect().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(880, 36), new Vector2(0, 40));
-        var fill = track.SceneObject.CreateImage("Fill", Color.FromHex("#4fd66a"), new Vector2(880, 36));
+        var fill = track.SceneObject.CreateImage("Fill", DevScenePalette.CheckBarFill, new Vector2(880, 36));
         fill.Rect().Stretch();
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
         scene.Host.Tweens.To(fill, static f => f.FillAmount, static (f, v) => f.FillAmount = v, 1f, 5f).SetLoops(-1, LoopType.Restart);
 
-        var ticker = canvas.CreateImage("Ticker", new Color(0, 0, 0, 0.5f), new Vector2(560, 80));
+        var ticker = canvas.CreateImage("Ticker", DevScenePalette.CheckTicker, new Vector2(560, 80));
         ticker.CornerRadius = 20;
         ticker.Rect().Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(560, 80), new Vector2(60, -360));
         ticker.SceneObject.AddComponent<RectMask2D>();
         var news = ticker.SceneObject.CreateText("News", "WAVE 3  -  BOSS INCOMING  -  WAVE 3", 48, new Vector2(1200, 80));
-        news.Color = Color.FromHex("#ffd23c");
+        news.Color = DevScenePalette.CheckNews;
         news.Alignment = TextAnchor.MiddleLeft;
         news.Rect().Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(1200, 80), new Vector2(560, 0));
         news.Rect().AnchorPosXTo(-1200, 9f).SetLoops(-1, LoopType.Restart);
@@ -193,7 +194,7 @@ public static class EngineCheckScene
         var hint = canvas.CreateText("Hint", "Drag anywhere to steer the ship. Escape is the back key.", 44, new Vector2(960, 120));
         hint.Alignment = TextAnchor.UpperCenter;
         hint.Wrap = true;
-        hint.Color = new Color(1, 1, 1, 0.8f);
+        hint.Color = DevScenePalette.CheckHint;
         hint.Rect().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(960, 120), new Vector2(0, 130));
     }
 

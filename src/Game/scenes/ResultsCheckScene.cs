@@ -4,6 +4,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.UI.Framework;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Scenes;
 
@@ -15,7 +16,7 @@ public static class ResultsCheckScene
 {
     public const string Name = "ResultsCheck";
 
-    private static readonly Color Backdrop = Color.FromHex("#10141f");
+    private static readonly Color Backdrop = DevScenePalette.ResultsCheckBackdrop;
 
     public static void Register(EngineHost host) => host.Scenes.Register(Name, Build);
 

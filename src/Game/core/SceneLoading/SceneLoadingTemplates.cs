@@ -6,6 +6,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.UI.Framework.ScreenFitting;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Core.SceneLoading;
 
@@ -16,9 +17,9 @@ public static class SceneLoadingTemplates
     public const int LoadingScreenOrder = 1000;
     public const int BusyOverlayOrder = 900;
 
-    private static readonly Color Night = new(0.04f, 0.05f, 0.09f, 1f);
-    private static readonly Color Veil = new(0f, 0f, 0f, 0.6f);
-    private static readonly Color TipColor = new(0.85f, 0.9f, 1f, 1f);
+    private static readonly Color Night = UiPalette.Night;
+    private static readonly Color Veil = UiPalette.Scrim;
+    private static readonly Color TipColor = UiPalette.LoadingTip;
 
     /// <summary>Registers both templates unless templates of those names are there already.</summary>
     public static void Register(TemplateLibrary templates)

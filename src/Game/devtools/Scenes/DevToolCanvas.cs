@@ -3,6 +3,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Devtools.Scenes;
 
@@ -15,10 +16,10 @@ public sealed class DevToolCanvas
     private const float LabelWidth = 300;
     private const float FontSize = 40;
 
-    private static readonly Color Backdrop = new(0.06f, 0.07f, 0.11f);
-    private static readonly Color FieldColor = new(0.16f, 0.18f, 0.25f);
-    private static readonly Color PlaceholderColor = new(0.55f, 0.58f, 0.65f);
-    private static readonly Color ButtonColor = new(0.2f, 0.6f, 1f);
+    private static readonly Color Backdrop = DevScenePalette.FormBackdrop;
+    private static readonly Color FieldColor = DevScenePalette.FormField;
+    private static readonly Color PlaceholderColor = DevScenePalette.FormPlaceholder;
+    private static readonly Color ButtonColor = DevScenePalette.FormButton;
 
     private float _y = 860;
 

@@ -20,7 +20,7 @@ public static class ShopCheckScene
     public const string EnergyPageButton = "ButtonEnergyPage";
     public const string RefillButton = "ButtonRefillEnergy";
 
-    private static readonly Color Lane = Color.FromHex("#1a2233");
+    private static readonly Color Lane = DevScenePalette.Lane;
 
     public static void Register(EngineHost host) => host.Scenes.Register(Name, Build);
 

@@ -23,7 +23,7 @@ public static class TestMenuScene
         // Two columns in a list that scrolls, so every scene stays reachable as the list grows.
         var view = area.CreateUiChild("ScenesView");
         view.Rect().TopBand(400, 1480, UiSpacing.Margin);
-        view.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.01f) });
+        view.AddComponent(new Image { Color = UiPalette.HitArea });
         view.AddComponent(new RectMask2D());
         var list = view.CreateUiChild("Scenes");
         list.Rect().Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), Vector2.Zero, Vector2.Zero);

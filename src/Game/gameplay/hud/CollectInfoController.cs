@@ -2,6 +2,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.Records;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Gameplay.Hud;
 
@@ -11,7 +12,7 @@ namespace LaneShooter.Game.Gameplay.Hud;
 /// </summary>
 public sealed class CollectInfoController : Behaviour
 {
-    public static readonly Color DoubleScoreColor = new(0f, 1f, 0f, 1f);
+    public static readonly Color DoubleScoreColor = RunPalette.Doubled;
 
     public DigitRow? scoreValue;
     public DigitRow? totalMineral;
@@ -29,7 +30,7 @@ public sealed class CollectInfoController : Behaviour
         collectInfo = run.collectionInfo;
         collectInfo.Changed += _onChanged ??= ShowLoot;
         run.onDoubleScoreBegin += () => SetScoreColor(DoubleScoreColor);
-        run.onDoubleScoreEnd += () => SetScoreColor(Color.White);
+        run.onDoubleScoreEnd += () => SetScoreColor(UiPalette.White);
         ShowLoot();
     }
 

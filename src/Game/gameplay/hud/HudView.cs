@@ -8,6 +8,7 @@ using LaneShooter.Game.Gameplay.Panels;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Templates;
 using LaneShooter.Game.Templates.Ship;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Gameplay.Hud;
 
@@ -21,14 +22,14 @@ public static class HudView
     public const int SortingOrder = 5;
 
     private static readonly Vector2 PauseSize = new(140, 140);
-    private static readonly Color PauseColor = new(0.07f, 0.09f, 0.15f, 0.75f);
-    private static readonly Color CountdownColor = new(1f, 0.85f, 0.3f);
+    private static readonly Color PauseColor = RunPalette.PauseButton;
+    private static readonly Color CountdownColor = UiPalette.Highlight;
 
-    private static readonly Color BarColor = new(0.07f, 0.09f, 0.15f, 0.6f);
-    private static readonly Color GoldColor = new(1f, 0.82f, 0.25f);
-    private static readonly Color TreasureColor = new(0.35f, 0.8f, 1f);
-    private static readonly Color StreakColor = new(1f, 0.55f, 0.2f);
-    private static readonly Color BossColor = new(1f, 0.3f, 0.35f);
+    private static readonly Color BarColor = RunPalette.HudBar;
+    private static readonly Color GoldColor = RunPalette.Gold;
+    private static readonly Color TreasureColor = RunPalette.Diamond;
+    private static readonly Color StreakColor = RunPalette.Streak;
+    private static readonly Color BossColor = RunPalette.Boss;
 
     // The rows, as distances from the top of the screen; each row's parts keep inside it.
     private const float BossRowTop = 175f, BossRowHeight = 175f;

@@ -3,6 +3,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Gameplay.Hud;
 
@@ -13,7 +14,7 @@ namespace LaneShooter.Game.Gameplay.Hud;
 public sealed class ScorePopupController : Behaviour
 {
     public Text? text;
-    public Color colorDefault = Color.White;
+    public Color colorDefault = UiPalette.White;
     public float speed = 1f;
     public Vector3 defaultScale = Vector3.One;
     /// <summary>The point of the lane the popup marks.</summary>

@@ -5,6 +5,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Gameplay.World.Seams;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Gameplay.Hud;
 
@@ -79,7 +80,7 @@ public sealed class ScorePopupManager : Behaviour, IScorePopups
         {
             var text = o.AddComponent(new Text
             {
-                Value = "", FontSize = FontSize, Color = new Color(1f, 0.95f, 0.4f), Alignment = TextAnchor.MiddleCenter, RaycastTarget = false,
+                Value = "", FontSize = FontSize, Color = RunPalette.ScorePopup, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false,
             });
             o.AddComponent(new ScorePopupController { text = text });
         });

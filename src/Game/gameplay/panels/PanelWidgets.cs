@@ -3,16 +3,17 @@ using System.Numerics;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Gameplay.Panels;
 
 /// <summary>The run's panels' small parts built from the engine's UI pieces: a dimmed back, a box, a labelled toggle, a slider.</summary>
 public static class PanelWidgets
 {
-    public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
-    public static readonly Color Box = new(0.07f, 0.09f, 0.15f, 0.92f);
-    public static readonly Color Track = new(0.22f, 0.25f, 0.33f, 1f);
-    public static readonly Color Accent = new(0.2f, 0.78f, 0.42f);
+    public static readonly Color Dim = UiPalette.Scrim;
+    public static readonly Color Box = UiPalette.PopupBox;
+    public static readonly Color Track = UiPalette.BarTrack;
+    public static readonly Color Accent = UiPalette.Positive;
 
     /// <summary>A full-screen dim that takes the touches meant for what is under the panel.</summary>
     public static Image DimBack(SceneObject root)
@@ -65,7 +66,7 @@ public static class PanelWidgets
         var fill = track.SceneObject.CreateStretched("Fill").AddComponent(new Image { Color = Accent, RaycastTarget = false });
         fill.CornerRadius = size.Y / 2f;
         var area = track.SceneObject.CreateStretched("Handle Slide Area");
-        var handle = area.CreateImage("Handle", Color.White, new Vector2(size.Y * 1.6f, size.Y * 1.6f));
+        var handle = area.CreateImage("Handle", UiPalette.White, new Vector2(size.Y * 1.6f, size.Y * 1.6f));
         handle.CornerRadius = size.Y * 0.8f;
         handle.RaycastTarget = false;
         // The handle spans the track's height from its anchors; this makes it stand out above and below.

@@ -1,6 +1,7 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Home.AbilityUpgrade;
 
@@ -22,7 +23,7 @@ public sealed class AbilitiesUpgradeRowController : Behaviour
     public string? levelUnUpgraded;
     public OnAbilitiesUpgradeClickedCallBack? OnAbilitiesUpgradeClicked;
     /// <summary>Without pictures, a pip's colour tells reached from unreached.</summary>
-    public Color levelUpgradedColor = new(0.2f, 0.78f, 0.42f), levelUnUpgradedColor = new(0.36f, 0.4f, 0.52f);
+    public Color levelUpgradedColor = UiPalette.Positive, levelUnUpgradedColor = UiPalette.Neutral;
 
     private Action? _onClick;
 

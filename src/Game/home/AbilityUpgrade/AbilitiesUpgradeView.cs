@@ -25,10 +25,7 @@ public static class AbilitiesUpgradeView
     /// <summary>The element buttons' colours, in element order: neutral, fire, ice, lightning, dark.</summary>
     public static readonly string[] ElementNames = ["Normal", "Fire", "Ice", "Lightning", "Dark"];
 
-    private static readonly Color[] ElementColors =
-    [
-        Color.FromHex("#f2f2f2"), Color.FromHex("#ff8a2a"), Color.FromHex("#3fe0ff"), Color.FromHex("#ffe23a"), Color.FromHex("#a45bff"),
-    ];
+    private static readonly Color[] ElementColors = HomePalette.Elements;
 
     public static void Register(TemplateLibrary templates)
     {
@@ -82,7 +79,7 @@ public static class AbilitiesUpgradeView
         var next = button.SceneObject.CreateText("TxtNext", "NEXT", UiFontSize.Small, new Vector2(240, 40));
         next.Alignment = TextAnchor.MiddleCenter;
         next.Rect().AnchoredPosition = new Vector2(0, 30);
-        var mineral = button.SceneObject.CreateImage("ImgMineral", Color.FromHex("#ffc83a"), new Vector2(34, 34));
+        var mineral = button.SceneObject.CreateImage("ImgMineral", UiPalette.Gold, new Vector2(34, 34));
         mineral.CornerRadius = 17;
         mineral.Rect().AnchoredPosition = new Vector2(-70, -18);
         var coin = button.SceneObject.CreateText("TxtCoin", "", UiFontSize.Caption, new Vector2(150, 50));
@@ -100,7 +97,7 @@ public static class AbilitiesUpgradeView
     private static SceneObject Popup(SceneObject root, string title, out Button close)
     {
         root.Rect().Stretch();
-        root.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.6f) });
+        root.AddComponent(new Image { Color = UiPalette.Scrim });
         var card = root.Card("Panel");
         card.Rect().Centre(new Vector2(900, 1100));
         var box = card.SceneObject;
@@ -136,7 +133,7 @@ public static class AbilitiesUpgradeView
         var label = button.SceneObject.CreateText("TxtUpgrade", "UPGRADE", UiFontSize.Body, new Vector2(400, 60));
         label.Alignment = TextAnchor.MiddleCenter;
         label.Rect().AnchoredPosition = new Vector2(0, 30);
-        var mineral = button.SceneObject.CreateImage("ImgIconMineral", Color.FromHex("#ffc83a"), new Vector2(36, 36));
+        var mineral = button.SceneObject.CreateImage("ImgIconMineral", UiPalette.Gold, new Vector2(36, 36));
         mineral.CornerRadius = 18;
         mineral.Rect().AnchoredPosition = new Vector2(-80, -30);
         var cost = button.SceneObject.CreateText("TxtUpgradeCost", "", UiFontSize.Body, new Vector2(200, 60));

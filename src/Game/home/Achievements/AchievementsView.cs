@@ -39,7 +39,7 @@ public static class AchievementsView
     private static void BuildPanel(SceneObject root)
     {
         root.Rect().Fill();
-        root.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.55f) });
+        root.AddComponent(new Image { Color = UiPalette.ScrimLight });
         var card = root.Card("Card").SceneObject;
         card.Rect().Fill(UiSpacing.Margin);
         card.Label("Title", "Achievements", UiFontSize.Title, TextAnchor.MiddleCenter).Rect().TopBand(UiSpacing.Large, 110);
@@ -47,7 +47,7 @@ public static class AchievementsView
         var view = card.CreateUiChild("List");
         view.Rect().Place(new Vector2(0, 0), new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(-2 * UiSpacing.Medium, -530),
             new Vector2(0, 60));
-        view.AddComponent(new Image { Color = UiPalette.Backdrop * new Color(1, 1, 1, 0.5f), CornerRadius = 12 });
+        view.AddComponent(new Image { Color = UiPalette.ListBack, CornerRadius = 12 });
         view.AddComponent(new RectMask2D());
         var content = view.CreateUiChild("Content").Rect();
         content.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), Vector2.Zero, Vector2.Zero);
@@ -111,7 +111,7 @@ public static class AchievementsView
         root.Rect().Fill();
         var body = root.CreateStretched("Body");
         body.AddComponent(new CanvasGroup());
-        body.CreateStretched("Dim").AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.6f) });
+        body.CreateStretched("Dim").AddComponent(new Image { Color = UiPalette.Scrim });
         var card = body.Card("Panel", raised: true);
         card.Rect().Centre(new Vector2(860, 960));
         var box = card.SceneObject;

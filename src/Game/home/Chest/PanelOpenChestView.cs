@@ -20,11 +20,11 @@ public static class PanelOpenChestView
     public const string CardRowTemplate = "ChestCardRow";
     public const int StarCount = 5;
 
-    private static readonly Color ChestBody = Color.FromHex("#8a5a2b");
-    private static readonly Color ChestLid = Color.FromHex("#b07636");
-    private static readonly Color ChestBand = Color.FromHex("#ffd166");
-    private static readonly Color Glow = new(1f, 0.9f, 0.45f, 0.22f);
-    private static readonly Color StarOn = Color.FromHex("#ffd166");
+    private static readonly Color ChestBody = HomePalette.ChestBody;
+    private static readonly Color ChestLid = HomePalette.ChestLid;
+    private static readonly Color ChestBand = HomePalette.ChestBand;
+    private static readonly Color Glow = HomePalette.ChestGlow;
+    private static readonly Color StarOn = UiPalette.StarOn;
     private static readonly Vector2 RowSize = new(900, 170);
 
     public static void Register(TemplateLibrary templates)
@@ -38,7 +38,7 @@ public static class PanelOpenChestView
     {
         root.Rect().Stretch();
         // The whole screen takes the taps.
-        root.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.78f), RaycastTarget = true });
+        root.AddComponent(new Image { Color = HomePalette.ChestDim, RaycastTarget = true });
         var group = root.AddComponent(new CanvasGroup());
         // Just under the chest, where nothing of the screen below shows through the dim.
         var hint = root.Label("Hint", "Tap to open", UiFontSize.Caption, TextAnchor.MiddleCenter, muted: true);
@@ -48,7 +48,7 @@ public static class PanelOpenChestView
         glow.CornerRadius = 210;
         glow.RaycastTarget = false;
         glow.Rect().AnchoredPosition = new Vector2(0, 420);
-        var burst = root.CreateImage("SpawnRewardEffect", new Color(1f, 1f, 0.8f, 0.9f), new Vector2(300, 300));
+        var burst = root.CreateImage("SpawnRewardEffect", HomePalette.RewardBurst, new Vector2(300, 300));
         burst.CornerRadius = 150;
         burst.RaycastTarget = false;
         burst.Rect().AnchoredPosition = new Vector2(0, 420);
@@ -99,7 +99,7 @@ public static class PanelOpenChestView
 
     private static Image Icon(SceneObject parent, string name, Vector2 at, float size)
     {
-        var icon = parent.CreateImage(name, Color.White, new Vector2(size, size));
+        var icon = parent.CreateImage(name, UiPalette.Untinted, new Vector2(size, size));
         icon.CornerRadius = size / 4f;
         icon.RaycastTarget = false;
         icon.Rect().AnchoredPosition = at;
@@ -148,7 +148,7 @@ public static class PanelOpenChestView
             star.Rect().AnchoredPosition = new Vector2(130 + i * 42, 50);
             stars.Add(star.SceneObject);
         }
-        var track = right.CreateImage("ProgressBack", new Color(0.22f, 0.25f, 0.33f), new Vector2(460, 34));
+        var track = right.CreateImage("ProgressBack", UiPalette.BarTrack, new Vector2(460, 34));
         track.CornerRadius = 17;
         track.RaycastTarget = false;
         track.Rect().AnchoredPosition = new Vector2(-80, -50);

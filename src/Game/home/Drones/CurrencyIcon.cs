@@ -9,8 +9,8 @@ namespace LaneShooter.Game.Home.Drones;
 /// <summary>A price's currency mark, a gold coin or a cyan diamond standing on its point, beside its figure.</summary>
 public static class CurrencyIcon
 {
-    public static readonly Color Gold = Color.FromHex("#ffc83a");
-    public static readonly Color Diamond = Color.FromHex("#5ad8ff");
+    public static readonly Color Gold = UiPalette.Gold;
+    public static readonly Color Diamond = UiPalette.DiamondPrice;
 
     public static Color Of(PriceInfo.Currency currency) => currency == PriceInfo.Currency.Diamond ? Diamond : Gold;
 

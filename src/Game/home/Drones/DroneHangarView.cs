@@ -20,8 +20,8 @@ public static class DroneHangarView
     public const string BuyTemplate = "DroneBuyPanel";
     public const float SlotSize = 250, CellWidth = 210, CellHeight = 250;
 
-    private static readonly Color BarBack = new(0f, 0f, 0f, 0.45f);
-    private static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
+    private static readonly Color BarBack = UiPalette.Well;
+    private static readonly Color Dim = UiPalette.Scrim;
 
     public static void Register(TemplateLibrary templates)
     {
@@ -123,7 +123,7 @@ public static class DroneHangarView
     // The lower half of a buying button: the currency's mark, then the figure; both take the currency's colour when shown.
     private static (Text, Image) PriceRow(Button button, float fontSize, float iconSize)
     {
-        var currency = button.SceneObject.CreateImage("ImgCurrency", Color.White, new Vector2(iconSize, iconSize));
+        var currency = button.SceneObject.CreateImage("ImgCurrency", UiPalette.Untinted, new Vector2(iconSize, iconSize));
         currency.RaycastTarget = false;
         currency.Rect().Place(new Vector2(0.4f, 0.25f), new Vector2(0.4f, 0.25f), new Vector2(1, 0.5f), new Vector2(iconSize, iconSize), Vector2.Zero);
         var price = button.SceneObject.CreateText("TextPrice", "", fontSize, Vector2.Zero);

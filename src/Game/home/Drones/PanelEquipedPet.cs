@@ -1,16 +1,17 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Home.Drones;
 
 /// <summary>The four slot frames: one per rarity and the plain one for an empty slot, told apart by colour and mark.</summary>
 public sealed class PanelEquipedPet
 {
-    public Color panelDefault = new(0.36f, 0.4f, 0.52f, 0.6f);
-    public Color panelCommon = Color.FromHex("#9aa6b8");
-    public Color panelRare = Color.FromHex("#3d8ff9");
-    public Color panelLegendary = Color.FromHex("#ffb52e");
+    public Color panelDefault = HomePalette.DroneSlotEmpty;
+    public Color panelCommon = HomePalette.DroneCommon;
+    public Color panelRare = HomePalette.DroneRare;
+    public Color panelLegendary = HomePalette.DroneLegendary;
 
     /// <summary>The frame colour of a rarity, and whether it is the plain frame (no rarity shown).</summary>
     public (Color Colour, bool IsDefault) FrameOf(Zarv_IPetInfo? kind) => kind?.typePet switch

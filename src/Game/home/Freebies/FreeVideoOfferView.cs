@@ -22,7 +22,7 @@ public static class FreeVideoOfferView
         var button = o.Button(WatchButtonName, "WATCH", ButtonStyle.Positive);
         button.Rect().Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(340, 120), new Vector2(-UiSpacing.Medium, 0));
         var ready = button.SceneObject.CreateStretched("VideoReady");
-        ready.AddComponent(new Image { Color = new Color(1f, 1f, 1f, 0f), RaycastTarget = false });
+        ready.AddComponent(new Image { Color = UiPalette.TransparentWhite, RaycastTarget = false });
         var waiting = button.SceneObject.CreateStretched("VideoCountDown");
         var clock = waiting.AddComponent(new Image { Color = UiPalette.Disabled, CornerRadius = UiSpacing.CornerRadius, RaycastTarget = false });
         var countdown = waiting.Label("TxtVideoCountdown", "", UiFontSize.Body, TextAnchor.MiddleCenter);

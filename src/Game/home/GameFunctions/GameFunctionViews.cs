@@ -21,7 +21,7 @@ public static class GameFunctionViews
     public const float UnlockSeconds = 0.8f;
     private const string IdleState = "Locked";
     // Light enough that the locked feature's name still reads through it.
-    private static readonly Color LockColour = new(0.12f, 0.13f, 0.18f, 0.6f);
+    private static readonly Color LockColour = HomePalette.FeatureLocked;
     // The padlock sits in the top-right corner, clear of the name in the middle.
     private static readonly Vector2 Corner = new(1f, 1f);
 
@@ -68,7 +68,7 @@ public static class GameFunctionViews
     private static void BuildDetail(SceneObject root)
     {
         var panel = root.AddComponent<GameFunctionUnlockDetailPanelController>();
-        root.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.6f) });
+        root.AddComponent(new Image { Color = UiPalette.Scrim });
         var card = root.Card("Card", raised: true).SceneObject;
         card.Rect().Centre(new Vector2(860, 900));
         card.Label("Heading", "New feature!", UiFontSize.Heading, TextAnchor.MiddleCenter).Rect().TopBand(UiSpacing.Large, 90);

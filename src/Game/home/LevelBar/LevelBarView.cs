@@ -10,8 +10,8 @@ namespace LaneShooter.Game.Home.LevelBar;
 /// <summary>The level bar as the header shows it: the level in a badge, the bar, and "exp/max" over the bar.</summary>
 public static class LevelBarView
 {
-    private static readonly Color Fill = new(0.55f, 1f, 0.35f);
-    private static readonly Color Badge = new(0.98f, 0.62f, 0.15f);
+    private static readonly Color Fill = UiPalette.Exp;
+    private static readonly Color Badge = HomePalette.LevelBarBadge;
 
     public static LevelBarController Create(SceneObject parent, Vector2 size)
     {
@@ -21,7 +21,7 @@ public static class LevelBarView
 
         var track = o.CreateUiChild("Track");
         track.Rect().Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(-badge * 0.5f, -size.Y * 0.4f), new Vector2(badge * 0.25f, 0f));
-        track.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.6f), CornerRadius = size.Y * 0.3f, RaycastTarget = false });
+        track.AddComponent(new Image { Color = HomePalette.LevelBarTrack, CornerRadius = size.Y * 0.3f, RaycastTarget = false });
         var fill = track.CreateStretched("Fill");
         fill.AddComponent(new Image { Color = Fill, CornerRadius = size.Y * 0.3f, RaycastTarget = false });
         var slider = track.AddComponent(new Slider { FillRect = fill.Rect(), Interactable = false });

@@ -23,7 +23,7 @@ public static class LevelUpRewardsView
     public const float CountAt = 0.45f;
     public const float HideSeconds = 0.35f;
 
-    private static readonly Color Badge = Color.FromHex("#ffd23a");
+    private static readonly Color Badge = HomePalette.LevelBadge;
 
     public static void Register(TemplateLibrary templates)
     {
@@ -35,7 +35,7 @@ public static class LevelUpRewardsView
         root.Rect().Stretch();
         var body = root.CreateStretched("Body");
         body.AddComponent(new CanvasGroup());
-        body.CreateStretched("Dim").AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.6f) });
+        body.CreateStretched("Dim").AddComponent(new Image { Color = UiPalette.Scrim });
         var card = body.Card("Panel");
         card.Rect().Centre(new Vector2(860, 980));
         var box = card.SceneObject;

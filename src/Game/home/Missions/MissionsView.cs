@@ -32,7 +32,7 @@ public static class MissionsView
     private static void BuildPanel(SceneObject root)
     {
         root.Rect().Fill();
-        root.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.55f) });
+        root.AddComponent(new Image { Color = UiPalette.ScrimLight });
         var card = root.Card("Card").SceneObject;
         card.Rect().Fill(UiSpacing.Margin);
         card.Label("Title", "Missions", UiFontSize.Title, TextAnchor.MiddleCenter).Rect().TopBand(UiSpacing.Large, 110);

@@ -16,7 +16,7 @@ public static class NoticeViews
     public const float AppearSeconds = 1.8f;
     public const string SuccessSound = "noticeSuccess";
     public const string FailSound = "noticeFail";
-    private static readonly Color BadgeRed = new(0.95f, 0.16f, 0.2f);
+    private static readonly Color BadgeRed = HomePalette.NoticeBadge;
 
     public static void Register(TemplateLibrary templates)
     {
@@ -26,7 +26,7 @@ public static class NoticeViews
             var rect = o.Rect();
             rect.Place(Vector2.One, Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(BadgeSize, BadgeSize), Vector2.Zero);
             o.AddComponent(new Image { Color = BadgeRed, CornerRadius = BadgeSize / 2f, RaycastTarget = false });
-            o.CreateStretched("Shine").AddComponent(new Image { Color = new Color(1f, 1f, 1f, 0.25f), CornerRadius = BadgeSize / 2f, RaycastTarget = false })
+            o.CreateStretched("Shine").AddComponent(new Image { Color = HomePalette.NoticeBadgeShine, CornerRadius = BadgeSize / 2f, RaycastTarget = false })
                 .Rect().OffsetMin = new Vector2(BadgeSize * 0.2f, BadgeSize * 0.5f);
             o.AddComponent<NoticeBadgeController>();
         });

@@ -42,7 +42,7 @@ public static class HomePanelView
         root.Rect().Fill();
         var panel = root.AddComponent<HomePanelController>();
         // A light veil: the home ship flies in the open band between the energy line and the power-ups.
-        root.AddComponent(new Image { Color = new Color(0.05f, 0.06f, 0.1f, 0.25f) });
+        root.AddComponent(new Image { Color = HomePalette.OldHomeVeil });
 
         root.Button(BackButtonName, "Back", ButtonStyle.Neutral, panel.OnButtonBackClicked).Rect().TopLeft(UiSpacing.Margin, 20, new Vector2(200, 100));
         EnergyLine(root, panel);
@@ -63,13 +63,13 @@ public static class HomePanelView
         root.Button(StartButtonName, "Start", ButtonStyle.Positive, panel.OnButtonStartClicked)
             .Rect().BottomBand(UiSpacing.Large, 170, 220);
 
-        panel.lockFocuser = Ring(root, "LockFocuser", new Color(1f, 0.9f, 0.4f, 0.45f), 260);
+        panel.lockFocuser = Ring(root, "LockFocuser", HomePalette.LockFocus, 260);
         panel.lockFocusSound = FocusSound;
-        panel.randomEffectHighlighter = Ring(root, "RandomEffectHighlighter", new Color(0.95f, 0.3f, 0.6f, 0.5f), 300);
+        panel.randomEffectHighlighter = Ring(root, "RandomEffectHighlighter", HomePalette.RandomEffectFocus, 300);
         panel.randomEffectSound = RandomSound;
 
         var mask = root.CreateStretched("Mask");
-        mask.AddComponent(new Image { Color = new Color(0, 0, 0, 0.01f), RaycastTarget = true });
+        mask.AddComponent(new Image { Color = UiPalette.HitArea, RaycastTarget = true });
         mask.SetActive(false);
         panel.mask = mask;
     }

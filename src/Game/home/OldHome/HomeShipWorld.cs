@@ -20,7 +20,7 @@ public static class HomeShipWorld
     /// <summary>Behind and above the ship's plane (z = 0), tilted as in play, so the ship sits in the upper third.</summary>
     public static readonly Vector3 CameraPosition = new(0f, 20f, -18f);
 
-    public static readonly Color Backdrop = Color.FromHex("#1a2233");
+    public static readonly Color Backdrop = HomePalette.ShipWorld;
 
     /// <summary>Sets the world up behind <paramref name="canvas"/>, whose backdrop gives way to the camera's.</summary>
     public static PcPlayerManager Create(EngineHost host, SceneObject canvas)

@@ -22,14 +22,14 @@ public static class HomeOverlayView
     public const int SortingOrder = 10;
     public const float HeaderHeight = 250f;
     public const float FooterHeight = 300f;
-    private static readonly Color PlayColor = Color.FromHex("#ff9a1f");
-    private static readonly Color AvatarColor = new(0.36f, 0.52f, 0.9f);
+    private static readonly Color PlayColor = HomePalette.Play;
+    private static readonly Color AvatarColor = HomePalette.Avatar;
 
     public static HomeController Create(EngineHost host, PanelRevive? revive)
     {
         var root = host.CreateCanvas(CanvasName, SortingOrder).SceneObject;
         root.AddComponent(new CanvasIphoneXSupport { canvasScaler = root.GetComponent<CanvasScaler>() });
-        var background = root.CreateStretched("Background").AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.45f), RaycastTarget = false, Enabled = false });
+        var background = root.CreateStretched("Background").AddComponent(new Image { Color = HomePalette.OverlayDim, RaycastTarget = false, Enabled = false });
         var content = Content(root);
         var footer = Footer(root);
         var header = Header(root);
@@ -44,7 +44,7 @@ public static class HomeOverlayView
         var leaderboard = Leaderboard(root);
         var notice = NoticeViews.CreateNotice(root);
         var mask = root.CreateStretched("LockInteraction");
-        mask.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.01f) });
+        mask.AddComponent(new Image { Color = UiPalette.HitArea });
 
         var home = root.AddComponent(new HomeController
         {

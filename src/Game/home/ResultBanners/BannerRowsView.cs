@@ -20,9 +20,9 @@ public static class BannerRowsView
     public const string SubmitButton = "BtnSubmit";
     public const string LikeButton = "BtnLike";
     private const float Width = 900f;
-    private static readonly Color Gold = Color.FromHex("#ffc933");
-    private static readonly Color Diamond = Color.FromHex("#5ce1ff");
-    private static readonly Color Star = Color.FromHex("#ffd166");
+    private static readonly Color Gold = UiPalette.GoldCoin;
+    private static readonly Color Diamond = UiPalette.Diamond;
+    private static readonly Color Star = UiPalette.StarOn;
 
     /// <summary>The column, inactive, with its host; it sits <paramref name="top"/> units below the parent's centre.</summary>
     public static SceneObject Build(SceneObject parent, float top)
@@ -130,7 +130,7 @@ public static class BannerRowsView
         var available = State(p.Content, "Available");
         var description = Caption(available.SceneObject, "TxtDescription", "", left: 24, size: UiFontSize.Small);
         description.Rect().Place(new Vector2(0, 0.5f), new Vector2(1, 1), new Vector2(0, 0.5f), new Vector2(-324, 0), new Vector2(24, 0));
-        var track = available.SceneObject.CreateImage("ProgressBack", new Color(0.22f, 0.25f, 0.33f), new Vector2(500, 30));
+        var track = available.SceneObject.CreateImage("ProgressBack", UiPalette.BarTrack, new Vector2(500, 30));
         track.CornerRadius = 15;
         track.RaycastTarget = false;
         track.Rect().Place(new Vector2(0, 0.3f), new Vector2(0, 0.3f), new Vector2(0, 0.5f), new Vector2(500, 30), new Vector2(24, 0));
@@ -143,7 +143,7 @@ public static class BannerRowsView
             FontSize = UiFontSize.Small, Alignment = TextAnchor.MiddleCenter, Color = UiPalette.Text, RaycastTarget = false,
         });
         var claim = RightButton(available.SceneObject, ClaimButton, "CLAIM", ButtonStyle.Positive);
-        var highlight = claim.SceneObject.CreateImage("Highlight", new Color(1f, 0.9f, 0.3f, 0.35f), new Vector2(0, 0));
+        var highlight = claim.SceneObject.CreateImage("Highlight", HomePalette.ClaimHighlight, new Vector2(0, 0));
         highlight.RaycastTarget = false;
         highlight.Rect().Fill(-8);
         highlight.Transform.SetAsFirstSibling();
@@ -224,7 +224,7 @@ public static class BannerRowsView
     {
         var o = content.CreateUiChild(name);
         o.Rect().Centre(new Vector2(860, 70), new Vector2(0, y));
-        o.AddComponent(new Image { Color = new Color(1f, 1f, 1f, 0.08f), CornerRadius = 12, RaycastTarget = false });
+        o.AddComponent(new Image { Color = HomePalette.RowShine, CornerRadius = 12, RaycastTarget = false });
         var rank = o.Label("TextRank", "", UiFontSize.Caption);
         rank.Rect().Place(new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f), new Vector2(120, 0), new Vector2(16, 0));
         var player = o.Label("TextName", "", UiFontSize.Caption);

@@ -21,9 +21,9 @@ public static class SettingsView
 {
     public const string TemplateName = "SettingsPanel";
     private static readonly Vector2 CardSize = new(960, 1560);
-    private static readonly Color Facebook = new(0.23f, 0.35f, 0.6f);
-    private static readonly Color GamesPlatform = new(0.2f, 0.7f, 0.35f);
-    private static readonly Color GameCenter = new(0.55f, 0.55f, 0.6f);
+    private static readonly Color Facebook = UiPalette.Social;
+    private static readonly Color GamesPlatform = HomePalette.GamesPlatform;
+    private static readonly Color GameCenter = HomePalette.GameCenter;
 
     public static void Register(TemplateLibrary templates)
     {

@@ -19,9 +19,9 @@ public static class ShipPanelView
     public const string SkillRowTemplateName = "ShipPanelSkillRow";
     public const int StarCount = 5;
 
-    private static readonly Color StarColor = Color.FromHex("#ffd23a");
-    private static readonly Color Gold = Color.FromHex("#ffc83a");
-    private static readonly Color BarBack = new(0f, 0f, 0f, 0.45f);
+    private static readonly Color StarColor = HomePalette.ShipStar;
+    private static readonly Color Gold = UiPalette.Gold;
+    private static readonly Color BarBack = UiPalette.Well;
 
     public static void Register(TemplateLibrary templates)
     {
@@ -54,7 +54,7 @@ public static class ShipPanelView
         // The lower half fits above the buttons even when a banner takes its strip off the screen.
         var display = root.CreateUiChild("ScrolledPanel").Rect().TopBand(300, 460);
         var swipe = display.SceneObject.AddComponent(new SwipeDetection());
-        var shipImage = display.SceneObject.CreateStretched("CurrentShipImage").AddComponent(new Image { Color = Color.Clear, RaycastTarget = false });
+        var shipImage = display.SceneObject.CreateStretched("CurrentShipImage").AddComponent(new Image { Color = UiPalette.Transparent, RaycastTarget = false });
         var left = Arrow(root, "LeftButton", "<", 0f);
         var right = Arrow(root, "RightButton", ">", 1f);
 

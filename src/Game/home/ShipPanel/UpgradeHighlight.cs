@@ -4,6 +4,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Home.ShipPanel;
 
@@ -13,7 +14,7 @@ public sealed class UpgradeHighlight : Behaviour
     public const string TemplateName = "UpgradeHighlight";
     public const float Seconds = 0.5f;
 
-    private static readonly Color Glow = new(1f, 0.86f, 0.35f, 0.9f);
+    private static readonly Color Glow = HomePalette.UpgradeGlow;
 
     public Image? ring;
 

@@ -24,7 +24,7 @@ public static class EnergyShopView
     public const string CancelButton = "ButtonCancel";
     public const float ShowSeconds = 0.3f;
     public const float HideSeconds = 0.25f;
-    private static readonly Color EnergyColour = Color.FromHex("#7cff6b");
+    private static readonly Color EnergyColour = UiPalette.Energy;
 
     public static void Register(TemplateLibrary templates)
     {
@@ -78,7 +78,7 @@ public static class EnergyShopView
         root.Rect().Stretch();
         // The animation fades the root's group; the dim under the box is a child so its own alpha stays.
         root.AddComponent(new CanvasGroup());
-        root.CreateStretched("Dim").AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.6f), RaycastTarget = true });
+        root.CreateStretched("Dim").AddComponent(new Image { Color = UiPalette.Scrim, RaycastTarget = true });
         var box = root.Card("Box", raised: true);
         box.RaycastTarget = true;
         box.Rect().Centre(new Vector2(900, 760));
@@ -88,7 +88,7 @@ public static class EnergyShopView
         var refill = b.Button(RefillButton, "", ButtonStyle.Positive);
         refill.Rect().Centre(new Vector2(520, 130), new Vector2(0, 90));
         var price = refill.SceneObject.Transform.GetChild(0).SceneObject.GetComponent<Text>()!;
-        var gem = refill.SceneObject.CreateImage("Diamond", Color.FromHex("#5ce1ff"), new Vector2(56, 56));
+        var gem = refill.SceneObject.CreateImage("Diamond", UiPalette.Diamond, new Vector2(56, 56));
         gem.CornerRadius = 28;
         gem.RaycastTarget = false;
         gem.Rect().Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(56, 56), new Vector2(40, 0));

@@ -26,8 +26,8 @@ public static class ShopPagesView
     public const string DiamondPackButton = "BuyDiamonds";
     private const float RowHeight = 170;
 
-    private static readonly Color GoldColour = Color.FromHex("#ffc933");
-    private static readonly Color DiamondColour = Color.FromHex("#5ce1ff");
+    private static readonly Color GoldColour = UiPalette.GoldCoin;
+    private static readonly Color DiamondColour = UiPalette.Diamond;
 
     public static void Register(TemplateLibrary templates)
     {

@@ -3,6 +3,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.UI.Framework.ForceClick;
 using LaneShooter.Game.UI.Framework.Panels;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Home.StepTutorial;
 
@@ -17,7 +18,7 @@ public static class StepTutorialView
         var root = canvas.CreateStretched("StepByStepTutorial");
         root.Transform.SetAsLastSibling();
         var mask = root.CreateStretched("BlockInteractionMask");
-        mask.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0f) });
+        mask.AddComponent(new Image { Color = UiPalette.Transparent });
         mask.SetActive(false);
         var frame = ForceClickView.Create(root);
         return root.AddComponent(new StepByStepTutorialController

@@ -6,6 +6,7 @@ using LaneShooter.Engine.Platform;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Online.Ads;
 
@@ -26,11 +27,11 @@ public sealed class AdOverlayView : Behaviour
     // Above every other canvas of the game, popups and the loading screen included.
     public const int SortingOrder = 1000;
 
-    private static readonly Color PanelColor = new(0.08f, 0.09f, 0.14f, 1f);
-    private static readonly Color InterstitialColor = Color.FromHex("#3a7bd5");
-    private static readonly Color RewardedColor = Color.FromHex("#8e44ad");
-    private static readonly Color CloseColor = Color.FromHex("#e8413c");
-    private static readonly Color BannerTextColor = new(0.7f, 0.7f, 0.7f, 1f);
+    private static readonly Color PanelColor = OnlinePalette.AdPanel;
+    private static readonly Color InterstitialColor = OnlinePalette.Interstitial;
+    private static readonly Color RewardedColor = OnlinePalette.Rewarded;
+    private static readonly Color CloseColor = OnlinePalette.AdClose;
+    private static readonly Color BannerTextColor = OnlinePalette.BannerText;
 
     public QFAdsHelper? helper;
     public SceneObject? fullScreen;

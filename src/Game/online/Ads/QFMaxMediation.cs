@@ -3,6 +3,7 @@ using LaneShooter.Engine.Input;
 using LaneShooter.Engine.Platform;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.SaveFile;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Online.Ads;
 
@@ -16,7 +17,7 @@ public sealed class QFMaxMediation : IQFAdsMediation
     /// <summary>The longest wait between two retries of a failed load is 2^6 s.</summary>
     public const int MaxRetryExponent = 6;
     public const string AdaptiveBannerParameter = "adaptive_banner";
-    public static readonly Color BannerBackground = new(0f, 0f, 0f, 1f);
+    public static readonly Color BannerBackground = OnlinePalette.BannerBackground;
     // An anchored adaptive banner is as high as 50 points of a 320-point-wide phone.
     private const float BannerHeightPerWidth = 50f / 320f;
 

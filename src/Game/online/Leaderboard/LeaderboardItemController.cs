@@ -5,6 +5,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Online.WebService;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Online.Leaderboard;
 
@@ -14,10 +15,10 @@ namespace LaneShooter.Game.Online.Leaderboard;
 /// </summary>
 public sealed class LeaderboardItemController : Behaviour
 {
-    public static readonly Color playerColor = Color.FromBytes(30, 150, 80);
-    public static readonly Color playerBackgroundColor = Color.FromBytes(237, 255, 213);
-    public static readonly Color otherPlayerColor = Color.FromBytes(25, 90, 90);
-    public static readonly Color otherPlayerBackgroundColor = Color.FromBytes(255, 255, 255, 100);
+    public static readonly Color playerColor = OnlinePalette.PlayerText;
+    public static readonly Color playerBackgroundColor = OnlinePalette.PlayerRow;
+    public static readonly Color otherPlayerColor = OnlinePalette.OtherPlayerText;
+    public static readonly Color otherPlayerBackgroundColor = OnlinePalette.OtherPlayerRow;
 
     public const string OwnSuffix = " (you)";
 

@@ -5,6 +5,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Gameplay.Panels;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Online.Leaderboard;
 
@@ -34,12 +35,12 @@ public static class LeaderboardRowView
         name.Alignment = TextAnchor.MiddleLeft;
         var score = PanelWidgets.Label(root, "TextScore", "", 40, new Vector2(220, 100), new Vector2(Size.X / 2 - 130, 0));
         score.Alignment = TextAnchor.MiddleRight;
-        rank.Color = score.Color = new Color(0.1f, 0.12f, 0.18f);
+        rank.Color = score.Color = UiPalette.TextOnLight;
         root.AddComponent(new LeaderboardItemController
         {
             textRank = rank, textName = name, textScore = score, avatar = avatar, defaultAvatar = DefaultAvatar(),
         });
     }
 
-    private static PixelTexture DefaultAvatar() => PixelTexture.Create("LeaderboardRowDefaultAvatar", 8, 8, new Color(0.55f, 0.6f, 0.68f));
+    private static PixelTexture DefaultAvatar() => PixelTexture.Create("LeaderboardRowDefaultAvatar", 8, 8, UiPalette.AvatarPlaceholder);
 }

@@ -34,7 +34,7 @@ public static class LoginTemplates
         root.Rect().Fill();
         root.AddComponent(new CanvasGroup());
         var popup = root.AddComponent(new PopupLoginController());
-        root.CreateStretched("Dim").AddComponent(new Image { Color = new Engine.Color(0, 0, 0, 0.6f) });
+        root.CreateStretched("Dim").AddComponent(new Image { Color = UiPalette.Scrim });
         var card = root.Card("Panel", raised: true).SceneObject;
         card.Rect().Centre(new Vector2(900, 860));
         card.Label("Title", "Link your account", UiFontSize.Heading, TextAnchor.MiddleCenter).Rect().TopBand(40, 90);
@@ -52,7 +52,7 @@ public static class LoginTemplates
     {
         root.Rect().Fill();
         var invite = root.AddComponent(new InviteFriendController());
-        root.CreateStretched("Dim").AddComponent(new Image { Color = new Engine.Color(0, 0, 0, 0.6f) });
+        root.CreateStretched("Dim").AddComponent(new Image { Color = UiPalette.Scrim });
         var card = root.Card("Panel").SceneObject;
         card.Rect().Centre(new Vector2(860, 600));
         card.Label("Title", "Invite your friends", UiFontSize.Heading, TextAnchor.MiddleCenter).Rect().TopBand(40, 90);

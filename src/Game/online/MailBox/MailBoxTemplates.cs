@@ -34,7 +34,7 @@ public static class MailBoxTemplates
     {
         root.Rect().Fill();
         root.AddComponent(new CanvasGroup());
-        root.CreateStretched("Dim").AddComponent(new Image { Color = new Engine.Color(0, 0, 0, 0.6f) });
+        root.CreateStretched("Dim").AddComponent(new Image { Color = UiPalette.Scrim });
         var card = root.Card("Panel").SceneObject;
         card.Rect().Centre(new Vector2(960, 1400));
         card.Label("Title", "Mail Box", UiFontSize.Heading, TextAnchor.MiddleCenter).Rect().TopBand(30, 90);

@@ -3,6 +3,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core;
 using LaneShooter.Game.Online.Social;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Online.MailBox;
 
@@ -69,7 +70,7 @@ public abstract class RequestRowController : Behaviour
     {
         if (!IsAlive || avata is null || picture is null) return;
         avata.Texture = picture;
-        avata.Color = Engine.Color.White;
+        avata.Color = UiPalette.Untinted;
     }
 
     private static bool IsTrue(object? value) => value switch

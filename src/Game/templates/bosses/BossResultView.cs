@@ -23,10 +23,7 @@ public static class BossResultView
     public const float MissedSeconds = 1.6f;
     public static readonly string[] Ranks = ["S", "A", "B", "C", "D"];
 
-    private static readonly Color[] RankColors =
-    [
-        Color.FromHex("#ffd23a"), Color.FromHex("#4ad66d"), Color.FromHex("#3d9bff"), Color.FromHex("#b07cff"), Color.FromHex("#8a8f99"),
-    ];
+    private static readonly Color[] RankColors = RunPalette.BossRanks;
 
     public static void Register(TemplateLibrary templates)
     {
@@ -36,7 +33,7 @@ public static class BossResultView
     private static void Build(SceneObject root)
     {
         root.Rect().Stretch();
-        root.CreateStretched("Dim").AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.55f) });
+        root.CreateStretched("Dim").AddComponent(new Image { Color = UiPalette.ScrimLight });
         var panel = root.Card("Panel");
         panel.Rect().SizeDelta = new Vector2(920, 1100);
         var box = panel.SceneObject;

@@ -23,8 +23,8 @@ public static class BossWarningView
     public const float BackgroundShowSeconds = 0.6f;
     public const float ForegroundShowSeconds = 0.12f;
 
-    private static readonly Color Band = new(0.45f, 0.02f, 0.05f, 0.8f);
-    private static readonly Color Sign = new(1f, 0.25f, 0.2f);
+    private static readonly Color Band = RunPalette.BossWarningBand;
+    private static readonly Color Sign = RunPalette.BossWarningSign;
 
     public static void Register(TemplateLibrary templates)
     {

@@ -5,6 +5,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Gameplay.Hud.Consumables;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Templates.Ship;
 
@@ -19,12 +20,12 @@ public static class ConsumableButtonsTemplate
 
     private static readonly Vector2 ButtonSize = new(170, 170);
     private static readonly Vector2 FinalDashSize = new(560, 220);
-    private static readonly Color PowerShotColor = new(1f, 0.35f, 0.3f);
-    private static readonly Color SlowWaveColor = new(0.3f, 0.75f, 1f);
-    private static readonly Color HyperDashColor = new(0.75f, 0.45f, 1f);
-    private static readonly Color FinalDashColor = new(1f, 0.55f, 0.1f);
-    private static readonly Color ShadowColor = new(0f, 0f, 0f, 0.6f);
-    private static readonly Color BadgeColor = new(0.07f, 0.09f, 0.15f, 0.9f);
+    private static readonly Color PowerShotColor = RunPalette.PowerShot;
+    private static readonly Color SlowWaveColor = RunPalette.SlowWave;
+    private static readonly Color HyperDashColor = RunPalette.HyperDash;
+    private static readonly Color FinalDashColor = RunPalette.FinalDash;
+    private static readonly Color ShadowColor = RunPalette.ButtonShade;
+    private static readonly Color BadgeColor = RunPalette.CountBadge;
 
     public static void Register(TemplateLibrary templates)
     {

@@ -6,6 +6,7 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Templates;
 using LaneShooter.Game.UI.Framework.ScreenFitting;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.UI.Framework;
 
@@ -18,11 +19,11 @@ public static class AlertPanelView
     public const string TemplateName = "AlertPanel";
     public const int SortingOrder = 1000;
 
-    private static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
-    private static readonly Color PanelColor = new(0.07f, 0.09f, 0.15f, 0.92f);
-    private static readonly Color FirstColor = new(0.2f, 0.78f, 0.42f);
-    private static readonly Color CancelColor = new(1f, 0.55f, 0.2f);
-    private static readonly Color SingleColor = new(0.2f, 0.62f, 1f);
+    private static readonly Color Dim = UiPalette.Scrim;
+    private static readonly Color PanelColor = UiPalette.PopupBox;
+    private static readonly Color FirstColor = UiPalette.Positive;
+    private static readonly Color CancelColor = UiPalette.Cancel;
+    private static readonly Color SingleColor = UiPalette.Acknowledge;
     private static readonly Vector2 ButtonSize = new(340, 130);
 
     /// <summary>Registers the template unless one of that name is there already.</summary>

@@ -19,7 +19,7 @@ public static class DroneHangarCheckScene
 {
     public const string Name = "DroneHangarCheck";
 
-    private static readonly Color Lane = Color.FromHex("#1a2233");
+    private static readonly Color Lane = DevScenePalette.Lane;
 
     public static void Register(EngineHost host) => host.Scenes.Register(Name, Build);
 

@@ -38,7 +38,7 @@ internal static class DemoPanels
     {
         var panel = o.AddComponent<DetailPanelController>();
         // A dim veil over the panel beneath, which also keeps taps from reaching it.
-        o.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.6f) });
+        o.AddComponent(new Image { Color = UiPalette.Scrim });
         var card = o.Card("Card", raised: true).SceneObject;
         card.Rect().Centre(new Vector2(820, 620));
         card.Label("Title", "Detail", UiFontSize.Heading, TextAnchor.MiddleCenter).Rect().TopBand(UiSpacing.Large, 90);

@@ -77,7 +77,7 @@ public static class ShipPanelCheckScene
         return safeArea;
     }
 
-    private static readonly Color Ground = Color.FromHex("#1b2333");
+    private static readonly Color Ground = DevScenePalette.ShipPanelGround;
 
     private static void Place(Button button, int slot)
     {

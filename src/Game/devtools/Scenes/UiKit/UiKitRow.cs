@@ -9,7 +9,7 @@ namespace LaneShooter.Game.Devtools.Scenes.UiKit;
 public sealed class UiKitRow : Behaviour
 {
     private static readonly Color Even = UiPalette.PanelRaised;
-    private static readonly Color Odd = new(0.13f, 0.16f, 0.25f, 0.92f);
+    private static readonly Color Odd = DevScenePalette.KitOddRow;
 
     // Each number's text is made once on a host, when its entry is first shown there.
     private static readonly HostLocal<string?[]> Labels = new(static () => []);

@@ -96,14 +96,14 @@ public static class UiKitScene
         for (int i = 0; i < 7; i++)
         {
             var cell = gridArea.CreateUiChild($"Cell{i + 1}");
-            cell.AddComponent(new Image { Color = UiPalette.Primary * new Color(1, 1, 1, 0.5f + 0.07f * i), CornerRadius = 12 });
+            cell.AddComponent(new Image { Color = UiPalette.Primary.WithAlpha(0.5f + 0.07f * i), CornerRadius = 12 });
             cell.Label("Number", (i + 1).ToString(), UiFontSize.Body, TextAnchor.MiddleCenter).Rect().Fill();
         }
 
         var column = card.CreateUiChild("Column");
         column.Rect().Place(new Vector2(0.6f, 0), new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(-UiSpacing.Large, -80),
             new Vector2(-UiSpacing.Medium / 2, -30));
-        column.AddComponent(new Image { Color = UiPalette.Backdrop * new Color(1, 1, 1, 0.5f), CornerRadius = 12, RaycastTarget = false });
+        column.AddComponent(new Image { Color = UiPalette.ListBack, CornerRadius = 12, RaycastTarget = false });
         column.AddComponent(new CustomVerticalLayoutGroup { cellY = 60, Padding = new RectOffset(20, 20, 10, 10) });
         for (int i = 0; i < 3; i++)
         {

@@ -22,8 +22,8 @@ public static class TouchToStartHintView
     public const float DisappearSeconds = 0.25f;
     public const float SwaySeconds = 1.6f;
 
-    private static readonly Color TrackColor = new(1f, 1f, 1f, 0.25f);
-    private static readonly Color FingerColor = new(1f, 0.85f, 0.3f);
+    private static readonly Color TrackColor = RunPalette.SwipeTrack;
+    private static readonly Color FingerColor = UiPalette.Highlight;
     private const float SwayReach = 220f;
 
     public static void Register(TemplateLibrary templates)

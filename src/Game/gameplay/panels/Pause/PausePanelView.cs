@@ -6,6 +6,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.UI.Framework;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Gameplay.Panels.Pause;
 
@@ -23,8 +24,8 @@ public static class PausePanelView
 
     private static readonly Vector2 BoxSize = new(860, 1060);
     private static readonly Vector2 ButtonSize = new(560, 140);
-    private static readonly Color ResumeColor = new(0.2f, 0.78f, 0.42f);
-    private static readonly Color ExitColor = new(1f, 0.42f, 0.3f);
+    private static readonly Color ResumeColor = UiPalette.Positive;
+    private static readonly Color ExitColor = RunPalette.Exit;
 
     public static void Register(TemplateLibrary templates)
     {

@@ -11,6 +11,7 @@ using LaneShooter.Game.Gameplay.World.Cameras;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Home.Chest;
 using LaneShooter.Game.Home.ResultBanners;
+using LaneShooter.Game.UI.Theme;
 using LaneShooter.Game.Util.Audio;
 using LaneShooter.Game.Util.Constants;
 using LaneShooter.Game.Util.Waits;
@@ -246,7 +247,7 @@ public sealed class ResultsController : Behaviour, IPointerDownHandler, IPointer
     {
         if (TextCoinsCollected is not { } text) return;
         int coin = int.TryParse(text.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int c) ? c : 0;
-        text.Color = new Color(0f, 1f, 0f, 1f);
+        text.Color = RunPalette.Doubled;
         Host.Tweens.Value(coin, 2f * coin, DoubleGoldSeconds,
             v => text.Value = ((int)v).ToString(CultureInfo.InvariantCulture)).SetTarget(text);
         var rect = text.Rect();

@@ -6,6 +6,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Home.ResultBanners;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Gameplay.Panels.Results;
 
@@ -19,16 +20,16 @@ public static class ResultsPanelView
 
     private static readonly Vector2 BoxSize = new(940, 1340);
     private static readonly Vector2 CardSize = new(420, 250);
-    private static readonly Color WingColor = new(0.95f, 0.96f, 1f);
-    private static readonly Color CockpitColor = new(0.6f, 0.9f, 1f);
-    private static readonly Color TitleColor = new(1f, 0.85f, 0.3f);
-    private static readonly Color ShipColor = new(0.25f, 0.55f, 1f);
-    private static readonly Color CardColor = new(0.13f, 0.16f, 0.25f, 0.95f);
-    private static readonly Color BarBack = new(0.22f, 0.25f, 0.33f);
-    private static readonly Color BarFill = new(0.35f, 0.8f, 1f);
-    private static readonly Color BadgeColor = new(1f, 0.55f, 0.2f);
-    private static readonly Color ContinueColor = new(0.2f, 0.78f, 0.42f);
-    private static readonly Color PetColor = new(0.85f, 0.5f, 1f);
+    private static readonly Color WingColor = RunPalette.ShipWing;
+    private static readonly Color CockpitColor = RunPalette.ShipCockpit;
+    private static readonly Color TitleColor = UiPalette.Highlight;
+    private static readonly Color ShipColor = RunPalette.ShipBody;
+    private static readonly Color CardColor = RunPalette.ResultsCard;
+    private static readonly Color BarBack = UiPalette.BarTrack;
+    private static readonly Color BarFill = RunPalette.ResultsExpBar;
+    private static readonly Color BadgeColor = RunPalette.LevelUpBadge;
+    private static readonly Color ContinueColor = UiPalette.Positive;
+    private static readonly Color PetColor = RunPalette.ResultsPet;
     private const float BannersTop = 540;
     private static readonly string[] Lines = { "Travel", "Killing", "Gold", "Total", "Best" };
 
@@ -41,7 +42,7 @@ public static class ResultsPanelView
     {
         root.Rect().Stretch();
         // The whole panel takes the tap that speeds it up.
-        root.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.35f), RaycastTarget = true });
+        root.AddComponent(new Image { Color = RunPalette.ResultsDim, RaycastTarget = true });
         var content = root.CreateStretched("Content");
         content.AddComponent(new CanvasGroup());
         var box = PanelWidgets.BoxAt(content, BoxSize, new Vector2(0, 40));
@@ -64,7 +65,7 @@ public static class ResultsPanelView
         var left = PetCard(content, "PanelPetA", new Vector2(-220, -170));
         var right = PetCard(content, "PanelPetB", new Vector2(220, -170));
 
-        var share = content.CreateButton("ButtonShare", new Color(0.23f, 0.35f, 0.6f), new Vector2(300, 120), "SHARE", 48);
+        var share = content.CreateButton("ButtonShare", UiPalette.Social, new Vector2(300, 120), "SHARE", 48);
         share.Rect().AnchoredPosition = new Vector2(0, -560);
         var next = content.CreateButton("ButtonContinue", ContinueColor, new Vector2(560, 150), "CONTINUE", 64);
         next.Rect().AnchoredPosition = new Vector2(0, -450);

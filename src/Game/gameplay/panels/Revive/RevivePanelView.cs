@@ -4,6 +4,7 @@ using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Gameplay.Panels.Revive;
 
@@ -17,12 +18,12 @@ public static class RevivePanelView
 
     private static readonly Vector2 BoxSize = new(860, 1120);
     private static readonly Vector2 ButtonSize = new(600, 150);
-    private static readonly Color RingColor = new(1f, 0.55f, 0.2f);
-    private static readonly Color RingTrackColor = new(1f, 0.55f, 0.2f, 0.18f);
-    private static readonly Color DiamondColor = new(0.35f, 0.8f, 1f);
-    private static readonly Color DiamondButtonColor = new(0.2f, 0.62f, 1f);
-    private static readonly Color VideoButtonColor = new(0.2f, 0.78f, 0.42f);
-    private static readonly Color CloseColor = new(0.55f, 0.58f, 0.66f);
+    private static readonly Color RingColor = RunPalette.ReviveRing;
+    private static readonly Color RingTrackColor = RunPalette.ReviveRingTrack;
+    private static readonly Color DiamondColor = RunPalette.Diamond;
+    private static readonly Color DiamondButtonColor = RunPalette.ReviveWithDiamond;
+    private static readonly Color VideoButtonColor = UiPalette.Positive;
+    private static readonly Color CloseColor = RunPalette.ReviveClose;
 
     public static void Register(TemplateLibrary templates)
     {
@@ -56,7 +57,7 @@ public static class RevivePanelView
         diamond.Rect().AnchoredPosition = new Vector2(0, -160);
         PanelWidgets.Label(diamond.SceneObject, "Caption", "REVIVE", 60, new Vector2(320, 140), new Vector2(-110, 0));
         var cost = PanelWidgets.Label(diamond.SceneObject, "TextDiamondCost", "0", 60, new Vector2(200, 140), new Vector2(180, 0));
-        cost.Color = Color.White;
+        cost.Color = UiPalette.White;
 
         var video = box.CreateButton("ButtonReviveWithVideo", VideoButtonColor, ButtonSize, "WATCH VIDEO", 56);
         video.Rect().AnchoredPosition = new Vector2(0, -340);

@@ -4,6 +4,7 @@ using LaneShooter.Engine.Animation;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Gameplay.Panels.WholeRow;
 
@@ -13,7 +14,7 @@ public static class WholeRowView
     public const string TemplateName = "WholeRowBanner";
     public const float ShowSeconds = 2f;
 
-    private static readonly Color StripColor = new(0.95f, 0.45f, 0.15f, 0.9f);
+    private static readonly Color StripColor = RunPalette.WholeRowStrip;
     private static readonly Vector2 StripSize = new(1000, 200);
 
     public static void Register(TemplateLibrary templates)
@@ -30,7 +31,7 @@ public static class WholeRowView
         strip.CornerRadius = 30;
         strip.RaycastTarget = false;
         var caption = PanelWidgets.Label(root, "Caption", "WHOLE ROW!", 52, new Vector2(900, 70), new Vector2(0, 50));
-        caption.Color = Color.White;
+        caption.Color = UiPalette.White;
         var score = PanelWidgets.Label(root, "TextScore", "", 96, new Vector2(900, 110), new Vector2(0, -30));
         var clip = new AnimationClip(WholeRowController.ShowClip, ShowSeconds);
         clip.Alpha("", (0f, 0f), (0.15f, 1f), (ShowSeconds - 0.5f, 1f), (ShowSeconds, 0f));

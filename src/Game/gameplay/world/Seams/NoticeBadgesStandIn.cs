@@ -4,6 +4,7 @@ using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Gameplay.World.Seams;
 
@@ -19,7 +20,7 @@ public sealed class NoticeBadgesStandIn : INoticeBadges
     public const string BadgeName = "NoticeBadge";
     public const string NoticeName = "Notice";
     public const float NoticeSeconds = 1.6f;
-    private static readonly Color Red = new(0.95f, 0.2f, 0.2f);
+    private static readonly Color Red = DevScenePalette.StandInBadge;
 
     private readonly List<RectTransform> _badged = new();
     private readonly List<SceneObject> _dots = new();
@@ -74,12 +75,12 @@ public sealed class NoticeBadgesStandIn : INoticeBadges
 
     private static CanvasGroup MakeNotice(RectTransform panel)
     {
-        var card = panel.SceneObject.CreateImage(NoticeName, new Color(0.1f, 0.12f, 0.2f, 0.92f), new Vector2(760, 110));
+        var card = panel.SceneObject.CreateImage(NoticeName, DevScenePalette.StandInNotice, new Vector2(760, 110));
         card.CornerRadius = 18;
         card.RaycastTarget = false;
         var text = card.SceneObject.CreateStretched("Text").AddComponent(new Text
         {
-            FontSize = 40, Alignment = TextAnchor.MiddleCenter, Color = new Color(1f, 0.86f, 0.35f), RaycastTarget = false,
+            FontSize = 40, Alignment = TextAnchor.MiddleCenter, Color = DevScenePalette.StandInNoticeText, RaycastTarget = false,
         });
         return card.SceneObject.AddComponent(new CanvasGroup { BlocksRaycasts = false });
     }

@@ -23,10 +23,10 @@ public static class TutorialCanvasView
 
     private static readonly Vector2 MissionSize = new(380, 170);
     private const float MissionMargin = 20f;
-    private static readonly Color MissionColor = new(0.07f, 0.09f, 0.15f, 0.85f);
-    private static readonly Color ProgressColor = new(1f, 0.85f, 0.3f);
-    private static readonly Color DoneColor = new(0.3f, 0.9f, 0.45f);
-    private static readonly Color ReviveColor = new(0.2f, 0.78f, 0.42f);
+    private static readonly Color MissionColor = RunPalette.LaneCard;
+    private static readonly Color ProgressColor = UiPalette.Highlight;
+    private static readonly Color DoneColor = RunPalette.TaskDone;
+    private static readonly Color ReviveColor = UiPalette.Positive;
 
     public static TutorialGamePlayManager Create(EngineHost host, IUpgradeLessonSteps lessonSteps)
     {
@@ -36,7 +36,7 @@ public static class TutorialCanvasView
         var revive = RevivePanel(tutorial, out var reviveButton);
         tutorial.SetActive(false);
         var mask = root.CreateStretched("BlockInteractionMask");
-        mask.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0f), RaycastTarget = true });
+        mask.AddComponent(new Image { Color = UiPalette.Transparent, RaycastTarget = true });
         mask.SetActive(false);
         var forceClick = ForceClickView.Create(root);
         var manager = root.AddComponent(new TutorialGamePlayManager
@@ -97,7 +97,7 @@ public static class TutorialCanvasView
     {
         var o = parent.CreateStretched("PanelRevive");
         var group = o.AddComponent(new CanvasGroup { Alpha = 0f });
-        o.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.6f), RaycastTarget = true });
+        o.AddComponent(new Image { Color = UiPalette.Scrim, RaycastTarget = true });
         var title = o.CreateText("Title", "TRY AGAIN!", UiFontSize.Title, new Vector2(900, 120));
         title.Alignment = TextAnchor.MiddleCenter;
         title.Color = UiPalette.Text;

@@ -1,6 +1,7 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 using LaneShooter.Game.Util.Extensions;
 using LaneShooter.Game.Util.Extensions.ImageExtension;
 
@@ -18,7 +19,7 @@ public static class DexPicture
         picture.CopyAsImage(model);
         if (picture.IsDestroyed) return null;
         picture.Transform.LocalPosition = System.Numerics.Vector3.Zero;
-        if (!item.isOwn) picture.Transform.SetColorAllImage(Color.Black);
+        if (!item.isOwn) picture.Transform.SetColorAllImage(HomePalette.Silhouette);
         return picture;
     }
 }

@@ -16,7 +16,7 @@ public static class DroneDexView
     public const string RowTemplate = "DroneDexRow";
     public const float RowHeight = 240;
 
-    private static readonly Color Well = new(0f, 0f, 0f, 0.45f);
+    private static readonly Color Well = UiPalette.Well;
 
     public static void Register(TemplateLibrary templates)
     {

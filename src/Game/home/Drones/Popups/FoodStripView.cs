@@ -14,9 +14,9 @@ namespace LaneShooter.Game.Home.Drones.Popups;
 /// </summary>
 public static class FoodStripView
 {
-    public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
+    public static readonly Color Dim = UiPalette.Scrim;
     /// <summary>The lighter shade of a popup opened over another, which is already dimmed.</summary>
-    public static readonly Color Shade = new(0f, 0f, 0f, 0.3f);
+    public static readonly Color Shade = HomePalette.ConfirmShade;
 
     /// <summary>The strip's parts, for the panel's controller.</summary>
     public readonly record struct Strip(SceneObject Box, Transform Content, ScrollRect Scroll, Button Close, Animator Anim);
@@ -40,7 +40,7 @@ public static class FoodStripView
         close.Rect().TopRight(20, 20, new Vector2(100, 100));
         var strip = box.CreateUiChild("PanelScroll");
         strip.Rect().TopBand(190, DroneHangarView.CellHeight + 20, UiSpacing.Large);
-        strip.AddComponent(new Image { Color = new Color(0, 0, 0, 0.45f), CornerRadius = UiSpacing.CornerRadius });
+        strip.AddComponent(new Image { Color = UiPalette.Well, CornerRadius = UiSpacing.CornerRadius });
         strip.AddComponent(new RectMask2D());
         var content = strip.CreateUiChild("PanelPets").Rect();
         content.Place(Vector2.Zero, new Vector2(0, 1), new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero);
@@ -68,7 +68,7 @@ public static class FoodStripView
         var a = Holder(paper, "PanelImagePetA", -220);
         var b = Holder(paper, "PanelImagePetB", 220);
         paper.Label("Plus", "+", UiFontSize.Title, TextAnchor.MiddleCenter).Rect().TopBand(250, 100);
-        var icon = paper.CreateImage("IconPrice", Color.White, new Vector2(40, 40));
+        var icon = paper.CreateImage("IconPrice", UiPalette.Untinted, new Vector2(40, 40));
         icon.Rect().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(1, 0.5f), new Vector2(40, 40), new Vector2(-10, -520));
         var price = paper.CreateText("TxtPrice", "", UiFontSize.Body, Vector2.Zero);
         price.Color = UiPalette.Warning;

@@ -41,7 +41,7 @@ public static class PetSkillsView
         back.Rect().TopRight(20, 20, new Vector2(100, 100));
         var well = box.CreateUiChild("List");
         well.Rect().Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(-2 * UiSpacing.Medium, -180), new Vector2(0, -60));
-        well.AddComponent(new Image { Color = new Color(0, 0, 0, 0.45f), CornerRadius = UiSpacing.CornerRadius });
+        well.AddComponent(new Image { Color = UiPalette.Well, CornerRadius = UiSpacing.CornerRadius });
         well.AddComponent(new RectMask2D());
         var content = well.CreateUiChild("Content").Rect();
         content.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), Vector2.Zero, Vector2.Zero);
@@ -78,7 +78,7 @@ public static class PetSkillsView
     /// <summary>A skill's tile with its mark on it.</summary>
     public static (Image Tile, Text Mark) Icon(SceneObject parent, string name, float size)
     {
-        var tile = parent.CreateImage(name, Color.Clear, new Vector2(size, size));
+        var tile = parent.CreateImage(name, UiPalette.Transparent, new Vector2(size, size));
         tile.CornerRadius = size * 0.22f;
         tile.RaycastTarget = false;
         var mark = tile.SceneObject.CreateText("Mark", "", size * 0.4f, Vector2.Zero);

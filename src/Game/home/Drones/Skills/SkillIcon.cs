@@ -1,6 +1,7 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.UI.Theme;
 using Type = LaneShooter.Game.Core.GameInformation.Zarv_IPetAbilityInfo.Type;
 
 namespace LaneShooter.Game.Home.Drones.Skills;
@@ -11,10 +12,10 @@ namespace LaneShooter.Game.Home.Drones.Skills;
 /// </summary>
 public static class SkillIcon
 {
-    private static readonly Color Fire = Color.FromHex("#ff8a2a"), Ice = Color.FromHex("#5ae0ff");
-    private static readonly Color Lightning = Color.FromHex("#ffe14a"), Dark = Color.FromHex("#a86bff");
-    private static readonly Color Attack = Color.FromHex("#ff5a5a"), Items = Color.FromHex("#4ad08a");
-    private static readonly Color Bonus = Color.FromHex("#ffc83a"), Fans = Color.FromHex("#ff7ad0"), Other = Color.FromHex("#9aa7bd");
+    private static readonly Color Fire = HomePalette.SkillFire, Ice = HomePalette.SkillIce;
+    private static readonly Color Lightning = HomePalette.SkillLightning, Dark = HomePalette.SkillDark;
+    private static readonly Color Attack = HomePalette.SkillAttack, Items = HomePalette.SkillItems;
+    private static readonly Color Bonus = HomePalette.SkillBonus, Fans = HomePalette.SkillFans, Other = HomePalette.SkillOther;
 
     public static Color ColourOf(Type type) => type switch
     {
@@ -44,7 +45,7 @@ public static class SkillIcon
     /// <summary>Shows <paramref name="skill"/> on a tile and its mark; no skill leaves the tile clear.</summary>
     public static void Show(Image? tile, Text? mark, Zarv_IPetAbilityInfo? skill)
     {
-        if (tile is not null) tile.Color = skill is null ? Color.Clear : ColourOf(skill.myType);
+        if (tile is not null) tile.Color = skill is null ? UiPalette.Transparent : ColourOf(skill.myType);
         if (mark is not null) mark.Value = MarkOf(skill);
     }
 }

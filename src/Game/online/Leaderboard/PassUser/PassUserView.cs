@@ -6,6 +6,7 @@ using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Gameplay.Panels;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Online.Leaderboard.PassUser;
 
@@ -16,8 +17,8 @@ public static class PassUserView
     public const float ClipSeconds = 0.3f;
 
     private static readonly Vector2 CardSize = new(600, 160);
-    private static readonly Color CardColor = new(0.07f, 0.09f, 0.15f, 0.85f);
-    private static readonly Color ScoreColor = new(1f, 0.85f, 0.3f);
+    private static readonly Color CardColor = RunPalette.LaneCard;
+    private static readonly Color ScoreColor = UiPalette.Highlight;
 
     public static void Register(TemplateLibrary templates)
     {
@@ -69,8 +70,8 @@ public static class PassUserView
     private static PixelTexture DefaultAvatar()
     {
         const int side = 64;
-        var texture = PixelTexture.Create("PassUserDefaultAvatar", side, side, new Color(0.35f, 0.38f, 0.45f));
-        var figure = new Color(0.75f, 0.78f, 0.85f);
+        var texture = PixelTexture.Create("PassUserDefaultAvatar", side, side, OnlinePalette.PassUserAvatar);
+        var figure = OnlinePalette.PassUserFigure;
         for (int y = 0; y < side; y++)
             for (int x = 0; x < side; x++)
             {

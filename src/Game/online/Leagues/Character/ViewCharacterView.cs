@@ -27,7 +27,7 @@ public static class ViewCharacterView
         var box = PanelWidgets.BoxAt(root, new Vector2(860, 900), Vector2.Zero);
         popup.imageAvatar = box.CreateUiChild("ImageAvatar").AddComponent(new RawImage { RaycastTarget = false });
         popup.imageAvatar.Rect().Centre(new Vector2(160, 160), new Vector2(0, 320));
-        popup.textureAvatarDefault = PixelTexture.Create("ViewCharacterDefaultAvatar", 8, 8, new Color(0.55f, 0.6f, 0.68f));
+        popup.textureAvatarDefault = PixelTexture.Create("ViewCharacterDefaultAvatar", 8, 8, UiPalette.AvatarPlaceholder);
         popup.textName = PanelWidgets.Label(box, "TextName", "", 52, new Vector2(780, 80), new Vector2(0, 190));
         popup.textScore = PanelWidgets.Label(box, "TextScore", "", 44, new Vector2(780, 70), new Vector2(0, 110));
         popup.textScore.Color = UiPalette.Warning;

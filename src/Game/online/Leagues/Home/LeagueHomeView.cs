@@ -49,7 +49,7 @@ public static class LeagueHomeView
         panel.textLeague.Rect().Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(480, 100), new Vector2(40, 0));
         panel.panelBoss = o.CreateUiChild("PanelBoss");
         panel.panelBoss.Rect().Fill();
-        panel.imgBoss = panel.panelBoss.CreateImage("ImgBoss", Color.White, new Vector2(150, 150));
+        panel.imgBoss = panel.panelBoss.CreateImage("ImgBoss", UiPalette.Untinted, new Vector2(150, 150));
         panel.imgBoss.CornerRadius = 75;
         panel.imgBoss.Rect().Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(150, 150), new Vector2(-30, 0));
         panel.textBossName = panel.panelBoss.Label("TextBossName", "", UiFontSize.Body, TextAnchor.MiddleRight);
@@ -97,12 +97,12 @@ public static class LeagueHomeView
     private static PixelTexture StarField()
     {
         const int w = 64, h = 16;
-        var t = PixelTexture.Create("LeagueStripStars", w, h, new Color(0.07f, 0.08f, 0.16f));
+        var t = PixelTexture.Create("LeagueStripStars", w, h, OnlinePalette.StarFieldSky);
         uint s = 12345;
         for (int i = 0; i < 40; i++)
         {
             s = s * 1664525 + 1013904223;
-            t.SetPixel((int)(s % w), (int)(s / w % h), new Color(0.5f, 0.55f, 0.8f));
+            t.SetPixel((int)(s % w), (int)(s / w % h), OnlinePalette.StarFieldStar);
         }
         t.Apply();
         return t;
@@ -159,7 +159,7 @@ public static class LeagueHomeView
         energy.CornerRadius = 20;
         energy.Rect().Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(300, 130), Vector2.Zero);
         panel.txtEnergy = PanelWidgets.Label(energy.SceneObject, "TxtEnergy", "", 50, new Vector2(280, 70), new Vector2(0, 22));
-        panel.txtEnergy.Color = Color.FromHex("#7cff6b");
+        panel.txtEnergy.Color = UiPalette.Energy;
         panel.txtEnergyGainCountdown = PanelWidgets.Label(energy.SceneObject, "TxtEnergyGainCountdown", "", 34, new Vector2(280, 50), new Vector2(0, -38));
         panel.txtEnergyGainCountdown.Color = UiPalette.TextMuted;
         panel.buttonPlay = footer.Button(LeagueHomeView.PlayButton, "Play", ButtonStyle.Positive, panel.OnButtonStartClicked);

@@ -25,7 +25,7 @@ public static class LeagueInformationView
         root.Rect().Fill();
         var panel = root.AddComponent<LeagueInformationController>();
         root.AddComponent(new CanvasGroup());
-        root.AddComponent(new Image { Color = new Color(0.04f, 0.05f, 0.09f, 0.96f) });
+        root.AddComponent(new Image { Color = OnlinePalette.LeagueSheet });
         root.Label("Title", "Leagues", UiFontSize.Title, TextAnchor.MiddleCenter).Rect().TopBand(40, 110);
         root.Button("ButtonClose", "Back", ButtonStyle.Neutral, panel.OnClickExit).Rect().TopLeft(30, 40, new Vector2(200, 100));
         var view = root.CreateUiChild("List");
@@ -47,21 +47,21 @@ public static class LeagueInformationView
         strip.CornerRadius = 20;
         strip.RaycastTarget = false;
         var row = root.AddComponent<LeagueInformationItemController>();
-        row.imgLeague = root.CreateImage("ImgLeague", Color.White, new Vector2(130, 130));
+        row.imgLeague = root.CreateImage("ImgLeague", UiPalette.Untinted, new Vector2(130, 130));
         row.imgLeague.CornerRadius = 24;
         row.imgLeague.Rect().AnchoredPosition = new Vector2(-370, 0);
         row.textLeague = PanelWidgets.Label(root, "TextLeague", "", 46, new Vector2(420, 90), new Vector2(-60, 0));
         row.textLeague.Alignment = TextAnchor.MiddleLeft;
         row.iconStar = root.CreateImage("IconStar", UiPalette.Warning, new Vector2(44, 44)).SceneObject;
         row.iconStar.Rect().AnchoredPosition = new Vector2(-290, 50);
-        row.imgBoss = root.CreateImage("ImgBoss", Color.White, new Vector2(120, 120));
+        row.imgBoss = root.CreateImage("ImgBoss", UiPalette.Untinted, new Vector2(120, 120));
         row.imgBoss.CornerRadius = 60;
         row.imgBoss.Rect().AnchoredPosition = new Vector2(250, 0);
         row.completed = PanelWidgets.Label(root, "Completed", "Cleared", 36, new Vector2(180, 60), new Vector2(380, 0)).SceneObject;
         row.completed.GetComponent<Text>()!.Color = UiPalette.Positive;
         row.panelBossPoint = root.CreateUiChild("PanelBossPoint");
         PanelWidgets.Label(row.panelBossPoint, "Text", "Now", 36, new Vector2(180, 60), new Vector2(380, 0)).Color = UiPalette.Warning;
-        row.notUnlocked = root.CreateImage("NotUnlocked", new Color(0f, 0f, 0f, 0.55f), new Vector2(920, RowHeight - 16)).SceneObject;
+        row.notUnlocked = root.CreateImage("NotUnlocked", OnlinePalette.LeagueLocked, new Vector2(920, RowHeight - 16)).SceneObject;
         row.notUnlocked.GetComponent<Image>()!.CornerRadius = 20;
         PanelWidgets.Label(row.notUnlocked, "Text", "Locked", 40, new Vector2(200, 60), new Vector2(330, 0)).Color = UiPalette.TextMuted;
     }

@@ -72,7 +72,7 @@ public static class LeaguePopupViews
     {
         var popup = root.AddComponent<LeaguePromotionController>();
         var box = Box(root, new Vector2(860, 760), "Promoted!");
-        popup.iconBoss = box.CreateImage("IconBoss", Color.White, new Vector2(180, 180));
+        popup.iconBoss = box.CreateImage("IconBoss", UiPalette.Untinted, new Vector2(180, 180));
         popup.iconBoss.CornerRadius = 90;
         popup.iconBoss.Rect().AnchoredPosition = new Vector2(0, 170);
         popup.textReward = PanelWidgets.Label(box, "TextReward", "", 40, new Vector2(800, 70), new Vector2(0, 30));
@@ -86,7 +86,7 @@ public static class LeaguePopupViews
         var popup = root.AddComponent<RankChangedController>();
         var box = Box(root, new Vector2(900, 640), "You passed a player!");
         popup.playerItem = RankRow(box, "PlayerItem", new Vector2(0, 110), LeaderboardItemController.playerBackgroundColor);
-        popup.characterItem = RankRow(box, "CharacterItem", new Vector2(0, -20), Color.FromBytes(220, 228, 240));
+        popup.characterItem = RankRow(box, "CharacterItem", new Vector2(0, -20), OnlinePalette.RankRow);
         box.Button("ButtonClose", "OK", ButtonStyle.Positive, popup.OnClickButtonClose).Rect().Centre(new Vector2(320, UiSpacing.ButtonHeight), new Vector2(0, -220));
         popup.anim = Animate(root, "LeagueRankChanged", static c =>
         {
@@ -116,7 +116,7 @@ public static class LeaguePopupViews
         item.textRank = Dark(PanelWidgets.Label(o, "TextRank", "", 44, new Vector2(100, 100), new Vector2(-340, 0)));
         item.imageAvatar = o.CreateUiChild("Avatar").AddComponent(new RawImage { RaycastTarget = false });
         item.imageAvatar.Rect().Centre(new Vector2(90, 90), new Vector2(-230, 0));
-        item.textureAvatarDefault = PixelTexture.Create("LeagueRankDefaultAvatar", 8, 8, new Color(0.55f, 0.6f, 0.68f));
+        item.textureAvatarDefault = PixelTexture.Create("LeagueRankDefaultAvatar", 8, 8, UiPalette.AvatarPlaceholder);
         item.imageAvatar.Texture = item.textureAvatarDefault;
         item.textName = Dark(PanelWidgets.Label(o, "TextName", "", 38, new Vector2(360, 100), new Vector2(20, 0)));
         item.textName.Alignment = TextAnchor.MiddleLeft;
@@ -126,7 +126,7 @@ public static class LeaguePopupViews
 
     private static Text Dark(Text t)
     {
-        t.Color = new Color(0.1f, 0.12f, 0.18f);
+        t.Color = UiPalette.TextOnLight;
         return t;
     }
 
@@ -134,7 +134,7 @@ public static class LeaguePopupViews
     {
         var popup = root.AddComponent<LeagueResultController>();
         var box = Box(root, new Vector2(900, 1180), "Last week's result");
-        for (int i = 0; i < 3; i++) popup.listItemsTop.Add(ResultRow(box, "Top" + (i + 1), new Vector2(0, 360 - i * 125), Color.FromBytes(220, 228, 240)));
+        for (int i = 0; i < 3; i++) popup.listItemsTop.Add(ResultRow(box, "Top" + (i + 1), new Vector2(0, 360 - i * 125), OnlinePalette.RankRow));
         PanelWidgets.Label(box, "CaptionMe", "You", 40, new Vector2(780, 60), new Vector2(0, 0)).Color = UiPalette.TextMuted;
         popup.itemMe = ResultRow(box, "ItemMe", new Vector2(0, -80), LeaderboardItemController.playerBackgroundColor);
         var prize = box.CreateUiChild("PrizeItemContainer");

@@ -1,6 +1,7 @@
 using LaneShooter.Engine;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Online.Leagues.Prizes;
 
@@ -12,7 +13,7 @@ public static class LeagueIcons
 {
     public static Color Of(string? name)
     {
-        if (string.IsNullOrEmpty(name)) return new Color(0.4f, 0.42f, 0.48f);
+        if (string.IsNullOrEmpty(name)) return OnlinePalette.LeagueUnnamed;
         uint h = 2166136261;
         foreach (char c in name) h = (h ^ c) * 16777619;
         float hue = (h % 360) / 360f;

@@ -38,7 +38,7 @@ public static class LeaguePrizeViews
         root.Rect().SizeDelta = new Vector2(140, 160);
         root.AddComponent(new LayoutElement { PreferredWidth = 140, PreferredHeight = 160 });
         var cell = root.AddComponent<RewardCellController>();
-        cell.imgReward = root.CreateImage("ImgReward", Color.White, new Vector2(100, 100));
+        cell.imgReward = root.CreateImage("ImgReward", UiPalette.Untinted, new Vector2(100, 100));
         cell.imgReward.CornerRadius = 50;
         cell.imgReward.Rect().AnchoredPosition = new Vector2(0, 25);
         cell.txtQuantity = PanelWidgets.Label(root, "TxtQuantity", "", 36, new Vector2(140, 50), new Vector2(0, -55));
@@ -68,7 +68,7 @@ public static class LeaguePrizeViews
     {
         root.Rect().Fill();
         root.AddComponent(new CanvasGroup());
-        root.AddComponent(new Image { Color = new Color(0.04f, 0.05f, 0.09f, 0.96f) });
+        root.AddComponent(new Image { Color = OnlinePalette.LeagueSheet });
         root.Label("Title", title, UiFontSize.Title, TextAnchor.MiddleCenter).Rect().TopBand(40, 110);
         root.Button("ButtonClose", "Back", ButtonStyle.Neutral, close).Rect().TopLeft(30, 40, new Vector2(200, 100));
         return root;
@@ -97,7 +97,7 @@ public static class LeaguePrizeViews
     {
         var panel = root.AddComponent<LeaguePrizeController>();
         Screen(root, "League prizes", panel.OnClickButtonClose);
-        panel.imageIcon = root.CreateImage("ImageIcon", Color.White, new Vector2(200, 200));
+        panel.imageIcon = root.CreateImage("ImageIcon", UiPalette.Untinted, new Vector2(200, 200));
         panel.imageIcon.CornerRadius = 100;
         panel.imageIcon.Rect().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(200, 200), new Vector2(0, -180));
         panel.textName = root.Label("TextName", "", UiFontSize.Title, TextAnchor.MiddleCenter);

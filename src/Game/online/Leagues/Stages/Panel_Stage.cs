@@ -6,6 +6,7 @@ using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core.PlayerData;
 using LaneShooter.Game.Online.Leagues.Prizes;
+using LaneShooter.Game.UI.Theme;
 using LaneShooter.Game.Util.TweeningExtension2;
 
 namespace LaneShooter.Game.Online.Leagues.Stages;
@@ -15,7 +16,7 @@ public sealed class Panel_Stage : Behaviour
 {
     public const string TemplateName = "PanelStage";
     public const float GlowAlpha = 0.3f, GlowSeconds = 0.8f;
-    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
+    private static readonly Color Grey = OnlinePalette.OtherLeagueDim;
 
     public Image? imagePlanet;
     public Toggle? toggle;
@@ -23,14 +24,14 @@ public sealed class Panel_Stage : Behaviour
     public SceneObject? imageStageCleared;
     public Image? uiEffectPlanet;
 
-    private Color _planetColour = Color.White;
+    private Color _planetColour = UiPalette.Untinted;
     private bool _current;
     private Action<float>? _setEffectAlpha;
 
     public void Show(League leageToShow)
     {
         LeagueIcons.Show(imagePlanet, leageToShow.spritePlanet);
-        _planetColour = imagePlanet?.Color ?? Color.White;
+        _planetColour = imagePlanet?.Color ?? UiPalette.Untinted;
         var c = DataManager.Instance?.currentLeague ?? League.LeagueType.Beginners;
         _current = leageToShow.typeLeague == c;
         toggle?.SetIsOnWithoutNotify(_current);
@@ -57,7 +58,7 @@ public sealed class Panel_Stage : Behaviour
     private IEnumerator Glow()
     {
         var report = _setEffectAlpha ??= ChangeEffectAlpha;
-        var colour = uiEffectPlanet?.Color ?? Color.White;
+        var colour = uiEffectPlanet?.Color ?? UiPalette.Untinted;
         while (true)
         {
             yield return colour.TweenAlpha(0f, GlowAlpha, GlowSeconds, report);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Online.Leagues.Stages;
 
@@ -8,7 +9,7 @@ namespace LaneShooter.Game.Online.Leagues.Stages;
 public sealed class StageLine : Behaviour
 {
     public float thickness = 8f;
-    public Engine.Color colour = new(0.75f, 0.8f, 0.95f, 0.7f);
+    public Engine.Color colour = OnlinePalette.StageLine;
 
     private RectTransform[] _rects = [];
     private readonly List<RectTransform> _bars = new();

@@ -24,9 +24,9 @@ public static class StageViews
         root.Rect().SizeDelta = new Vector2(Side, Side);
         root.AddComponent(new LayoutElement { PreferredWidth = Side, PreferredHeight = Side });
         var stage = root.AddComponent<Panel_Stage>();
-        stage.uiEffectPlanet = root.CreateImage("Glow", new Color(1f, 0.95f, 0.6f, 0f), new Vector2(Side, Side));
+        stage.uiEffectPlanet = root.CreateImage("Glow", OnlinePalette.PlanetGlow, new Vector2(Side, Side));
         stage.uiEffectPlanet.CornerRadius = Side / 2;
-        stage.imagePlanet = root.CreateImage("ImagePlanet", Color.White, new Vector2(Side * 0.7f, Side * 0.7f));
+        stage.imagePlanet = root.CreateImage("ImagePlanet", UiPalette.Untinted, new Vector2(Side * 0.7f, Side * 0.7f));
         stage.imagePlanet.CornerRadius = Side * 0.35f;
         stage.toggle = root.AddComponent(new Toggle { TargetGraphic = stage.imagePlanet, Interactable = false });
         stage.textStageLevel = PanelWidgets.Label(root, "TextStageLevel", "", 48, new Vector2(Side, 70), Vector2.Zero);

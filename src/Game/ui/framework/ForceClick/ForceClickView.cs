@@ -2,6 +2,7 @@ using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.UI.Framework.ForceClick;
 
@@ -12,8 +13,8 @@ namespace LaneShooter.Game.UI.Framework.ForceClick;
 public static class ForceClickView
 {
     public static readonly Vector2 FrameSize = new(420, 240);
-    private static readonly Color Dim = new(0f, 0f, 0f, 0.62f);
-    private static readonly Color FrameColor = new(1f, 0.85f, 0.25f, 0.35f);
+    private static readonly Color Dim = UiPalette.FocusDim;
+    private static readonly Color FrameColor = UiPalette.FocusFrame;
     // Far enough past the frame to cover any screen shape the game area takes.
     private const float DimReach = 4000f;
 

@@ -3,6 +3,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Tweens;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.UI.Framework.Panels;
@@ -223,7 +224,7 @@ public class PanelNavigationController : PanelController
     private void MakeMask()
     {
         var mask = SceneObject.CreateUiChild(MaskName);
-        mask.AddComponent(new Image { Color = new Color(1f, 1f, 1f, 0f) });
+        mask.AddComponent(new Image { Color = UiPalette.TransparentWhite });
         var rect = mask.Rect();
         rect.LocalPosition = Vector3.Zero;
         rect.LocalScale = Vector3.One;

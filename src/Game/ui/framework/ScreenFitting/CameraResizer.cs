@@ -3,6 +3,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 using LaneShooter.Game.Util.Extensions;
 
 namespace LaneShooter.Game.UI.Framework.ScreenFitting;
@@ -98,6 +99,6 @@ public sealed class CameraResizer : Behaviour
         rect.SetWidth(screenSize.X);
         rect.SetHeight(screenSize.Y);
         rect.LocalPosition = new Vector3(x, 0f, 0f);
-        panel.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 1f) });
+        panel.AddComponent(new Image { Color = UiPalette.Letterbox });
     }
 }
