@@ -23,7 +23,7 @@ public sealed class PopupManagerRuleTests : IDisposable
     {
         nameof(RankChangedManager), nameof(LeagueResultManager), nameof(ViewCharacterManager),
         nameof(LeagueInformationManager), nameof(LeaguePrizeManager), nameof(CombinePetManager), nameof(FusePetManager),
-        nameof(PetSkillsManager),
+        nameof(PetSkillsManager), nameof(CombinePetConfirmManager), nameof(CombinePetSkillConfirmManager), nameof(FusePetConfirmManager),
     };
 
     private static Component Controller(string manager) => manager switch
@@ -36,6 +36,9 @@ public sealed class PopupManagerRuleTests : IDisposable
         nameof(CombinePetManager) => CombinePetManager.Controller,
         nameof(FusePetManager) => FusePetManager.Controller,
         nameof(PetSkillsManager) => PetSkillsManager.Controller,
+        nameof(CombinePetConfirmManager) => CombinePetConfirmManager.Controller,
+        nameof(CombinePetSkillConfirmManager) => CombinePetSkillConfirmManager.Controller,
+        nameof(FusePetConfirmManager) => FusePetConfirmManager.Controller,
         _ => throw new ArgumentOutOfRangeException(nameof(manager)),
     };
 

@@ -18,6 +18,8 @@ public static class TourStops
     private const string OldHome = HomeScene.Name;
     // The older home's step tutorial holds every tap for its start; after that a press goes through.
     private static readonly TourStep Settle = Wait(1.2f);
+    // The first free drone's detail in the hangar.
+    private static readonly TourStep[] Detail = [Press("ButtonDrones"), Press("row0")];
 
     public static readonly IReadOnlyList<TourStop> LiveHome =
     [
@@ -59,6 +61,14 @@ public static class TourStops
         new("Older home: drones: dex", OldHome, [Settle, Press("ButtonDrones"), Press("ButtonDex")]) { Player = TourPlayers.Seasoned },
         new("Older home: drones: unlock slot", OldHome, [Settle, Press("ButtonDrones"), Press("ButtonUnlockRightSlot")]) { Player = TourPlayers.Seasoned },
         new("Older home: drones: egg", OldHome, [Settle, Press("ButtonDrones"), Press("ButtonNormalEgg")]) { Player = TourPlayers.Seasoned },
+        new("Older home: drones: combine", OldHome, [Settle, .. Detail, Press("ButtonCombine")]) { Player = TourPlayers.DroneKeeper },
+        new("Older home: drones: combine confirmation", OldHome, [Settle, .. Detail, Press("ButtonCombine"), Press("Food1")])
+            { Player = TourPlayers.DroneKeeper },
+        new("Older home: drones: skill offer", OldHome, [Settle, .. Detail, Press("ButtonCombine"), Press("Food1"), Press("ButtonConfirm", 2f)])
+            { Player = TourPlayers.DroneKeeper },
+        new("Older home: drones: fuse", OldHome, [Settle, .. Detail, Press("ButtonFuse")]) { Player = TourPlayers.DroneKeeper },
+        new("Older home: drones: fuse confirmation", OldHome, [Settle, .. Detail, Press("ButtonFuse"), Press("Food1")])
+            { Player = TourPlayers.DroneKeeper },
         new("Older home: shop", OldHome, [Settle, Press("ButtonShop")]) { Player = TourPlayers.Seasoned },
         new("Older home: league list", OldHome, [Settle, Press("ButtonLeague")]) { Player = TourPlayers.Seasoned },
         new("Older home: prizes", OldHome, [Settle, Press("ButtonPrizes")]) { Player = TourPlayers.Seasoned },

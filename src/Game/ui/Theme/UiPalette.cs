@@ -13,6 +13,8 @@ public static class UiPalette
     /// <summary>A panel that covers another screen whole, so nothing of the one below reads through it.</summary>
     public static readonly Color PanelOpaque = new(0.1f, 0.12f, 0.2f);
     public static readonly Color PanelRaised = new(0.17f, 0.2f, 0.31f, 0.92f);
+    /// <summary>A raised card opened over another popup's card, which must not read through it.</summary>
+    public static readonly Color PanelRaisedOpaque = new(0.17f, 0.2f, 0.31f);
     public static readonly Color Text = new(0.94f, 0.95f, 0.98f);
     public static readonly Color TextMuted = new(0.62f, 0.66f, 0.76f);
     public static readonly Color Primary = new(0.24f, 0.56f, 0.98f);

@@ -31,6 +31,9 @@ public abstract class BaseManager<TManager, TController> : Behaviour
     /// <summary>The popup, made on first use (and after its scene destroyed it) under the manager's parent.</summary>
     public static TController Controller => Instance.GetOrCreateController(withParent: true);
 
+    /// <summary>The popup when one was made and its scene still holds it; never makes one.</summary>
+    public static TController? ExistingController => instance?.controller is { IsAlive: true } made ? made : null;
+
     /// <summary>The popup, made without a parent when it has to be made.</summary>
     public static TController ControllerWithoutParent => Instance.GetOrCreateController(withParent: false);
 

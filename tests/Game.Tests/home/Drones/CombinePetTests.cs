@@ -93,6 +93,27 @@ public sealed class CombinePetTests : IDisposable
     }
 
     [Fact]
+    public void A_second_round_of_taps_reaches_the_kept_confirmation_and_offer_over_the_popup_raised_after_them()
+    {
+        _hangar.Open(pet000, pet000, pet000);
+        HangarDriver.Data.mineral = 5000;
+        var detail = _hangar.Detail(List[0]);
+        for (int round = 0; round < 2; round++)
+        {
+            _hangar.PressAndSettle(detail.btnCombine);
+            var combine = _hangar.Game.Host.Scenes.FindComponent<CombinePetController>()!;
+            _hangar.PressAndSettle(combine.cells[0].button);
+            var confirm = combine.confirm!;
+            _hangar.PressAndSettle(confirm.btnConfirm);
+            _hangar.PressAndSettle(confirm.offer!.btnUse);
+            Assert.Same(confirm.offeredSkill, List[0].abilityDetail);
+            _hangar.PressAndSettle(combine.btnClose);
+        }
+        Assert.Equal(5000 - 2 * Zarv_GameInfomation.Current.combinePrice!.value, HangarDriver.Data.mineral);
+        Assert.Equal(0L, Assert.Single(List).id);
+    }
+
+    [Fact]
     public void Too_little_gold_alerts_and_feeds_nothing()
     {
         var confirm = Confirm(OpenCombine(10));

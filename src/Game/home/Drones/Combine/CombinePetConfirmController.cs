@@ -23,7 +23,9 @@ public sealed class CombinePetConfirmController : PairConfirm
     public Button? buttonSkill;
     public Image? buttonSkillImage;
     public Text? buttonSkillMark;
-    public CombinePetSkillConfirmController? offer;
+
+    /// <summary>The skill offer, once a paid combine has put it up (and while its scene holds it).</summary>
+    public CombinePetSkillConfirmController? offer => CombinePetSkillConfirmManager.ExistingController;
 
     /// <summary>The skill rolled by the last paid combine.</summary>
     public Zarv_PetAbilityDetail? offeredSkill;
@@ -64,11 +66,10 @@ public sealed class CombinePetConfirmController : PairConfirm
         data.achievementData.AddValueToAchivement(Zarv_IAchievementInfo.Type.CombineTwoDrones, 1);
         ApplicationManager.instance.LogEvent(CombineEvent);
         var taken = BoolWrapper.False;
-        if (offer is not null)
-        {
-            yield return offer.DoShow(main, newAbility, taken);
-            offer.SceneObject.SetActive(false);
-        }
+        var skillOffer = CombinePetSkillConfirmManager.Controller;
+        skillOffer.SceneObject.SetActive(false);
+        yield return skillOffer.DoShow(main, newAbility, taken);
+        if (skillOffer.IsAlive) skillOffer.SceneObject.SetActive(false);
         if (taken.Value)
         {
             Anim?.SetTrigger(DronePopupAnimation.LevelUp);

@@ -14,11 +14,13 @@ namespace LaneShooter.Game.Home.Drones.Combine;
 /// </summary>
 public sealed class CombinePetController : FoodStripPanel
 {
-    public CombinePetConfirmController? confirm;
     public Button? btnSkillList;
 
+    /// <summary>The paying confirmation, once a drone has been tapped (and while its scene holds it).</summary>
+    public CombinePetConfirmController? confirm => CombinePetConfirmManager.ExistingController;
+
     /// <summary>The skills list, once it has been opened (and while its scene holds it).</summary>
-    public PetSkillsController? petSkillController => PetSkillsManager.instance?.controller is { IsAlive: true } skills ? skills : null;
+    public PetSkillsController? petSkillController => PetSkillsManager.ExistingController;
 
     protected override void Awake()
     {
@@ -28,7 +30,7 @@ public sealed class CombinePetController : FoodStripPanel
 
     protected override List<Zarv_PetDetail> Candidates(Zarv_PetData data, Zarv_PetDetail main) => CombinePetRules.Candidates(data, main);
 
-    protected override void ShowConfirm(Zarv_PetDetail main, Zarv_PetDetail food, Action gone) => confirm?.Open(main, food, gone);
+    protected override void ShowConfirm(Zarv_PetDetail main, Zarv_PetDetail food, Action gone) => CombinePetConfirmManager.Controller.Open(main, food, gone);
 
     public void OnClickButtonSkillList() => DoShowPetSkillPanel();
 

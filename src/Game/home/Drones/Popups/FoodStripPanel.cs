@@ -13,8 +13,8 @@ using LaneShooter.Game.Util.Extensions;
 namespace LaneShooter.Game.Home.Drones.Popups;
 
 /// <summary>
-/// A popup listing the drones that can be fed to a main drone, each opening the paying confirmation. It is made
-/// once per drone detail and kept; its back-key handler lives from the show until its hide has played.
+/// A popup listing the drones that can be fed to a main drone, each opening the paying confirmation. Its manager
+/// makes it and keeps it; its back-key handler lives from the show until its hide has played.
 /// </summary>
 public abstract class FoodStripPanel : Behaviour
 {

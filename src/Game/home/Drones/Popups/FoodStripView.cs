@@ -21,7 +21,7 @@ public static class FoodStripView
     /// <summary>The strip's parts, for the panel's controller.</summary>
     public readonly record struct Strip(SceneObject Box, Transform Content, ScrollRect Scroll, Button Close, Animator Anim);
 
-    /// <summary>The confirmation's parts; it is a child of the popup, inactive until a drone is tapped.</summary>
+    /// <summary>The confirmation's parts; it is a popup template of its own, opened over the strip when a drone is tapped.</summary>
     public readonly record struct Confirm(SceneObject Root, SceneObject Paper, Transform A, Transform B, Image Icon, Text Price,
         Button Ok, Button Cancel, Animator Anim);
 
@@ -55,14 +55,16 @@ public static class FoodStripView
         return new Strip(box, content.Transform, scroll, close, anim);
     }
 
-    public static Confirm BuildConfirm(SceneObject parent, string title, string confirmLabel, string animatorName)
+    public static Confirm BuildConfirm(SceneObject confirm, string title, string confirmLabel, string animatorName)
     {
-        var confirm = parent.CreateStretched("Confirm");
+        confirm.Rect().Stretch();
         confirm.AddComponent(new CanvasGroup());
         confirm.AddComponent(new Image { Color = Shade });
         var sheet = confirm.Card("Card", raised: true);
+        sheet.Color = UiPalette.PanelRaisedOpaque;
         sheet.RaycastTarget = true;
-        sheet.Rect().Centre(new Vector2(900, 760));
+        // As wide as the strip and taller, so the strip shows nowhere beside it.
+        sheet.Rect().Centre(new Vector2(960, 760));
         var paper = sheet.SceneObject;
         paper.Label("Title", title, UiFontSize.Heading, TextAnchor.MiddleCenter).Rect().TopBand(UiSpacing.Medium, 90);
         var a = Holder(paper, "PanelImagePetA", -220);
@@ -78,7 +80,6 @@ public static class FoodStripView
         var cancel = paper.Button("ButtonCancel", "CANCEL", ButtonStyle.Neutral);
         cancel.Rect().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(380, 130), new Vector2(-200, 40));
         var anim = confirm.AddComponent(new Animator { Controller = DronePopupAnimation.Confirmation(animatorName) });
-        confirm.SetActive(false);
         return new Confirm(confirm, paper, a.Transform, b.Transform, icon, price, ok, cancel, anim);
     }
 

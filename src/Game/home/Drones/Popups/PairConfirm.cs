@@ -66,6 +66,8 @@ public abstract class PairConfirm : Behaviour
         if (btnConfirm is not null) btnConfirm.Interactable = true;
         SceneObject.SetActive(false);
         DoRefresh();
+        // Over the strip, which may have been raised after this was made.
+        Transform.SetAsLastSibling();
         SceneObject.SetActive(true);
         Anim?.SetTrigger(ShowHideAnimation.ShowTrigger);
     }

@@ -42,6 +42,8 @@ public sealed class CombinePetSkillConfirmController : Behaviour
         newPetAbilityDetail = _newPetAbility;
         isUse = _isUse;
         DoRefresh();
+        // Over the confirmation that asked for it.
+        Transform.SetAsLastSibling();
         SceneObject.SetActive(true);
         return StartRoutine(RoutineShow());
     }

@@ -12,19 +12,21 @@ using LaneShooter.Game.UI.Theme;
 namespace LaneShooter.Game.Home.Drones.Skills;
 
 /// <summary>
-/// The skills list "PetSkillsPanel" (a scrolling column of skill rows) and its row, and the skill offer the
-/// combine confirmation puts up.
+/// The skills list "PetSkillsPanel" (a scrolling column of skill rows) and its row, and the skill offer
+/// "CombinePetSkillConfirmPopup" the combine confirmation puts up.
 /// </summary>
 public static class PetSkillsView
 {
     public const string TemplateName = "PetSkillsPanel";
     public const string RowTemplate = "PetSkillsRow";
+    public const string OfferTemplate = "CombinePetSkillConfirmPopup";
     public const float RowHeight = 150, IconSize = 110;
 
     public static void Register(TemplateLibrary templates)
     {
         if (!templates.Contains(RowTemplate)) templates.RegisterUi(RowTemplate, BuildRow, active: false);
         if (!templates.Contains(TemplateName)) templates.RegisterUi(TemplateName, root => Build(root, templates), active: false);
+        if (!templates.Contains(OfferTemplate)) templates.RegisterUi(OfferTemplate, BuildOffer, active: false);
     }
 
     private static void Build(SceneObject root, TemplateLibrary templates)
@@ -33,6 +35,7 @@ public static class PetSkillsView
         root.AddComponent(new CanvasGroup());
         root.AddComponent(new Image { Color = FoodStripView.Shade });
         var card = root.Card("Card", raised: true);
+        card.Color = UiPalette.PanelRaisedOpaque;
         card.RaycastTarget = true;
         card.Rect().Centre(new Vector2(960, 1400));
         var box = card.SceneObject;
@@ -89,13 +92,13 @@ public static class PetSkillsView
         return (tile, mark);
     }
 
-    /// <summary>The skill offer, a child of the combine popup that stays inactive until a paid combine rolls a skill.</summary>
-    public static CombinePetSkillConfirmController BuildOffer(SceneObject parent)
+    private static void BuildOffer(SceneObject offer)
     {
-        var offer = parent.CreateStretched("SkillOffer");
+        offer.Rect().Stretch();
         offer.AddComponent(new CanvasGroup());
         offer.AddComponent(new Image { Color = FoodStripView.Shade });
         var scroll = offer.Card("Card", raised: true);
+        scroll.Color = UiPalette.PanelRaisedOpaque;
         scroll.RaycastTarget = true;
         scroll.Rect().Centre(new Vector2(860, 700));
         var face = scroll.SceneObject;
@@ -112,8 +115,7 @@ public static class PetSkillsView
         var refuse = face.Button("ButtonClose", "KEEP OLD", ButtonStyle.Neutral);
         refuse.Rect().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(360, 130), new Vector2(-190, 40));
         var anim = offer.AddComponent(new Animator { Controller = ShowHideAnimation.Create("SkillOffer", "Card") });
-        offer.SetActive(false);
-        return offer.AddComponent(new CombinePetSkillConfirmController
+        offer.AddComponent(new CombinePetSkillConfirmController
         {
             textName = skillName, textDescription = skillText, textMark = mark, imageSkill = icon, animController = anim,
             btnUse = accept, btnClose = refuse,

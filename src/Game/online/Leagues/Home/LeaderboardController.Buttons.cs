@@ -31,7 +31,6 @@ public sealed partial class LeaderboardController
     private readonly EnergyCountdown _energyCountDown = new();
     private EnergyCountdown.Show? _showEnergy;
     private int _shownEnergy = -1, _shownMax = -1, _shownRegainSecond = -1;
-    private LeagueInformationController? _leagueInformationController;
     private EndlessPrizesController? _endlessPrizeController;
     private RefillEnergyController? _refillEnergyController;
 
@@ -100,13 +99,9 @@ public sealed partial class LeaderboardController
         txtEnergyGainCountdown.Value = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", (int)left.TotalMinutes, left.Seconds);
     }
 
-    // The stack destroys a screen it pops, so a kept one is made again once it is gone.
-    public void OnClickButtonLeague()
-    {
-        if (_leagueInformationController is not { IsAlive: true })
-            _leagueInformationController = MakeScreen<LeagueInformationController>(LeagueInformationController.TemplateName);
-        Open(_leagueInformationController);
-    }
+    // Its manager makes the list, and makes it again once a pop has destroyed it; the push takes it among the
+    // stack's screens.
+    public void OnClickButtonLeague() => Open(LeagueInformationManager.Controller);
 
     public void OnClickButtonEndlessPrizes()
     {

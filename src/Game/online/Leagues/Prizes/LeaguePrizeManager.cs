@@ -11,7 +11,7 @@ public sealed class LeaguePrizeManager : BaseManager<LeaguePrizeManager, LeagueP
     public const string ParentName = PopupParent.CanvasName;
 
     /// <summary>The prize panel, when one was made and its scene still holds it.</summary>
-    public static LeaguePrizeController? Panel => instance?.controller is { IsAlive: true } panel ? panel : null;
+    public static LeaguePrizeController? Panel => ExistingController;
 
     public override string? GetTemplatePath() => TemplatePath;
 
