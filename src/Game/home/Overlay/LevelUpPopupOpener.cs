@@ -6,7 +6,7 @@ namespace LaneShooter.Game.Home.Overlay;
 
 /// <summary>
 /// Greets each new player level with the level-up popup, made fresh under the overlay from the panel list's
-/// "LevelUpRewardsPopup"; while the game has no such popup the greeting is only logged.
+/// "LevelUpRewardsPopup"; a panel list without that template logs the level instead of failing the overlay.
 /// </summary>
 public sealed class LevelUpPopupOpener
 {
@@ -28,6 +28,6 @@ public sealed class LevelUpPopupOpener
             show?.Invoke(popup, level);
             return;
         }
-        GameLog.Info("Level up popup (not part of the game yet): level " + level);
+        GameLog.Warning($"No template \"{TemplateName}\" in the panel list for the level-up popup: level {level}");
     }
 }
