@@ -42,6 +42,9 @@ public static class TourStops
         new("Run: pause", GamePlay, [Settle, StartRun, Wait(1f), PressKey(Key.Escape)]) { Player = TourPlayers.Seasoned },
         new("Run: revive", GamePlay, [Settle, StartRun, Wait(1f), Do(KillShip, 1f)]) { Player = TourPlayers.Seasoned },
         new("Run: results", GamePlay, [Settle, StartRun, Wait(1f), PressKey(Key.Escape), Press("ButtonExit", 4f)]) { Player = TourPlayers.Seasoned },
+        // The ship panel over the results' veil, where its model must still read.
+        new("Run: results: ship panel", GamePlay, [Settle, StartRun, Wait(1f), PressKey(Key.Escape), Press("ButtonExit", 4f), Press("ButtonUpgrade")])
+            { Player = TourPlayers.Seasoned },
     ];
 
     public static readonly IReadOnlyList<TourStop> OlderHome =
