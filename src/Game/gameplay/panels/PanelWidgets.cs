@@ -3,6 +3,7 @@ using System.Numerics;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Gameplay.Panels;
 
@@ -20,6 +21,18 @@ public static class PanelWidgets
         var dim = root.CreateStretched("Dim").AddComponent(new Image { Color = Dim });
         dim.RaycastTarget = true;
         return dim;
+    }
+
+    /// <summary>
+    /// A popup over another screen: the dim that takes the presses meant for the screen under it, and a centred
+    /// opaque box, so none of that screen's texts read through the popup's.
+    /// </summary>
+    public static SceneObject PopupBox(SceneObject root, Vector2 size)
+    {
+        DimBack(root);
+        var box = BoxAt(root, size, Vector2.Zero);
+        box.GetComponent<Image>()!.Color = UiPalette.PanelOpaque;
+        return box;
     }
 
     public static SceneObject BoxAt(SceneObject root, Vector2 size, Vector2 position)
