@@ -49,7 +49,8 @@ public static class TourStops
 
     public static readonly IReadOnlyList<TourStop> OlderHome =
     [
-        new("Older home: step tutorial", OldHome, [Settle]) { Player = TourPlayers.NewPlayer },
+        // The game ignores the back key while the step tutorial plays, its start-up popups included.
+        new("Older home: step tutorial", OldHome, [Settle], BackKeyExpectation.MayStay) { Player = TourPlayers.NewPlayer },
         new("Older home: league", OldHome, [Settle]) { Player = TourPlayers.Seasoned },
         new("Older home: missions", OldHome, [Settle, Press("ButtonMission")]) { Player = TourPlayers.Seasoned },
         new("Older home: achievements", OldHome, [Settle, Press("ButtonAchievement")]) { Player = TourPlayers.Seasoned },
