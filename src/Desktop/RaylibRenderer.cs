@@ -126,6 +126,8 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer, IScreenCap
                 break;
             case DrawKind.EndCamera:
                 if (_inCamera) EndCamera(commands);
+                // A camera shown among the interface used the scissor for its viewport.
+                _ui.RestoreClip();
                 break;
             case DrawKind.Shape:
             case DrawKind.ShapeWire:

@@ -168,6 +168,12 @@ internal sealed class UiPainter : IDisposable
         }
     }
 
+    /// <summary>Sets the open clip's scissor again, after something else (a camera's viewport) used the scissor.</summary>
+    public void RestoreClip()
+    {
+        if (_clipDepth > 0) Scissor(_clips[_clipDepth - 1]);
+    }
+
     private void PushClip(Vector4 r)
     {
         if (_clipDepth >= MaxClipDepth) { _overflow++; return; }

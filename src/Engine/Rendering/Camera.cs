@@ -83,6 +83,9 @@ public sealed class Camera : Component, IRegistered
 
     public bool IsListed => _registryIndex >= 0;
 
+    /// <summary>Set while a <see cref="UI.CameraImage"/> shows this camera: it is drawn there, among the interface.</summary>
+    public bool DrawnInInterface { get; internal set; }
+
     int IRegistered.RegistryIndex { get => _registryIndex; set => _registryIndex = value; }
 
     /// <summary>Size of the game's screen in pixels.</summary>

@@ -57,10 +57,8 @@ public sealed class WorldRendering : IDrawSource
             for (int i = 0; i < _cameras.SlotCount; i++)
             {
                 var camera = _cameras[i];
-                if (camera is null || !camera.IsListed) continue;
-                frame.Add(new DrawCommand { Kind = DrawKind.BeginCamera, Camera = camera.BuildView(sky) });
-                DrawRenderers(frame, camera);
-                frame.Add(new DrawCommand { Kind = DrawKind.EndCamera });
+                if (camera is null || !camera.IsListed || camera.DrawnInInterface) continue;
+                DrawView(frame, camera, sky);
             }
         }
         finally
@@ -68,6 +66,21 @@ public sealed class WorldRendering : IDrawSource
             _renderers.EndWalk();
             _cameras.EndWalk();
         }
+    }
+
+    /// <summary>One camera's view at the frame's current place: the interface's camera images draw theirs so.</summary>
+    internal void DrawCamera(DrawList frame, Camera camera)
+    {
+        _renderers.BeginWalk();
+        try { DrawView(frame, camera, Settings.EffectiveSkyColor); }
+        finally { _renderers.EndWalk(); }
+    }
+
+    private void DrawView(DrawList frame, Camera camera, Color sky)
+    {
+        frame.Add(new DrawCommand { Kind = DrawKind.BeginCamera, Camera = camera.BuildView(sky) });
+        DrawRenderers(frame, camera);
+        frame.Add(new DrawCommand { Kind = DrawKind.EndCamera });
     }
 
     private void DrawRenderers(DrawList frame, Camera camera)

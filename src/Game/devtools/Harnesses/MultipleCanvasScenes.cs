@@ -22,7 +22,7 @@ public static class MultipleCanvasScenes
         var ui = DevToolCanvas.Create(scene.Host, "Two canvases");
         ui.Button("ButtonEmpty", "Load \"Empty\"", () => scene.Host.Scenes.LoadAsync(EmptyName));
         ui.Button("ButtonBack", "Back", () => DeveloperScenes.BackToMenu(scene.Host));
-        var second = DevToolCanvas.Create(scene.Host, "", backdrop: false);
+        var second = DevToolCanvas.Create(scene.Host, "", backdrop: false).Below(ui);
         second.Readout("TextSecond", "A second canvas over the first", 100);
     }
 

@@ -38,6 +38,13 @@ public sealed class DevToolCanvas
         return canvas;
     }
 
+    /// <summary>Goes on under the rows of another canvas drawn in the same place, so the two do not share rows.</summary>
+    public DevToolCanvas Below(DevToolCanvas other)
+    {
+        _y = Math.Min(_y, other._y);
+        return this;
+    }
+
     /// <summary>A label and a one-line entry beside it.</summary>
     public InputField Entry(string name, string label, string value = "", string placeholder = "", ContentType type = ContentType.Standard)
     {

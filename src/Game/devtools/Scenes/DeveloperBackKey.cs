@@ -8,7 +8,8 @@ namespace LaneShooter.Game.Devtools.Scenes;
 /// <summary>
 /// The menu's promise in every developer scene: the back key returns to the menu when no screen of the scene takes
 /// it (its back-key stack is empty). It looks before the stack's own routine runs, so a key that closes a popup of the
-/// scene does not also leave it.
+/// scene does not also leave it. A step tutorial playing in the scene holds every tap, not this key: the key is the
+/// way out of a tutorial the scene is there to check.
 /// </summary>
 public sealed class DeveloperBackKey : Behaviour
 {
@@ -32,7 +33,7 @@ public sealed class DeveloperBackKey : Behaviour
 
     protected override void Update()
     {
-        if (!Host.Input.GetKeyUp(Key.Escape) || !BackKeyStack.IsEmpty || ApplicationManager.isStepByStepTutorialPlaying()) return;
+        if (!Host.Input.GetKeyUp(Key.Escape) || !BackKeyStack.IsEmpty) return;
         DeveloperScenes.BackToMenu(Host);
     }
 }

@@ -5,7 +5,7 @@ public enum BackKeyExpectation
 {
     /// <summary>The key closes the top screen (or asks to quit on a root), so what shows changes.</summary>
     Closes,
-    /// <summary>Nothing here can close: the key may leave the screen as it is.</summary>
+    /// <summary>Nothing here can close, or the game ignores the key here: it may leave the screen as it is.</summary>
     MayStay,
 }
 

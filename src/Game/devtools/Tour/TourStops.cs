@@ -44,11 +44,15 @@ public static class TourStops
         new("Run: pause", GamePlay, [Settle, StartRun, Wait(1f), PressKey(Key.Escape)]) { Player = TourPlayers.Seasoned },
         new("Run: revive", GamePlay, [Settle, StartRun, Wait(1f), Do(KillShip, 1f)]) { Player = TourPlayers.Seasoned },
         new("Run: results", GamePlay, [Settle, StartRun, Wait(1f), PressKey(Key.Escape), Press("ButtonExit", 4f)]) { Player = TourPlayers.Seasoned },
+        // The ship panel over the results' veil, where its model must still read.
+        new("Run: results: ship panel", GamePlay, [Settle, StartRun, Wait(1f), PressKey(Key.Escape), Press("ButtonExit", 4f), Press("ButtonUpgrade")])
+            { Player = TourPlayers.Seasoned },
     ];
 
     public static readonly IReadOnlyList<TourStop> OlderHome =
     [
-        new("Older home: step tutorial", OldHome, [Settle]) { Player = TourPlayers.NewPlayer },
+        // The game ignores the back key while the step tutorial plays, its start-up popups included.
+        new("Older home: step tutorial", OldHome, [Settle], BackKeyExpectation.MayStay) { Player = TourPlayers.NewPlayer },
         new("Older home: league", OldHome, [Settle]) { Player = TourPlayers.Seasoned },
         new("Older home: missions", OldHome, [Settle, Press("ButtonMission")]) { Player = TourPlayers.Seasoned },
         new("Older home: achievements", OldHome, [Settle, Press("ButtonAchievement")]) { Player = TourPlayers.Seasoned },

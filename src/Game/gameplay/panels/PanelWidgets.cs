@@ -23,6 +23,18 @@ public static class PanelWidgets
         return dim;
     }
 
+    /// <summary>
+    /// A popup over another screen: the dim that takes the presses meant for the screen under it, and a centred
+    /// opaque box, so none of that screen's texts read through the popup's.
+    /// </summary>
+    public static SceneObject PopupBox(SceneObject root, Vector2 size)
+    {
+        DimBack(root);
+        var box = BoxAt(root, size, Vector2.Zero);
+        box.GetComponent<Image>()!.Color = UiPalette.PanelOpaque;
+        return box;
+    }
+
     public static SceneObject BoxAt(SceneObject root, Vector2 size, Vector2 position)
     {
         var box = root.CreateImage("Box", Box, size);

@@ -26,7 +26,7 @@ public static class ChangeNameView
         root.Rect().Fill();
         var popup = root.AddComponent<ChangeNameController>();
         root.AddComponent(new CanvasGroup());
-        var box = PanelWidgets.BoxAt(root, new Vector2(860, 640), Vector2.Zero);
+        var box = PanelWidgets.PopupBox(root, new Vector2(860, 640));
         PanelWidgets.Label(box, "Title", "Change name", 64, new Vector2(760, 100), new Vector2(0, 230));
         var field = box.CreateImage("InputName", PanelWidgets.Track, new Vector2(720, 110));
         field.CornerRadius = 18;

@@ -33,10 +33,8 @@ public static class CreditsView
     {
         root.Rect().Fill();
         var panel = root.AddComponent<CreditsController>();
-        PanelWidgets.DimBack(root);
-        var box = PanelWidgets.BoxAt(root, new Vector2(900, 1400), Vector2.Zero);
         // Over the settings: their texts must not read through the names.
-        box.GetComponent<Image>()!.Color = UiPalette.PanelOpaque;
+        var box = PanelWidgets.PopupBox(root, new Vector2(900, 1400));
         var view = box.CreateUiChild("Scroll View");
         view.Rect().Centre(new Vector2(840, 1140), new Vector2(0, 70));
         view.AddComponent(new RectMask2D());

@@ -24,8 +24,7 @@ public static class GiftCodeView
     {
         root.Rect().Fill();
         var panel = root.AddComponent<GiftCodeController>();
-        PanelWidgets.DimBack(root);
-        var box = PanelWidgets.BoxAt(root, new Vector2(860, 640), Vector2.Zero);
+        var box = PanelWidgets.PopupBox(root, new Vector2(860, 640));
         PanelWidgets.Label(box, "Title", "Gift code", 64, new Vector2(760, 100), new Vector2(0, 230));
         var input = box.AddComponent<GiftCodeInputController>();
         for (int i = 0; i < Boxes; i++) input.listInputItem.Add(CodeBox(box, i));

@@ -7,7 +7,8 @@ namespace LaneShooter.Game.Home.ShipPanel;
 
 /// <summary>
 /// Where the ship panel's live model stands: a holder far off the lane, on a layer of its own, and a camera that
-/// draws only that layer over the world inside the panel's display area, which the panel leaves see-through.
+/// draws only that layer, shown by the panel's view in its display area. The view draws it among the interface, so
+/// the veils under the panel (the home's dim after a run) leave the model in its own colours.
 /// </summary>
 public sealed class ShipModelStage : Behaviour
 {
@@ -18,15 +19,13 @@ public sealed class ShipModelStage : Behaviour
     public static readonly Vector3 StagePosition = new(5000f, 0f, 0f);
 
     public ShipPanelController? panel;
-    /// <summary>The panel area the model is drawn in.</summary>
-    public RectTransform? displayArea;
+    /// <summary>The panel's picture of the model, in its display area.</summary>
+    public CameraImage? view;
     public Vector3 cameraOffset = new(0f, 5f, 9f);
     public float fieldOfView = 40f;
 
     private SceneObject? _stage;
     private Camera? _camera;
-    private Rect2D _shownArea;
-    private Vector2 _shownScreen;
 
     public Camera? modelCamera => _camera;
 
@@ -44,6 +43,7 @@ public sealed class ShipModelStage : Behaviour
             ClearMode = CameraClearMode.DepthOnly, CullingMask = 1 << ModelLayer, Depth = 50f, FieldOfView = fieldOfView,
         });
         if (panel is not null) panel.currentShipBG = holder.Transform;
+        if (view is not null) view.Camera = _camera;
     }
 
     protected override void OnEnable() => _stage?.SetActive(true);
@@ -56,18 +56,5 @@ public sealed class ShipModelStage : Behaviour
     protected override void OnDestroy()
     {
         if (SceneObject.Exists(_stage)) _stage!.Destroy();
-    }
-
-    // The camera's viewport follows the display area; it is only set again when the area or the screen moved.
-    protected override void LateUpdate()
-    {
-        if (_camera is null || displayArea is null) return;
-        var area = displayArea.ScreenRect;
-        var screen = Host.Input.ScreenSize;
-        if (area == _shownArea && screen == _shownScreen) return;
-        _shownArea = area;
-        _shownScreen = screen;
-        if (screen.X <= 0 || screen.Y <= 0) return;
-        _camera.Rect = new Vector4(area.X / screen.X, 1f - area.YMax / screen.Y, area.Width / screen.X, area.Height / screen.Y);
     }
 }

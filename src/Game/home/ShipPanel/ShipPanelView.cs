@@ -22,6 +22,8 @@ public static class ShipPanelView
     private static readonly Color StarColor = HomePalette.ShipStar;
     private static readonly Color Gold = UiPalette.Gold;
     private static readonly Color BarBack = UiPalette.Well;
+    private const float LevelValueWidth = 160;
+    private const float LevelDividerWidth = 44;
 
     public static void Register(TemplateLibrary templates)
     {
@@ -55,6 +57,7 @@ public static class ShipPanelView
         var display = root.CreateUiChild("ScrolledPanel").Rect().TopBand(300, 460);
         var swipe = display.SceneObject.AddComponent(new SwipeDetection());
         var shipImage = display.SceneObject.CreateStretched("CurrentShipImage").AddComponent(new Image { Color = UiPalette.Transparent, RaycastTarget = false });
+        var shipView = display.SceneObject.CreateStretched("ShipView").AddComponent(new CameraImage { RaycastTarget = false });
         var left = Arrow(root, "LeftButton", "<", 0f);
         var right = Arrow(root, "RightButton", ">", 1f);
 
@@ -73,10 +76,11 @@ public static class ShipPanelView
         var fade = container.AddComponent(new CanvasGroup());
         var levelArea = container.CreateUiChild("LevelArea").Rect().TopBand(1120, 170, UiSpacing.Margin + UiSpacing.Medium).SceneObject;
         levelArea.Label("LabelLevel", "LEVEL", UiFontSize.Caption, muted: true).Rect().TopBand(0, 60);
-        var level = Value(levelArea, "TextLevel", TextAnchor.MiddleRight, new Vector2(0.5f, 1), -90);
-        var divider = Value(levelArea, "TextLevelDivider", TextAnchor.MiddleCenter, new Vector2(0.5f, 1), 0);
+        // "12 / 20": the level and the cap keep a gap on each side of the divider's narrow box.
+        var level = Value(levelArea, "TextLevel", TextAnchor.MiddleRight, new Vector2(0.5f, 1), -(LevelDividerWidth / 2 + LevelValueWidth / 2));
+        var divider = Value(levelArea, "TextLevelDivider", TextAnchor.MiddleCenter, new Vector2(0.5f, 1), 0, LevelDividerWidth);
         divider.Value = "/";
-        var cap = Value(levelArea, "TextLevelCap", TextAnchor.MiddleLeft, new Vector2(0.5f, 1), 90);
+        var cap = Value(levelArea, "TextLevelCap", TextAnchor.MiddleLeft, new Vector2(0.5f, 1), LevelDividerWidth / 2 + LevelValueWidth / 2);
         var levelBar = Bar(levelArea, "ImgLevelProgress", 100, UiPalette.Primary);
 
         var cardArea = box.CreateUiChild("CardArea").Rect().TopBand(420, 170, UiSpacing.Medium).SceneObject;
@@ -109,7 +113,7 @@ public static class ShipPanelView
             panelStats = stats.Rect(), panelSkills = skills.Rect(), templateSkill = skillRow,
             panelSkillList = skillList.Rect(), canvasGroupLevelUp = fade, arrayImageStars = starImages,
         });
-        root.AddComponent(new ShipModelStage { panel = panel, displayArea = display });
+        root.AddComponent(new ShipModelStage { panel = panel, view = shipView });
     }
 
     private static Button Arrow(SceneObject root, string name, string label, float side)
@@ -130,11 +134,11 @@ public static class ShipPanelView
         return value;
     }
 
-    private static Text Value(SceneObject area, string name, TextAnchor alignment, Vector2 anchor, float x)
+    private static Text Value(SceneObject area, string name, TextAnchor alignment, Vector2 anchor, float x, float width = LevelValueWidth)
     {
         var text = area.CreateText(name, "", UiFontSize.Heading, Vector2.Zero);
         text.Alignment = alignment;
-        text.Rect().Place(anchor, anchor, new Vector2(0.5f, 1), new Vector2(160, 60), new Vector2(x, 0));
+        text.Rect().Place(anchor, anchor, new Vector2(0.5f, 1), new Vector2(width, 60), new Vector2(x, 0));
         return text;
     }
 

@@ -36,6 +36,8 @@ public static class MailBoxTemplates
         root.AddComponent(new CanvasGroup());
         root.CreateStretched("Dim").AddComponent(new Image { Color = UiPalette.Scrim });
         var card = root.Card("Panel").SceneObject;
+        // A popup: nothing of the screen under it reads through its texts.
+        card.GetComponent<Image>()!.Color = UiPalette.PanelOpaque;
         card.Rect().Centre(new Vector2(960, 1400));
         card.Label("Title", "Mail Box", UiFontSize.Heading, TextAnchor.MiddleCenter).Rect().TopBand(30, 90);
 

@@ -17,6 +17,15 @@ public static class Anchors
         return rect;
     }
 
+    /// <summary>Fills the parent, <paramref name="sideInset"/> in from the left and right edges and <paramref name="endInset"/> from the top and bottom.</summary>
+    public static RectTransform Fill(this RectTransform rect, float sideInset, float endInset)
+    {
+        rect.Fill();
+        rect.OffsetMin = new Vector2(sideInset, endInset);
+        rect.OffsetMax = new Vector2(-sideInset, -endInset);
+        return rect;
+    }
+
     /// <summary>A band across the parent's width, <paramref name="top"/> down from its top edge.</summary>
     public static RectTransform TopBand(this RectTransform rect, float top, float height, float sideInset = 0) =>
         rect.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(-2 * sideInset, height), new Vector2(0, -top));

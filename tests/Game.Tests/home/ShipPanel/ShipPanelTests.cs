@@ -1,4 +1,5 @@
 using System.Numerics;
+using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Core.GameInformation;
@@ -157,6 +158,23 @@ public sealed class ShipPanelTests : IDisposable
         Assert.True(first!.IsDestroyed);
         Assert.NotNull(panel.currentShip);
         Assert.Equal(ShipModelStage.ModelLayer, panel.currentShip!.Layer);
+    }
+
+    [Fact]
+    public void The_model_is_drawn_among_the_interface_in_the_display_area_so_veils_under_the_panel_do_not_darken_it()
+    {
+        var panel = Open();
+        var camera = _game.Host.Scenes.FindComponent<ShipModelStage>()!.modelCamera!;
+        _game.Run(1);
+
+        var commands = _game.Host.Frame.Commands;
+        int view = commands.FindIndex(c => c.Kind == DrawKind.BeginCamera && c.Camera.Position == camera.Transform.Position);
+        Assert.True(view > commands.FindIndex(c => c.Kind == DrawKind.BeginUi), "the model's view is drawn before the interface");
+        Assert.Equal(DrawKind.Shape, commands[view + 1].Kind);
+        var area = panel.scrolledPanel!.ScreenRect;
+        var shown = commands[view].Camera.Viewport * new Vector4(540, 960, 540, 960);
+        Assert.Equal((MathF.Round(area.X), MathF.Round(area.Width)), (MathF.Round(shown.X), MathF.Round(shown.Z)));
+        Assert.Equal(MathF.Round(960 - area.YMax), MathF.Round(shown.Y));
     }
 
     [Fact]

@@ -21,10 +21,11 @@ public sealed class ScreenRulesTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    public enum Fault { none, overlappingTexts, textTooLong, coveredButton, offTheEdge, placeholder }
+    public enum Fault { none, overlappingTexts, textTooLong, coveredButton, offTheEdge, placeholder, popupOverAText }
 
     [Theory]
     [InlineData(Fault.none, null)]
+    [InlineData(Fault.popupOverAText, null)]
     [InlineData(Fault.overlappingTexts, "texts overlap")]
     [InlineData(Fault.textTooLong, "text outside its box")]
     [InlineData(Fault.coveredButton, "button covered")]
@@ -58,6 +59,10 @@ public sealed class ScreenRulesTests : IDisposable
         var button = _canvas.CreateButton("ButtonPlay", Color.White, new Vector2(400, 150), "PLAY");
         Place(button, new Vector2(fault == Fault.offTheEdge ? 400 : 0, -300));
         if (fault == Fault.coveredButton) Place(_canvas.CreateImage("Tile", Color.White, new Vector2(300, 300)), new Vector2(0, -300));
+        // An opaque popup narrower than the line, with a text of its own where the line runs under it.
+        if (fault != Fault.popupOverAText) return;
+        var popup = Place(_canvas.CreateImage("Popup", Color.Black, new Vector2(200, 160)), new Vector2(0, 450));
+        Place(popup.SceneObject.CreateText("Reward", "5 gold", 40, new Vector2(180, 60)), Vector2.Zero);
     }
 
     private static T Place<T>(T c, Vector2 at) where T : Component

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LaneShooter.Engine;
+using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Gameplay.World.Seams;
@@ -10,7 +11,7 @@ using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Devtools.Scenes.Abilities;
 
-/// <summary>"Abilities": the ability panel of the selected ship as the root of a navigation stack, until a home panel pushes it.</summary>
+/// <summary>"Abilities": the ability panel of the selected ship, pushed over a stand-in home panel as the scene opens.</summary>
 public static class AbilitiesScene
 {
     public const string Name = "Abilities";
@@ -25,8 +26,15 @@ public static class AbilitiesScene
         GamePlaySeams.Current = GamePlaySeams.StandIns() with { HomeOverlay = overlay };
         var navObject = area.CreateStretched("Navigation");
         var nav = navObject.AddComponent<PanelNavigationController>();
-        nav.initialPanel = host.Templates.Instantiate(TemplateCatalogue.Get(host, AbilitiesUpgradeView.PanelName), navObject.Transform)
+        // The panel is kept when closed, so the home's button can open it again.
+        nav.autoDestroyPopedPanel = false;
+        var home = navObject.CreateStretched("Home").AddComponent<StandInAbilitiesHome>();
+        home.SceneObject.Label("Title", "Abilities", UiFontSize.Title, TextAnchor.MiddleCenter).Rect().TopBand(160, 110);
+        home.SceneObject.Button("ButtonAbilities", "Open abilities", ButtonStyle.Primary, () => home.Open(animated: true)).Rect()
+            .Centre(new Vector2(600, UiSpacing.ButtonHeight));
+        home.abilities = host.Templates.Instantiate(TemplateCatalogue.Get(host, AbilitiesUpgradeView.PanelName), navObject.Transform)
             .GetComponent<AbilitiesUpgradeController>();
+        nav.initialPanel = home;
         var menu = area.Button("ButtonMenu", "Menu", ButtonStyle.Neutral, () => DeveloperScenes.BackToMenu(host));
         menu.Rect().TopLeft(30, 30, new Vector2(200, 100));
     }

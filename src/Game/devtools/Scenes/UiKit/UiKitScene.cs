@@ -66,11 +66,12 @@ public static class UiKitScene
 
         var type = card.Row("Type", UiSpacing.Large);
         type.Rect().TopBand(175, 90, UiSpacing.Medium);
+        // Each sample is named by its size; the five side by side fit the card's width only by name.
         (string Name, float Size)[] sizes = [("Title", UiFontSize.Title), ("Heading", UiFontSize.Heading), ("Body", UiFontSize.Body),
             ("Caption", UiFontSize.Caption), ("Small", UiFontSize.Small)];
         foreach (var (name, size) in sizes)
         {
-            var label = type.Label(name, $"{name} {size:0}", size, TextAnchor.MiddleCenter);
+            var label = type.Label(name, name, size, TextAnchor.MiddleCenter);
             label.Wrap = false;
         }
 
@@ -144,7 +145,7 @@ public static class UiKitScene
         var row = o.AddComponent<UiKitRow>();
         row.background = o.AddComponent(new Image { Color = UiPalette.PanelRaised, RaycastTarget = false });
         row.label = o.Label("Label", "", UiFontSize.Caption);
-        row.label.Rect().Fill(UiSpacing.Medium);
+        row.label.Rect().Fill(UiSpacing.Medium, 0);
     }
 
     private static void SwipeArea(SceneObject card)
@@ -175,10 +176,11 @@ public static class UiKitScene
     private static void DisabledButton(SceneObject card)
     {
         var button = card.Button("Hangar", "Hangar", ButtonStyle.Positive);
-        button.Rect().TopRight(UiSpacing.Medium, 60, new Vector2(300, 100));
+        button.Rect().TopRight(UiSpacing.Medium, 50, new Vector2(300, 90));
         button.Interactable = false;
+        // Two lines under the button: the hint is wider than it.
         var hint = card.Label("HangarHint", "Tap the switched-off button", UiFontSize.Small, TextAnchor.MiddleCenter, muted: true);
-        hint.Rect().TopRight(UiSpacing.Medium - 20, 165, new Vector2(340, 50));
+        hint.Rect().TopRight(UiSpacing.Medium - 20, 148, new Vector2(340, 72));
         button.SceneObject.AddComponent<DisabledButtonClickEvent>().Add(() => hint.Value = "Reach level 5 to open it");
     }
 }

@@ -25,6 +25,9 @@ public sealed class OverlappingTexts : IScreenRule
                 if (both.Width <= ScreenRules.Slack || both.Height <= ScreenRules.Slack) continue;
                 // The same words drawn twice in one place (a shadow) read as one.
                 if (texts[i].Element.Text!.Value == texts[j].Element.Text!.Value && Near(texts[i].Ink, texts[j].Ink)) continue;
+                // A popup's box between the two hides the lower one where they meet, though not all of it.
+                var (lower, upper) = texts[i].Element.Order < texts[j].Element.Order ? (texts[i].Element, texts[j].Element) : (texts[j].Element, texts[i].Element);
+                if (ScreenRules.HiddenUnder(snapshot, lower, both, before: upper.Order)) continue;
                 findings.Add(new TourFinding(screen, Name, $"{texts[i].Element.Path} + {texts[j].Element.Path}",
                     $"\"{Short(texts[i].Element)}\" and \"{Short(texts[j].Element)}\" share {both.Width:0}x{both.Height:0} px"));
             }

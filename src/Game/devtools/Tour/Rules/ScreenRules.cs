@@ -15,11 +15,14 @@ public static class ScreenRules
     /// <summary>Pixels of slack before a rule speaks: rounding and anti-aliasing are no faults.</summary>
     public const float Slack = 2f;
 
-    /// <summary>Whether a later picture that hides everything under it covers the whole of the rectangle.</summary>
-    public static bool HiddenUnder(UiSnapshot snapshot, UiElement element, Engine.UI.Rect2D part)
+    /// <summary>
+    /// Whether a later picture that hides everything under it covers the whole of the rectangle; with
+    /// <paramref name="before"/>, only a picture drawn before that place in the order counts.
+    /// </summary>
+    public static bool HiddenUnder(UiSnapshot snapshot, UiElement element, Engine.UI.Rect2D part, int before = int.MaxValue)
     {
         var elements = snapshot.Elements;
-        for (int i = element.Order + 1; i < elements.Count; i++)
+        for (int i = element.Order + 1; i < elements.Count && i < before; i++)
         {
             var e = elements[i];
             if (!e.Opaque) continue;

@@ -22,9 +22,8 @@ public static class ViewCharacterView
     {
         root.Rect().Fill();
         root.AddComponent(new CanvasGroup());
-        PanelWidgets.DimBack(root);
         var popup = root.AddComponent<ViewCharacterController>();
-        var box = PanelWidgets.BoxAt(root, new Vector2(860, 900), Vector2.Zero);
+        var box = PanelWidgets.PopupBox(root, new Vector2(860, 900));
         popup.imageAvatar = box.CreateUiChild("ImageAvatar").AddComponent(new RawImage { RaycastTarget = false });
         popup.imageAvatar.Rect().Centre(new Vector2(160, 160), new Vector2(0, 320));
         popup.textureAvatarDefault = PixelTexture.Create("ViewCharacterDefaultAvatar", 8, 8, UiPalette.AvatarPlaceholder);

@@ -36,8 +36,7 @@ public static class LeaguePopupViews
     {
         root.Rect().Fill();
         root.AddComponent(new CanvasGroup());
-        PanelWidgets.DimBack(root);
-        var box = PanelWidgets.BoxAt(root, size, Vector2.Zero);
+        var box = PanelWidgets.PopupBox(root, size);
         PanelWidgets.Label(box, "Title", title, 60, new Vector2(size.X - 60, 90), new Vector2(0, size.Y / 2 - 70));
         return box;
     }
