@@ -14,7 +14,18 @@ internal sealed unsafe class MeshBuilder
     private readonly List<ushort> _indices = new();
 
     /// <summary>A sphere of the given radius around the origin.</summary>
-    public static Mesh Sphere(float radius, int rings, int slices)
+    public static Mesh Sphere(float radius, int rings, int slices) => SphereShape(radius, rings, slices).Upload();
+
+    /// <summary>A capped cylinder or cone standing on y = 0, up to y = height.</summary>
+    public static Mesh Cylinder(float bottomRadius, float topRadius, float height, int slices) =>
+        CylinderShape(bottomRadius, topRadius, height, slices).Upload();
+
+    /// <summary>The positions, normals and triangles before they go to the GPU.</summary>
+    public IReadOnlyList<Vector3> Positions => _positions;
+    public IReadOnlyList<Vector3> Normals => _normals;
+    public IReadOnlyList<ushort> Indices => _indices;
+
+    internal static MeshBuilder SphereShape(float radius, int rings, int slices)
     {
         var b = new MeshBuilder();
         for (int r = 0; r <= rings; r++)
@@ -36,11 +47,10 @@ internal sealed unsafe class MeshBuilder
                 if (r < rings - 1) b.Triangle(a + 1, c + 1, c);
             }
         }
-        return b.Upload();
+        return b;
     }
 
-    /// <summary>A capped cylinder or cone standing on y = 0, up to y = height.</summary>
-    public static Mesh Cylinder(float bottomRadius, float topRadius, float height, int slices)
+    internal static MeshBuilder CylinderShape(float bottomRadius, float topRadius, float height, int slices)
     {
         var b = new MeshBuilder();
         // The side's normal leans by the slope so cones shade like cones.
@@ -62,7 +72,7 @@ internal sealed unsafe class MeshBuilder
         }
         b.Cap(bottomRadius, 0, -1, slices);
         if (topRadius > 0) b.Cap(topRadius, height, 1, slices);
-        return b.Upload();
+        return b;
     }
 
     private void Cap(float radius, float y, float facing, int slices)
@@ -75,7 +85,13 @@ internal sealed unsafe class MeshBuilder
             float theta = 2 * MathF.PI * s / slices;
             Vertex(new Vector3(MathF.Cos(theta) * radius, y, MathF.Sin(theta) * radius), n);
         }
-        for (int s = 0; s < slices; s++) Triangle(centre, centre + 1 + s, centre + 2 + s);
+        // Wound like the side, facing out: a top cap wound as the bottom one faced in, and the two-sided shading
+        // then lit it as a face turned from the light, at half its colour.
+        for (int s = 0; s < slices; s++)
+        {
+            if (facing > 0) Triangle(centre, centre + 2 + s, centre + 1 + s);
+            else Triangle(centre, centre + 1 + s, centre + 2 + s);
+        }
     }
 
     private void Vertex(Vector3 position, Vector3 normal)

@@ -5,7 +5,6 @@ using LaneShooter.Game.Core.App;
 using LaneShooter.Game.Core.CommandLine;
 using LaneShooter.Game.Devtools.Autoplay;
 using LaneShooter.Game.Gameplay.Ship.Bullets;
-using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World;
 using LaneShooter.Game.Gameplay.World.Enemies;
 using LaneShooter.Game.Util.Constants;
@@ -33,7 +32,6 @@ public sealed class BalanceSession
     private bool _playing;
     private double _runSeconds;
     private int _runStage;
-    private string? _cause;
 
     private BalanceSession(int seed, BalancePlayer player, int runs)
     {
@@ -57,7 +55,7 @@ public sealed class BalanceSession
     private SessionResult Play(long maxFrames)
     {
         GameBoot.Start(_host);
-        PcPlayerRunLinks.pcDied += OnDied;
+        using var deaths = new DeathTally();
         AutoplayPlayer? player = null;
         double sinceRun = 0;
         for (long frame = 0; frame < maxFrames && _result.Runs.Count < _runs; frame++)
@@ -65,7 +63,7 @@ public sealed class BalanceSession
             _host.Tick(FrameTime);
             player ??= Configure();
             // A run played to its end may be long; only time outside play counts toward a stall.
-            if (Watch() || _playing) sinceRun = 0;
+            if (Watch(deaths) || _playing) sinceRun = 0;
             else sinceRun += FrameTime;
             if (sinceRun > StallSeconds)
             {
@@ -75,7 +73,7 @@ public sealed class BalanceSession
         }
         if (_result.Runs.Count < _runs && _result.Stopped is null) _result.Stopped = $"{maxFrames} frames were played out after {_result.Runs.Count} runs";
         _result.Upgrades = CountUpgrades();
-        PcPlayerRunLinks.pcDied -= OnDied;
+        foreach (var (cause, n) in deaths.Counts) _result.Deaths[cause] = n;
         return _result;
     }
 
@@ -89,13 +87,17 @@ public sealed class BalanceSession
     }
 
     // True in the frame a run starts.
-    private bool Watch()
+    private bool Watch(DeathTally deaths)
     {
         var manager = GamePlayManager.ins;
         bool playing = manager is { state: GamePlayManager.State.play or GamePlayManager.State.pause, isEndGame: false };
         bool started = playing && (!_playing || !ReferenceEquals(manager, _manager));
-        if (_playing && (!playing || !ReferenceEquals(manager, _manager)) && _manager is not null) EndRun(_manager);
-        if (started) BeginRun(manager!);
+        if (_playing && (!playing || !ReferenceEquals(manager, _manager)) && _manager is not null) EndRun(_manager, deaths.Last);
+        if (started)
+        {
+            BeginRun(manager!);
+            deaths.NewRun();
+        }
         _playing = playing;
         _manager = manager;
         if (playing && manager!.state == GamePlayManager.State.play) Measure(manager);
@@ -106,17 +108,16 @@ public sealed class BalanceSession
     {
         _runSeconds = 0;
         _runStage = manager.stageIndex;
-        _cause = null;
         _enemiesBefore.Clear();
         _shotsBefore.Clear();
     }
 
-    private void EndRun(GamePlayManager manager)
+    private void EndRun(GamePlayManager manager, string? cause)
     {
         var c = manager.collectionInfo;
         bool reached = manager.stageInfo is { } stage && c.killingScore >= stage.scoreRequiredToMeetBoss;
         bool beat = c.missionStatistic.killBoss > 0;
-        _result.Runs.Add(new RunRecord(_result.Runs.Count, _runStage, _runSeconds, reached || beat, beat, _cause ?? (beat ? "won" : "left"), c.mineral));
+        _result.Runs.Add(new RunRecord(_result.Runs.Count, _runStage, _runSeconds, reached || beat, beat, cause ?? (beat ? "won" : "left"), c.mineral));
     }
 
     // What the stage puts on the lane this frame that was not there the frame before.
@@ -149,12 +150,6 @@ public sealed class BalanceSession
             if (!_shotsBefore.Contains(o)) load.Shots++;
         }
         (_shots, _shotsBefore) = (_shotsBefore, _shots);
-    }
-
-    private void OnDied(PcPlayerControler ship, bool byMeteor)
-    {
-        _cause = DeathCause.Of(_host, ship.Transform.Position, byMeteor, _scratch);
-        _result.Deaths[_cause] = _result.Deaths.GetValueOrDefault(_cause) + 1;
     }
 
     // Level-ups, star-ups and unlocks the player bought, as the analytics log has them.

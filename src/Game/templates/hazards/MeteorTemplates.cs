@@ -59,11 +59,13 @@ public static class MeteorTemplates
     private static void BuildWarning(SceneObject o)
     {
         var pulse = o.CreateChild("Pulse");
-        Part(pulse, "Disc", ShapeKind.Cylinder, new Color(0.95f, 0.1f, 0.1f, 0.55f), new Vector3(0f, 0.03f, 0f), new Vector3(3.2f, 0.02f, 3.2f));
-        Part(pulse, "Ring", ShapeKind.Cylinder, new Color(1f, 0.9f, 0.1f, 0.9f), new Vector3(0f, 0.04f, 0f), new Vector3(2f, 0.02f, 2f));
-        Part(pulse, "Hole", ShapeKind.Cylinder, new Color(0.95f, 0.1f, 0.1f, 0.9f), new Vector3(0f, 0.05f, 0f), new Vector3(1.5f, 0.02f, 1.5f));
-        Part(pulse, "Mark", ShapeKind.Cube, Color.White, new Vector3(0f, 0.06f, 0.15f), new Vector3(0.25f, 0.02f, 0.8f));
-        Part(pulse, "Dot", ShapeKind.Cube, Color.White, new Vector3(0f, 0.06f, -0.5f), new Vector3(0.25f, 0.02f, 0.25f));
+        // Opaque layers well apart in height: thin translucent ones a hundredth apart fought in the depth buffer,
+        // which dimmed the ring and broke up the mark.
+        Part(pulse, "Disc", ShapeKind.Cylinder, new Color(1f, 0.12f, 0.08f), new Vector3(0f, 0.02f, 0f), new Vector3(3.2f, 0.02f, 3.2f));
+        Part(pulse, "Ring", ShapeKind.Cylinder, new Color(1f, 0.88f, 0.1f), new Vector3(0f, 0.08f, 0f), new Vector3(2.3f, 0.02f, 2.3f));
+        Part(pulse, "Hole", ShapeKind.Cylinder, new Color(0.85f, 0.05f, 0.05f), new Vector3(0f, 0.14f, 0f), new Vector3(1.7f, 0.02f, 1.7f));
+        Part(pulse, "Mark", ShapeKind.Cube, Color.White, new Vector3(0f, 0.2f, 0.2f), new Vector3(0.3f, 0.04f, 0.85f));
+        Part(pulse, "Dot", ShapeKind.Cube, Color.White, new Vector3(0f, 0.2f, -0.5f), new Vector3(0.3f, 0.04f, 0.3f));
         o.AddComponent<MeteorNoticeController>();
         var controller = new AnimatorController("MeteorWarning");
         var clip = controller.AddState(PulseState, PulseSeconds, loop: true).Clip;

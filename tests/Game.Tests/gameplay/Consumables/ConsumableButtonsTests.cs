@@ -143,6 +143,8 @@ public sealed class ConsumableButtonsTests
         Assert.Equal(tap ? 1 : 2, Held(h, Item.finalDash).quantity);
         Assert.Equal(tap, ship.isUsingFinalDash);
         Assert.Equal(tap ? PcPlayerControler.State.fly : PcPlayerControler.State.die, ship.state);
+        // An unanswered offer dies of the contact that made it.
+        Assert.Equal(tap ? null : "toucher", ship.lastDeathCause?.Name);
     }
 
     [Fact]
@@ -171,6 +173,8 @@ public sealed class ConsumableButtonsTests
         TapButton(h, Items.btn_FinalDash);
         h.RunSeconds(h.Ship.timeUseFinalDash + 0.5f);
         Assert.Equal(PcPlayerControler.State.die, h.Ship.state);
+        // The dash saved the ship from that contact; its end kills the ship, not the contact.
+        Assert.Null(h.Ship.lastDeathCause);
 
         Assert.False(Items.CanUsingFinalDash());
         Assert.Equal(1, Held(h, Item.finalDash).quantity);

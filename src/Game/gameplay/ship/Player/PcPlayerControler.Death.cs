@@ -22,15 +22,19 @@ public partial class PcPlayerControler
     public const string TagMeteor = "Meteor";
     public const float FlashStep = 0.08f;
 
-    /// <summary>What killed the ship last, when a contact did.</summary>
+    /// <summary>What killed the ship in its last death; none when no contact did (the run left, a final dash spent).</summary>
     public ShipDeathCause? lastDeathCause;
+
+    // The contact the coming death is of: the killing hit, or the one that offered the final dash while the offer stands.
+    private ShipDeathCause? _killingContact;
 
     /// <summary>A killing contact: it kills the ship unless the ship cannot die now or a shield takes it.</summary>
     public void SetUpHit(Collider other)
     {
-        if (!CanDie() || CanProtectedByShield(true) || TakesFinalDashInstead()) return;
-        lastDeathCause = ShipDeathCause.Of(other);
-        GameLog.Info(lastDeathCause.Value.LogLine);
+        if (!CanDie() || CanProtectedByShield(true)) return;
+        // While the final dash is offered, the contact that asked stays the one an unanswered offer dies of.
+        if (ConsumableItemManager.ins is not { IsAskingForUsingFinalDash: true }) _killingContact = ShipDeathCause.Of(other);
+        if (TakesFinalDashInstead()) return;
         KillingHitFlash.Light(other.SceneObject);
         if (effect.effHitTemplate is not null)
         {
@@ -58,6 +62,9 @@ public partial class PcPlayerControler
         items.AskForUsingFinalDash();
         return items.IsAskingForUsingFinalDash || isUsingFinalDash;
     }
+
+    /// <summary>A final dash taken saves the ship from the contact that offered it; its death at the dash's end has no killer.</summary>
+    public void ForgetKillingContact() => _killingContact = null;
 
     public bool CanDie()
     {
@@ -96,6 +103,9 @@ public partial class PcPlayerControler
     {
         if (!CanDie()) return;
         state = State.die;
+        lastDeathCause = _killingContact;
+        _killingContact = null;
+        if (lastDeathCause is { } cause) GameLog.Info(cause.LogLine);
         if (Component.Exists(shakeCameraController)) shakeCameraController!.SetUpShakeWorldPoint(0f, 0.5f);
         if (effect.effDieTemplate is not null) CreateShipEffect(effect.effDieTemplate);
         var world = ShipWorld.Current;

@@ -1,6 +1,7 @@
 using LaneShooter.Engine.Physics;
 using LaneShooter.Game.Gameplay.World.Bosses;
 using LaneShooter.Game.Gameplay.World.Enemies;
+using LaneShooter.Game.Gameplay.World.Meteors;
 using LaneShooter.Game.Gameplay.World.MiniBosses;
 using LaneShooter.Game.Gameplay.World.Obstacles;
 
@@ -17,7 +18,8 @@ public readonly record struct ShipDeathCause(ShipDeathCause.Kind Killer, string 
     public static ShipDeathCause Of(Collider other)
     {
         var o = other.SceneObject;
-        if (o.CompareTag(PcPlayerCheckCollider.TagMeteor)) return new(Kind.Meteor, o.Name);
+        // A meteor's contact is its body; the meteor is named by its root.
+        if (o.CompareTag(PcPlayerCheckCollider.TagMeteor)) return new(Kind.Meteor, o.GetComponentInParent<MeteorControler>()?.SceneObject.Name ?? o.Name);
         if (o.CompareTag(PcPlayerCheckCollider.TagBulletOfEnemy)) return new(Kind.EnemyBullet, o.Name);
         var enemy = o.GetComponentInParent<EnemyControler>();
         string name = enemy?.SceneObject.Name ?? o.Name;

@@ -26,6 +26,7 @@ public sealed partial class ShipPowerUps
         canUseFinalDash = false;
         isUsingFinalDash = true;
         countTimeUseFinalDash = 0f;
+        Ship.ForgetKillingContact();
         if (SceneObject.Exists(finalDashAura)) finalDashAura!.SetActive(true);
         if (SceneObject.Exists(Ship.finalDashBar)) Ship.finalDashBar!.SetActive(true);
     }

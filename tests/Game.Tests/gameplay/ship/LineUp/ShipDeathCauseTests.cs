@@ -1,4 +1,5 @@
 using System.Numerics;
+using LaneShooter.Bench.Balance;
 using LaneShooter.Engine.Physics;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World.Enemies;
@@ -7,7 +8,10 @@ using LaneShooter.Game.Templates.Hazards;
 
 namespace LaneShooter.Game.Tests.Gameplay.Ship.LineUp;
 
-/// <summary>Each killing contact is logged with what it was, from the shipped templates of every kind of killer.</summary>
+/// <summary>
+/// Each killing contact is logged with what it was, from the shipped templates of every kind of killer, and the
+/// balance report counts the death under the same cause.
+/// </summary>
 public sealed class ShipDeathCauseTests
 {
     public enum Killer { Monster, MiniBoss, Boss, Obstacle, Meteor, BossShell, MiniBossShell }
@@ -27,7 +31,7 @@ public sealed class ShipDeathCauseTests
     [InlineData(Killer.Meteor, ShipDeathCause.Kind.Meteor)]
     [InlineData(Killer.BossShell, ShipDeathCause.Kind.EnemyBullet)]
     [InlineData(Killer.MiniBossShell, ShipDeathCause.Kind.EnemyBullet)]
-    public void A_killing_contact_is_logged_with_its_kind_and_name(Killer killer, ShipDeathCause.Kind kind)
+    public void A_killing_contact_is_logged_and_counted_with_its_kind_and_name(Killer killer, ShipDeathCause.Kind kind)
     {
         var lines = new List<string>();
         using var h = new RunDriver(new HostSetUp { Log = (_, line) => { lock (lines) lines.Add(line); } });
@@ -45,6 +49,7 @@ public sealed class ShipDeathCauseTests
             _ => Make(h, MiniBossTemplates.BulletName),
         };
         var contact = o.GetComponentInChildren<Collider>(true)!;
+        using var deaths = new DeathTally();
 
         ship.SetUpHit(contact);
 
@@ -53,6 +58,9 @@ public sealed class ShipDeathCauseTests
         string line;
         lock (lines) line = Assert.Single(lines, l => l.StartsWith(ShipDeathCause.LogPrefix, StringComparison.Ordinal));
         Assert.Equal($"{ShipDeathCause.LogPrefix}{kind}: {ship.lastDeathCause.Value.Name}", line);
-        Assert.False(string.IsNullOrEmpty(ship.lastDeathCause.Value.Name));
+        // Named by the killer itself, not by the part of it that touched the ship.
+        Assert.Equal(o.Name, ship.lastDeathCause.Value.Name);
+        var counted = Assert.Single(deaths.Counts);
+        Assert.Equal((line[ShipDeathCause.LogPrefix.Length..], 1), (counted.Key, counted.Value));
     }
 }

@@ -36,13 +36,13 @@ public sealed class MonsterLifeTests : IDisposable
     public void Kill_score_grows_with_the_hit_point_level_rounding_halves_to_even(int baseScore, int level, float percent, int expected) =>
         Assert.Equal(expected, EnemyControler.ScoreForLevel(baseScore, level, percent));
 
-    // Stage01's curves: hp level 1 + 29 (1 - e^(-0.012 w)), attack level 1 + 24 (1 - e^(-0.012 w)), halves to even.
+    // Stage01's curves: hp level 1 + 29 (1 - e^(-0.010 w)), attack level 1 + 17 (1 - e^(-0.012 w)), halves to even.
     // The third walker: 18 hit points + 12 % a level, score 14 + 5 % a level, pace 1.15 + 5 % an attack level,
     // on top of the world's normal speed of 6 (the lane is still at its first wave, attack level 1).
     [Theory]
     [InlineData(0, 1, 1, 18f, 14, 7.15f)]
-    [InlineData(6, 3, 3, 22.32f, 15, 7.265f)] // levels 3.01 and 2.67; 18 + 18 × 2 × 0.12; 14 + 1.4; 6 + 1.15 × (1 + 2 × 0.05)
-    [InlineData(30, 10, 8, 37.44f, 20, 7.5525f)] // levels 9.77 and 8.26; 18 + 18 × 9 × 0.12; 14 + 6.3; 6 + 1.15 × (1 + 7 × 0.05)
+    [InlineData(6, 3, 2, 22.32f, 15, 7.2075f)] // levels 2.69 and 2.18; 18 + 18 × 2 × 0.12; 14 + 1.4; 6 + 1.15 × (1 + 1 × 0.05)
+    [InlineData(30, 9, 6, 35.28f, 20, 7.4375f)] // levels 8.52 and 6.14; 18 + 18 × 8 × 0.12; 14 + 5.6; 6 + 1.15 × (1 + 5 × 0.05)
     public void Install_takes_hit_points_score_and_walking_speed_from_the_stage_curves(
         int waveIndex, int hpLevel, int atkLevel, float hp, int score, float speed)
     {

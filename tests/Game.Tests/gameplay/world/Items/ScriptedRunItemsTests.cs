@@ -13,8 +13,9 @@ public sealed class ScriptedRunItemsTests
         using var game = new RunDriver(new HostSetUp { Seed = 1, Launch = new LaunchOptions { Autoplay = true } });
         game.Load();
         int powerUps = 0;
-        // The first stage's waves come 10 to 14 m apart: the first power-up drops after about two and a half minutes.
-        for (int frame = 0; frame < 60 * 240 && powerUps == 0; frame++)
+        // The first stage's waves come 10 to 14 m apart: a power-up drops minutes into a run, and the first run may end
+        // before one does. The records read are those of the run in play, which start afresh with each run.
+        for (int frame = 0; frame < 60 * 240 && (powerUps == 0 || game.Manager.collectionInfo.mineral == 0); frame++)
         {
             game.Run(1);
             powerUps = game.Manager.GetValueCheckAchievementStatisticInGame().countPowerUpCollected;
