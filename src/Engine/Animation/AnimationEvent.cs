@@ -6,11 +6,6 @@ namespace LaneShooter.Engine.Animation;
 /// </summary>
 public sealed class AnimationEvent
 {
-    private object?[]? _stringArgs;
-    private object?[]? _floatArgs;
-    private object?[]? _intArgs;
-    private object?[]? _eventArgs;
-
     public AnimationEvent(float time, string functionName, bool normalized = false)
     {
         Time = float.IsFinite(time) ? MathF.Max(0f, time) : 0f;
@@ -28,15 +23,6 @@ public sealed class AnimationEvent
 
     internal float SecondsIn(float length) => IsNormalizedTime ? Time * length : Time;
 
-    /// <summary>The argument list for a method taking <paramref name="kind"/>, built once so firing the event does not box again.</summary>
-    internal object?[] ArgsFor(ArgumentKind kind) => kind switch
-    {
-        ArgumentKind.String => _stringArgs ??= new object?[] { StringParameter },
-        ArgumentKind.Float => _floatArgs ??= new object?[] { FloatParameter },
-        ArgumentKind.Int => _intArgs ??= new object?[] { IntParameter },
-        ArgumentKind.Event => _eventArgs ??= new object?[] { this },
-        _ => Array.Empty<object?>(),
-    };
-
+    /// <summary>What the receiving method takes.</summary>
     internal enum ArgumentKind { None, String, Float, Int, Event }
 }

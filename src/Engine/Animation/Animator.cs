@@ -41,6 +41,7 @@ public sealed class Animator : Component, IRegistered
         {
             _controller = value;
             _sampler.Rebind();
+            if (value is not null && IsAlive && SceneObject.ActiveInHierarchy) _sampler.Prepare(value);
             Restart();
         }
     }
@@ -210,6 +211,7 @@ public sealed class Animator : Component, IRegistered
         if (on)
         {
             bool was = _registryIndex >= 0;
+            if (_controller is not null) _sampler.Prepare(_controller);
             Host.Animation.Animators.Add(this);
             if (restart && !was) Restart();
         }

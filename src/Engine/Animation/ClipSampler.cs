@@ -17,11 +17,16 @@ internal sealed class ClipSampler
         public IAlphaTarget? Alpha;
     }
 
-    private readonly record struct Receiver(MethodInfo Method, AnimationEvent.ArgumentKind Kind);
+    // A typed call made once per behaviour type and event name: calling through it neither boxes the argument nor
+    // builds the reflection invoker in the frame of the event's first firing.
+    private delegate void Receiver(Behaviour target, AnimationEvent e);
 
     private static readonly Dictionary<(Type, string), Receiver?> Receivers = new();
+    private static readonly MethodInfo TypedReceiver =
+        typeof(ClipSampler).GetMethod(nameof(Typed), BindingFlags.NonPublic | BindingFlags.Static)!;
     private readonly Component _owner;
     private readonly Dictionary<AnimationClip, Binding[]> _bindings = new();
+    private AnimatorController? _prepared;
 
     public ClipSampler(Component owner) => _owner = owner;
 
@@ -38,7 +43,31 @@ internal sealed class ClipSampler
     }
 
     /// <summary>Forgets found targets, so children made or destroyed since are looked up again.</summary>
-    public void Rebind() => _bindings.Clear();
+    public void Rebind()
+    {
+        _bindings.Clear();
+        _prepared = null;
+    }
+
+    /// <summary>
+    /// Finds, once per controller, every clip's targets and every event's receivers on the object as it is, so the
+    /// first play of a state or firing of an event allocates nothing in its frame.
+    /// </summary>
+    public void Prepare(AnimatorController controller)
+    {
+        if (_prepared == controller) return;
+        _prepared = controller;
+        var components = _owner.SceneObject.Components;
+        var states = controller.States;
+        for (int s = 0; s < states.Count; s++)
+        {
+            var clip = states[s].Clip;
+            if (clip.Tracks.Count > 0) BindingsFor(clip, findMissing: false);
+            foreach (var e in clip.Events)
+                for (int i = 0; i < components.Count; i++)
+                    if (components[i] is Behaviour b) FindReceiver(b.GetType(), e.FunctionName);
+        }
+    }
 
     /// <summary>
     /// Calls the events whose time lies in (<paramref name="from"/>, <paramref name="to"/>] of unwrapped play time
@@ -84,11 +113,10 @@ internal sealed class ClipSampler
             var receiver = FindReceiver(b.GetType(), e.FunctionName);
             if (receiver is not { } r) continue;
             received = true;
-            try { r.Method.Invoke(b, e.ArgsFor(r.Kind)); }
+            try { r(b, e); }
             catch (Exception ex)
             {
-                _owner.Host.Log.Exception(ex is TargetInvocationException { InnerException: { } inner } ? inner : ex,
-                    $"Animation event {e.FunctionName} of \"{o.Name}\"");
+                _owner.Host.Log.Exception(ex, $"Animation event {e.FunctionName} of \"{o.Name}\"");
             }
             if (!_owner.IsAlive || !o.ActiveInHierarchy) return false;
         }
@@ -102,20 +130,46 @@ internal sealed class ClipSampler
         lock (Receivers)
         {
             if (Receivers.TryGetValue((type, name), out var cached)) return cached;
-            Receiver? found = null;
-            for (var t = type; t is not null && found is null; t = t.BaseType)
+            MethodInfo? method = null;
+            var kind = AnimationEvent.ArgumentKind.None;
+            for (var t = type; t is not null && method is null; t = t.BaseType)
             {
                 foreach (var m in t.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                 {
                     if (m.Name != name) continue;
-                    var kind = KindOf(m.GetParameters());
-                    if (kind is null) continue;
-                    found = new Receiver(m, kind.Value);
-                    if (kind == AnimationEvent.ArgumentKind.None) break;
+                    var k = KindOf(m.GetParameters());
+                    if (k is null) continue;
+                    (method, kind) = (m, k.Value);
+                    if (k == AnimationEvent.ArgumentKind.None) break;
                 }
             }
+            var found = method is null
+                ? null
+                : (Receiver)TypedReceiver.MakeGenericMethod(method.DeclaringType!).Invoke(null, [method, kind])!;
             Receivers[(type, name)] = found;
             return found;
+        }
+    }
+
+    private static Receiver Typed<T>(MethodInfo m, AnimationEvent.ArgumentKind kind) where T : class
+    {
+        switch (kind)
+        {
+            case AnimationEvent.ArgumentKind.String:
+                var withString = m.CreateDelegate<Action<T, string?>>();
+                return (b, e) => withString((T)(object)b, e.StringParameter);
+            case AnimationEvent.ArgumentKind.Float:
+                var withFloat = m.CreateDelegate<Action<T, float>>();
+                return (b, e) => withFloat((T)(object)b, e.FloatParameter);
+            case AnimationEvent.ArgumentKind.Int:
+                var withInt = m.CreateDelegate<Action<T, int>>();
+                return (b, e) => withInt((T)(object)b, e.IntParameter);
+            case AnimationEvent.ArgumentKind.Event:
+                var withEvent = m.CreateDelegate<Action<T, AnimationEvent>>();
+                return (b, e) => withEvent((T)(object)b, e);
+            default:
+                var plain = m.CreateDelegate<Action<T>>();
+                return (b, _) => plain((T)(object)b);
         }
     }
 
@@ -134,7 +188,8 @@ internal sealed class ClipSampler
     private Binding[] BindingsFor(AnimationClip clip, bool findMissing)
     {
         if (_bindings.TryGetValue(clip, out var b) && b.Length == clip.Tracks.Count && StillValid(b, findMissing)) return b;
-        b = new Binding[clip.Tracks.Count];
+        // A track whose target is missing is looked for on each entry of its state: in the same array.
+        if (b is null || b.Length != clip.Tracks.Count) b = new Binding[clip.Tracks.Count];
         for (int i = 0; i < b.Length; i++)
         {
             var path = clip.Tracks[i].Path;

@@ -270,9 +270,10 @@ public sealed class ParticleSystem : Renderer, IColorTarget, IAlphaTarget
         var toWorld = local && collide ? Transform.LocalToWorld : Matrix4x4.Identity;
         var toLocal = local && collide ? Transform.WorldToLocal : Matrix4x4.Identity;
         int w = 0;
+        // In place: a particle is copied only to close the gap a dead one left.
         for (int i = 0; i < _count; i++)
         {
-            var p = _particles[i];
+            ref var p = ref _particles[i];
             p.RemainingLifetime -= dt;
             if (p.RemainingLifetime <= 0) continue;
             p.Velocity += gravity;
@@ -280,7 +281,8 @@ public sealed class ParticleSystem : Renderer, IColorTarget, IAlphaTarget
             p.Position += p.Velocity * dt;
             if (collide) Collide(ref p, from, in toWorld, in toLocal);
             if (p.RemainingLifetime <= 0) continue;
-            _particles[w++] = p;
+            if (w != i) _particles[w] = p;
+            w++;
         }
         _count = w;
     }

@@ -6,7 +6,9 @@ namespace LaneShooter.Engine.Routines;
 /// <summary>The handle of a running routine; yield it from another routine to wait for its end.</summary>
 public sealed class Routine : Wait
 {
-    internal readonly Stack<IEnumerator> Frames = new(2);
+    // The body running now; the bodies it was yielded from wait below it, in a stack made only when one nests.
+    private IEnumerator? _top;
+    private Stack<IEnumerator>? _below;
     internal WaitKind WaitingFor = WaitKind.NextFrame;
     internal double ResumeAt;
     internal int LastStepFrame;
@@ -18,7 +20,22 @@ public sealed class Routine : Wait
     internal Routine(Behaviour? owner, IEnumerator steps)
     {
         Owner = owner;
-        Frames.Push(steps);
+        _top = steps;
+    }
+
+    internal IEnumerator? Top => _top;
+
+    internal void Push(IEnumerator nested)
+    {
+        if (_top is not null) (_below ??= new Stack<IEnumerator>(2)).Push(_top);
+        _top = nested;
+    }
+
+    /// <summary>Ends the top body; answers false when it was the last.</summary>
+    internal bool Pop()
+    {
+        _top = _below is { Count: > 0 } ? _below.Pop() : null;
+        return _top is not null;
     }
 
     /// <summary>The behaviour that runs it; null for engine routines that belong to no object.</summary>

@@ -119,7 +119,7 @@ public sealed class RoutineScheduler
         r.LastStepPhysics = time.FixedStepCount;
         while (r.IsRunning)
         {
-            var top = r.Frames.Peek();
+            var top = r.Top!;
             bool moved;
             try
             {
@@ -133,8 +133,7 @@ public sealed class RoutineScheduler
             }
             if (!moved)
             {
-                r.Frames.Pop();
-                if (r.Frames.Count == 0)
+                if (!r.Pop())
                 {
                     Finish(r, completed: true);
                     return;
@@ -163,6 +162,10 @@ public sealed class RoutineScheduler
                 r.WaitingFor = WaitKind.GameSeconds;
                 r.ResumeAt = time.GameTime + s.Seconds;
                 return false;
+            case WaitForSettableSeconds ss:
+                r.WaitingFor = WaitKind.GameSeconds;
+                r.ResumeAt = time.GameTime + ss.Seconds;
+                return false;
             case WaitForSecondsRealtime rs:
                 r.WaitingFor = WaitKind.RealSeconds;
                 r.ResumeAt = time.RealtimeSinceStartup + rs.Seconds;
@@ -179,7 +182,7 @@ public sealed class RoutineScheduler
                 r.WaitingFor = w.Kind;
                 return false;
             case IEnumerator nested:
-                r.Frames.Push(nested);
+                r.Push(nested);
                 return true;
             case IAwaitable a:
                 r.WaitingFor = WaitKind.External;

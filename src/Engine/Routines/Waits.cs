@@ -16,6 +16,16 @@ public sealed class WaitForSeconds : Wait
     internal override WaitKind Kind => WaitKind.GameSeconds;
 }
 
+/// <summary>
+/// A game-time wait whose length its owner sets before each yield: one object for a loop whose wait changes with
+/// the game (a cadence under a power-up), where a shared wait per length would make one per new length.
+/// </summary>
+public sealed class WaitForSettableSeconds : Wait
+{
+    public float Seconds { get; set; }
+    internal override WaitKind Kind => WaitKind.GameSeconds;
+}
+
 /// <summary>Waits a number of seconds of real time, whatever the time scale.</summary>
 public sealed class WaitForSecondsRealtime : Wait
 {

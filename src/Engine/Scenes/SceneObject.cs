@@ -255,16 +255,28 @@ public sealed class SceneObject
         }
     }
 
+    // Over snapshots, as a behaviour's OnDestroy may change the lists; rented, so a destroy in play allocates nothing.
     private void MarkDestroyed()
     {
-        foreach (var child in Transform.Children.ToArray()) child.SceneObject.MarkDestroyed();
-        foreach (var c in _components.ToArray())
+        var children = Transform.Children;
+        int childCount = children.Count;
+        var childSnapshot = ArrayPool<Transform>.Shared.Rent(Math.Max(1, childCount));
+        for (int i = 0; i < childCount; i++) childSnapshot[i] = children[i];
+        for (int i = 0; i < childCount; i++) childSnapshot[i].SceneObject.MarkDestroyed();
+        ArrayPool<Transform>.Shared.Return(childSnapshot, clearArray: true);
+
+        int count = _components.Count;
+        var snapshot = ArrayPool<Component>.Shared.Rent(Math.Max(1, count));
+        _components.CopyTo(snapshot);
+        for (int i = 0; i < count; i++)
         {
+            var c = snapshot[i];
             if (c.IsDestroyed) continue;
             c.OnRemoved();
             c.IsDestroyed = true;
             Host.Scenes.CountComponent(c, -1);
         }
+        ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
         IsDestroyed = true;
     }
 

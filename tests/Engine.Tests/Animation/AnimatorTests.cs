@@ -19,6 +19,27 @@ public class AnimatorTests
         public void Deactivate() { Calls.Add("off"); SceneObject.SetActive(false); }
     }
 
+    // A receiver type of its own per object, so each one's event is the first the process fires to that type.
+    private interface ISpring
+    {
+        float Height { get; }
+    }
+
+    private sealed class Spring<T> : Behaviour, ISpring
+    {
+        public float Height { get; private set; }
+        public void Open(float height) => Height = height;
+    }
+
+    private static Animator Chest<T>(EngineHost host, AnimatorController controller)
+    {
+        var o = host.Scenes.CreateObject("chest");
+        o.AddComponent<Spring<T>>();
+        var animator = o.AddComponent<Animator>();
+        animator.Controller = controller;
+        return animator;
+    }
+
     /// <summary>A popup: "Empty" waits for "Show", which fades the panel in and holds "Shown" until "Hide" plays out.</summary>
     private static AnimatorController PopupController()
     {
@@ -315,5 +336,26 @@ public class AnimatorTests
         });
         Assert.Equal(0, allocated);
         Assert.Equal("Shown", animator.GetCurrentStateName());
+    }
+
+    [Fact]
+    public void An_events_first_firing_on_a_fresh_object_allocates_nothing()
+    {
+        var c = new AnimatorController();
+        var open = c.AddState("Open", 1f).Clip;
+        open.AddEvent(0.5f, "Open", 2f);
+        open.Scale("", (0f, Vector3.One), (1f, new Vector3(2f)));
+        using var host = new EngineHost();
+        var warm = Chest<int>(host, c);
+        warm.Update(0.6f);
+        Assert.Equal(2f, warm.SceneObject.GetComponent<ISpring>()!.Height);
+        // Each try fires a chest whose receiver type and clip the process has not called or sampled in a frame.
+        var chests = new Queue<Animator>([Chest<byte>(host, c), Chest<short>(host, c), Chest<long>(host, c)]);
+        Animator? next = null;
+
+        long allocated = AllocationMeter.Least(() => next!.Update(0.6f), () => next = chests.Dequeue());
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(2f, next!.SceneObject.GetComponent<ISpring>()!.Height);
     }
 }

@@ -55,6 +55,42 @@ public class LifecycleTests
         Assert.Equal(new[] { "awake", "enable" }, r.Calls);
     }
 
+    private sealed class Shedder : Behaviour
+    {
+        public int Destroyed;
+        protected internal override void OnDestroy() => Destroyed++;
+    }
+
+    [Fact]
+    public void Destroying_an_object_in_play_reaches_every_part_and_allocates_nothing()
+    {
+        using var host = new EngineHost();
+        var bodies = new Queue<SceneObject>();
+        for (int i = 0; i < 4; i++)
+        {
+            var o = host.Scenes.CreateObject("survivor");
+            o.AddComponent<Shedder>();
+            o.AddComponent<Recorder>();
+            for (int k = 0; k < 3; k++) o.CreateChild("limb").AddComponent<Shedder>();
+            bodies.Enqueue(o);
+        }
+        host.Tick(1 / 60f);
+        bodies.Dequeue().Destroy();
+        SceneObject? next = null;
+        List<Shedder> parts = [];
+
+        long allocated = AllocationMeter.Least(() => next!.Destroy(), () =>
+        {
+            next = bodies.Dequeue();
+            parts = next.GetComponentsInChildren<Shedder>();
+        });
+
+        Assert.Equal(0, allocated);
+        Assert.True(next!.IsDestroyed);
+        Assert.Equal(4, parts.Count);
+        Assert.All(parts, s => Assert.Equal(1, s.Destroyed));
+    }
+
     [Fact]
     public void Deactivated_parent_hides_children_and_destroy_reads_gone_not_inactive()
     {

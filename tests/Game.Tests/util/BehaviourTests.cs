@@ -192,6 +192,33 @@ public sealed class BehaviourTests : IDisposable
     }
 
     [Fact]
+    public void Banking_switched_off_and_on_for_each_burst_allocates_nothing_and_banks_again()
+    {
+        var bank = _kit.Add<AutoZRotationBaseOnMovement>();
+        _kit.Run(2);
+
+        long allocated = AllocationMeter.Least(() =>
+        {
+            for (int i = 0; i < 5; i++)
+            {
+                bank.Enabled = false;
+                _kit.Run(2);
+                bank.Enabled = true;
+                _kit.Run(2);
+            }
+        });
+
+        Assert.Equal(0, allocated);
+        Assert.NotNull(bank.actionAutoZRotation);
+        for (int i = 0; i < 120; i++)
+        {
+            bank.Transform.Position += new Vector3(0.1f, 0f, 0f);
+            _kit.Run(1);
+        }
+        Assert.Equal(-12f, ZAngle(bank.Transform), 1);
+    }
+
+    [Fact]
     public void Target_banking_leans_by_the_targets_distance_from_the_centre_line()
     {
         var target = _kit.Host.Scenes.CreateObject("target");

@@ -13,6 +13,8 @@ namespace LaneShooter.Game.Gameplay.Hud;
 public sealed class KillstreakPanel : Behaviour, IKillStreak
 {
     private const int CachedCounts = 1000;
+    // Streaks as long as the runs make; a longer one makes the rest as it reaches them.
+    private const int PrefilledCounts = 200;
 
     public SceneObject? panel;
     public Text? textKillstreak;
@@ -27,9 +29,11 @@ public sealed class KillstreakPanel : Behaviour, IKillStreak
     public float additionScoreMultiplier;
     public float scale = 1f;
 
-    // Made as they are first needed, so a long streak writes its texts without making strings again.
+    // Made when the panel wakes, so a kill writes its texts without making strings; the multipliers are made again
+    // when the multiplier per kill changes.
     private readonly string?[] _kills = new string?[CachedCounts];
     private readonly string?[] _multipliers = new string?[CachedCounts];
+    private float _multipliersFor = float.NaN;
 
     protected override void Awake()
     {
@@ -42,6 +46,11 @@ public sealed class KillstreakPanel : Behaviour, IKillStreak
         }
         additionScoreMultiplier = 0f;
         panel?.SetActive(false);
+        for (int n = 0; n < PrefilledCounts; n++)
+        {
+            KillsText(n);
+            MultiplierText(n);
+        }
     }
 
     public bool TryGetScoreMultiplier(out float addition)
@@ -89,8 +98,15 @@ public sealed class KillstreakPanel : Behaviour, IKillStreak
     public string KillsText(int n) =>
         n >= 0 && n < CachedCounts ? _kills[n] ??= Kills(n) : Kills(n);
 
-    public string MultiplierText(int n) =>
-        n >= 0 && n < CachedCounts ? _multipliers[n] ??= Multiplier(scoreMultiplierPerKill * n) : Multiplier(scoreMultiplierPerKill * n);
+    public string MultiplierText(int n)
+    {
+        if (scoreMultiplierPerKill != _multipliersFor)
+        {
+            Array.Clear(_multipliers);
+            _multipliersFor = scoreMultiplierPerKill;
+        }
+        return n >= 0 && n < CachedCounts ? _multipliers[n] ??= Multiplier(scoreMultiplierPerKill * n) : Multiplier(scoreMultiplierPerKill * n);
+    }
 
     private static string Kills(int n) => string.Format(CultureInfo.InvariantCulture, "{0} Kills", n);
 

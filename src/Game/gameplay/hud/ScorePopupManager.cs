@@ -27,7 +27,7 @@ public sealed class ScorePopupManager : Behaviour, IScorePopups
     /// <summary>Where the popups go; made on a canvas of its own when the scene gives none.</summary>
     public RectTransform? container;
 
-    private readonly Dictionary<ScorePopup, string> _texts = new();
+    private readonly Dictionary<ScorePopup, string> _texts = new(128);
     private ObjectTemplate? _template;
 
     private static readonly HostLocal<ScorePopupManager?> Live = new();

@@ -6,7 +6,8 @@ namespace LaneShooter.Game.Gameplay.World;
 public sealed partial class GamePlayManager
 {
     private readonly WorldSpeedReceivers _speedReceivers = new();
-    private ValueCheckAchievementStatisticInGame? valueCheckAchievementStatisticInGame;
+    // Made with the manager, so the run's first pick-up or kill that counts makes nothing in its frame.
+    private readonly ValueCheckAchievementStatisticInGame valueCheckAchievementStatisticInGame = new();
 
     public CollectionInfo collectionInfo = new();
     public KillBossInfo killBossInfo = new();
@@ -23,9 +24,9 @@ public sealed partial class GamePlayManager
     public Action? onDoubleScoreBegin;
     public Action? onDoubleScoreEnd;
 
-    /// <summary>The run's achievement counters, made on the first call and kept for the run.</summary>
+    /// <summary>The run's achievement counters, kept for the run.</summary>
     public ValueCheckAchievementStatisticInGame GetValueCheckAchievementStatisticInGame() =>
-        valueCheckAchievementStatisticInGame ??= new ValueCheckAchievementStatisticInGame();
+        valueCheckAchievementStatisticInGame;
 
     public void BroadcastShipStartUseSpeedUp() => _speedReceivers.ShipStartUseSpeedUp();
 

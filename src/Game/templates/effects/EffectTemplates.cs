@@ -6,6 +6,7 @@ using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.World.Effects;
 using LaneShooter.Game.Templates.Ship;
+using LaneShooter.Game.Util.Behaviours;
 
 namespace LaneShooter.Game.Templates.Effects;
 
@@ -92,6 +93,8 @@ public static class EffectTemplates
         mark.AddComponent(new ShapeRenderer { Shape = ShapeKind.Cube, Color = new Color(0.8f, 1f, 1f, 0.8f) });
         o.AddComponent(new RotateY { myTransform = ring.Transform, speed = 180f });
         o.AddComponent<EffectControler>();
+        // An item's aura follows it; with the follower built in, a dropped item adds no component in its frame.
+        o.AddComponent<TransformFollower>();
     }
 
     private static void BuildBurn(SceneObject o)

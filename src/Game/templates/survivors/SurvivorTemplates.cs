@@ -34,6 +34,9 @@ public static class SurvivorTemplates
     public const int MissileKind = 11;
     public const int GrenadeKind = 13;
     public const float Scale = 1.3f;
+    /// <summary>The survivors' rounds ready in the bullet pool at a story run's start: darts for most kinds, pellets for the shotgun.</summary>
+    public const int PrewarmDarts = 30;
+    public const int PrewarmPellets = 30;
 
     public static string NameOf(int id) => Prefix + id.ToString("00");
 
@@ -60,9 +63,13 @@ public static class SurvivorTemplates
     {
         var host = scene.Host;
         var warm = scene.Object("SurvivorPools").AddComponent(new SurvivorPoolPrewarm());
-        foreach (var look in SurvivorLook.All) warm.warmth.Add((Constant.poolNameItem, TemplateCatalogue.Get(host, CapsuleTemplates.NameOf(look.Id)), 1));
+        // Two capsules of a kind can be on the lane at once, each with its beacon.
+        foreach (var look in SurvivorLook.All) warm.warmth.Add((Constant.poolNameItem, TemplateCatalogue.Get(host, CapsuleTemplates.NameOf(look.Id)), 2));
         warm.warmth.Add((SurvivorProjectileTemplates.MissilePool, TemplateCatalogue.Get(host, SurvivorProjectileTemplates.MissileName), 14));
-        warm.warmth.Add((Constant.poolNameEffects, TemplateCatalogue.Get(host, EffectTemplates.AuraName), 3));
+        warm.warmth.Add((Constant.poolNameEffects, TemplateCatalogue.Get(host, EffectTemplates.AuraName), 6));
+        // The rounds of the survivors' guns, which the ship's own prewarm does not know.
+        warm.warmth.Add((Constant.poolNameBullets, ShipBulletTemplates.Get(host, ShipBulletTemplates.Kind.Dart, BulletInfo.Element.normal), PrewarmDarts));
+        warm.warmth.Add((Constant.poolNameBullets, ShipBulletTemplates.Get(host, ShipBulletTemplates.Kind.Pellet, BulletInfo.Element.normal), PrewarmPellets));
         return new ShipSurvivors(host, CapsuleTemplates.HolderCapsules(host));
     }
 

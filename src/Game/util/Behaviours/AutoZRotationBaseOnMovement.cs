@@ -10,29 +10,35 @@ public sealed class AutoZRotationBaseOnMovement : Behaviour
     public const float BankDegrees = 12f;
 
     public Transform? myTransform;
+    /// <summary>The banking routine while the behaviour is on; null while it is off.</summary>
     public Routine? actionAutoZRotation;
     public float lastXPosition;
+    private Routine? _bank;
+    private int _enabledFrame;
 
     protected override void Start() => myTransform = Transform;
 
+    // A launcher switches the banking off and on for every burst: the one routine idles while it is off, so a burst
+    // starts nothing. The routine stops with the object, so an activation starts it again.
     protected override void OnEnable()
     {
-        if (actionAutoZRotation is not null) StopRoutine(actionAutoZRotation);
-        actionAutoZRotation = StartRoutine(Bank());
+        _enabledFrame = Host.Time.FrameCount;
+        if (_bank is not { IsRunning: true }) _bank = StartRoutine(Bank());
+        actionAutoZRotation = _bank;
     }
 
-    protected override void OnDisable()
-    {
-        StopRoutine(actionAutoZRotation);
-        actionAutoZRotation = null;
-    }
+    protected override void OnDisable() => actionAutoZRotation = null;
 
     private IEnumerator Bank()
     {
-        // The first step only waits, so the first-frame set-up has run.
-        yield return null;
         while (true)
         {
+            // Each frame it was switched on in only waits, so the first-frame set-up has run.
+            if (!Enabled || Host.Time.FrameCount == _enabledFrame)
+            {
+                yield return null;
+                continue;
+            }
             var t = myTransform is not null && myTransform.IsAlive ? myTransform : Transform;
             float x = t.Position.X;
             float target = BankAngle.Approximately(x, lastXPosition) ? 0f : x > lastXPosition ? -BankDegrees : BankDegrees;

@@ -77,6 +77,21 @@ public sealed class ScoringFeedbackTests : IDisposable
     }
 
     [Fact]
+    public void A_streaks_kills_write_their_count_and_multiplier_without_allocating()
+    {
+        var streak = Streak;
+        streak.OnKilledEnemy();
+
+        long allocated = AllocationMeter.Least(() =>
+        {
+            for (int i = 0; i < 10; i++) streak.OnKilledEnemy();
+        });
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(streak.killCount + " Kills", streak.textKillstreak!.Value);
+    }
+
+    [Fact]
     public void The_third_kill_of_a_streak_shows_its_count_and_multiplier_and_a_broken_streak_adds_nothing()
     {
         var streak = Streak;

@@ -10,6 +10,7 @@ using LaneShooter.Game.Gameplay.Hud.TouchToStart;
 using LaneShooter.Game.Gameplay.Panels.Pause;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Scenes;
+using LaneShooter.Game.Templates.Survivors;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Gameplay.World.ScrollingBackground;
 using LaneShooter.Game.Util.Constants;
@@ -373,7 +374,9 @@ public sealed class GamePlayRunTests : IDisposable
         _game.Load();
 
         var pools = _game.Host.Pools;
-        Assert.Equal(warm ? 45 : 0, pools.DespawnedCount(Constant.poolNameBullets));
+        // The ship's main gun's rounds and the survivors' darts and pellets.
+        Assert.Equal(warm ? RunPoolPrewarm.PrewarmBullets + SurvivorTemplates.PrewarmDarts + SurvivorTemplates.PrewarmPellets : 0,
+            pools.DespawnedCount(Constant.poolNameBullets));
         if (!warm) Assert.Equal(0, pools.DespawnedCount(Constant.poolNameEffects));
     }
 

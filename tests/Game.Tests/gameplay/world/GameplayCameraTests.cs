@@ -102,6 +102,30 @@ public sealed class GameplayCameraTests : IDisposable
     }
 
     [Fact]
+    public void Each_change_in_the_chain_eases_the_camera_without_allocating()
+    {
+        Play();
+        var events = GamePlayEventManager.singleton!;
+        int amount = 0;
+        events.OnChangeDroneAmount(1);
+        _game.RunSeconds(1f);
+
+        long allocated = AllocationMeter.Least(() =>
+        {
+            for (int i = 0; i < 4; i++)
+            {
+                events.OnChangeDroneAmount(amount = (amount + 1) % 5);
+                _game.Run(10);
+            }
+        });
+
+        Assert.Equal(0, allocated);
+        _game.RunSeconds(4f);
+        var zoom = _game.Camera.SceneObject.GetComponent<CameraZoom>()!;
+        Assert.True(Vector3.Distance(zoom.Destination().position, _game.Camera.Position) < 0.01f, $"camera at {_game.Camera.Position}");
+    }
+
+    [Fact]
     public void A_disabled_zoom_stops_listening()
     {
         Play();

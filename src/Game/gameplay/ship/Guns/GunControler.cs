@@ -49,6 +49,7 @@ public class GunControler : IGunController
     public float additionalSpeed;
 
     private object? _shotWait;
+    private readonly WaitForSettableSeconds _cadenceWait = new();
     private HostLocal<IShipWorld>.Cell? _world;
 
     public override float CurrentRangeShot
@@ -202,7 +203,7 @@ public class GunControler : IGunController
         {
             if (!isShooting)
             {
-                yield return Yielders.Get(Cadence());
+                yield return CadenceWait();
                 AfterShot();
                 continue;
             }
@@ -219,8 +220,15 @@ public class GunControler : IGunController
                 SetUpStopShot();
                 yield break;
             }
-            yield return Yielders.Get(Cadence());
+            yield return CadenceWait();
         }
+    }
+
+    // The gun's one wait between shots, set to the cadence of the moment.
+    private WaitForSettableSeconds CadenceWait()
+    {
+        _cadenceWait.Seconds = Cadence();
+        return _cadenceWait;
     }
 
     /// <summary>

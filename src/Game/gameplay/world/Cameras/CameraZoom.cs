@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using LaneShooter.Engine;
+using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Game.Util;
 using LaneShooter.Game.Util.Waits;
@@ -25,6 +26,10 @@ public sealed class CameraZoom : Behaviour
     public Quaternion originalRotation = Quaternion.Identity;
 
     private GamePlayEventManager? _events;
+    private Routine? _move;
+    private Vector3 _position;
+    private Quaternion _rotation = Quaternion.Identity;
+    private float _yVelocity, _zVelocity;
     private readonly Action<int> _onChangeDroneAmount;
     private readonly Action _onBeginHelicopter;
     private readonly Action _onFinishedHelicopter;
@@ -80,10 +85,13 @@ public sealed class CameraZoom : Behaviour
         Restart();
     }
 
+    // One routine eases the camera: a change of heading sets where it goes and starts the easing from rest, so a
+    // rescue or a survivor lost starts nothing new.
     private void Restart()
     {
-        StopAllRoutines();
-        StartRoutine(BehaviourChangePosition());
+        (_position, _rotation) = Destination();
+        _yVelocity = _zVelocity = 0f;
+        if (_move is not { IsRunning: true }) _move = StartRoutine(BehaviourChangePosition());
     }
 
     /// <summary>Where the camera heads now: the helicopter pose, or the rest pose moved back per survivor.</summary>
@@ -91,19 +99,17 @@ public sealed class CameraZoom : Behaviour
         ? (positionWhenUseHelicopter, MathUtil.FromEulerDegrees(rotationWhenUseHelicopter))
         : (originPosition + distanceAddPerDrone * droneAmount, originalRotation);
 
-    public IEnumerator BehaviourChangePosition()
+    private IEnumerator BehaviourChangePosition()
     {
-        var (position, rotation) = Destination();
-        float yVelocity = 0f, zVelocity = 0f;
         while (true)
         {
             yield return Yielders.EndOfFrame;
             float dt = Host.Time.DeltaTime;
             var p = Transform.Position;
-            float y = SmoothDamping.Step(p.Y, position.Y, ref yVelocity, smoothTime, dt, MaxSpeed);
-            float z = SmoothDamping.Step(p.Z, position.Z, ref zVelocity, smoothTime, dt, MaxSpeed);
+            float y = SmoothDamping.Step(p.Y, _position.Y, ref _yVelocity, smoothTime, dt, MaxSpeed);
+            float z = SmoothDamping.Step(p.Z, _position.Z, ref _zVelocity, smoothTime, dt, MaxSpeed);
             Transform.Position = new Vector3(p.X, y, z);
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, rotation, 0.5f);
+            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, _rotation, 0.5f);
         }
     }
 }

@@ -8,9 +8,12 @@ public abstract partial class EnemyControler
 {
     public const float BurnTick = EnemyBurn.BurnTick;
 
-    private EnemyBurn? _burn;
+    private readonly EnemyBurn _burn;
 
-    public EnemyBurn burn => _burn ??= new EnemyBurn(this);
+    // Made with the enemy, so neither its first burn nor its first return to the pool makes one in a frame.
+    protected EnemyControler() => _burn = new EnemyBurn(this);
+
+    public EnemyBurn burn => _burn;
 
     public List<BurnBuff> burnBuffs { get => burn.burnBuffs; set => burn.burnBuffs = value; }
     public SceneObject? burnEffect { get => burn.burnEffect; set => burn.burnEffect = value; }

@@ -189,7 +189,12 @@ public sealed partial class ItemControler : Behaviour, IWaveController
     // Auras are pooled effects: they go back to "Effects", never destroyed.
     private void HideAuraAndLabel()
     {
-        if (SceneObject.Exists(effectAura)) Host.Pools.Despawn(Constant.poolNameEffects, effectAura!);
+        if (SceneObject.Exists(effectAura))
+        {
+            // The aura goes back to a pool that capsules draw from too: it follows nothing until an item takes it.
+            if (effectAura!.GetComponent<TransformFollower>() is { } follower) follower.transformToFollow = null;
+            Host.Pools.Despawn(Constant.poolNameEffects, effectAura);
+        }
         effectAura = null;
         ItemNamePanelManager.singleton?.RemoveItemNamePanelIfExist(Transform);
     }
