@@ -5,6 +5,8 @@ using LaneShooter.Engine.Physics;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Game.Gameplay.World.Effects;
+using LaneShooter.Game.Gameplay.World.Explosions;
 using LaneShooter.Game.Gameplay.World.Meteors;
 
 namespace LaneShooter.Game.Templates.Hazards;
@@ -29,6 +31,10 @@ public static class MeteorTemplates
             {
                 o.Transform.LocalScale = new Vector3(2.5f);
                 o.AddComponent(new ShapeRenderer { Shape = ShapeKind.Sphere, Color = new Color(1f, 0.55f, 0.15f, 0.8f) });
+                // A smashed meteor bursts as an effect, a rammed one as an explosion: the burst answers to both
+                // managers, and each plays it only when it spawned it.
+                o.AddComponent<EffectControler>();
+                o.AddComponent<ExplosionControler>();
             }));
         if (!templates.Contains(Warning)) templates.Register(new ObjectTemplate(Warning, BuildWarning));
         if (!templates.Contains(Meteor))

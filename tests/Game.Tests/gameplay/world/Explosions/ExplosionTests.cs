@@ -40,6 +40,29 @@ public sealed class ExplosionTests : IDisposable
         return n;
     }
 
+    // A smashed meteor's burst is an effect, a rammed one's an explosion of the same template.
+    [Theory]
+    [InlineData(Constant.poolNameExplosion)]
+    [InlineData(Constant.poolNameEffects)]
+    public void A_meteor_s_burst_shows_through_either_manager_and_goes_back_to_the_pool_it_came_from(string pool)
+    {
+        var host = _lane.Host;
+        var burst = host.Templates.Get(LaneShooter.Game.Templates.Hazards.MeteorTemplates.Burst);
+        var log = _lane.LogFromNow();
+        var at = new Vector3(0f, 2f, 40f);
+        if (pool == Constant.poolNameExplosion) Explosions.CreateExplosion(burst, at, 0f, null, null, null);
+        else LaneShooter.Game.Gameplay.World.Effects.EffectManager.ins!.CreateEffect(burst, at, null, 0f, Vector3.Zero);
+
+        var spawned = new List<SceneObject>();
+        host.Pools.GetSpawned(pool, spawned);
+        var shown = spawned.Find(o => o.TemplateName == burst.Name);
+        Assert.NotNull(shown);
+        Assert.DoesNotContain(log, l => l.Contains("has no", StringComparison.Ordinal));
+        _lane.RunSeconds(2.5f);
+        Assert.False(host.Pools.IsSpawned(shown));
+        Assert.True(shown.IsDestroyed || !shown.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(null, ExplosionControler.DefaultSound)]
     [InlineData("bossDie", "bossDie")]
