@@ -39,6 +39,8 @@ public static class HomeOverlayView
         gameOver.Rect().OffsetMax = new Vector2(0f, -HeaderHeight);
         var shop = Stacked<PanelShop>(root, "PanelShop");
         var upgrade = Stacked<PanelUpgrade>(root, "PanelUpgrade");
+        // The lane's own ship stands behind the panel: only the panel's model may show.
+        upgrade.SceneObject.GetComponent<Image>()!.Color = UiPalette.Backdrop;
         upgrade.ShipContainer = upgrade.SceneObject.CreateStretched("ShipContainer").Rect();
         var setting = Stacked<PanelSetting>(root, "PanelSetting");
         var leaderboard = Leaderboard(root);

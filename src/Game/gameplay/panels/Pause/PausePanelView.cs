@@ -11,7 +11,7 @@ using LaneShooter.Game.UI.Theme;
 namespace LaneShooter.Game.Gameplay.Panels.Pause;
 
 /// <summary>
-/// The pause panel's template "Panel_Pause" of the panel list: a dimmed screen, a box with the sound and music
+/// The pause panel's template "Panel_Pause" of the panel list: a dimmed screen, an opaque box over the lane with the sound and music
 /// switches, the sensitivity slider, Resume and Exit; it shows and hides on unscaled time, as time stands still.
 /// </summary>
 public static class PausePanelView
@@ -36,8 +36,7 @@ public static class PausePanelView
     {
         root.Rect().Stretch();
         root.AddComponent(new CanvasGroup());
-        PanelWidgets.DimBack(root);
-        var box = PanelWidgets.BoxAt(root, BoxSize, Vector2.Zero);
+        var box = PanelWidgets.PopupBox(root, BoxSize);
         PanelWidgets.Label(box, "Title", "PAUSED", 84, new Vector2(760, 120), new Vector2(0, 420));
         var sound = PanelWidgets.Toggle(box, "Sound", "Sound", new Vector2(0, 260));
         var music = PanelWidgets.Toggle(box, "Music", "Music", new Vector2(0, 130));

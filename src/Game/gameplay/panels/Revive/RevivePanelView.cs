@@ -33,8 +33,7 @@ public static class RevivePanelView
     private static void Build(SceneObject root)
     {
         root.Rect().Stretch();
-        PanelWidgets.DimBack(root);
-        var box = PanelWidgets.BoxAt(root, BoxSize, Vector2.Zero);
+        var box = PanelWidgets.PopupBox(root, BoxSize);
         PanelWidgets.Label(box, "Title", "REVIVE?", 84, new Vector2(760, 120), new Vector2(0, 450));
         var track = box.CreateImage("RingTrack", RingTrackColor, new Vector2(300, 300));
         track.CornerRadius = 150;
