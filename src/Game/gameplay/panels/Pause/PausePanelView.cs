@@ -37,15 +37,15 @@ public static class PausePanelView
         root.Rect().Stretch();
         root.AddComponent(new CanvasGroup());
         var box = PanelWidgets.PopupBox(root, BoxSize);
-        PanelWidgets.Label(box, "Title", "PAUSED", 84, new Vector2(760, 120), new Vector2(0, 420));
+        PanelWidgets.Label(box, "Title", "PAUSED", UiFontSize.PopupTitle, new Vector2(760, 120), new Vector2(0, 420));
         var sound = PanelWidgets.Toggle(box, "Sound", "Sound", new Vector2(0, 260));
         var music = PanelWidgets.Toggle(box, "Music", "Music", new Vector2(0, 130));
-        PanelWidgets.Label(box, "SensitiveCaption", "Sensitivity", 48, new Vector2(700, 70), new Vector2(0, 10));
+        PanelWidgets.Label(box, "SensitiveCaption", "Sensitivity", UiFontSize.BodyLarge, new Vector2(700, 70), new Vector2(0, 10));
         var slider = PanelWidgets.Slider(box, "SliderSensitive", new Vector2(560, 34), new Vector2(-60, -70), SensitivityMin, SensitivityMax);
-        var value = PanelWidgets.Label(box, "TextSensitive", "1.5", 48, new Vector2(120, 70), new Vector2(320, -70));
-        var resume = box.CreateButton("ButtonResume", ResumeColor, ButtonSize, "RESUME", 60);
+        var value = PanelWidgets.Label(box, "TextSensitive", "1.5", UiFontSize.BodyLarge, new Vector2(120, 70), new Vector2(320, -70));
+        var resume = box.CreateButton("ButtonResume", ResumeColor, ButtonSize, "RESUME", UiFontSize.Large);
         resume.Rect().AnchoredPosition = new Vector2(0, -230);
-        var exit = box.CreateButton("ButtonExit", ExitColor, ButtonSize, "EXIT", 60);
+        var exit = box.CreateButton("ButtonExit", ExitColor, ButtonSize, "EXIT", UiFontSize.Large);
         exit.Rect().AnchoredPosition = new Vector2(0, -400);
         var anim = root.AddComponent(new Animator { Controller = Animation(), UpdateMode = AnimatorUpdateMode.UnscaledTime });
         root.AddComponent(new PauseController
