@@ -20,7 +20,8 @@ public static class AlertPanelView
     public const int SortingOrder = 1000;
 
     private static readonly Color Dim = UiPalette.Scrim;
-    private static readonly Color PanelColor = UiPalette.PopupBox;
+    // Solid, so the texts of the screen it opens over do not read through its message.
+    private static readonly Color PanelColor = UiPalette.PanelOpaque;
     private static readonly Color FirstColor = UiPalette.Positive;
     private static readonly Color CancelColor = UiPalette.Cancel;
     private static readonly Color SingleColor = UiPalette.Acknowledge;

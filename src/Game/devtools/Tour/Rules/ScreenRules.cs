@@ -10,7 +10,7 @@ public static class ScreenRules
         new CoveredButton(),
         new OutsideTheGameArea(),
         new UnfilledPlaceholder(),
-        new TextUnderAPicture(),
+        new TextUnderASeeThroughPanel(),
         new ContentUnderAButton(),
     ];
 
@@ -53,13 +53,6 @@ public static class ScreenRules
 
     public static bool Holds(Engine.UI.Rect2D outer, Engine.UI.Rect2D inner) =>
         outer.X <= inner.X + Slack && outer.Y <= inner.Y + Slack && outer.XMax >= inner.XMax - Slack && outer.YMax >= inner.YMax - Slack;
-
-    /// <summary>Whether both lie in one screen under their canvas, not one in a popup set beside the other.</summary>
-    public static bool SameScreen(Engine.Scenes.SceneObject a, Engine.Scenes.SceneObject b)
-    {
-        var shared = Shared(a, b);
-        return shared is not null && shared.GetComponent<Engine.UI.Canvas>() is null;
-    }
 
     /// <summary>Whether both are parts of one button, toggle or slider.</summary>
     public static bool SameControl(Engine.Scenes.SceneObject a, Engine.Scenes.SceneObject b)

@@ -1,11 +1,11 @@
 namespace LaneShooter.Game.Devtools.Tour.Rules;
 
 /// <summary>
-/// A see-through panel of the same screen is drawn over a text, which reads faintly between the panel's own rows (a
-/// tab's content left showing under the other tab's). Popups over another screen sit on the canvas beside it and
-/// answer to the other rules, and the parts of one control (a locked button's veil) are its own look.
+/// A see-through panel is drawn over a text, which reads faintly between the panel's own rows: a tab's content left
+/// showing under the other tab's card, a screen's texts through a popup's box. A dim over the whole screen is meant
+/// to be seen through, and the parts of one control (a locked button's veil) are its own look.
 /// </summary>
-public sealed class TextUnderAPicture : IScreenRule
+public sealed class TextUnderASeeThroughPanel : IScreenRule
 {
     public string Name => "text under a see-through panel";
 
@@ -21,10 +21,12 @@ public sealed class TextUnderAPicture : IScreenRule
             {
                 var picture = elements[i];
                 if (!ScreenRules.IsPicture(picture) || picture.Opaque || ScreenRules.IsVeil(picture, snapshot.Screen)) continue;
-                if (!ScreenRules.SameScreen(picture.Object, text.Object) || ScreenRules.SameControl(picture.Object, text.Object)
+                if (ScreenRules.SameControl(picture.Object, text.Object)
                     || ScreenRules.FramesItsTarget(picture, text)) continue;
                 var both = picture.Shown.Intersect(ink);
                 if (both.Width <= ScreenRules.Slack || both.Height <= ScreenRules.Slack) continue;
+                // A solid box between them (the popup's own) hides the text where the panel lies.
+                if (ScreenRules.HiddenUnder(snapshot, text, both, before: i)) continue;
                 findings.Add(new TourFinding(screen, Name, $"{text.Path} under {picture.Path}",
                     $"\"{OverlappingTexts.Short(text)}\" shares {both.Width:0}x{both.Height:0} px"));
                 break;
