@@ -31,12 +31,12 @@ public static class AdsCheckScene
         var host = scene.Host;
         var root = host.CreateCanvas("Canvas").SceneObject;
         root.CreateStretched("Background").AddComponent(new Image { Color = Backdrop, RaycastTarget = false });
-        Label(root, "Title", "Ads check", 84, new Vector2(0, 800), TextAnchor.MiddleCenter);
-        var status = Label(root, "Status", "", 36, new Vector2(0, 680), TextAnchor.MiddleCenter);
+        Label(root, "Title", "Ads check", UiFontSize.PopupTitle, new Vector2(0, 800), TextAnchor.MiddleCenter);
+        var status = Label(root, "Status", "", UiFontSize.Note, new Vector2(0, 680), TextAnchor.MiddleCenter);
         var banner = Button(root, BannerButtonName, BannerColor, "Banner", 520);
         var interstitial = Button(root, InterstitialButtonName, InterstitialColor, "Interstitial", 340);
         var rewarded = Button(root, RewardedButtonName, RewardedColor, "Rewarded video", 160);
-        var events = Label(root, "Events", "", 36, new Vector2(0, -330), TextAnchor.UpperLeft);
+        var events = Label(root, "Events", "", UiFontSize.Note, new Vector2(0, -330), TextAnchor.UpperLeft);
         events.Rect().SizeDelta = new Vector2(940, 800);
 
         var panel = root.AddComponent(new AdsCheckPanel { status = status, events = events });
@@ -47,7 +47,7 @@ public static class AdsCheckScene
 
     private static Button Button(SceneObject root, string name, Color color, string label, float y)
     {
-        var button = root.CreateButton(name, color, ButtonSize, label, 56);
+        var button = root.CreateButton(name, color, ButtonSize, label, UiFontSize.Emphasis);
         button.Rect().AnchoredPosition = new Vector2(0, y);
         return button;
     }

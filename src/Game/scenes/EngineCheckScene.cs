@@ -163,7 +163,7 @@ public static class EngineCheckScene
         var panel = canvas.CreateImage("Title panel", DevScenePalette.CheckPanel, new Vector2(960, 230));
         panel.CornerRadius = 30;
         panel.Rect().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(960, 230), new Vector2(0, -80));
-        var title = panel.SceneObject.CreateText("Title", "Engine check", 80, new Vector2(960, 110));
+        var title = panel.SceneObject.CreateText("Title", "Engine check", UiFontSize.LargeTitle, new Vector2(960, 110));
         title.Alignment = TextAnchor.MiddleCenter;
         title.Rect().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(960, 110), new Vector2(0, -20));
         var track = panel.SceneObject.CreateImage("Bar", DevScenePalette.CheckBarTrack, new Vector2(880, 36));
@@ -179,19 +179,19 @@ public static class EngineCheckScene
         ticker.CornerRadius = 20;
         ticker.Rect().Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(560, 80), new Vector2(60, -360));
         ticker.SceneObject.AddComponent<RectMask2D>();
-        var news = ticker.SceneObject.CreateText("News", "WAVE 3  -  BOSS INCOMING  -  WAVE 3", 48, new Vector2(1200, 80));
+        var news = ticker.SceneObject.CreateText("News", "WAVE 3  -  BOSS INCOMING  -  WAVE 3", UiFontSize.BodyLarge, new Vector2(1200, 80));
         news.Color = DevScenePalette.CheckNews;
         news.Alignment = TextAnchor.MiddleLeft;
         news.Rect().Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(1200, 80), new Vector2(560, 0));
         news.Rect().AnchorPosXTo(-1200, 9f).SetLoops(-1, LoopType.Restart);
 
-        var button = canvas.CreateButton("Play button", ButtonColor, new Vector2(520, 170), "PLAY", 90);
+        var button = canvas.CreateButton("Play button", ButtonColor, new Vector2(520, 170), "PLAY", UiFontSize.Play);
         ((Image)button.TargetGraphic!).CornerRadius = 40;
         button.Rect().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(520, 170), new Vector2(0, 390));
         var counter = button.SceneObject.AddComponent<ClickCounter>();
         button.OnClick.AddListener(counter.Count);
 
-        var hint = canvas.CreateText("Hint", "Drag anywhere to steer the ship. Escape is the back key.", 44, new Vector2(960, 120));
+        var hint = canvas.CreateText("Hint", "Drag anywhere to steer the ship. Escape is the back key.", UiFontSize.Message, new Vector2(960, 120));
         hint.Alignment = TextAnchor.UpperCenter;
         hint.Wrap = true;
         hint.Color = DevScenePalette.CheckHint;

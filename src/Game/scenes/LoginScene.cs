@@ -32,14 +32,14 @@ public static class LoginScene
 
         var canvas = host.Screen("Canvas");
         canvas.AddComponent(new CanvasIphoneXSupport { canvasScaler = canvas.GetComponent<CanvasScaler>() });
-        var title = canvas.Label("Title", "LaneShooter", 96, TextAnchor.MiddleCenter);
+        var title = canvas.Label("Title", "LaneShooter", UiFontSize.Display, TextAnchor.MiddleCenter);
         title.Rect().Centre(new Vector2(1000, 160), new Vector2(0, 300));
         var manager = canvas.AddComponent<Zarv_LoginSceneManager>();
 
         var tapToPlay = canvas.CreateStretched("PanelTapToPlay");
         var play = Button(tapToPlay, TapToPlayButtonName, "Tap to play", ButtonStyle.Positive, manager.OnButtonTapToPlayClicked, 0);
         play.SceneObject.Rect().SizeDelta = new Vector2(600, 160);
-        play.SceneObject.GetComponentInChildren<Text>()!.FontSize = 56;
+        play.SceneObject.GetComponentInChildren<Text>()!.FontSize = UiFontSize.Emphasis;
 
         var buttons = canvas.CreateStretched("PanelButtons");
         manager.btnPlayAsGuest = Button(buttons, GuestButtonName, "Play as Guest", ButtonStyle.Positive, manager.OnButtonPlayAsGuestClicked, 0);

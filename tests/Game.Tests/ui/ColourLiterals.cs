@@ -57,7 +57,7 @@ public static partial class ColourLiterals
     }
 
     // The line without its comment; a "//" inside a string literal is kept.
-    private static string Code(string line)
+    public static string Code(string line)
     {
         bool inString = false;
         for (int i = 0; i + 1 < line.Length; i++)

@@ -18,6 +18,14 @@ public sealed class UiThemeTests
     }
 
     [Fact]
+    public void Interface_code_sizes_its_texts_with_the_type_scale_only()
+    {
+        var found = FontSizeLiterals.OutsideTheme(GameSource());
+        Assert.True(found.Count == 0,
+            "type sizes written as numbers outside the theme (name them in src/Game/ui/Theme/UiFontSize.cs):\n" + string.Join("\n", found));
+    }
+
+    [Fact]
     public void Each_file_allowed_its_world_colours_still_needs_the_entry()
     {
         // A stale entry would let the next literal in that file through unseen.
@@ -55,4 +63,39 @@ public sealed class UiThemeTests
     [InlineData("// was new Color(0f, 0f, 0f, 0.6f) before the theme")]
     [InlineData("var url = \"https://example.test/a\"; // new Color(1, 1, 1)")]
     public void Theme_names_positions_and_comments_are_not_colour_literals(string line) => Assert.False(ColourLiterals.IsLiteral(line));
+
+    [Theory]
+    [InlineData("var title = box.CreateText(\"Title\", \"\", 64, new Vector2(820, 100));")]
+    [InlineData("var done = box.CreateButton(\"ButtonDone\", SingleColor, ButtonSize, \"\", 48);")]
+    [InlineData("PanelWidgets.Label(box, \"Title\", \"PAUSED\", 84, new Vector2(760, 120), new Vector2(0, 420));")]
+    [InlineData("var title = canvas.Label(\"Title\", \"LaneShooter\", 96, TextAnchor.MiddleCenter);")]
+    [InlineData("o.CreateUiChild(\"Row\").Label(\"Name\", Format(a, b), 30);")]
+    [InlineData("play.SceneObject.GetComponentInChildren<Text>()!.FontSize = 56;")]
+    [InlineData("Value = \"0\", FontSize = 36, Alignment = TextAnchor.MiddleCenter,")]
+    [InlineData("label.MinSize = UiFontSize.Small - 8;")]
+    [InlineData("var score = DigitRow.Create(o, \"ScoreValue\", 9, 80, new Vector2(330, 0));")]
+    [InlineData("private const float FontSize = 40;")]
+    [InlineData("var button = Root.CreateButton(name, ButtonColor, Vector2.Zero, label, fontSize: 48);")]
+    public void A_type_size_written_as_a_number_is_found_in_each_of_its_forms(string line) => Assert.True(FontSizeLiterals.IsLiteral(line));
+
+    [Theory]
+    [InlineData("var title = box.CreateText(\"Title\", \"\", UiFontSize.Title, new Vector2(820, 100));")]
+    [InlineData("var text = root.CreateText(name, value, size, new Vector2(1000, size * 1.6f));")]
+    [InlineData("card.Label(\"Title\", \"Room 101\", UiFontSize.Heading).Rect().TopBand(40, 90);")]
+    [InlineData("var close = box.CreateButton(\"ButtonClose\", CloseColor, new Vector2(110, 110), \"X\");")]
+    [InlineData("label.AddComponent(new TextMesh { Text = \"HP 12\", FontSize = 22 });")]
+    [InlineData("// was FontSize = 40 before the theme")]
+    [InlineData("var sound = PanelWidgets.Toggle(box, \"Sound\", \"Sound\", new Vector2(0, 260));")]
+    public void Theme_sizes_boxes_and_world_texts_are_not_type_size_literals(string line) => Assert.False(FontSizeLiterals.IsLiteral(line));
+
+    [Fact]
+    public void A_files_own_helper_that_takes_a_size_is_held_to_the_scale_too()
+    {
+        var helpers = FontSizeLiterals.SizeHelpers(["private static Text Label(SceneObject root, string name, string value, float size, Vector2 at)"]);
+
+        Assert.True(FontSizeLiterals.IsLiteral("Label(root, \"Title\", \"Ads check\", 84, new Vector2(0, 800));", helpers));
+        Assert.False(FontSizeLiterals.IsLiteral("Label(root, \"Title\", \"Ads check\", UiFontSize.Title, new Vector2(0, 800));", helpers));
+        // A helper of that name in another file says nothing here.
+        Assert.False(FontSizeLiterals.IsLiteral("Label(root, \"Title\", \"Ads check\", 84, new Vector2(0, 800));"));
+    }
 }

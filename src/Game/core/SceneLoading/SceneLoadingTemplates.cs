@@ -39,7 +39,7 @@ public static class SceneLoadingTemplates
         tip.Rect().Place(new Vector2(0.08f, 0.42f), new Vector2(0.92f, 0.58f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         var text = tip.AddComponent(new Text
         {
-            Value = "", FontSize = 44, Alignment = TextAnchor.MiddleCenter, Wrap = true, Color = TipColor, RaycastTarget = false,
+            Value = "", FontSize = UiFontSize.Message, Alignment = TextAnchor.MiddleCenter, Wrap = true, Color = TipColor, RaycastTarget = false,
         });
         var anim = o.AddComponent(new Animator { Controller = LoadingScreenAnimation.Create() });
         o.AddComponent(new SceneLoaderController { textTip = text, Anim = anim, panelBG = background, background = background });
@@ -52,7 +52,7 @@ public static class SceneLoadingTemplates
         o.CreateStretched("Veil").AddComponent(new Image { Color = Veil });
         var label = o.CreateUiChild("Label");
         label.Rect().SizeDelta = new Vector2(800, 120);
-        label.AddComponent(new Text { Value = "Loading...", FontSize = 56, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false });
+        label.AddComponent(new Text { Value = "Loading...", FontSize = UiFontSize.Emphasis, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false });
         o.AddComponent(new LoadingCanvas());
     }
 }

@@ -14,7 +14,7 @@ public sealed class DevToolCanvas
     private const float RowHeight = 96;
     private const float Gap = 18;
     private const float LabelWidth = 300;
-    private const float FontSize = 40;
+    private const float FontSize = UiFontSize.Body;
 
     private static readonly Color Backdrop = DevScenePalette.FormBackdrop;
     private static readonly Color FieldColor = DevScenePalette.FormField;
@@ -33,7 +33,7 @@ public sealed class DevToolCanvas
         var root = host.CreateCanvas("Canvas").SceneObject;
         if (backdrop) root.CreateStretched("Background").AddComponent(new Image { Color = Backdrop, RaycastTarget = false });
         var canvas = new DevToolCanvas(root);
-        var heading = canvas.Place(root.CreateText("Title", title, 64, Vector2.Zero).SceneObject, 110);
+        var heading = canvas.Place(root.CreateText("Title", title, UiFontSize.Subtitle, Vector2.Zero).SceneObject, 110);
         heading.GetComponent<Text>()!.Alignment = TextAnchor.MiddleCenter;
         return canvas;
     }
@@ -69,7 +69,7 @@ public sealed class DevToolCanvas
 
     public Button Button(string name, string label, Action onClick)
     {
-        var button = Root.CreateButton(name, ButtonColor, Vector2.Zero, label, FontSize + 8);
+        var button = Root.CreateButton(name, ButtonColor, Vector2.Zero, label, UiFontSize.BodyLarge);
         Place(button.SceneObject, RowHeight + 24);
         button.OnClick.AddListener(onClick);
         return button;

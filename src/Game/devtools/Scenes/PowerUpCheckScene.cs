@@ -32,10 +32,11 @@ public static class PowerUpCheckScene
             director.testWavePatterns.Add(scene.Host.Templates.Get(WavePatternTemplates.Row));
             director.testWavePatterns.Add(scene.Host.Templates.Get(WavePatternTemplates.Column));
         }
-        // Over the play screen and its popups, at the lane's sides where the ship's finger seldom goes.
+        // Over the play screen and its popups, at the lane's sides where the ship's finger seldom goes, above the HUD's
+        // own power-up buttons and the drag lesson's track.
         var root = scene.Host.CreateCanvas("PowerUpCheckCanvas", 40).SceneObject;
-        Add(root, SlowWaveButton, "SLOW WAVE", new Vector2(-370, -250), UiPalette.Primary, UseSlowWave);
-        Add(root, FinalDashButton, "FINAL DASH", new Vector2(370, -250), UiPalette.Danger, UseFinalDash);
+        Add(root, SlowWaveButton, "SLOW WAVE", new Vector2(-370, 250), UiPalette.Primary, UseSlowWave);
+        Add(root, FinalDashButton, "FINAL DASH", new Vector2(370, 250), UiPalette.Danger, UseFinalDash);
     }
 
     private static void Add(SceneObject root, string name, string label, Vector2 at, Color color, Action onClick)

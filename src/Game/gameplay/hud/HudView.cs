@@ -44,7 +44,7 @@ public static class HudView
         var canvas = host.CreateCanvas(CanvasName, SortingOrder);
         var root = canvas.SceneObject;
         root.AddComponent(new HudShowsInRun { canvas = canvas });
-        var pause = root.CreateButton("ButtonPause", PauseColor, PauseSize, "II", 64);
+        var pause = root.CreateButton("ButtonPause", PauseColor, PauseSize, "II", UiFontSize.Subtitle);
         pause.Rect().Place(Vector2.One, Vector2.One, Vector2.One, PauseSize, new Vector2(-30, -30));
         pause.OnClick.AddListener(PauseController.OnClickButtonPause);
         var counters = Counters(root);
@@ -61,14 +61,14 @@ public static class HudView
         var bar = root.CreateImage("CollectInfo", BarColor, new Vector2(0, 150));
         bar.Rect().Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(-200, 150), new Vector2(-100, 0));
         var o = bar.SceneObject;
-        var score = DigitRow.Create(o, "ScoreValue", 9, 80, new Vector2(330, 0));
+        var score = DigitRow.Create(o, "ScoreValue", 9, UiFontSize.Score, new Vector2(330, 0));
         var goldIcon = o.CreateImage("GoldIcon", GoldColor, new Vector2(44, 44));
         goldIcon.CornerRadius = 22;
         goldIcon.Rect().AnchoredPosition = new Vector2(-380, 30);
-        var gold = DigitRow.Create(o, "TotalMineral", 6, 44, new Vector2(-130, 30));
+        var gold = DigitRow.Create(o, "TotalMineral", 6, UiFontSize.Counter, new Vector2(-130, 30));
         var gemIcon = o.CreateImage("TreasureIcon", TreasureColor, new Vector2(40, 40));
         gemIcon.Rect().AnchoredPosition = new Vector2(-380, -35);
-        var treasure = DigitRow.Create(o, "TotalTreasure", 6, 44, new Vector2(-130, -35));
+        var treasure = DigitRow.Create(o, "TotalTreasure", 6, UiFontSize.Counter, new Vector2(-130, -35));
         o.AddComponent(new CollectInfoController { scoreValue = score, totalMineral = gold, totalTreasure = treasure });
         return o;
     }
@@ -78,10 +78,10 @@ public static class HudView
         var holder = root.CreateUiChild("Killstreak");
         holder.Rect().Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(420, 180), new Vector2(30, -SideRowTop));
         var panel = holder.CreateStretched("Panel");
-        var kills = panel.CreateText("TextKillstreak", "", 64, new Vector2(420, 90));
+        var kills = panel.CreateText("TextKillstreak", "", UiFontSize.Subtitle, new Vector2(420, 90));
         kills.Color = StreakColor;
         kills.Rect().AnchoredPosition = new Vector2(0, 40);
-        var multiplier = panel.CreateText("TextScoreMultiplier", "", 44, new Vector2(420, 70));
+        var multiplier = panel.CreateText("TextScoreMultiplier", "", UiFontSize.Message, new Vector2(420, 70));
         multiplier.Rect().AnchoredPosition = new Vector2(0, -40);
         return holder.AddComponent(new KillstreakPanel { panel = panel, textKillstreak = kills, textScoreMultiplier = multiplier });
     }
@@ -93,18 +93,18 @@ public static class HudView
         o.Rect().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(700, BossRowHeight), new Vector2(0, -BossRowTop));
         var info = o.CreateStretched("Info");
         info.AddComponent(new CanvasGroup { Alpha = 0f });
-        var caption = info.CreateText("Caption", "BOSS", 40, new Vector2(700, 60));
+        var caption = info.CreateText("Caption", "BOSS", UiFontSize.Body, new Vector2(700, 60));
         caption.Alignment = TextAnchor.MiddleCenter;
         caption.Rect().AnchoredPosition = new Vector2(0, 50);
-        var name = info.CreateText("TxtBossname", "", 72, new Vector2(700, 100));
+        var name = info.CreateText("TxtBossname", "", UiFontSize.Title, new Vector2(700, 100));
         name.Rect().AnchoredPosition = new Vector2(0, -30);
         name.Alignment = TextAnchor.MiddleCenter;
         name.Color = BossColor;
         var bar = o.CreateStretched("Bar");
         bar.AddComponent(new CanvasGroup { Alpha = 0f });
-        var barName = bar.CreateText("TxtBossnameInProgressBar", "", 36, new Vector2(480, 50));
+        var barName = bar.CreateText("TxtBossnameInProgressBar", "", UiFontSize.Note, new Vector2(480, 50));
         barName.Rect().AnchoredPosition = new Vector2(-110, 20);
-        var required = bar.CreateText("TxtScoreRequired", "", 36, new Vector2(200, 50));
+        var required = bar.CreateText("TxtScoreRequired", "", UiFontSize.Note, new Vector2(200, 50));
         required.Alignment = TextAnchor.MiddleRight;
         required.Rect().AnchoredPosition = new Vector2(250, 20);
         var back = bar.CreateImage("BarBack", BarColor, new Vector2(700, 30));
@@ -144,7 +144,7 @@ public static class HudView
     {
         var o = root.CreateUiChild("GoldHighPanel");
         o.Rect().Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(1, 1), new Vector2(360, 120), new Vector2(-30, -SideRowTop));
-        var text = o.CreateText("Text", "", 48, new Vector2(360, 60));
+        var text = o.CreateText("Text", "", UiFontSize.BodyLarge, new Vector2(360, 60));
         text.Alignment = TextAnchor.MiddleRight;
         text.Color = GoldColor;
         text.Rect().AnchoredPosition = new Vector2(0, 30);
@@ -156,7 +156,7 @@ public static class HudView
     private static CountdownToResumeController Countdown(SceneObject root)
     {
         var o = root.CreateStretched("Countdown");
-        var number = o.CreateText("Number", "3", 320, new Vector2(600, 400));
+        var number = o.CreateText("Number", "3", UiFontSize.Countdown, new Vector2(600, 400));
         number.Alignment = TextAnchor.MiddleCenter;
         number.Color = CountdownColor;
         var animator = o.AddComponent(new Animator { Controller = CountdownAnimation.Create(), UpdateMode = AnimatorUpdateMode.UnscaledTime });

@@ -21,7 +21,7 @@ public sealed class ScorePopupManager : Behaviour, IScorePopups
     public const string CanvasName = "ScorePopups";
     // Under the counters (5), so a popup never hides a number the player reads.
     public const int CanvasOrder = 4;
-    public const float FontSize = 44f;
+    public const float FontSize = UiFontSize.Message;
     private const int MaxTexts = 4096;
 
     /// <summary>Where the popups go; made on a canvas of its own when the scene gives none.</summary>

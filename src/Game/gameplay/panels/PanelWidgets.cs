@@ -57,7 +57,7 @@ public static class PanelWidgets
         var row = parent.CreateUiChild(name);
         row.Rect().SizeDelta = new Vector2(700, 110);
         row.Rect().AnchoredPosition = position;
-        var text = row.CreateText("Caption", caption, 52, new Vector2(460, 110));
+        var text = row.CreateText("Caption", caption, UiFontSize.Heading, new Vector2(460, 110));
         text.Alignment = TextAnchor.MiddleLeft;
         text.Rect().AnchoredPosition = new Vector2(-110, 0);
         var back = row.CreateImage("Background", Track, new Vector2(110, 110));

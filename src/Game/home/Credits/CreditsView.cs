@@ -43,7 +43,7 @@ public static class CreditsView
         content.Rect().Place(new(0, 1), new(1, 1), new(0.5f, 1), new Vector2(0, height), Vector2.Zero);
         var top = content.CreateUiChild("Top");
         top.Rect().Place(new(0, 1), new(1, 1), new(0.5f, 1), new Vector2(0, 200), Vector2.Zero);
-        PanelWidgets.Label(top, "Title", "LaneShooter", 80, new Vector2(800, 160), Vector2.Zero);
+        PanelWidgets.Label(top, "Title", "LaneShooter", UiFontSize.LargeTitle, new Vector2(800, 160), Vector2.Zero);
         for (int i = 0; i < Lines.Length; i++)
         {
             float y = -200 - i * 2 * LineHeight;
@@ -60,7 +60,7 @@ public static class CreditsView
 
     private static void Line(SceneObject content, string name, string text, Color colour, float y)
     {
-        var label = content.CreateText(name, text, 44, new Vector2(800, LineHeight));
+        var label = content.CreateText(name, text, UiFontSize.Message, new Vector2(800, LineHeight));
         label.Alignment = TextAnchor.MiddleCenter;
         label.Color = colour;
         label.Rect().Place(new(0.5f, 1), new(0.5f, 1), new(0.5f, 1), new Vector2(800, LineHeight), new Vector2(0, y));

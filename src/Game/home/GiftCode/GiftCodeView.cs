@@ -25,7 +25,7 @@ public static class GiftCodeView
         root.Rect().Fill();
         var panel = root.AddComponent<GiftCodeController>();
         var box = PanelWidgets.PopupBox(root, new Vector2(860, 640));
-        PanelWidgets.Label(box, "Title", "Gift code", 64, new Vector2(760, 100), new Vector2(0, 230));
+        PanelWidgets.Label(box, "Title", "Gift code", UiFontSize.Subtitle, new Vector2(760, 100), new Vector2(0, 230));
         var input = box.AddComponent<GiftCodeInputController>();
         for (int i = 0; i < Boxes; i++) input.listInputItem.Add(CodeBox(box, i));
         box.Button("ButtonSubmit", "Submit", ButtonStyle.Positive, panel.OnClickButtonSubmit)
@@ -40,7 +40,7 @@ public static class GiftCodeView
         var field = box.CreateImage("InputCode" + index, PanelWidgets.Track, new Vector2(330, 120));
         field.CornerRadius = 18;
         field.Rect().AnchoredPosition = new Vector2(-180 + 360 * index, 40);
-        var text = field.SceneObject.CreateText("Text", "", 56, new Vector2(300, 120));
+        var text = field.SceneObject.CreateText("Text", "", UiFontSize.Emphasis, new Vector2(300, 120));
         text.Alignment = TextAnchor.MiddleCenter;
         var input = field.SceneObject.AddComponent(new InputField { TextComponent = text, TargetGraphic = field, ContentType = ContentType.Alphanumeric });
         var item = field.SceneObject.AddComponent(new GiftCodeInputItemController { inputCode = input });

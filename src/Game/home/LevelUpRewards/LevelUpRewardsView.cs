@@ -43,11 +43,11 @@ public static class LevelUpRewardsView
         var badge = box.CreateImage("LevelBadge", Badge, new Vector2(260, 260));
         badge.CornerRadius = 130;
         badge.Rect().AnchoredPosition = new Vector2(0, 130);
-        var level = badge.SceneObject.CreateText("TxtLevel", "", 130, new Vector2(260, 260));
+        var level = badge.SceneObject.CreateText("TxtLevel", "", UiFontSize.Badge, new Vector2(260, 260));
         level.Alignment = TextAnchor.MiddleCenter;
         level.Color = UiPalette.Backdrop;
         Line(box, "BonusCaption", "SCORE BONUS", UiFontSize.Body, -60, UiPalette.TextMuted);
-        var bonus = Line(box, "TxtScoreBonus", "", 96, -170, UiPalette.Positive);
+        var bonus = Line(box, "TxtScoreBonus", "", UiFontSize.Display, -170, UiPalette.Positive);
         var close = box.Button("ButtonClose", "OK", ButtonStyle.Primary);
         close.Rect().AnchoredPosition = new Vector2(0, -360);
 

@@ -39,6 +39,8 @@ public static class HomeOverlayView
         gameOver.Rect().OffsetMax = new Vector2(0f, -HeaderHeight);
         var shop = Stacked<PanelShop>(root, "PanelShop");
         var upgrade = Stacked<PanelUpgrade>(root, "PanelUpgrade");
+        // The lane's own ship stands behind the panel: only the panel's model may show.
+        upgrade.SceneObject.GetComponent<Image>()!.Color = UiPalette.Backdrop;
         upgrade.ShipContainer = upgrade.SceneObject.CreateStretched("ShipContainer").Rect();
         var setting = Stacked<PanelSetting>(root, "PanelSetting");
         var leaderboard = Leaderboard(root);
@@ -140,7 +142,7 @@ public static class HomeOverlayView
         shop.Rect().Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(260f, 170f), new Vector2(UiSpacing.Margin, 0f));
         var upgrade = o.Button("ButtonUpgrade", "UPGRADE", ButtonStyle.Positive);
         upgrade.Rect().Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(260f, 170f), new Vector2(-UiSpacing.Margin, 0f));
-        var play = o.CreateButton("Play", PlayColor, new Vector2(400f, 200f), "PLAY", 90f);
+        var play = o.CreateButton("Play", PlayColor, new Vector2(400f, 200f), "PLAY", UiFontSize.Play);
         play.Rect().Centre(new Vector2(400f, 200f));
         if (play.TargetGraphic is Image face) face.CornerRadius = UiSpacing.CornerRadius;
         return o.AddComponent(new PanelFooter

@@ -36,17 +36,17 @@ public static class SettingsView
         var panel = root.AddComponent<SettingsController>();
         var card = PanelWidgets.BoxAt(root, CardSize, Vector2.Zero);
         card.GetComponent<Image>()!.Color = UiPalette.PanelOpaque;
-        PanelWidgets.Label(card, "Title", "Settings", 72, new Vector2(800, 110), new Vector2(0, 690));
+        PanelWidgets.Label(card, "Title", "Settings", UiFontSize.Title, new Vector2(800, 110), new Vector2(0, 690));
 
         var music = PanelWidgets.Toggle(card, "Music", "Music", new Vector2(0, 540));
         var sound = PanelWidgets.Toggle(card, "Sound", "Sound", new Vector2(0, 410));
         music.OnValueChanged.AddListener(panel.OnChangeToggleMusic);
         sound.OnValueChanged.AddListener(panel.OnChangeToggleSound);
-        PanelWidgets.Label(card, "SensitivityCaption", "Sensitivity", 48, new Vector2(700, 70), new Vector2(0, 290));
+        PanelWidgets.Label(card, "SensitivityCaption", "Sensitivity", UiFontSize.BodyLarge, new Vector2(700, 70), new Vector2(0, 290));
         var slider = PanelWidgets.Slider(card, "SliderSensitivity", new Vector2(560, 34), new Vector2(-60, 210),
             PausePanelView.SensitivityMin, PausePanelView.SensitivityMax);
         slider.OnValueChanged.AddListener(_ => panel.OnValueChanged());
-        var sensitivity = PanelWidgets.Label(card, "TextSensitivity", "", 48, new Vector2(140, 70), new Vector2(320, 210));
+        var sensitivity = PanelWidgets.Label(card, "TextSensitivity", "", UiFontSize.BodyLarge, new Vector2(140, 70), new Vector2(320, 210));
 
         var login = Door(card, "ButtonLogin", "Login", ButtonStyle.Primary, new Vector2(80, 80), panel.OnLoginClick);
         var loginText = login.SceneObject.GetComponentInChildren<Text>(includeInactive: true)!;
@@ -55,11 +55,11 @@ public static class SettingsView
         var gc = Badge(card, "IconGameCenter", "GC", GameCenter, new Vector2(-270, 80));
 
         var save = Door(card, "ButtonSave", "Backup", ButtonStyle.Positive, new Vector2(250, -60), panel.OnClickButtonBackupData);
-        var canSave = PanelWidgets.Label(card, "CanSave", "Back up your save to the cloud", 36, new Vector2(500, 110), new Vector2(-200, -60)).SceneObject;
+        var canSave = PanelWidgets.Label(card, "CanSave", "Back up your save to the cloud", UiFontSize.Note, new Vector2(500, 110), new Vector2(-200, -60)).SceneObject;
         var notSave = card.CreateUiChild("NotSave");
         notSave.Rect().AnchoredPosition = new Vector2(-200, -60);
-        PanelWidgets.Label(notSave, "Caption", "Next backup in", 36, new Vector2(500, 50), new Vector2(0, 25));
-        var countdown = PanelWidgets.Label(notSave, "TextSaveCountdown", "", 40, new Vector2(500, 50), new Vector2(0, -28));
+        PanelWidgets.Label(notSave, "Caption", "Next backup in", UiFontSize.Note, new Vector2(500, 50), new Vector2(0, 25));
+        var countdown = PanelWidgets.Label(notSave, "TextSaveCountdown", "", UiFontSize.Body, new Vector2(500, 50), new Vector2(0, -28));
 
         Door(card, "ButtonChangeName", "Change name", ButtonStyle.Neutral, new Vector2(-215, -220), panel.OnClickChangeName);
         Door(card, "ButtonGiftCode", "Gift code", ButtonStyle.Neutral, new Vector2(215, -220), panel.OnClickButtonGiftCode);
@@ -105,7 +105,7 @@ public static class SettingsView
         badge.CornerRadius = 45;
         badge.RaycastTarget = false;
         badge.Rect().AnchoredPosition = at;
-        badge.SceneObject.CreateText("Letter", letter, 44, new Vector2(90, 90)).Alignment = TextAnchor.MiddleCenter;
+        badge.SceneObject.CreateText("Letter", letter, UiFontSize.Message, new Vector2(90, 90)).Alignment = TextAnchor.MiddleCenter;
         return badge.SceneObject;
     }
 }

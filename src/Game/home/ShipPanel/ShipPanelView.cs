@@ -24,6 +24,11 @@ public static class ShipPanelView
     private static readonly Color BarBack = UiPalette.Well;
     private const float LevelValueWidth = 160;
     private const float LevelDividerWidth = 44;
+    // Under the live home's header with a banner up the panel is 1670 tall and its buttons start 220 above its
+    // bottom: the tabs and the stats card (its last bar included) end clear of them.
+    private const float DisplayHeight = 380;
+    private const float TabsTop = 300 + DisplayHeight + 10;
+    private const float CardTop = TabsTop + 130;
 
     public static void Register(TemplateLibrary templates)
     {
@@ -54,7 +59,7 @@ public static class ShipPanelView
         }
 
         // The lower half fits above the buttons even when a banner takes its strip off the screen.
-        var display = root.CreateUiChild("ScrolledPanel").Rect().TopBand(300, 460);
+        var display = root.CreateUiChild("ScrolledPanel").Rect().TopBand(300, DisplayHeight);
         var swipe = display.SceneObject.AddComponent(new SwipeDetection());
         var shipImage = display.SceneObject.CreateStretched("CurrentShipImage").AddComponent(new Image { Color = UiPalette.Transparent, RaycastTarget = false });
         var shipView = display.SceneObject.CreateStretched("ShipView").AddComponent(new CameraImage { RaycastTarget = false });
@@ -62,19 +67,19 @@ public static class ShipPanelView
         var right = Arrow(root, "RightButton", ">", 1f);
 
         var tabStats = root.Tab("ButtonTabStats", "STATS");
-        tabStats.Rect().Place(new Vector2(0, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(-60, 110), new Vector2(15, -770));
+        tabStats.Rect().Place(new Vector2(0, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(-60, 110), new Vector2(15, -TabsTop));
         var tabSkills = root.Tab("ButtonTabSkills", "SKILLS");
-        tabSkills.Rect().Place(new Vector2(0.5f, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(-60, 110), new Vector2(-15, -770));
+        tabSkills.Rect().Place(new Vector2(0.5f, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(-60, 110), new Vector2(-15, -TabsTop));
 
         var stats = root.Card("PanelStats");
-        stats.Rect().TopBand(900, 590, UiSpacing.Margin);
+        stats.Rect().TopBand(CardTop, 590, UiSpacing.Margin);
         var box = stats.SceneObject;
         var power = StatLine(box, "ATTACK POWER", "TextAttackPower", 20);
         var speed = StatLine(box, "ATTACK SPEED", "TextAttackSpeed", 120);
 
         var container = root.CreateStretched("UpgradeContainer");
         var fade = container.AddComponent(new CanvasGroup());
-        var levelArea = container.CreateUiChild("LevelArea").Rect().TopBand(1120, 170, UiSpacing.Margin + UiSpacing.Medium).SceneObject;
+        var levelArea = container.CreateUiChild("LevelArea").Rect().TopBand(CardTop + 220, 170, UiSpacing.Margin + UiSpacing.Medium).SceneObject;
         levelArea.Label("LabelLevel", "LEVEL", UiFontSize.Caption, muted: true).Rect().TopBand(0, 60);
         // "12 / 20": the level and the cap keep a gap on each side of the divider's narrow box.
         var level = Value(levelArea, "TextLevel", TextAnchor.MiddleRight, new Vector2(0.5f, 1), -(LevelDividerWidth / 2 + LevelValueWidth / 2));
@@ -97,7 +102,9 @@ public static class ShipPanelView
         var unlock = PriceButton(root, "ButtonUnlock", "UNLOCK", ButtonStyle.Positive, 0.5f, out var unlockPrice);
 
         var skills = root.Card("PanelSkills");
-        skills.Rect().TopBand(900, 540, UiSpacing.Margin);
+        // Solid, so the level area (shown with the level-up button on both tabs) does not read through the rows.
+        skills.Color = UiPalette.PanelOpaque;
+        skills.Rect().TopBand(CardTop, 540, UiSpacing.Margin);
         var skillList = skills.SceneObject.Stack("PanelSkillList", UiSpacing.Small, UiSpacing.Small);
         skillList.Rect().Fill();
         skills.SceneObject.SetActive(false);
@@ -120,7 +127,7 @@ public static class ShipPanelView
     {
         var arrow = root.Button(name, label, ButtonStyle.Neutral);
         arrow.Rect().Place(new Vector2(side, 1), new Vector2(side, 1), new Vector2(side, 0.5f), new Vector2(110, 160),
-            new Vector2(side == 0f ? 30 : -30, -530));
+            new Vector2(side == 0f ? 30 : -30, -(300 + DisplayHeight / 2)));
         return arrow;
     }
 

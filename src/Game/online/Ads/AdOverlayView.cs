@@ -74,10 +74,10 @@ public sealed class AdOverlayView : Behaviour
         var full = root.CreateStretched(BodyName);
         var bodyImage = full.AddComponent(new Image { Color = PanelColor });
         var bodyButton = full.AddComponent(new Button { TargetGraphic = bodyImage });
-        var titleText = Label(full, "Title", "", 72, new Vector2(0, 360));
-        var seconds = Label(full, "SecondsLeft", "", 160, new Vector2(0, 60));
-        var hintText = Label(full, "Hint", RewardHint, 48, new Vector2(0, -200));
-        var close = full.CreateButton(CloseButtonName, CloseColor, new Vector2(160, 160), "X", 80);
+        var titleText = Label(full, "Title", "", UiFontSize.Title, new Vector2(0, 360));
+        var seconds = Label(full, "SecondsLeft", "", UiFontSize.Giant, new Vector2(0, 60));
+        var hintText = Label(full, "Hint", RewardHint, UiFontSize.BodyLarge, new Vector2(0, -200));
+        var close = full.CreateButton(CloseButtonName, CloseColor, new Vector2(160, 160), "X", UiFontSize.LargeTitle);
         close.Rect().Place(Vector2.One, Vector2.One, Vector2.One, new Vector2(160, 160), new Vector2(-40, -40));
 
         var strip = root.CreateUiChild(BannerName);
@@ -86,7 +86,7 @@ public sealed class AdOverlayView : Behaviour
         var bannerButton = strip.AddComponent(new Button { TargetGraphic = stripImage });
         strip.CreateStretched("Label").AddComponent(new Text
         {
-            Value = "Banner ad", FontSize = 44, Color = BannerTextColor, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false,
+            Value = "Banner ad", FontSize = UiFontSize.Message, Color = BannerTextColor, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false,
         });
 
         var view = root.AddComponent(new AdOverlayView

@@ -28,12 +28,12 @@ public static class LeaderboardRowView
         var strip = root.CreateImage("Background", LeaderboardItemController.otherPlayerBackgroundColor, Size);
         strip.CornerRadius = 16;
         strip.RaycastTarget = false;
-        var rank = PanelWidgets.Label(root, "TextRank", "", 44, new Vector2(110, 100), new Vector2(-Size.X / 2 + 70, 0));
+        var rank = PanelWidgets.Label(root, "TextRank", "", UiFontSize.Message, new Vector2(110, 100), new Vector2(-Size.X / 2 + 70, 0));
         var avatar = root.CreateUiChild("Avatar").AddComponent(new RawImage { RaycastTarget = false });
         avatar.SceneObject.Rect().Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new(AvatarSide, AvatarSide), new(-Size.X / 2 + 190, 0));
-        var name = PanelWidgets.Label(root, "TextName", "", 40, new Vector2(440, 100), new Vector2(40, 0));
+        var name = PanelWidgets.Label(root, "TextName", "", UiFontSize.Body, new Vector2(440, 100), new Vector2(40, 0));
         name.Alignment = TextAnchor.MiddleLeft;
-        var score = PanelWidgets.Label(root, "TextScore", "", 40, new Vector2(220, 100), new Vector2(Size.X / 2 - 130, 0));
+        var score = PanelWidgets.Label(root, "TextScore", "", UiFontSize.Body, new Vector2(220, 100), new Vector2(Size.X / 2 - 130, 0));
         score.Alignment = TextAnchor.MiddleRight;
         rank.Color = score.Color = UiPalette.TextOnLight;
         root.AddComponent(new LeaderboardItemController

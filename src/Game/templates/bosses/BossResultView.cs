@@ -45,7 +45,7 @@ public static class BossResultView
         {
             var badge = ranks.CreateImage("Rank" + Ranks[i], RankColors[i], new Vector2(240, 240));
             badge.CornerRadius = 120;
-            var letter = badge.SceneObject.CreateStretched("Letter").AddComponent(new Text { Value = Ranks[i], FontSize = 160, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false });
+            var letter = badge.SceneObject.CreateStretched("Letter").AddComponent(new Text { Value = Ranks[i], FontSize = UiFontSize.Giant, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false });
             letter.Color = UiPalette.Backdrop;
         }
 
@@ -54,7 +54,7 @@ public static class BossResultView
         var core = Line(box, "TextBossCore", "", UiFontSize.Body, -140, UiPalette.Text);
         var rating = Line(box, "TextRatingBonus", "", UiFontSize.Body, -220, UiPalette.Positive);
         var other = Line(box, "TextOtherBonus", "", UiFontSize.Body, -300, UiPalette.Primary);
-        var missed = Line(box, "Missed", "MISSED", 150, 250, UiPalette.Danger);
+        var missed = Line(box, "Missed", "MISSED", UiFontSize.Stamp, 250, UiPalette.Danger);
         missed.Color = missed.Color.WithAlpha(0f);
 
         root.AddComponent(new Animator { Controller = Controller() });

@@ -40,7 +40,7 @@ public static class BossWarningView
         Across(foreground.Rect());
         foreground.Rect().SizeDelta = new Vector2(0, 520);
         foreground.AddComponent(new CanvasGroup());
-        var sign = foreground.CreateText("Sign", "WARNING", 120, new Vector2(1000, 160));
+        var sign = foreground.CreateText("Sign", "WARNING", UiFontSize.Sign, new Vector2(1000, 160));
         sign.Alignment = TextAnchor.MiddleCenter;
         sign.Color = Sign;
         sign.Rect().AnchoredPosition = new Vector2(0, 140);

@@ -52,7 +52,7 @@ public static class ConsumableButtonsTemplate
         badge.Rect().Place(new Vector2(1, 0), new Vector2(1, 0), new Vector2(1, 0), new Vector2(76, 56), new Vector2(10, -10));
         var count = badge.SceneObject.CreateStretched("Txt_CountItem").AddComponent(new Text
         {
-            Value = "0", FontSize = 36, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false,
+            Value = "0", FontSize = UiFontSize.Note, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false,
         });
         powerShot.SceneObject.AddComponent(new Btn_PowerShotController { txt_CountItem = count.SceneObject });
         var slowWave = RoundButton(holder, "Btn_SlowWave", SlowWaveColor, "SLOW", 1);
@@ -62,7 +62,7 @@ public static class ConsumableButtonsTemplate
         var shadow = holder.CreateStretched("Shadow");
         shadow.AddComponent(new Image { Color = ShadowColor });
         shadow.SetActive(false);
-        var finalDash = holder.CreateButton("Btn_FinalDash", FinalDashColor, FinalDashSize, "FINAL DASH", 72);
+        var finalDash = holder.CreateButton("Btn_FinalDash", FinalDashColor, FinalDashSize, "FINAL DASH", UiFontSize.Title);
         ((Image)finalDash.TargetGraphic!).CornerRadius = 40;
         finalDash.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), FinalDashSize, Vector2.Zero);
         finalDash.SceneObject.SetActive(false);
@@ -81,7 +81,7 @@ public static class ConsumableButtonsTemplate
     // Stacked up the right edge, above the thumb's reach.
     private static Button RoundButton(SceneObject holder, string name, Color color, string label, int row)
     {
-        var button = holder.CreateButton(name, color, ButtonSize, label, 34);
+        var button = holder.CreateButton(name, color, ButtonSize, label, UiFontSize.Hint);
         ((Image)button.TargetGraphic!).CornerRadius = ButtonSize.X * 0.5f;
         button.Rect().Place(new Vector2(1, 0), new Vector2(1, 0), new Vector2(1, 0), ButtonSize, new Vector2(-30, 520 + row * (ButtonSize.Y + 30)));
         return button;

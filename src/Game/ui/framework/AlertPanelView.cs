@@ -20,7 +20,8 @@ public static class AlertPanelView
     public const int SortingOrder = 1000;
 
     private static readonly Color Dim = UiPalette.Scrim;
-    private static readonly Color PanelColor = UiPalette.PopupBox;
+    // Solid, so the texts of the screen it opens over do not read through its message.
+    private static readonly Color PanelColor = UiPalette.PanelOpaque;
     private static readonly Color FirstColor = UiPalette.Positive;
     private static readonly Color CancelColor = UiPalette.Cancel;
     private static readonly Color SingleColor = UiPalette.Acknowledge;
@@ -51,20 +52,20 @@ public static class AlertPanelView
         panel.CornerRadius = 28;
         var box = panel.SceneObject;
 
-        var title = box.CreateText("Title", "", 64, new Vector2(820, 100));
+        var title = box.CreateText("Title", "", UiFontSize.Subtitle, new Vector2(820, 100));
         title.Alignment = TextAnchor.MiddleCenter;
         title.Rect().AnchoredPosition = new Vector2(0, 260);
 
-        var message = box.CreateText("Message", "", 44, new Vector2(800, 300));
+        var message = box.CreateText("Message", "", UiFontSize.Message, new Vector2(800, 300));
         message.Alignment = TextAnchor.MiddleCenter;
         message.Wrap = true;
         message.Rect().AnchoredPosition = new Vector2(0, 40);
 
-        var done = box.CreateButton("ButtonDone", SingleColor, ButtonSize, "", 48);
+        var done = box.CreateButton("ButtonDone", SingleColor, ButtonSize, "", UiFontSize.BodyLarge);
         done.Rect().AnchoredPosition = new Vector2(0, -240);
-        var ok = box.CreateButton("ButtonOk", FirstColor, ButtonSize, "", 48);
+        var ok = box.CreateButton("ButtonOk", FirstColor, ButtonSize, "", UiFontSize.BodyLarge);
         ok.Rect().AnchoredPosition = new Vector2(-200, -240);
-        var cancel = box.CreateButton("ButtonCancel", CancelColor, ButtonSize, "", 48);
+        var cancel = box.CreateButton("ButtonCancel", CancelColor, ButtonSize, "", UiFontSize.BodyLarge);
         cancel.Rect().AnchoredPosition = new Vector2(200, -240);
 
         root.AddComponent(new AlertPanel

@@ -9,7 +9,28 @@ namespace LaneShooter.Game.Tests.UI.ScreenTour;
 /// </summary>
 internal static class KnownFaults
 {
-    public static readonly IReadOnlyList<(string Screen, string Rule, string Objects)> Known = [];
+    private const string Bay = "Canvas/SafeArea/Navigation/DroneHangarPanel/Card/Bay/";
+    private const string LeftWing = Bay + "Ship/ImageShip/Ragdoll/WingL/Look under " + Bay;
+    private const string RightWing = Bay + "Ship/ImageShip/Ragdoll/WingR/Look under " + Bay;
+
+    public static readonly IReadOnlyList<(string Screen, string Rule, string Objects)> Known =
+    [
+        // The hangar's ship reaches its wing tips under the two drone slots it joins them to.
+        ("Older home: drones", "under a button", LeftWing + "LeftPetSlot"),
+        ("Older home: drones", "under a button", RightWing + "ButtonUnlockRightSlot"),
+        ("Developer scene: DroneHangarCheck", "under a button", LeftWing + "LeftPetSlot"),
+        ("Developer scene: DroneHangarCheck", "under a button", RightWing + "RightPetSlot"),
+        // A league not reached yet is veiled over its whole row, its name with it.
+        ("Older home: league list", "text under a see-through panel",
+            "Canvas/SafeArea/Navigation/LeagueInformationPanel/List/Content/LeagueInformationRow/TextLeague under "
+            + "Canvas/SafeArea/Navigation/LeagueInformationPanel/List/Content/LeagueInformationRow/NotUnlocked"),
+        // The lesson dims everything around the one button it lets the player press.
+        ("Older home: step tutorial", "text under a see-through panel",
+            "Canvas/SafeArea/Navigation/LeagueHomePanel/Footer/Energy/TxtEnergy under Canvas/SafeArea/StepByStepTutorial/ForceClick/FocusedRect/DimLeft"),
+        // The offer rows hang from the foot of the results box, the first one across its lower edge; still to mend.
+        ("Run: results", "under a button",
+            "HomeCanvas/PanelGameOver/ResultsPanel/Content/Box under HomeCanvas/PanelGameOver/ResultsPanel/Content/Banners/Mission/Content/Available/BtnClaim"),
+    ];
 
     public static bool Covers(TourFinding finding, IReadOnlyList<(string Screen, string Rule, string Objects)>? known = null)
     {

@@ -21,16 +21,19 @@ public sealed class ScreenRulesTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    public enum Fault { none, overlappingTexts, textTooLong, coveredButton, offTheEdge, placeholder, popupOverAText }
+    public enum Fault { none, overlappingTexts, textTooLong, coveredButton, offTheEdge, placeholder, popupOverAText, seeThroughTab, solidTab, barUnderButton }
 
     [Theory]
     [InlineData(Fault.none, null)]
     [InlineData(Fault.popupOverAText, null)]
+    [InlineData(Fault.solidTab, null)]
     [InlineData(Fault.overlappingTexts, "texts overlap")]
     [InlineData(Fault.textTooLong, "text outside its box")]
     [InlineData(Fault.coveredButton, "button covered")]
     [InlineData(Fault.offTheEdge, "outside the game area")]
     [InlineData(Fault.placeholder, "unfilled placeholder")]
+    [InlineData(Fault.seeThroughTab, "text under a see-through panel")]
+    [InlineData(Fault.barUnderButton, "under a button")]
     public void A_rule_names_its_fault_and_the_objects_and_a_sound_screen_passes_them_all(Fault fault, string? rule)
     {
         Build(fault);
@@ -56,6 +59,15 @@ public sealed class ScreenRulesTests : IDisposable
         var line = Place(_canvas.CreateText("Line", fault == Fault.placeholder ? "Kill {0} bosses" : "Kill 3 bosses", 40, new Vector2(600, 60)),
             new Vector2(0, fault == Fault.overlappingTexts ? 580 : 450));
         if (fault == Fault.textTooLong) line.Value = "A line far too long for the little box it was given here";
+        // A panel with two tabs: the other tab's card drawn over a text the first tab left showing.
+        if (fault is Fault.seeThroughTab or Fault.solidTab)
+        {
+            var panel = _canvas.CreateStretched("Panel");
+            Place(panel.CreateText("Level", "1 / 20", 40, new Vector2(300, 60)), new Vector2(0, 150));
+            Place(panel.CreateImage("Skills", fault == Fault.solidTab ? Color.Black : new Color(0f, 0f, 0f, 0.5f), new Vector2(500, 200)), new Vector2(0, 150));
+        }
+        // A bar wider than the button, whose top edge the button's face cuts.
+        if (fault == Fault.barUnderButton) Place(_canvas.CreateImage("Bar", Color.White, new Vector2(600, 40)), new Vector2(0, -240));
         var button = _canvas.CreateButton("ButtonPlay", Color.White, new Vector2(400, 150), "PLAY");
         Place(button, new Vector2(fault == Fault.offTheEdge ? 400 : 0, -300));
         if (fault == Fault.coveredButton) Place(_canvas.CreateImage("Tile", Color.White, new Vector2(300, 300)), new Vector2(0, -300));

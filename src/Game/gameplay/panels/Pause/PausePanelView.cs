@@ -11,7 +11,7 @@ using LaneShooter.Game.UI.Theme;
 namespace LaneShooter.Game.Gameplay.Panels.Pause;
 
 /// <summary>
-/// The pause panel's template "Panel_Pause" of the panel list: a dimmed screen, a box with the sound and music
+/// The pause panel's template "Panel_Pause" of the panel list: a dimmed screen, an opaque box over the lane with the sound and music
 /// switches, the sensitivity slider, Resume and Exit; it shows and hides on unscaled time, as time stands still.
 /// </summary>
 public static class PausePanelView
@@ -36,17 +36,16 @@ public static class PausePanelView
     {
         root.Rect().Stretch();
         root.AddComponent(new CanvasGroup());
-        PanelWidgets.DimBack(root);
-        var box = PanelWidgets.BoxAt(root, BoxSize, Vector2.Zero);
-        PanelWidgets.Label(box, "Title", "PAUSED", 84, new Vector2(760, 120), new Vector2(0, 420));
+        var box = PanelWidgets.PopupBox(root, BoxSize);
+        PanelWidgets.Label(box, "Title", "PAUSED", UiFontSize.PopupTitle, new Vector2(760, 120), new Vector2(0, 420));
         var sound = PanelWidgets.Toggle(box, "Sound", "Sound", new Vector2(0, 260));
         var music = PanelWidgets.Toggle(box, "Music", "Music", new Vector2(0, 130));
-        PanelWidgets.Label(box, "SensitiveCaption", "Sensitivity", 48, new Vector2(700, 70), new Vector2(0, 10));
+        PanelWidgets.Label(box, "SensitiveCaption", "Sensitivity", UiFontSize.BodyLarge, new Vector2(700, 70), new Vector2(0, 10));
         var slider = PanelWidgets.Slider(box, "SliderSensitive", new Vector2(560, 34), new Vector2(-60, -70), SensitivityMin, SensitivityMax);
-        var value = PanelWidgets.Label(box, "TextSensitive", "1.5", 48, new Vector2(120, 70), new Vector2(320, -70));
-        var resume = box.CreateButton("ButtonResume", ResumeColor, ButtonSize, "RESUME", 60);
+        var value = PanelWidgets.Label(box, "TextSensitive", "1.5", UiFontSize.BodyLarge, new Vector2(120, 70), new Vector2(320, -70));
+        var resume = box.CreateButton("ButtonResume", ResumeColor, ButtonSize, "RESUME", UiFontSize.Large);
         resume.Rect().AnchoredPosition = new Vector2(0, -230);
-        var exit = box.CreateButton("ButtonExit", ExitColor, ButtonSize, "EXIT", 60);
+        var exit = box.CreateButton("ButtonExit", ExitColor, ButtonSize, "EXIT", UiFontSize.Large);
         exit.Rect().AnchoredPosition = new Vector2(0, -400);
         var anim = root.AddComponent(new Animator { Controller = Animation(), UpdateMode = AnimatorUpdateMode.UnscaledTime });
         root.AddComponent(new PauseController

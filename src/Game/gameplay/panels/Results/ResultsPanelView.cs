@@ -48,7 +48,7 @@ public static class ResultsPanelView
         var box = PanelWidgets.BoxAt(content, BoxSize, new Vector2(0, 40));
         box.Transform.SetAsFirstSibling();
 
-        var title = PanelWidgets.Label(content, "Title", "", 100, new Vector2(860, 140), new Vector2(0, 620));
+        var title = PanelWidgets.Label(content, "Title", "", UiFontSize.Headline, new Vector2(860, 140), new Vector2(0, 620));
         title.Color = TitleColor;
         var ship = ShipPicture(content);
 
@@ -56,18 +56,18 @@ public static class ResultsPanelView
         for (int i = 0; i < Lines.Length; i++)
         {
             float y = 320 - i * 80;
-            var caption = PanelWidgets.Label(content, Lines[i] + "Caption", Lines[i], 50, new Vector2(380, 70), new Vector2(-200, y));
+            var caption = PanelWidgets.Label(content, Lines[i] + "Caption", Lines[i], UiFontSize.Lead, new Vector2(380, 70), new Vector2(-200, y));
             caption.Alignment = TextAnchor.MiddleLeft;
-            values[i] = PanelWidgets.Label(content, "Text" + Lines[i], "0", 56, new Vector2(380, 70), new Vector2(220, y));
+            values[i] = PanelWidgets.Label(content, "Text" + Lines[i], "0", UiFontSize.Emphasis, new Vector2(380, 70), new Vector2(220, y));
             values[i].Alignment = TextAnchor.MiddleRight;
         }
 
         var left = PetCard(content, "PanelPetA", new Vector2(-220, -170));
         var right = PetCard(content, "PanelPetB", new Vector2(220, -170));
 
-        var share = content.CreateButton("ButtonShare", UiPalette.Social, new Vector2(300, 120), "SHARE", 48);
+        var share = content.CreateButton("ButtonShare", UiPalette.Social, new Vector2(300, 120), "SHARE", UiFontSize.BodyLarge);
         share.Rect().AnchoredPosition = new Vector2(0, -560);
-        var next = content.CreateButton("ButtonContinue", ContinueColor, new Vector2(560, 150), "CONTINUE", 64);
+        var next = content.CreateButton("ButtonContinue", ContinueColor, new Vector2(560, 150), "CONTINUE", UiFontSize.Subtitle);
         next.Rect().AnchoredPosition = new Vector2(0, -450);
         next.SceneObject.SetActive(false);
         var banners = BannerRowsView.Build(content, BannersTop);
@@ -99,8 +99,8 @@ public static class ResultsPanelView
         var picture = o.CreateImage("ImagePet", PetColor, new Vector2(90, 90));
         picture.CornerRadius = 45;
         picture.Rect().AnchoredPosition = new Vector2(-130, 40);
-        PanelWidgets.Label(o, "LevelCaption", "Lv", 40, new Vector2(80, 60), new Vector2(20, 40));
-        var level = PanelWidgets.Label(o, "TextLevel", "1", 56, new Vector2(120, 70), new Vector2(110, 40));
+        PanelWidgets.Label(o, "LevelCaption", "Lv", UiFontSize.Body, new Vector2(80, 60), new Vector2(20, 40));
+        var level = PanelWidgets.Label(o, "TextLevel", "1", UiFontSize.Emphasis, new Vector2(120, 70), new Vector2(110, 40));
         var back = o.CreateImage("ExpBack", BarBack, new Vector2(360, 36));
         back.CornerRadius = 18;
         back.Rect().AnchoredPosition = new Vector2(0, -50);
@@ -112,7 +112,7 @@ public static class ResultsPanelView
         var badge = o.CreateImage("LevelUp", BadgeColor, new Vector2(260, 70));
         badge.CornerRadius = 20;
         badge.Rect().AnchoredPosition = new Vector2(0, 120);
-        PanelWidgets.Label(badge.SceneObject, "Text", "LEVEL UP!", 44, new Vector2(260, 70), Vector2.Zero);
+        PanelWidgets.Label(badge.SceneObject, "Text", "LEVEL UP!", UiFontSize.Message, new Vector2(260, 70), Vector2.Zero);
         var badgeAnim = badge.SceneObject.AddComponent(new Animator { Controller = ResultsAnimation.Badge() });
         badge.SceneObject.SetActive(false);
         return new PetParts(o, picture, bar, level, badgeAnim);

@@ -33,9 +33,8 @@ public static class RevivePanelView
     private static void Build(SceneObject root)
     {
         root.Rect().Stretch();
-        PanelWidgets.DimBack(root);
-        var box = PanelWidgets.BoxAt(root, BoxSize, Vector2.Zero);
-        PanelWidgets.Label(box, "Title", "REVIVE?", 84, new Vector2(760, 120), new Vector2(0, 450));
+        var box = PanelWidgets.PopupBox(root, BoxSize);
+        PanelWidgets.Label(box, "Title", "REVIVE?", UiFontSize.PopupTitle, new Vector2(760, 120), new Vector2(0, 450));
         var track = box.CreateImage("RingTrack", RingTrackColor, new Vector2(300, 300));
         track.CornerRadius = 150;
         track.Rect().AnchoredPosition = new Vector2(0, 210);
@@ -47,22 +46,22 @@ public static class RevivePanelView
         ring.FillAmount = 1f;
         var inner = track.SceneObject.CreateImage("Inner", PanelWidgets.Box, new Vector2(250, 250));
         inner.CornerRadius = 125;
-        var count = PanelWidgets.Label(inner.SceneObject, "TextCountDown", "10", 140, new Vector2(250, 200), Vector2.Zero);
+        var count = PanelWidgets.Label(inner.SceneObject, "TextCountDown", "10", UiFontSize.RingCount, new Vector2(250, 200), Vector2.Zero);
 
-        PanelWidgets.Label(box, "DiamondCaption", "Your diamonds", 44, new Vector2(400, 70), new Vector2(-110, 0));
-        var have = PanelWidgets.Label(box, "TextCurrentDiamond", "0", 56, new Vector2(200, 70), new Vector2(220, 0));
+        PanelWidgets.Label(box, "DiamondCaption", "Your diamonds", UiFontSize.Message, new Vector2(400, 70), new Vector2(-110, 0));
+        var have = PanelWidgets.Label(box, "TextCurrentDiamond", "0", UiFontSize.Emphasis, new Vector2(200, 70), new Vector2(220, 0));
         have.Color = DiamondColor;
 
         var diamond = box.CreateButton("ButtonReviveWithDiamond", DiamondButtonColor, ButtonSize);
         diamond.Rect().AnchoredPosition = new Vector2(0, -160);
-        PanelWidgets.Label(diamond.SceneObject, "Caption", "REVIVE", 60, new Vector2(320, 140), new Vector2(-110, 0));
-        var cost = PanelWidgets.Label(diamond.SceneObject, "TextDiamondCost", "0", 60, new Vector2(200, 140), new Vector2(180, 0));
+        PanelWidgets.Label(diamond.SceneObject, "Caption", "REVIVE", UiFontSize.Large, new Vector2(320, 140), new Vector2(-110, 0));
+        var cost = PanelWidgets.Label(diamond.SceneObject, "TextDiamondCost", "0", UiFontSize.Large, new Vector2(200, 140), new Vector2(180, 0));
         cost.Color = UiPalette.White;
 
-        var video = box.CreateButton("ButtonReviveWithVideo", VideoButtonColor, ButtonSize, "WATCH VIDEO", 56);
+        var video = box.CreateButton("ButtonReviveWithVideo", VideoButtonColor, ButtonSize, "WATCH VIDEO", UiFontSize.Emphasis);
         video.Rect().AnchoredPosition = new Vector2(0, -340);
 
-        var close = box.CreateButton("ButtonClose", CloseColor, new Vector2(110, 110), "X", 60);
+        var close = box.CreateButton("ButtonClose", CloseColor, new Vector2(110, 110), "X", UiFontSize.Large);
         close.Rect().Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(110, 110), new Vector2(-40, -40));
 
         root.AddComponent(new RevivePanelController

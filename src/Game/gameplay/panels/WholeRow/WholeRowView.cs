@@ -30,9 +30,9 @@ public static class WholeRowView
         var strip = root.CreateImage("Strip", StripColor, StripSize);
         strip.CornerRadius = 30;
         strip.RaycastTarget = false;
-        var caption = PanelWidgets.Label(root, "Caption", "WHOLE ROW!", 52, new Vector2(900, 70), new Vector2(0, 50));
+        var caption = PanelWidgets.Label(root, "Caption", "WHOLE ROW!", UiFontSize.Heading, new Vector2(900, 70), new Vector2(0, 50));
         caption.Color = UiPalette.White;
-        var score = PanelWidgets.Label(root, "TextScore", "", 96, new Vector2(900, 110), new Vector2(0, -30));
+        var score = PanelWidgets.Label(root, "TextScore", "", UiFontSize.Display, new Vector2(900, 110), new Vector2(0, -30));
         var clip = new AnimationClip(WholeRowController.ShowClip, ShowSeconds);
         clip.Alpha("", (0f, 0f), (0.15f, 1f), (ShowSeconds - 0.5f, 1f), (ShowSeconds, 0f));
         clip.Scale("", (0f, new Vector3(0.5f, 0.5f, 1f)), (0.2f, new Vector3(1.1f, 1.1f, 1f)), (0.3f, Vector3.One));

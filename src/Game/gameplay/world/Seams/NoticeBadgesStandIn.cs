@@ -80,7 +80,7 @@ public sealed class NoticeBadgesStandIn : INoticeBadges
         card.RaycastTarget = false;
         var text = card.SceneObject.CreateStretched("Text").AddComponent(new Text
         {
-            FontSize = 40, Alignment = TextAnchor.MiddleCenter, Color = DevScenePalette.StandInNoticeText, RaycastTarget = false,
+            FontSize = UiFontSize.Body, Alignment = TextAnchor.MiddleCenter, Color = DevScenePalette.StandInNoticeText, RaycastTarget = false,
         });
         return card.SceneObject.AddComponent(new CanvasGroup { BlocksRaycasts = false });
     }

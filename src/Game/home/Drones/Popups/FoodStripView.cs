@@ -31,6 +31,8 @@ public static class FoodStripView
         root.AddComponent(new CanvasGroup());
         root.AddComponent(new Image { Color = Dim });
         var card = root.Card("Card", raised: true);
+        // Solid: the drone's detail under the popup must not read through the strip.
+        card.Color = UiPalette.PanelRaisedOpaque;
         card.RaycastTarget = true;
         card.Rect().Centre(new Vector2(960, 700));
         var box = card.SceneObject;

@@ -40,11 +40,11 @@ public static class PassUserView
         var avatar = frame.CreateUiChild("Avatar").AddComponent(new RawImage { RaycastTarget = false });
         avatar.SceneObject.Rect().Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new(1, 1), Vector2.Zero);
 
-        var caption = PanelWidgets.Label(root, "Caption", "Next to pass", 30, new Vector2(420, 40), new Vector2(70, 52));
+        var caption = PanelWidgets.Label(root, "Caption", "Next to pass", UiFontSize.Tag, new Vector2(420, 40), new Vector2(70, 52));
         caption.Alignment = TextAnchor.MiddleLeft;
-        var name = PanelWidgets.Label(root, "TextName", "", 40, new Vector2(420, 50), new Vector2(70, 10));
+        var name = PanelWidgets.Label(root, "TextName", "", UiFontSize.Body, new Vector2(420, 50), new Vector2(70, 10));
         name.Alignment = TextAnchor.MiddleLeft;
-        var score = PanelWidgets.Label(root, "TextScore", "", 40, new Vector2(420, 50), new Vector2(70, -42));
+        var score = PanelWidgets.Label(root, "TextScore", "", UiFontSize.Body, new Vector2(420, 50), new Vector2(70, -42));
         score.Alignment = TextAnchor.MiddleLeft;
         score.Color = ScoreColor;
 

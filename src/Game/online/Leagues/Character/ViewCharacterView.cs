@@ -27,8 +27,8 @@ public static class ViewCharacterView
         popup.imageAvatar = box.CreateUiChild("ImageAvatar").AddComponent(new RawImage { RaycastTarget = false });
         popup.imageAvatar.Rect().Centre(new Vector2(160, 160), new Vector2(0, 320));
         popup.textureAvatarDefault = PixelTexture.Create("ViewCharacterDefaultAvatar", 8, 8, UiPalette.AvatarPlaceholder);
-        popup.textName = PanelWidgets.Label(box, "TextName", "", 52, new Vector2(780, 80), new Vector2(0, 190));
-        popup.textScore = PanelWidgets.Label(box, "TextScore", "", 44, new Vector2(780, 70), new Vector2(0, 110));
+        popup.textName = PanelWidgets.Label(box, "TextName", "", UiFontSize.Heading, new Vector2(780, 80), new Vector2(0, 190));
+        popup.textScore = PanelWidgets.Label(box, "TextScore", "", UiFontSize.Message, new Vector2(780, 70), new Vector2(0, 110));
         popup.textScore.Color = UiPalette.Warning;
         popup.panelCharacter = Holder(box, "PanelCharacter", new Vector2(0, -60), 220, out popup.textLevelCharacter);
         popup.panelPetA = Holder(box, "PanelPetA", new Vector2(-280, -60), 150, out popup.textLevelPetA);
@@ -41,7 +41,7 @@ public static class ViewCharacterView
     {
         var holder = box.CreateUiChild(name);
         holder.Rect().Centre(new Vector2(side, side), at);
-        level = PanelWidgets.Label(box, name + "Level", "", 38, new Vector2(side, 60), at + new Vector2(0, -side / 2 - 40));
+        level = PanelWidgets.Label(box, name + "Level", "", UiFontSize.Detail, new Vector2(side, 60), at + new Vector2(0, -side / 2 - 40));
         return holder.Rect();
     }
 }

@@ -147,7 +147,7 @@ public static class LeagueHomeView
         label.Rect().Fill(UiSpacing.Tight);
         label.Wrap = false;
         label.BestFit = true;
-        label.MinSize = UiFontSize.Small - 8;
+        label.MinSize = UiFontSize.Tiny;
         label.MaxSize = UiFontSize.Caption;
     }
 
@@ -158,9 +158,9 @@ public static class LeagueHomeView
         var energy = footer.CreateImage("Energy", UiPalette.PanelRaised, new Vector2(300, 130));
         energy.CornerRadius = 20;
         energy.Rect().Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(300, 130), Vector2.Zero);
-        panel.txtEnergy = PanelWidgets.Label(energy.SceneObject, "TxtEnergy", "", 50, new Vector2(280, 70), new Vector2(0, 22));
+        panel.txtEnergy = PanelWidgets.Label(energy.SceneObject, "TxtEnergy", "", UiFontSize.Lead, new Vector2(280, 70), new Vector2(0, 22));
         panel.txtEnergy.Color = UiPalette.Energy;
-        panel.txtEnergyGainCountdown = PanelWidgets.Label(energy.SceneObject, "TxtEnergyGainCountdown", "", 34, new Vector2(280, 50), new Vector2(0, -38));
+        panel.txtEnergyGainCountdown = PanelWidgets.Label(energy.SceneObject, "TxtEnergyGainCountdown", "", UiFontSize.Hint, new Vector2(280, 50), new Vector2(0, -38));
         panel.txtEnergyGainCountdown.Color = UiPalette.TextMuted;
         panel.buttonPlay = footer.Button(LeagueHomeView.PlayButton, "Play", ButtonStyle.Positive, panel.OnButtonStartClicked);
         panel.buttonPlay.Rect().Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(1, 1), new Vector2(660, 130), Vector2.Zero);

@@ -50,19 +50,19 @@ public static class LeagueInformationView
         row.imgLeague = root.CreateImage("ImgLeague", UiPalette.Untinted, new Vector2(130, 130));
         row.imgLeague.CornerRadius = 24;
         row.imgLeague.Rect().AnchoredPosition = new Vector2(-370, 0);
-        row.textLeague = PanelWidgets.Label(root, "TextLeague", "", 46, new Vector2(420, 90), new Vector2(-60, 0));
+        row.textLeague = PanelWidgets.Label(root, "TextLeague", "", UiFontSize.RowName, new Vector2(420, 90), new Vector2(-60, 0));
         row.textLeague.Alignment = TextAnchor.MiddleLeft;
         row.iconStar = root.CreateImage("IconStar", UiPalette.Warning, new Vector2(44, 44)).SceneObject;
         row.iconStar.Rect().AnchoredPosition = new Vector2(-290, 50);
         row.imgBoss = root.CreateImage("ImgBoss", UiPalette.Untinted, new Vector2(120, 120));
         row.imgBoss.CornerRadius = 60;
         row.imgBoss.Rect().AnchoredPosition = new Vector2(250, 0);
-        row.completed = PanelWidgets.Label(root, "Completed", "Cleared", 36, new Vector2(180, 60), new Vector2(380, 0)).SceneObject;
+        row.completed = PanelWidgets.Label(root, "Completed", "Cleared", UiFontSize.Note, new Vector2(180, 60), new Vector2(380, 0)).SceneObject;
         row.completed.GetComponent<Text>()!.Color = UiPalette.Positive;
         row.panelBossPoint = root.CreateUiChild("PanelBossPoint");
-        PanelWidgets.Label(row.panelBossPoint, "Text", "Now", 36, new Vector2(180, 60), new Vector2(380, 0)).Color = UiPalette.Warning;
+        PanelWidgets.Label(row.panelBossPoint, "Text", "Now", UiFontSize.Note, new Vector2(180, 60), new Vector2(380, 0)).Color = UiPalette.Warning;
         row.notUnlocked = root.CreateImage("NotUnlocked", OnlinePalette.LeagueLocked, new Vector2(920, RowHeight - 16)).SceneObject;
         row.notUnlocked.GetComponent<Image>()!.CornerRadius = 20;
-        PanelWidgets.Label(row.notUnlocked, "Text", "Locked", 40, new Vector2(200, 60), new Vector2(330, 0)).Color = UiPalette.TextMuted;
+        PanelWidgets.Label(row.notUnlocked, "Text", "Locked", UiFontSize.Body, new Vector2(200, 60), new Vector2(330, 0)).Color = UiPalette.TextMuted;
     }
 }

@@ -37,7 +37,7 @@ public static class LeaguePopupViews
         root.Rect().Fill();
         root.AddComponent(new CanvasGroup());
         var box = PanelWidgets.PopupBox(root, size);
-        PanelWidgets.Label(box, "Title", title, 60, new Vector2(size.X - 60, 90), new Vector2(0, size.Y / 2 - 70));
+        PanelWidgets.Label(box, "Title", title, UiFontSize.Large, new Vector2(size.X - 60, 90), new Vector2(0, size.Y / 2 - 70));
         return box;
     }
 
@@ -60,7 +60,7 @@ public static class LeaguePopupViews
     {
         var popup = root.AddComponent<DailyRewardController>();
         var box = Box(root, new Vector2(860, 620), "Daily reward");
-        popup.textName = PanelWidgets.Label(box, "TextName", "", 44, new Vector2(780, 70), new Vector2(0, 150));
+        popup.textName = PanelWidgets.Label(box, "TextName", "", UiFontSize.Message, new Vector2(780, 70), new Vector2(0, 150));
         popup.textName.Color = UiPalette.Warning;
         popup.rewardContainer = CellRow(box, new Vector2(0, -10));
         box.Button("ButtonClose", "OK", ButtonStyle.Positive, popup.OnClickClose).Rect().Centre(new Vector2(320, UiSpacing.ButtonHeight), new Vector2(0, -220));
@@ -74,7 +74,7 @@ public static class LeaguePopupViews
         popup.iconBoss = box.CreateImage("IconBoss", UiPalette.Untinted, new Vector2(180, 180));
         popup.iconBoss.CornerRadius = 90;
         popup.iconBoss.Rect().AnchoredPosition = new Vector2(0, 170);
-        popup.textReward = PanelWidgets.Label(box, "TextReward", "", 40, new Vector2(800, 70), new Vector2(0, 30));
+        popup.textReward = PanelWidgets.Label(box, "TextReward", "", UiFontSize.Body, new Vector2(800, 70), new Vector2(0, 30));
         popup.rewardContainer = CellRow(box, new Vector2(0, -110));
         box.Button("ButtonClose", "OK", ButtonStyle.Positive, popup.OnClickClose).Rect().Centre(new Vector2(320, UiSpacing.ButtonHeight), new Vector2(0, -290));
         popup.anim = Animate(root, "LeaguePromotion");
@@ -112,14 +112,14 @@ public static class LeaguePopupViews
         row.Rect().AnchoredPosition = position;
         var o = row.SceneObject;
         var item = o.AddComponent<RankChangedItemController>();
-        item.textRank = Dark(PanelWidgets.Label(o, "TextRank", "", 44, new Vector2(100, 100), new Vector2(-340, 0)));
+        item.textRank = Dark(PanelWidgets.Label(o, "TextRank", "", UiFontSize.Message, new Vector2(100, 100), new Vector2(-340, 0)));
         item.imageAvatar = o.CreateUiChild("Avatar").AddComponent(new RawImage { RaycastTarget = false });
         item.imageAvatar.Rect().Centre(new Vector2(90, 90), new Vector2(-230, 0));
         item.textureAvatarDefault = PixelTexture.Create("LeagueRankDefaultAvatar", 8, 8, UiPalette.AvatarPlaceholder);
         item.imageAvatar.Texture = item.textureAvatarDefault;
-        item.textName = Dark(PanelWidgets.Label(o, "TextName", "", 38, new Vector2(360, 100), new Vector2(20, 0)));
+        item.textName = Dark(PanelWidgets.Label(o, "TextName", "", UiFontSize.Detail, new Vector2(360, 100), new Vector2(20, 0)));
         item.textName.Alignment = TextAnchor.MiddleLeft;
-        item.textScore = Dark(PanelWidgets.Label(o, "TextScore", "", 38, new Vector2(200, 100), new Vector2(290, 0)));
+        item.textScore = Dark(PanelWidgets.Label(o, "TextScore", "", UiFontSize.Detail, new Vector2(200, 100), new Vector2(290, 0)));
         return item;
     }
 
@@ -134,7 +134,7 @@ public static class LeaguePopupViews
         var popup = root.AddComponent<LeagueResultController>();
         var box = Box(root, new Vector2(900, 1180), "Last week's result");
         for (int i = 0; i < 3; i++) popup.listItemsTop.Add(ResultRow(box, "Top" + (i + 1), new Vector2(0, 360 - i * 125), OnlinePalette.RankRow));
-        PanelWidgets.Label(box, "CaptionMe", "You", 40, new Vector2(780, 60), new Vector2(0, 0)).Color = UiPalette.TextMuted;
+        PanelWidgets.Label(box, "CaptionMe", "You", UiFontSize.Body, new Vector2(780, 60), new Vector2(0, 0)).Color = UiPalette.TextMuted;
         popup.itemMe = ResultRow(box, "ItemMe", new Vector2(0, -80), LeaderboardItemController.playerBackgroundColor);
         var prize = box.CreateUiChild("PrizeItemContainer");
         prize.Rect().Centre(new Vector2(800, 200), new Vector2(0, -280));
@@ -150,10 +150,10 @@ public static class LeaguePopupViews
         row.Rect().AnchoredPosition = position;
         var o = row.SceneObject;
         var item = o.AddComponent<LeagueResultItemController>();
-        item.textRank = Dark(PanelWidgets.Label(o, "TextRank", "", 44, new Vector2(100, 100), new Vector2(-330, 0)));
-        item.textName = Dark(PanelWidgets.Label(o, "TextName", "", 38, new Vector2(420, 100), new Vector2(-30, 0)));
+        item.textRank = Dark(PanelWidgets.Label(o, "TextRank", "", UiFontSize.Message, new Vector2(100, 100), new Vector2(-330, 0)));
+        item.textName = Dark(PanelWidgets.Label(o, "TextName", "", UiFontSize.Detail, new Vector2(420, 100), new Vector2(-30, 0)));
         item.textName.Alignment = TextAnchor.MiddleLeft;
-        item.textScore = Dark(PanelWidgets.Label(o, "TextScore", "", 38, new Vector2(220, 100), new Vector2(280, 0)));
+        item.textScore = Dark(PanelWidgets.Label(o, "TextScore", "", UiFontSize.Detail, new Vector2(220, 100), new Vector2(280, 0)));
         return item;
     }
 }

@@ -41,7 +41,7 @@ public static class LeaguePrizeViews
         cell.imgReward = root.CreateImage("ImgReward", UiPalette.Untinted, new Vector2(100, 100));
         cell.imgReward.CornerRadius = 50;
         cell.imgReward.Rect().AnchoredPosition = new Vector2(0, 25);
-        cell.txtQuantity = PanelWidgets.Label(root, "TxtQuantity", "", 36, new Vector2(140, 50), new Vector2(0, -55));
+        cell.txtQuantity = PanelWidgets.Label(root, "TxtQuantity", "", UiFontSize.Note, new Vector2(140, 50), new Vector2(0, -55));
     }
 
     private static void BuildTierRow(SceneObject root)
@@ -51,10 +51,10 @@ public static class LeaguePrizeViews
         var row = root.AddComponent<EndlessPrizeItemController>();
         row.imgBackground = root.AddComponent(new Image { Color = LeaderboardItemController.otherPlayerBackgroundColor, CornerRadius = 18, RaycastTarget = false });
         var none = root.CreateStretched("PanelNoreward");
-        PanelWidgets.Label(none, "Text", "No reward", 44, new Vector2(600, 100), Vector2.Zero);
+        PanelWidgets.Label(none, "Text", "No reward", UiFontSize.Message, new Vector2(600, 100), Vector2.Zero);
         var main = root.CreateStretched("PanelMain");
-        row.txtTop = PanelWidgets.Label(main, "TxtTop", "", 44, new Vector2(300, 70), new Vector2(-300, 35));
-        row.txtScore = PanelWidgets.Label(main, "TxtScore", "", 34, new Vector2(300, 60), new Vector2(-300, -40));
+        row.txtTop = PanelWidgets.Label(main, "TxtTop", "", UiFontSize.Message, new Vector2(300, 70), new Vector2(-300, 35));
+        row.txtScore = PanelWidgets.Label(main, "TxtScore", "", UiFontSize.Hint, new Vector2(300, 60), new Vector2(-300, -40));
         row.txtScore.Color = UiPalette.TextMuted;
         var cells = main.CreateUiChild("RewardCellContainer");
         cells.Rect().Centre(new Vector2(560, 170), new Vector2(170, 0));
@@ -114,8 +114,8 @@ public static class LeaguePrizeViews
         root.AddComponent(new LayoutElement { PreferredHeight = 110 });
         root.AddComponent(new Image { Color = UiPalette.PanelRaised, CornerRadius = 16, RaycastTarget = false });
         var row = root.AddComponent<LeaguePrizeItemController>();
-        row.textPosition = PanelWidgets.Label(root, "TextPosition", "", 44, new Vector2(300, 100), new Vector2(-250, 0));
-        row.textPrize = PanelWidgets.Label(root, "TextPrize", "", 44, new Vector2(240, 100), new Vector2(150, 0));
+        row.textPosition = PanelWidgets.Label(root, "TextPosition", "", UiFontSize.Message, new Vector2(300, 100), new Vector2(-250, 0));
+        row.textPrize = PanelWidgets.Label(root, "TextPrize", "", UiFontSize.Message, new Vector2(240, 100), new Vector2(150, 0));
         row.imageDiamond = Icon(root, "ImageDiamond", Zarv_IItemInfo.NameOfItem.Diamond);
         row.imageCoin = Icon(root, "ImageCoin", Zarv_IItemInfo.NameOfItem.Mineral);
     }

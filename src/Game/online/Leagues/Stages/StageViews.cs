@@ -29,11 +29,11 @@ public static class StageViews
         stage.imagePlanet = root.CreateImage("ImagePlanet", UiPalette.Untinted, new Vector2(Side * 0.7f, Side * 0.7f));
         stage.imagePlanet.CornerRadius = Side * 0.35f;
         stage.toggle = root.AddComponent(new Toggle { TargetGraphic = stage.imagePlanet, Interactable = false });
-        stage.textStageLevel = PanelWidgets.Label(root, "TextStageLevel", "", 48, new Vector2(Side, 70), Vector2.Zero);
+        stage.textStageLevel = PanelWidgets.Label(root, "TextStageLevel", "", UiFontSize.BodyLarge, new Vector2(Side, 70), Vector2.Zero);
         var cleared = root.CreateImage("ImageStageCleared", UiPalette.Positive, new Vector2(56, 56));
         cleared.CornerRadius = 28;
         cleared.Rect().AnchoredPosition = new Vector2(50, -50);
-        PanelWidgets.Label(cleared.SceneObject, "Tick", "✓", 40, new Vector2(56, 56), Vector2.Zero);
+        PanelWidgets.Label(cleared.SceneObject, "Tick", "✓", UiFontSize.Body, new Vector2(56, 56), Vector2.Zero);
         stage.imageStageCleared = cleared.SceneObject;
     }
 }
