@@ -27,9 +27,6 @@ internal static class KnownFaults
         // The lesson dims everything around the one button it lets the player press.
         ("Older home: step tutorial", "text under a see-through panel",
             "Canvas/SafeArea/Navigation/LeagueHomePanel/Footer/Energy/TxtEnergy under Canvas/SafeArea/StepByStepTutorial/ForceClick/FocusedRect/DimLeft"),
-        // The offer rows hang from the foot of the results box, the first one across its lower edge; still to mend.
-        ("Run: results", "under a button",
-            "HomeCanvas/PanelGameOver/ResultsPanel/Content/Box under HomeCanvas/PanelGameOver/ResultsPanel/Content/Banners/Mission/Content/Available/BtnClaim"),
     ];
 
     public static bool Covers(TourFinding finding, IReadOnlyList<(string Screen, string Rule, string Objects)>? known = null)

@@ -18,7 +18,8 @@ public static class ResultsPanelView
 {
     public const string TemplateName = "ResultsPanel";
 
-    private static readonly Vector2 BoxSize = new(940, 1340);
+    // Tall enough to hold the first offer row under Continue; its foot lies under the home's footer.
+    private static readonly Vector2 BoxSize = new(940, 1440);
     private static readonly Vector2 CardSize = new(420, 250);
     private static readonly Color WingColor = RunPalette.ShipWing;
     private static readonly Color CockpitColor = RunPalette.ShipCockpit;
@@ -45,7 +46,7 @@ public static class ResultsPanelView
         root.AddComponent(new Image { Color = RunPalette.ResultsDim, RaycastTarget = true });
         var content = root.CreateStretched("Content");
         content.AddComponent(new CanvasGroup());
-        var box = PanelWidgets.BoxAt(content, BoxSize, new Vector2(0, 40));
+        var box = PanelWidgets.BoxAt(content, BoxSize, new Vector2(0, -10));
         box.Transform.SetAsFirstSibling();
 
         var title = PanelWidgets.Label(content, "Title", "", UiFontSize.Headline, new Vector2(860, 140), new Vector2(0, 620));
