@@ -30,17 +30,25 @@ public static partial class ColourLiterals
     public static List<string> OutsideTheme(string gameSource)
     {
         var found = new List<string>();
-        foreach (var path in Directory.EnumerateFiles(gameSource, "*.cs", SearchOption.AllDirectories))
+        foreach (var (relative, lines) in InterfaceFiles(gameSource))
         {
-            var relative = Path.GetRelativePath(gameSource, path).Replace('\\', '/');
-            if (relative.StartsWith("bin/") || relative.StartsWith("obj/") || relative.StartsWith(ThemeFolder + "/")) continue;
             if (WorldColours.ContainsKey(relative)) continue;
-            var lines = File.ReadAllLines(path);
-            if (!IsUiFolder(relative) && !lines.Any(BuildsUi)) continue;
             for (int i = 0; i < lines.Length; i++)
                 if (IsLiteral(lines[i])) found.Add($"src/Game/{relative}:{i + 1}: {lines[i].Trim()}");
         }
         return found;
+    }
+
+    /// <summary>The game's interface code outside the theme: each file's path under src/Game and its lines.</summary>
+    public static IEnumerable<(string Relative, string[] Lines)> InterfaceFiles(string gameSource)
+    {
+        foreach (var path in Directory.EnumerateFiles(gameSource, "*.cs", SearchOption.AllDirectories))
+        {
+            var relative = Path.GetRelativePath(gameSource, path).Replace('\\', '/');
+            if (relative.StartsWith("bin/") || relative.StartsWith("obj/") || relative.StartsWith(ThemeFolder + "/")) continue;
+            var lines = File.ReadAllLines(path);
+            if (IsUiFolder(relative) || lines.Any(BuildsUi)) yield return (relative, lines);
+        }
     }
 
     public static bool IsUiFolder(string relative) => UiFolders.Any(f => relative.StartsWith(f + "/"));
@@ -75,7 +83,7 @@ public static partial class ColourLiterals
 
     // new Color(...) of numbers; the engine's parsers and named colours; a hex string; new(...) of numbers given to a
     // colour by its declared type ("Color Dim = new(...)") or by its name ("colour = new(...)").
-    [GeneratedRegex(@"\bnew\s+(Engine\.)?Color\s*" + Numbers
+    [GeneratedRegex(@"\bnew\s+(\w+\.)*Color\s*" + Numbers
         + @"|\bColor\s*\.\s*(FromHex|FromBytes|White|Black|Clear|Red|Green|Blue|Yellow|Cyan|Magenta|Gray|Grey)\b"
         + @"|""#[0-9A-Fa-f]{3,8}"""
         + @"|\bColor\s+\w+\s*=\s*new\s*" + Numbers

@@ -24,12 +24,8 @@ public static partial class FontSizeLiterals
     public static List<string> OutsideTheme(string gameSource)
     {
         var found = new List<string>();
-        foreach (var path in Directory.EnumerateFiles(gameSource, "*.cs", SearchOption.AllDirectories))
+        foreach (var (relative, lines) in ColourLiterals.InterfaceFiles(gameSource))
         {
-            var relative = Path.GetRelativePath(gameSource, path).Replace('\\', '/');
-            if (relative.StartsWith("bin/") || relative.StartsWith("obj/") || relative.StartsWith(ColourLiterals.ThemeFolder + "/")) continue;
-            var lines = File.ReadAllLines(path);
-            if (!ColourLiterals.IsUiFolder(relative) && !lines.Any(ColourLiterals.BuildsUi)) continue;
             var helpers = SizeHelpers(lines);
             for (int i = 0; i < lines.Length; i++)
                 if (IsLiteral(lines[i], helpers)) found.Add($"src/Game/{relative}:{i + 1}: {lines[i].Trim()}");
