@@ -27,10 +27,11 @@ public static class ShipEffectTemplates
     private static readonly BurstLook Die = new(DieName, new Color(1f, 0.4f, 0.1f), 40, 10f, 0.7f);
     private static readonly BurstLook BreakShield = new(BreakShieldName, new Color(0.4f, 0.9f, 1f), 24, 7f, 0.45f);
 
-    // The seven auras every ship carries: glowing shells and rings of distinct colours.
+    // The seven auras every ship carries: glowing shells and rings of distinct colours, none of them the red-orange
+    // that marks danger on the lane.
     private static readonly AuraLook Bus = new("Aura_Bus", ShapeKind.Capsule, new Color(1f, 0.6f, 0.1f, 0.35f), new Vector3(2.2f, 1.5f, 2.2f), Vector3.Zero);
     private static readonly AuraLook Helicopter = new("Aura_Helicopter", ShapeKind.Cylinder, new Color(0.7f, 0.7f, 0.75f, 0.4f), new Vector3(4f, 0.05f, 4f), new Vector3(0f, 1.4f, 0f));
-    private static readonly AuraLook Magnet = new("Aura_Magnet", ShapeKind.Cylinder, new Color(1f, 0.2f, 0.3f, 0.2f), new Vector3(7f, 0.02f, 7f), Vector3.Zero);
+    private static readonly AuraLook Magnet = new("Aura_Magnet", ShapeKind.Cylinder, new Color(0.3f, 1f, 0.55f, 0.18f), new Vector3(7f, 0.02f, 7f), Vector3.Zero);
     private static readonly AuraLook DoubleScore = new("Aura_DoubleScore", ShapeKind.Cylinder, new Color(1f, 0.85f, 0.1f, 0.35f), new Vector3(3f, 0.02f, 3f), new Vector3(0f, -0.4f, 0f));
     private static readonly AuraLook Shield = new("Aura_Shield", ShapeKind.Sphere, new Color(0.35f, 0.85f, 1f, 0.3f), new Vector3(3.4f, 3.4f, 3.4f), Vector3.Zero);
     private static readonly AuraLook Deviation = new("Aura_Deviation", ShapeKind.Sphere, new Color(0.7f, 0.2f, 1f, 0.3f), new Vector3(2.6f, 2.6f, 2.6f), Vector3.Zero);
