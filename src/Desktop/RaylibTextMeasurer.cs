@@ -10,12 +10,12 @@ internal sealed class RaylibTextMeasurer : ITextMeasurer
 
     public RaylibTextMeasurer(RaylibFont font) => _font = font;
 
-    public Vector2 Measure(string text, float fontSize)
+    public Vector2 Measure(ReadOnlySpan<char> text, float fontSize)
     {
-        if (!float.IsFinite(fontSize) || fontSize <= 0 || string.IsNullOrEmpty(text)) return new Vector2(0, RaylibFont.LineHeight(Math.Max(0, float.IsFinite(fontSize) ? fontSize : 0)));
+        if (!float.IsFinite(fontSize) || fontSize <= 0 || text.IsEmpty) return new Vector2(0, RaylibFont.LineHeight(Math.Max(0, float.IsFinite(fontSize) ? fontSize : 0)));
         float widest = 0;
         int lines = 0;
-        var rest = text.AsSpan();
+        var rest = text;
         while (true)
         {
             int nl = rest.IndexOf('\n');

@@ -107,9 +107,9 @@ internal sealed class UiPainter : IDisposable
 
     private void DrawText(in DrawCommand c)
     {
-        var text = c.Text;
+        var text = c.TextSpan;
         var r = c.Rect;
-        if (string.IsNullOrEmpty(text) || !float.IsFinite(r.X + r.Y + r.Z + r.W)) return;
+        if (text.IsEmpty || !float.IsFinite(r.X + r.Y + r.Z + r.W)) return;
         float size = c.Size > 0 && float.IsFinite(c.Size) ? c.Size : 32;
         BreakLines(text, size, c.Wrap ? r.Z : float.PositiveInfinity);
         float lineHeight = RaylibFont.LineHeight(size);
@@ -121,7 +121,7 @@ internal sealed class UiPainter : IDisposable
         var color = ColorConvert.Flashed(c.Color, c.FlashColor, c.FlashAmount);
         foreach (var (start, length) in _lines)
         {
-            var line = text.AsSpan(start, length);
+            var line = text.Slice(start, length);
             float width = _font.Measure(line, size).X;
             float x = column switch { 0 => r.X, 1 => r.X + (r.Z - width) / 2, _ => r.X + r.Z - width };
             _font.Draw(line, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
@@ -130,7 +130,7 @@ internal sealed class UiPainter : IDisposable
     }
 
     /// <summary>Splits text at new lines and, when it has a width to keep to, between words.</summary>
-    private void BreakLines(string text, float size, float maxWidth)
+    private void BreakLines(ReadOnlySpan<char> text, float size, float maxWidth)
     {
         _lines.Clear();
         int lineStart = 0;
@@ -142,9 +142,9 @@ internal sealed class UiPainter : IDisposable
         }
     }
 
-    private void WrapParagraph(string text, int start, int length, float size, float maxWidth)
+    private void WrapParagraph(ReadOnlySpan<char> text, int start, int length, float size, float maxWidth)
     {
-        if (float.IsPositiveInfinity(maxWidth) || _font.Measure(text.AsSpan(start, length), size).X <= maxWidth)
+        if (float.IsPositiveInfinity(maxWidth) || _font.Measure(text.Slice(start, length), size).X <= maxWidth)
         {
             _lines.Add((start, length));
             return;
@@ -154,7 +154,7 @@ internal sealed class UiPainter : IDisposable
         for (int i = start; i <= end; i++)
         {
             if (i < end && text[i] != ' ') continue;
-            if (_font.Measure(text.AsSpan(lineStart, i - lineStart), size).X <= maxWidth || lastBreak < 0)
+            if (_font.Measure(text.Slice(lineStart, i - lineStart), size).X <= maxWidth || lastBreak < 0)
             {
                 lastBreak = i;
                 if (i < end) continue;

@@ -22,6 +22,12 @@ public sealed class EngineLog
 
     public void Info(string message) => Sink?.Invoke(LogLevel.Info, message);
 
+    /// <summary>An interpolated line, formatted only when there is a sink to take it.</summary>
+    public void Info([System.Runtime.CompilerServices.InterpolatedStringHandlerArgument("")] ref LogLine line)
+    {
+        if (Sink is { } sink) sink(LogLevel.Info, line.ToStringAndClear());
+    }
+
     public void Warning(string message)
     {
         WarningCount++;

@@ -209,6 +209,7 @@ public sealed class ParticleSystem : Renderer, IColorTarget, IAlphaTarget
         if (active)
         {
             Host.Particles.Systems.Add(_slot);
+            SizeBursts();
             if (Main.PlayOnAwake) PlaySelf();
         }
         else
@@ -373,7 +374,7 @@ public sealed class ParticleSystem : Renderer, IColorTarget, IAlphaTarget
         Emit(n);
 
         var bursts = Emission.Bursts;
-        if (_burstCycles.Length != bursts.Count) _burstCycles = new int[bursts.Count];
+        SizeBursts();
         bool cycleEnds = end >= Main.Duration - 1e-6f;
         for (int i = 0; i < bursts.Count; i++)
         {
@@ -461,6 +462,12 @@ public sealed class ParticleSystem : Renderer, IColorTarget, IAlphaTarget
     }
 
     private void ResetBursts() => Array.Clear(_burstCycles);
+
+    // Sized when the system comes alive (a pooled effect is made active once when its pool fills), not at its first burst.
+    private void SizeBursts()
+    {
+        if (_burstCycles.Length != Emission.Bursts.Count) _burstCycles = new int[Emission.Bursts.Count];
+    }
 
     private Random Rng
     {

@@ -90,6 +90,8 @@ public struct DrawCommand
     public FillMethod Fill;
     public float FillAmount;
     public string? Text;
+    /// <summary>The characters of a label set from a span, when <see cref="Text"/> is null; read them through <see cref="TextSpan"/>.</summary>
+    public ReadOnlyMemory<char> TextChars;
     public TextAnchor Alignment;
     public bool Wrap;
     public CameraView Camera;
@@ -101,4 +103,7 @@ public struct DrawCommand
     public PixelTexture? PixelTexture;
     /// <summary>The part of <see cref="PixelTexture"/> shown: x, y (from the bottom), width, height in texture units.</summary>
     public Vector4 UvRect;
+
+    /// <summary>The text to draw, from <see cref="Text"/> or <see cref="TextChars"/>.</summary>
+    public readonly ReadOnlySpan<char> TextSpan => Text is not null ? Text.AsSpan() : TextChars.Span;
 }

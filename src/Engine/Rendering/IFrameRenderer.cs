@@ -17,13 +17,14 @@ public interface IDrawSource
 /// <summary>Measures text in pixels; the desktop sets one that knows the real font.</summary>
 public interface ITextMeasurer
 {
-    System.Numerics.Vector2 Measure(string text, float fontSize);
+    /// <summary>Takes a span, so a line or a word of a longer text is measured without a substring.</summary>
+    System.Numerics.Vector2 Measure(ReadOnlySpan<char> text, float fontSize);
 }
 
 /// <summary>A measurer for headless runs: DejaVu Sans' average advance, close enough for layout.</summary>
 public sealed class ApproximateTextMeasurer : ITextMeasurer
 {
-    public System.Numerics.Vector2 Measure(string text, float fontSize)
+    public System.Numerics.Vector2 Measure(ReadOnlySpan<char> text, float fontSize)
     {
         float width = 0, widest = 0;
         int lines = 1;

@@ -6,23 +6,29 @@ namespace LaneShooter.Engine.UI;
 /// <summary>A label: text at a font size in canvas units, aligned in its rectangle, optionally wrapped or shrunk to fit.</summary>
 public sealed class Text : Graphic, ILayoutElement
 {
-    private string _text = "";
+    // The text as a string; null while it lives only in _chars (set from a span, made into a string when read).
+    private string? _text = "";
+    private char[]? _chars;
+    private int _length;
     private float _fontSize = 40;
     private bool _wrap = true;
     private float _lineSpacing = 1f;
     private bool _bestFit;
     private float _minSize = 10;
     private float _maxSize = 40;
-    // What the cached sizes were measured for; text and sizes only change on the rare frames something is set.
-    private string? _fitFor;
+    // Whether the cached sizes still hold; text and sizes only change on the rare frames something is set.
+    private bool _fitValid;
     private Vector2 _fitRect;
     private float _fitSize;
-    private string? _prefFor;
+    private bool _prefValid;
     private float _prefFontSize = -1, _prefWidthFor = -1, _prefWidth, _prefHeight;
     private ITextMeasurer? _measuredWith;
 
     /// <summary>The text shown; null reads as empty.</summary>
-    public string Value { get => _text; set => SetText(value); }
+    public string Value { get => _text ??= new string(_chars.AsSpan(0, _length)); set => SetText(value); }
+
+    /// <summary>The characters shown, read without making a string of them.</summary>
+    public ReadOnlySpan<char> Chars => _text is not null ? _text.AsSpan() : _chars.AsSpan(0, _length);
 
     public float FontSize { get => _fontSize; set => SetLayoutFloat(ref _fontSize, value, 1f); }
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
@@ -47,7 +53,7 @@ public sealed class Text : Graphic, ILayoutElement
             if (!_bestFit) return _fontSize;
             var size = RectTransform?.Rect.Size ?? Vector2.Zero;
             CheckMeasurer();
-            if (!ReferenceEquals(_fitFor, _text) || size != _fitRect) ComputeFit(size);
+            if (!_fitValid || size != _fitRect) ComputeFit(size);
             return _fitSize;
         }
     }
@@ -55,8 +61,26 @@ public sealed class Text : Graphic, ILayoutElement
     private void SetText(string? value)
     {
         value ??= "";
-        if (_text == value) return;
+        if (Chars.SequenceEqual(value))
+        {
+            _text ??= value;
+            return;
+        }
         _text = value;
+        Changed();
+    }
+
+    /// <summary>
+    /// Shows <paramref name="chars"/>, copied into the label's own buffer: a number written into a span each time it
+    /// changes makes no string. <see cref="Value"/> makes one only when it is read.
+    /// </summary>
+    public void SetValue(ReadOnlySpan<char> chars)
+    {
+        if (Chars.SequenceEqual(chars)) return;
+        if (_chars is null || _chars.Length < chars.Length) _chars = new char[Math.Max(chars.Length, 2 * (_chars?.Length ?? 16))];
+        chars.CopyTo(_chars);
+        _length = chars.Length;
+        _text = null;
         Changed();
     }
 
@@ -71,8 +95,8 @@ public sealed class Text : Graphic, ILayoutElement
 
     private void Changed()
     {
-        _fitFor = null;
-        _prefFor = null;
+        _fitValid = false;
+        _prefValid = false;
         if (IsAlive && RectTransform is { } rt) LayoutRebuilder.MarkLayoutForRebuild(rt);
     }
 
@@ -87,13 +111,13 @@ public sealed class Text : Graphic, ILayoutElement
     {
         if (_measuredWith == Measurer) return;
         _measuredWith = Measurer;
-        _fitFor = null;
-        _prefFor = null;
+        _fitValid = false;
+        _prefValid = false;
     }
 
     private void ComputeFit(Vector2 size)
     {
-        _fitFor = _text;
+        _fitValid = true;
         _fitRect = size;
         float lo = MathF.Min(_minSize, _maxSize), hi = MathF.Max(_minSize, _maxSize);
         int best = (int)MathF.Floor(lo);
@@ -110,7 +134,7 @@ public sealed class Text : Graphic, ILayoutElement
 
     private bool Fits(float fontSize, Vector2 size)
     {
-        var m = TextMeasure.Measure(Measurer, _text, fontSize, _wrap ? size.X : float.PositiveInfinity, _lineSpacing);
+        var m = TextMeasure.Measure(Measurer, Chars, fontSize, _wrap ? size.X : float.PositiveInfinity, _lineSpacing);
         return m.X <= size.X + 0.01f && m.Y <= size.Y + 0.01f;
     }
 
@@ -119,12 +143,12 @@ public sealed class Text : Graphic, ILayoutElement
         float width = _wrap ? RectTransform?.Rect.Width ?? 0 : float.PositiveInfinity;
         float fs = DrawnFontSizeForLayout();
         CheckMeasurer();
-        if (ReferenceEquals(_prefFor, _text) && _prefFontSize == fs && (_prefWidthFor == width || !_wrap)) return;
-        _prefFor = _text;
+        if (_prefValid && _prefFontSize == fs && (_prefWidthFor == width || !_wrap)) return;
+        _prefValid = true;
         _prefFontSize = fs;
         _prefWidthFor = width;
-        _prefWidth = TextMeasure.Measure(Measurer, _text, fs, float.PositiveInfinity, _lineSpacing).X;
-        _prefHeight = TextMeasure.Measure(Measurer, _text, fs, width > 0 ? width : float.PositiveInfinity, _lineSpacing).Y;
+        _prefWidth = TextMeasure.Measure(Measurer, Chars, fs, float.PositiveInfinity, _lineSpacing).X;
+        _prefHeight = TextMeasure.Measure(Measurer, Chars, fs, width > 0 ? width : float.PositiveInfinity, _lineSpacing).Y;
     }
 
     // Best fit follows the rectangle, so layouts ask for the text at its nominal size.
@@ -132,7 +156,7 @@ public sealed class Text : Graphic, ILayoutElement
 
     internal override void Emit(DrawList frame, Rect2D screenRect, float pixelScale, float groupAlpha)
     {
-        if (_text.Length == 0) return;
+        if (Chars.IsEmpty) return;
         var color = DrawColor(groupAlpha);
         if (color.A <= 0f) return;
         frame.Add(new DrawCommand
@@ -140,6 +164,7 @@ public sealed class Text : Graphic, ILayoutElement
             Kind = DrawKind.UiText,
             Rect = screenRect.ToVector4(),
             Text = _text,
+            TextChars = _text is null ? _chars.AsMemory(0, _length) : default,
             Size = DrawnFontSize * pixelScale,
             Color = color,
             Alignment = Alignment,

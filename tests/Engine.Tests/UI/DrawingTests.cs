@@ -141,6 +141,58 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_label_set_from_a_span_measures_and_draws_as_the_same_string_would_and_rewriting_it_allocates_nothing()
+    {
+        using var ui = new UiFixture();
+        var fromSpan = ui.Root.CreateText("span", "", 40, new Vector2(300, 300));
+        var fromString = ui.Root.CreateText("string", "", 40, new Vector2(300, 300));
+        var into = new char[32];
+        int score = 7;
+        void Write()
+        {
+            "Close Combat\n".CopyTo(into);
+            score.TryFormat(into.AsSpan(13), out int digits);
+            fromSpan.SetValue(into.AsSpan(0, 13 + digits));
+            _ = fromSpan.PreferredWidth + fromSpan.PreferredHeight;
+        }
+        Write();
+        ui.Tick();
+
+        long allocated = AllocationMeter.Least(() =>
+        {
+            for (int i = 0; i < 50; i++)
+            {
+                score = 1000 + i;
+                Write();
+                ui.Tick();
+            }
+        });
+
+        Assert.Equal(0, allocated);
+        fromString.Value = "Close Combat\n" + score;
+        Assert.Equal(fromString.Value, fromSpan.Value);
+        Assert.Equal((fromString.PreferredWidth, fromString.PreferredHeight), (fromSpan.PreferredWidth, fromSpan.PreferredHeight));
+        ui.Tick();
+        var drawn = ui.Host.Frame.Commands.Where(c => c.Kind == DrawKind.UiText).Select(c => c.TextSpan.ToString()).ToArray();
+        Assert.Equal(new[] { fromString.Value, fromString.Value }, drawn);
+        fromSpan.Value = "OK";
+        Assert.Equal("OK", fromSpan.Chars.ToString());
+    }
+
+    [Theory]
+    [InlineData("one two three\nfour", float.PositiveInfinity)]
+    [InlineData("one two three four five six\n\nseven", 120f)]
+    public void Measuring_lines_and_words_makes_no_substring(string text, float width)
+    {
+        using var ui = new UiFixture();
+        var measurer = ui.Host.TextMeasurer;
+        var size = TextMeasure.Measure(measurer, text, 40, width);
+
+        Assert.Equal(0, AllocationMeter.Least(() => TextMeasure.Measure(measurer, text, 40, width)));
+        Assert.True(size.X > 0 && size.Y > measurer.Measure("A", 40).Y, $"{size}");
+    }
+
+    [Fact]
     public void A_nested_canvas_that_overrides_sorting_draws_and_takes_the_pointer_above_later_canvases()
     {
         using var ui = new UiFixture();

@@ -92,7 +92,7 @@ public sealed class LayoutGroupTests : IDisposable
     {
         public int Calls;
 
-        public Vector2 Measure(string text, float fontSize)
+        public Vector2 Measure(ReadOnlySpan<char> text, float fontSize)
         {
             Calls++;
             float w = 0;

@@ -29,15 +29,16 @@ public sealed class ScorePopupController : Behaviour
         defaultScale = Transform.LocalScale;
     }
 
-    public void SetUpShow(string value, Vector3 at, float lifeSeconds) => SetUpShow(value, colorDefault, at, lifeSeconds);
+    public void SetUpShow(ReadOnlySpan<char> value, Vector3 at, float lifeSeconds) => SetUpShow(value, colorDefault, at, lifeSeconds);
 
-    public void SetUpShow(string value, Color colorText, Vector3 at, float lifeSeconds)
+    /// <summary>Shows <paramref name="value"/>, copied into the label, so a text written into a span makes no string.</summary>
+    public void SetUpShow(ReadOnlySpan<char> value, Color colorText, Vector3 at, float lifeSeconds)
     {
         worldPosition = at;
         if (text is not null)
         {
             text.Color = colorText;
-            text.Value = value;
+            text.SetValue(value);
             // The box takes the text's own size, so no line runs out of it.
             if (Transform is RectTransform rect) rect.SizeDelta = new Vector2(text.PreferredWidth, text.PreferredHeight);
         }

@@ -11,7 +11,7 @@ namespace LaneShooter.Game.Gameplay.Hud;
 
 /// <summary>
 /// The score popups of the run, from the pool "ScorePopup", on a canvas of their own under the play screen's counters;
-/// each pops where its kill or hit happened. A kill's text is made once per kind of kill and score.
+/// each pops where its kill or hit happened. A kill's text is written into the popup's label, so it makes no string.
 /// </summary>
 public sealed class ScorePopupManager : Behaviour, IScorePopups
 {
@@ -22,12 +22,10 @@ public sealed class ScorePopupManager : Behaviour, IScorePopups
     // Under the counters (5), so a popup never hides a number the player reads.
     public const int CanvasOrder = 4;
     public const float FontSize = UiFontSize.Message;
-    private const int MaxTexts = 4096;
 
     /// <summary>Where the popups go; made on a canvas of its own when the scene gives none.</summary>
     public RectTransform? container;
 
-    private readonly Dictionary<ScorePopup, string> _texts = new(128);
     private ObjectTemplate? _template;
 
     private static readonly HostLocal<ScorePopupManager?> Live = new();
@@ -48,7 +46,8 @@ public sealed class ScorePopupManager : Behaviour, IScorePopups
     public void CreatePopup(in ScorePopup popup)
     {
         popups.Add(popup);
-        CreatePopup(popup.Position, TextOf(popup), KillPopupSeconds);
+        Span<char> text = stackalloc char[ScorePopup.MaxLength];
+        Spawn()?.SetUpShow(text[..popup.Write(text)], popup.Position, KillPopupSeconds);
     }
 
     public void CreatePopup(Vector3 position, string text, float speed) => Spawn()?.SetUpShow(text, position, speed);
@@ -62,15 +61,6 @@ public sealed class ScorePopupManager : Behaviour, IScorePopups
         if (_template is null) return null;
         container ??= Host.CreateCanvas(CanvasName, CanvasOrder).SceneObject.CreateStretched("Popups").Rect();
         return Host.Pools.Spawn(PoolName, _template, Vector3.Zero, Quaternion.Identity, container).GetComponent<ScorePopupController>();
-    }
-
-    // Kills repeat the same few scores, so their texts are kept; the cap keeps a long run from growing it forever.
-    private string TextOf(in ScorePopup popup)
-    {
-        if (_texts.TryGetValue(popup with { Position = default }, out var text)) return text;
-        text = popup.Text;
-        if (_texts.Count < MaxTexts) _texts[popup with { Position = default }] = text;
-        return text;
     }
 
     public static void RegisterTemplate(TemplateLibrary templates)

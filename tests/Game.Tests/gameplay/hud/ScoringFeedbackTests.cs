@@ -1,6 +1,7 @@
 using System.Numerics;
 using LaneShooter.Game.Gameplay.Hud;
 using LaneShooter.Game.Gameplay.Ship.Player;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Tests.Gameplay.World;
 
 namespace LaneShooter.Game.Tests.Gameplay.Hud;
@@ -120,7 +121,7 @@ public sealed class ScoringFeedbackTests : IDisposable
     {
         var manager = ScorePopupManager.instance!;
         var kill = new Vector3(1f, 0f, 5f);
-        manager.CreatePopup(kill, LaneShooter.Game.Gameplay.World.Seams.ScorePopup.CloseCombatText + "110", 1f);
+        manager.CreatePopup(kill, ScorePopup.CloseCombatText + "110", 1f);
         var popup = _game.Host.Scenes.FindComponent<ScorePopupController>()!;
         _game.Run(1);
         var camera = Engine.Rendering.Camera.GetMain(_game.Host)!;
@@ -137,6 +138,24 @@ public sealed class ScoringFeedbackTests : IDisposable
         Assert.InRange(popup.Transform.LocalScale.Y, 0.9f * popup.defaultScale.Y, popup.defaultScale.Y);
         _game.RunSeconds(0.55f);
         Assert.Equal(0, _game.Host.Pools.SpawnedCount(ScorePopupManager.PoolName));
+    }
+
+    [Fact]
+    public void Kill_popups_with_scores_never_shown_before_allocate_nothing_once_their_pool_is_warm()
+    {
+        var manager = ScorePopupManager.instance!;
+        long score = 100;
+        void Kills()
+        {
+            for (int i = 0; i < 20; i++) manager.CreatePopup(new ScorePopup(new Vector3(0f, 0f, 5f), i % 2 == 1, i % 3 == 1, score += 7));
+            _game.Run(1);
+        }
+        Kills();
+
+        Assert.Equal(0, AllocationMeter.Least(Kills, between: () => _game.RunSeconds(ScorePopupManager.KillPopupSeconds + 0.1f)));
+        var last = manager.popups.Last;
+        Assert.Equal("Close Combat\nDouble Score\n" + score, last.Text);
+        Assert.Contains(_game.Host.Scenes.FindComponents<ScorePopupController>(), p => p.text!.Value == last.Text);
     }
 
     [Fact]

@@ -286,7 +286,7 @@ public class BulletControler : Behaviour
         {
             var d = targetLocked!.Transform.Position - Transform.Position;
             zAngle = MathF.Atan2(d.Y, d.X) * MathUtil.Rad2Deg;
-            if (Host.Log.Sink is not null) Host.Log.Info("zAngle: " + zAngle);
+            Host.Log.Info($"zAngle: {zAngle}");
         }
         else targetLocked = null;
         var wanted = MathUtil.FromEulerDegrees(0f, zAngle, 0f);

@@ -105,7 +105,7 @@ public class GunControler : IGunController
             case BulletInfo.Element.ice: return sprites.ice;
             case BulletInfo.Element.lightning: return sprites.lightning;
             case BulletInfo.Element.dark:
-                Host.Log.Info("Dark bullet level " + levelOfBullet);
+                Host.Log.Info($"Dark bullet level {levelOfBullet}");
                 return sprites.dark;
             default: return sprites.normal;
         }

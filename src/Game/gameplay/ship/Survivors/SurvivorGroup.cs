@@ -52,7 +52,7 @@ public sealed class SurvivorGroup : Behaviour
         if (survivor.survivalAttack is { } attack) attack.baseAttackDamage = MainGunDamage();
         survivor.Run();
         listSurvivor.Add(survivor);
-        Host.Log.Info("Add drone to list " + o.InstanceId);
+        Host.Log.Info($"Add drone to list {o.InstanceId}");
         ReportCount();
         Rescued.On(Host).Value?.Invoke(survivor);
     }

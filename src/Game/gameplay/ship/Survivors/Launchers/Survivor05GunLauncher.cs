@@ -73,7 +73,7 @@ public sealed class Survivor05GunLauncher : SurvivorGun
         float damage = CalculatorBaseAttackDamage();
         float d = Vector3.Distance(Transform.Position, enemy.Transform.Position);
         int n = BulletsFor(d);
-        Host.Log.Info("Khoang cach: " + d + " numberOfBullets: " + n);
+        Host.Log.Info($"Khoang cach: {d} numberOfBullets: {n}");
         _remaining = n;
         _damagePerBullet = n > 0 ? damage / n : 0f;
         _lastEnemyPosition = enemy.Transform.Position;

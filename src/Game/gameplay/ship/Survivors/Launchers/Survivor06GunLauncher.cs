@@ -51,7 +51,7 @@ public sealed class Survivor06GunLauncher : SurvivorGun
         _dashing = false;
         _returnAt = -1;
         if (autoZRotationBaseOnMovement is null) return;
-        Host.Log.Info("Find Component on " + SceneObject.InstanceId);
+        Host.Log.Info($"Find Component on {SceneObject.InstanceId}");
         survivorAutoRotation = autoZRotationBaseOnMovement.GetComponent<AutoZRotationBaseOnMovement>();
         survivorCollider = autoZRotationBaseOnMovement.GetComponent<BoxCollider>();
         survivor = GetComponent<Survivor>();
@@ -80,7 +80,7 @@ public sealed class Survivor06GunLauncher : SurvivorGun
                 if (FindNearestTargetInRange(bulletFlyingRange) is { } target)
                 {
                     status = STATE.FIRING;
-                    Host.Log.Info("Found enemy " + target.Transform.Position);
+                    Host.Log.Info($"Found enemy {target.Transform.Position}");
                     Dash(target, CalculatorBaseAttackDamage());
                 }
                 break;
@@ -91,7 +91,7 @@ public sealed class Survivor06GunLauncher : SurvivorGun
     {
         _target = target;
         _damage = damage;
-        Host.Log.Info("Action on " + SceneObject.InstanceId);
+        Host.Log.Info($"Action on {SceneObject.InstanceId}");
         SetParts(false);
         RotateFollowTarget(target);
         survivor?.PauseFollow();
