@@ -17,11 +17,9 @@ public sealed class LongSessionsFirst : ITestCollectionOrderer
     // xunit names a class's own collection after the class.
     private const string ClassCollectionPrefix = "Test collection for ";
 
-    public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections)
-    {
-        var all = testCollections.ToList();
-        return all.Where(IsLong).Concat(all.Where(c => !IsLong(c)));
-    }
+    // A stable sort: within each group xunit's own order stays.
+    public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections) =>
+        testCollections.OrderBy(c => IsLong(c) ? 0 : 1);
 
     private static bool IsLong(ITestCollection collection)
     {
