@@ -7,7 +7,8 @@ namespace LaneShooter.Engine.Routines;
 public sealed class RoutineScheduler
 {
     private readonly EngineHost _host;
-    private readonly List<Routine> _routines = new(512);
+    // A handle started again is listed again, at the end like a new routine; its earlier entry is stale.
+    private readonly List<Entry> _routines = new(512);
     private int _iterating;
     private int _stoppedSinceCompact;
 
@@ -36,6 +37,34 @@ public sealed class RoutineScheduler
         return r;
     }
 
+    /// <summary>A handle of <paramref name="owner"/> that runs nothing yet, for <see cref="Start(Routine, IEnumerator)"/>.</summary>
+    public Routine Create(Behaviour owner)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        return new Routine(owner);
+    }
+
+    /// <summary>
+    /// Starts <paramref name="steps"/> on a handle made by <see cref="Create"/>, stopping the run it has first: the
+    /// same as starting a new routine, without making one. A routine waiting on the handle sees the earlier run end.
+    /// </summary>
+    public Routine Start(Routine routine, IEnumerator steps)
+    {
+        ArgumentNullException.ThrowIfNull(routine);
+        ArgumentNullException.ThrowIfNull(steps);
+        var owner = routine.Owner ?? throw new ArgumentException("Only a handle made for an owner can be started again.", nameof(routine));
+        Stop(routine);
+        if (!owner.IsAlive || !owner.SceneObject.ActiveInHierarchy)
+        {
+            _host.Log.Warning($"Routine not started: \"{owner.SceneObject.Name}\" is inactive.");
+            return routine;
+        }
+        routine.Begin(steps);
+        (owner.RunningRoutines ??= new List<Routine>(2)).Add(routine);
+        Add(routine);
+        return routine;
+    }
+
     /// <summary>Starts a routine that belongs to no object (engine services, scene loads).</summary>
     public Routine StartDetached(IEnumerator steps)
     {
@@ -46,7 +75,7 @@ public sealed class RoutineScheduler
 
     private void Add(Routine r)
     {
-        _routines.Add(r);
+        _routines.Add(new Entry(r, r.Run));
         RunningCount++;
         Step(r);
     }
@@ -81,8 +110,8 @@ public sealed class RoutineScheduler
         int count = _routines.Count;
         for (int i = 0; i < count; i++)
         {
-            var r = _routines[i];
-            if (r.IsRunning && IsReady(r, phase)) Step(r);
+            var (r, run) = _routines[i];
+            if (r.IsRunning && r.Run == run && IsReady(r, phase)) Step(r);
         }
         _iterating--;
         if (phase == RoutinePhase.Frame) Delayed.Run();
@@ -106,7 +135,7 @@ public sealed class RoutineScheduler
             WaitKind.GameSeconds => time.GameTime >= r.ResumeAt,
             WaitKind.RealSeconds => time.RealtimeSinceStartup >= r.ResumeAt,
             WaitKind.Condition => r.Condition!.Condition() != r.Condition.Negate,
-            WaitKind.Routine => !r.Awaited!.IsRunning,
+            WaitKind.Routine => !r.Awaited!.IsRunning || r.Awaited.Run != r.AwaitedRun,
             WaitKind.External => r.External!.IsDone,
             _ => false,
         };
@@ -117,6 +146,7 @@ public sealed class RoutineScheduler
         var time = _host.Time;
         r.LastStepFrame = time.FrameCount;
         r.LastStepPhysics = time.FixedStepCount;
+        int run = r.Run;
         while (r.IsRunning)
         {
             var top = r.Top!;
@@ -128,9 +158,11 @@ public sealed class RoutineScheduler
             catch (Exception e)
             {
                 _host.Log.Exception(e, $"Routine of \"{r.Owner?.SceneObject.Name ?? "engine"}\" failed");
-                Finish(r, completed: false);
+                if (r.Run == run) Finish(r, completed: false);
                 return;
             }
+            // A step that started its own handle again handed it to the new run, which has taken its first step.
+            if (r.Run != run) return;
             if (!moved)
             {
                 if (!r.Pop())
@@ -177,6 +209,7 @@ public sealed class RoutineScheduler
             case Routine other:
                 r.WaitingFor = WaitKind.Routine;
                 r.Awaited = other;
+                r.AwaitedRun = other.Run;
                 return false;
             case Wait w:
                 r.WaitingFor = w.Kind;
@@ -202,7 +235,9 @@ public sealed class RoutineScheduler
 
     private void Compact()
     {
-        _routines.RemoveAll(static r => !r.IsRunning);
+        _routines.RemoveAll(static e => !e.Routine.IsRunning || e.Routine.Run != e.Run);
         _stoppedSinceCompact = 0;
     }
+
+    private readonly record struct Entry(Routine Routine, int Run);
 }

@@ -6,7 +6,8 @@ public abstract class Wait
     internal abstract WaitKind Kind { get; }
 }
 
-internal enum WaitKind { NextFrame, GameSeconds, RealSeconds, Condition, EndOfFrame, PhysicsStep, Routine, External }
+// A byte, so the routine handle with its run counters stays as small as it was.
+internal enum WaitKind : byte { NextFrame, GameSeconds, RealSeconds, Condition, EndOfFrame, PhysicsStep, Routine, External }
 
 /// <summary>Waits a number of seconds of game time (scaled; stands still at time scale 0).</summary>
 public sealed class WaitForSeconds : Wait

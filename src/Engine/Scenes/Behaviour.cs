@@ -57,6 +57,17 @@ public abstract class Behaviour : Component
     /// <summary>Starts a routine; its first step runs at once.</summary>
     public Routine StartRoutine(IEnumerator steps) => Host.Routines.Start(this, steps);
 
+    /// <summary>A routine handle of this behaviour that runs nothing yet; made ahead, it lets a routine that comes back start without allocating.</summary>
+    public Routine CreateRoutine() => Host.Routines.Create(this);
+
+    /// <summary>Starts <paramref name="steps"/> on a handle from <see cref="CreateRoutine"/>, stopping the run it has; its first step runs at once.</summary>
+    public Routine StartRoutine(Routine routine, IEnumerator steps)
+    {
+        ArgumentNullException.ThrowIfNull(routine);
+        if (routine.Owner != this) throw new ArgumentException($"The routine belongs to another behaviour than \"{SceneObject.Name}\"'s.", nameof(routine));
+        return Host.Routines.Start(routine, steps);
+    }
+
     public void StopRoutine(Routine? routine)
     {
         if (routine is not null) Host.Routines.Stop(routine);
