@@ -144,6 +144,52 @@ public sealed class GamePlayTutorialTests : IDisposable
         Assert.False(Tutorial.IsShowing);
     }
 
+    // Each task's start, its last count, the wait for the lane and the next task's waves, as often as the meter asks;
+    // the tutorial's end starts the run's own waves and is left out.
+    [Fact]
+    public void The_tasks_steps_allocate_nothing_once_the_run_is_warm()
+    {
+        StartTutorial();
+        var pools = _game.Host.Pools;
+        const float slide = TutorialGamePlayManager.PanelSlideSeconds + 0.1f;
+        int rescues = 0, capsulesOut = 0, waitsForItems = 0;
+        void Steps()
+        {
+            Tutorial.StartGamePlayTutorial();
+            _game.RunSeconds(slide);
+            Kill(5);
+            _game.RunSeconds(slide);
+            pools.DespawnAll(Constant.poolNameMonster);
+            _game.Run(1);
+            if (Tutorial.currentState == TutorialGamePlayState.SaveSurvivor) rescues++;
+            _game.RunSeconds(slide);
+            if (pools.SpawnedCount(Constant.poolNameItem) > 0) capsulesOut++;
+            for (int i = 0; i < Tutorial.saveSurvivorTarget; i++) Tutorial.AddSaveSurvivorProgress();
+            _game.RunSeconds(slide);
+            if (Tutorial.IsShowing && Tutorial.currentState == TutorialGamePlayState.None) waitsForItems++;
+        }
+        void Rewind()
+        {
+            Tutorial.StopAllRoutines();
+            Tutorial.numberOfZombieKilled = 0;
+            Tutorial.numberOfSurvivorSaved = 0;
+            pools.DespawnAll(Constant.poolNameWaves);
+            pools.DespawnAll(Constant.poolNameMonster);
+            pools.DespawnAll(Constant.poolNameItem);
+        }
+        // The rescue wave's slots come from copies the run made before the tutorial began.
+        var slot = _game.Host.Templates.Get(WaveMemberTemplates.TutorialSurvivorSlot);
+        int Made() => pools.SpawnedCount(Constant.poolNameItem, slot) + pools.DespawnedCount(Constant.poolNameItem, slot);
+        int ready = Made();
+        Steps();
+        Assert.True(ready > 0 && Made() == ready, $"{ready} slots ready, {Made()} after the first rescue wave");
+
+        long allocated = AllocationMeter.Least(Steps, between: Rewind);
+        Assert.Equal(0, allocated);
+        Assert.True(rescues > 1 && capsulesOut == rescues && waitsForItems == rescues, $"{rescues} rescues, {capsulesOut} with capsules out, {waitsForItems} waits");
+        Assert.Equal("Save 3 Survivors", Tutorial.txtMissionDescription!.Value);
+    }
+
     [Fact]
     public void A_death_in_the_tutorial_is_revived_free_and_counts_as_the_runs_revive()
     {

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using LaneShooter.Engine;
 using LaneShooter.Engine.Animation;
+using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Engine.Tweens;
@@ -12,8 +13,6 @@ using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Gameplay.World.Waves;
 using LaneShooter.Game.UI.Framework.ForceClick;
 using LaneShooter.Game.Util.Constants;
-using LaneShooter.Game.Util.Physics2D;
-using LaneShooter.Game.Util.Waits;
 
 namespace LaneShooter.Game.Gameplay.World.Tutorial;
 
@@ -61,22 +60,39 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
     private const int WaveCopiesReady = 3;
 
     private Action? _onEnd;
+    // Made at the start, so none of the tutorial's steps makes anything: its texts, the calls its tweens end with and
+    // its routines, each a handle with its steps.
     private string[] _zombieProgress = Array.Empty<string>();
     private string[] _survivorProgress = Array.Empty<string>();
+    private string _shootText = "";
+    private string _saveText = "";
     private Action? _onZombiesOut;
     private Action? _onSurvivorsOut;
     private Action? _onPanelInForSurvivors;
+    private ReadyRoutine _zombieWaves;
+    private ReadyRoutine _survivorWaves;
+    private ReadyRoutine _zombiesGone;
+    private ReadyRoutine _survivorItemsGone;
 
     public bool IsShowing => GamePlayShowing.On(Host).Value;
 
-    // A new player's run makes its tutorial's waves and texts now, so the tutorial's frames make nothing.
     protected override void Start()
     {
-        if (DataManager.Instance is not { needShowGamePlayTutorial: true }) return;
-        if (waveZombie is not null) Host.Pools.Prewarm(Constant.poolNameWaves, waveZombie, WaveCopiesReady);
-        if (waveSurvivor is not null) Host.Pools.Prewarm(Constant.poolNameWaves, waveSurvivor, WaveCopiesReady);
         _zombieProgress = Progresses(killZombieTarget);
         _survivorProgress = Progresses(saveSurvivorTarget);
+        _shootText = Describe(ShootDescription, killZombieTarget);
+        _saveText = Describe(SaveDescription, saveSurvivorTarget);
+        _onZombiesOut = WaitForZombiesOut;
+        _onSurvivorsOut = WaitForSurvivorsOut;
+        _onPanelInForSurvivors = StartSpawningSurvivors;
+        _zombieWaves = new ReadyRoutine(CreateRoutine(), SpawnWaveZombie());
+        _survivorWaves = new ReadyRoutine(CreateRoutine(), SpawnWaveSurvivor());
+        _zombiesGone = new ReadyRoutine(CreateRoutine(), WaitUntilAllZombieDied(MoveToStateSaveSurvivor));
+        _survivorItemsGone = new ReadyRoutine(CreateRoutine(), WaitUntilAllSurvivorItemDied(EndGamePlayTutorial));
+        // A new player's run also makes the tutorial's wave copies and what they release now.
+        if (DataManager.Instance is not { needShowGamePlayTutorial: true }) return;
+        ReadyWave(waveZombie);
+        ReadyWave(waveSurvivor);
     }
 
     // A run left in the middle of a tutorial must not hand its flags to the next load of the scene.
@@ -98,10 +114,10 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
         GamePlayShowing.On(Host).Value = true;
         canvasGamePlayTutorial?.SetActive(true);
         currentState = TutorialGamePlayState.ShotZombie;
-        SetDescription(ShootDescription, killZombieTarget);
+        SetDescription(_shootText);
         MovePanelIn(panelMission, null);
         RefreshMissionProgress();
-        StartRoutine(SpawnWaveZombie());
+        _zombieWaves.Start(this);
     }
 
     /// <summary>A monster's hit left it below one hit point; only the shooting task counts, up to its target.</summary>
@@ -111,7 +127,7 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
         numberOfZombieKilled += 1;
         RefreshMissionProgress();
         if (numberOfZombieKilled != killZombieTarget) return;
-        FinishTask(_onZombiesOut ??= WaitForZombiesOut);
+        FinishTask(_onZombiesOut!);
     }
 
     /// <summary>A survivor joined the ship; only the rescue task counts, up to its target.</summary>
@@ -121,16 +137,16 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
         numberOfSurvivorSaved += 1;
         RefreshMissionProgress();
         if (numberOfSurvivorSaved != saveSurvivorTarget) return;
-        FinishTask(_onSurvivorsOut ??= WaitForSurvivorsOut);
+        FinishTask(_onSurvivorsOut!);
     }
 
     public void MoveToStateSaveSurvivor()
     {
         panelMissionAnim?.SetTrigger(NormalTrigger);
         currentState = TutorialGamePlayState.SaveSurvivor;
-        SetDescription(SaveDescription, saveSurvivorTarget);
+        SetDescription(_saveText);
         RefreshMissionProgress();
-        MovePanelIn(panelMission, _onPanelInForSurvivors ??= StartSpawningSurvivors);
+        MovePanelIn(panelMission, _onPanelInForSurvivors);
     }
 
     /// <summary>The tutorial is over: the run's own end (the waves, the boss panel, the HUD) and the canvas gone.</summary>
@@ -198,15 +214,22 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
         panel.AnchorPosXTo(PanelOffX, PanelSlideSeconds).OnComplete(onCompleted);
     }
 
-    public IEnumerator SpawnWaveZombie() => SpawnWave(waveZombie, ZombieWavePeriod);
+    public IEnumerator SpawnWaveZombie() => new TutorialWaveLoop(this, waveZombie, ZombieWavePeriod);
 
-    public IEnumerator SpawnWaveSurvivor() => SpawnWave(waveSurvivor, SurvivorWavePeriod);
+    public IEnumerator SpawnWaveSurvivor() => new TutorialWaveLoop(this, waveSurvivor, SurvivorWavePeriod);
 
     /// <summary>Waits while the "Monsters" pool has anything out on the lane.</summary>
-    public IEnumerator WaitUntilAllZombieDied(Action onFinished) => WaitUntilPoolEmpty(Constant.poolNameMonster, onFinished);
+    public IEnumerator WaitUntilAllZombieDied(Action onFinished) => new PoolEmptyWait(Host.Pools, Constant.poolNameMonster, onFinished);
 
     /// <summary>Waits while the "Items" pool has anything out on the lane.</summary>
-    public IEnumerator WaitUntilAllSurvivorItemDied(Action onFinished) => WaitUntilPoolEmpty(Constant.poolNameItem, onFinished);
+    public IEnumerator WaitUntilAllSurvivorItemDied(Action onFinished) => new PoolEmptyWait(Host.Pools, Constant.poolNameItem, onFinished);
+
+    private void ReadyWave(ObjectTemplate? template)
+    {
+        if (template is null) return;
+        Host.Pools.Prewarm(Constant.poolNameWaves, template, WaveCopiesReady);
+        if (WavePatternController.ReadFromPool(Host, template) is { } pattern) new WaveMemberPrewarm().Add(pattern);
+    }
 
     // A task reached its target: no more of its waves, the panel out, then the wait for the lane to clear.
     private void FinishTask(Action afterPanelOut)
@@ -217,44 +240,18 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
         MovePanelOut(panelMission, afterPanelOut);
     }
 
-    private void WaitForZombiesOut() => StartRoutine(WaitUntilAllZombieDied(MoveToStateSaveSurvivor));
+    private void WaitForZombiesOut() => _zombiesGone.Start(this);
 
-    private void WaitForSurvivorsOut() => StartRoutine(WaitUntilAllSurvivorItemDied(EndGamePlayTutorial));
+    private void WaitForSurvivorsOut() => _survivorItemsGone.Start(this);
 
-    private void StartSpawningSurvivors() => StartRoutine(SpawnWaveSurvivor());
+    private void StartSpawningSurvivors() => _survivorWaves.Start(this);
 
-    private IEnumerator SpawnWave(ObjectTemplate? template, float period)
+    private void SetDescription(string text)
     {
-        if (template is null) yield break;
-        var stage = GamePlayManager.ins?.stageInfo;
-        int hp = stage?.GetHpLevelOfEnemy(0) ?? 1;
-        int atk = stage?.GetAtkLevelOfEnemy(0) ?? 1;
-        float z0 = StaticObj.gamePlayRect.YMax + 5f;
-        while (true)
-        {
-            var obj = Host.Pools.Spawn(Constant.poolNameWaves, template, Vector3.Zero, Quaternion.Identity);
-            if (obj.GetComponent<WavePatternController>() is { } pattern)
-            {
-                obj.Transform.Position = new Vector3(0f, 0f, z0 + pattern.sizeZ / 2f - pattern.centerZ);
-                pattern.Install(hp, atk);
-                obj.SetActive(true);
-                pattern.Run();
-            }
-            yield return Yielders.Get(period);
-        }
+        if (txtMissionDescription is not null) txtMissionDescription.Value = text;
     }
 
-    private IEnumerator WaitUntilPoolEmpty(string pool, Action onFinished)
-    {
-        var pools = Host.Pools;
-        while (pools.HasPool(pool) && pools.SpawnedCount(pool) > 0) yield return null;
-        onFinished();
-    }
-
-    private void SetDescription(string format, int target)
-    {
-        if (txtMissionDescription is not null) txtMissionDescription.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, format, target);
-    }
+    private static string Describe(string format, int target) => string.Format(System.Globalization.CultureInfo.InvariantCulture, format, target);
 
     private static string Progress(string[] made, int done, int target) =>
         done >= 0 && done < made.Length ? made[done] : string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", done, target);
@@ -264,5 +261,15 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
         var made = new string[Math.Max(0, target) + 1];
         for (int i = 0; i < made.Length; i++) made[i] = Progress(Array.Empty<string>(), i, target);
         return made;
+    }
+
+    // A routine the tutorial starts more than once: each start runs its steps from the first, as a new routine would.
+    private readonly record struct ReadyRoutine(Routine Handle, IEnumerator Steps)
+    {
+        public void Start(Behaviour owner)
+        {
+            Steps.Reset();
+            owner.StartRoutine(Handle, Steps);
+        }
     }
 }

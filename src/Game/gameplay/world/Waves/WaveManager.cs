@@ -54,7 +54,7 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
     // The designer values of each pattern template, read from one pooled copy at install.
     private readonly Dictionary<ObjectTemplate, WavePatternController> _prototypes = new();
     private readonly List<ObjectTemplate> _candidates = new(16);
-    private readonly Dictionary<(string, ObjectTemplate), int> _prewarmCounts = new();
+    private readonly WaveMemberPrewarm _members = new();
     private readonly List<SceneObject> _prewarmed = new(PrewarmZombies);
     private Action? _onAllMonsterSpawned;
     private Action<IWaveController>? _onPatternFinished;
@@ -148,9 +148,7 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
     private WavePatternController? ReadPrototype(ObjectTemplate template)
     {
         if (_prototypes.TryGetValue(template, out var known)) return known;
-        var copy = Host.Pools.Spawn(Constant.poolNameWaves, template, Vector3.Zero, Quaternion.Identity);
-        var pattern = copy.GetComponent<WavePatternController>();
-        Host.Pools.Despawn(Constant.poolNameWaves, copy);
+        var pattern = WavePatternController.ReadFromPool(Host, template);
         if (pattern is null)
         {
             GameLog.Error("WaveManager: " + template.Name + " is not a wave pattern");
@@ -172,36 +170,8 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
     // Two patterns' worth of each member the area's patterns name, so the first waves make no objects mid-run.
     private void PrewarmMembers()
     {
-        _prewarmCounts.Clear();
-        foreach (var template in wavePatterns)
-        {
-            if (_prototypes[template].monsters is not { } slots) continue;
-            foreach (var slot in slots) PrewarmSlot(slot);
-        }
-    }
-
-    private void PrewarmSlot(WavePlaceHolder slot)
-    {
-        for (int i = 0; i < slot.templates.Count && i < slot.templatePoolNames.Count; i++)
-        {
-            string? pool = slot.templatePoolNames[i];
-            if (string.IsNullOrEmpty(pool) || slot.templates[i] is not { } template) continue;
-            if (slot.selectTemplateBasedOnStoryMaps is { } zombies && i < zombies.Count && zombies[i] is not null) continue;
-            if (slot.selectRandomTemplates is { } randoms && i < randoms.Count && randoms[i] is { } random)
-            {
-                foreach (var drawn in random.templates) PrewarmOneMore(pool, drawn);
-                continue;
-            }
-            PrewarmOneMore(pool, template);
-        }
-    }
-
-    private void PrewarmOneMore(string pool, ObjectTemplate template)
-    {
-        var counts = _prewarmCounts;
-        var key = (pool, template);
-        counts[key] = counts.GetValueOrDefault(key) + 2;
-        Host.Pools.Prewarm(pool, template, counts[key]);
+        _members.Clear();
+        foreach (var template in wavePatterns) _members.Add(_prototypes[template]);
     }
 
     private void PrewarmNormalZombies()

@@ -1,5 +1,7 @@
 using System.Numerics;
+using LaneShooter.Engine;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.GameInformation;
 using LaneShooter.Game.Core;
 using LaneShooter.Game.Gameplay.World.Enemies;
@@ -48,6 +50,15 @@ public sealed class WavePatternController : Behaviour, IWaveController
     public WavePatternController() => _onRunningMonsterFinished = OnRunningMonsterFinished;
 
     public Action<IWaveController>? OnFinished { get; set; }
+
+    /// <summary>The pattern of a template, read off one of its copies in the "Waves" pool (taken and put back); null when it carries none.</summary>
+    public static WavePatternController? ReadFromPool(EngineHost host, ObjectTemplate template)
+    {
+        var copy = host.Pools.Spawn(Constant.poolNameWaves, template, Vector3.Zero, Quaternion.Identity);
+        var pattern = copy.GetComponent<WavePatternController>();
+        host.Pools.Despawn(Constant.poolNameWaves, copy);
+        return pattern;
+    }
 
     public void Install(int hpLevel, int atkLevel)
     {
