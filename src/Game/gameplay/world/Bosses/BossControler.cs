@@ -31,13 +31,15 @@ public abstract class BossControler : EnemyControler
     public Vector2 viTriNo;
     public Vector2 phamViNo;
 
-    private Action? _setUpIntro;
+    private readonly Action _setUpIntro;
+
+    protected BossControler() => _setUpIntro = SetUpIntro;
 
     public override void Run()
     {
         var p = Transform.Position;
         Transform.Position = new Vector3(p.X, p.Y, StaticObj.gamePlayRect.YMax + WaitAboveLane);
-        StartRoutine(ShowBossWarning(_setUpIntro ??= SetUpIntro));
+        StartRoutine(ShowBossWarning(_setUpIntro));
     }
 
     /// <summary>The walk-in; the kinds start it once the warning is over.</summary>

@@ -29,8 +29,15 @@ public abstract class ShootingBossControler : BossControler
     public float percentIncreaseMoveSpeedPerLevel;
     public float introSpeed;
 
-    private Action? _onIntroDone;
-    private Action? _onMoveDone;
+    // Made with the copy, so a boss's walk-in and first move allocate nothing.
+    private readonly Action _onIntroDone;
+    private readonly Action _onMoveDone;
+
+    protected ShootingBossControler()
+    {
+        _onIntroDone = OnIntroDone;
+        _onMoveDone = OnMoveDone;
+    }
 
     public override void Install(int _hpLv, int _atkLv)
     {
@@ -54,7 +61,7 @@ public abstract class ShootingBossControler : BossControler
         float z = rdRangeMoveY.GetRandom();
         animator?.SetBool(WalkingFlag, true);
         float time = Seconds(MathF.Abs(Transform.Position.Z - z), introSpeed);
-        Transform.MoveZTo(z, time).OnComplete(_onIntroDone ??= OnIntroDone);
+        Transform.MoveZTo(z, time).OnComplete(_onIntroDone);
     }
 
     private void OnIntroDone()
@@ -71,7 +78,7 @@ public abstract class ShootingBossControler : BossControler
     {
         animator?.SetBool(WalkingFlag, true);
         float time = Seconds(Vector3.Distance(Transform.Position, target), speed);
-        Transform.MoveTo(target, time).SetEase(Ease.OutSine).OnComplete(_onMoveDone ??= OnMoveDone);
+        Transform.MoveTo(target, time).SetEase(Ease.OutSine).OnComplete(_onMoveDone);
     }
 
     private void OnMoveDone() => animator?.SetTrigger(ShotTrigger);

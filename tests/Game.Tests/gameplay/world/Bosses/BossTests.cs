@@ -185,6 +185,33 @@ public sealed class BossTests : IDisposable
         Assert.Equal(0, AllocationMeter.Least(() => _game.RunSeconds(8f)));
     }
 
+    // The walk-in's end starts the first move: a boss copy new to the run must make nothing for it.
+    [Fact]
+    public void A_new_copys_walk_in_ending_in_its_first_move_allocates_nothing()
+    {
+        ShootingBossControler boss = null!;
+        void NewCopyWalkingIn()
+        {
+            if (boss is not null) boss.SceneObject.Destroy();
+            boss = _game.SpawnBoss(BossDriver.Spreader);
+            boss.currentHp = 1e9f;
+            boss.Run();
+            for (int i = 0; i < 600 && !_game.Host.Tweens.HasTweens(boss.SceneObject); i++) _game.Run(1);
+            Assert.True(_game.Host.Tweens.HasTweens(boss.SceneObject), "the walk-in never began");
+        }
+        void WalkInEnds()
+        {
+            for (int i = 0; i < 60 * 60 && !boss.canBeDamaged; i++) _game.Run(1);
+            _game.Run(1);
+        }
+        NewCopyWalkingIn();
+        WalkInEnds();
+
+        Assert.Equal(0, AllocationMeter.Least(WalkInEnds, between: NewCopyWalkingIn));
+        Assert.True(boss.canBeDamaged);
+        Assert.True(_game.Host.Tweens.HasTweens(boss.SceneObject), "the first move did not start");
+    }
+
     private static float Around(float degrees)
     {
         float d = MathUtil.Wrap360(degrees);
