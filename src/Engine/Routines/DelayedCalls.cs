@@ -3,7 +3,10 @@ using LaneShooter.Engine.Scenes;
 
 namespace LaneShooter.Engine.Routines;
 
-/// <summary>Calls of a behaviour's method by name, or of an action, after a delay of game time.</summary>
+/// <summary>
+/// Calls of a behaviour's method by name, or of an action, after a delay of game time. Entries of calls made or
+/// cancelled are kept for the next ones, so a warm schedule allocates nothing.
+/// </summary>
 internal sealed class DelayedCalls
 {
     private sealed class Entry
@@ -21,8 +24,16 @@ internal sealed class DelayedCalls
     private readonly EngineHost _host;
     private readonly List<Entry> _entries = new();
     private readonly List<Entry> _due = new();
+    private readonly Stack<Entry> _free = new();
 
-    public DelayedCalls(EngineHost host) => _host = host;
+    // Entries made with the host, so the first calls of a scene make none.
+    private const int EntriesReady = 8;
+
+    public DelayedCalls(EngineHost host)
+    {
+        _host = host;
+        for (int i = 0; i < EntriesReady; i++) _free.Push(new Entry());
+    }
 
     public void Schedule(Behaviour owner, string methodName, float delay, float repeat)
     {
@@ -32,15 +43,22 @@ internal sealed class DelayedCalls
             _host.Log.Error($"Trying to invoke method {owner.GetType().Name}.{methodName} couldn't be called.");
             return;
         }
-        _entries.Add(new Entry
-        {
-            Owner = owner, MethodName = methodName, Method = method,
-            Due = _host.Time.GameTime + Math.Max(0f, delay), Repeat = repeat,
-        });
+        var e = Rent(owner, delay, repeat);
+        e.MethodName = methodName;
+        e.Method = method;
     }
 
-    public void Schedule(Behaviour owner, Action action, float delay) =>
-        _entries.Add(new Entry { Owner = owner, Action = action, Due = _host.Time.GameTime + Math.Max(0f, delay), Repeat = -1 });
+    public void Schedule(Behaviour owner, Action action, float delay) => Rent(owner, delay, -1).Action = action;
+
+    private Entry Rent(Behaviour owner, float delay, float repeat)
+    {
+        var e = _free.Count > 0 ? _free.Pop() : new Entry();
+        e.Owner = owner;
+        e.Due = _host.Time.GameTime + Math.Max(0f, delay);
+        e.Repeat = repeat;
+        _entries.Add(e);
+        return e;
+    }
 
     public void Cancel(Behaviour owner, string? methodName)
     {
@@ -80,7 +98,29 @@ internal sealed class DelayedCalls
             }
         }
         _due.Clear();
-        _entries.RemoveAll(static e => e.Cancelled);
+        Sweep();
+    }
+
+    // Done and cancelled entries go back for the next calls, holding nothing of their owner.
+    private void Sweep()
+    {
+        int write = 0;
+        for (int read = 0; read < _entries.Count; read++)
+        {
+            var e = _entries[read];
+            if (!e.Cancelled)
+            {
+                _entries[write++] = e;
+                continue;
+            }
+            e.Owner = null!;
+            e.MethodName = null;
+            e.Method = null;
+            e.Action = null;
+            e.Cancelled = false;
+            _free.Push(e);
+        }
+        _entries.RemoveRange(write, _entries.Count - write);
     }
 
     private static MethodInfo? FindMethod(Type type, string name)

@@ -1,6 +1,7 @@
 using System.Collections;
 using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
+using LaneShooter.Tests;
 
 namespace LaneShooter.Engine.Tests.Routines;
 
@@ -101,6 +102,35 @@ public class RoutineTests
         d.CancelInvoke("SelfDespawn");
         for (int i = 0; i < 60; i++) host.Tick(1 / 60f);
         Assert.Equal(1, d.Count);
+    }
+
+    [Fact]
+    public void Delayed_calls_reuse_their_entries_with_nothing_of_the_call_before_and_a_warm_one_allocates_nothing()
+    {
+        using var host = new EngineHost();
+        var d = host.Scenes.CreateObject("d").AddComponent<Despawner>();
+        int actions = 0;
+        Action count = () => actions++;
+        // The cancelled call's entry goes back while a later call waits, and is the next call's.
+        d.Invoke("SelfDespawn", 0.1f);
+        d.CancelInvoke("SelfDespawn");
+        d.InvokeAction(count, 0.3f);
+        for (int i = 0; i < 10; i++) host.Tick(1 / 60f);
+        d.InvokeAction(count, 0.05f);
+        Assert.False(d.IsInvoking("SelfDespawn"));
+        for (int i = 0; i < 20; i++) host.Tick(1 / 60f);
+        Assert.Equal((0, 2), (d.Count, actions));
+        d.Invoke("SelfDespawn", 0.05f);
+        for (int i = 0; i < 10; i++) host.Tick(1 / 60f);
+        Assert.Equal((1, 2), (d.Count, actions));
+
+        long allocated = AllocationMeter.Least(() =>
+        {
+            for (int i = 0; i < 20; i++) d.InvokeAction(count, 0.05f);
+            for (int i = 0; i < 10; i++) host.Tick(1 / 60f);
+        });
+        Assert.Equal(0, allocated);
+        Assert.True(actions >= 22, $"{actions} actions ran");
     }
 
     private sealed class Despawner : Behaviour
