@@ -158,7 +158,13 @@ public sealed partial class GamePlayManager
 
     private static void StartShotAll() => PcPlayerManager.ins?.StartShotAll();
 
-    private void StartGamePlayTutorial() => Seams.Tutorial.Start(_onTutorialEnd ??= OnGamePlayTutorialEnd);
+    private void StartGamePlayTutorial()
+    {
+        // The calls the tutorial's end schedules are made with its start, so the end makes nothing.
+        _runWavesAfterTutorial ??= RunWavesAfterTutorial;
+        _afterTutorialBar ??= ShowBossBarAfterTutorial;
+        Seams.Tutorial.Start(_onTutorialEnd ??= OnGamePlayTutorialEnd);
+    }
 
     public const float BossBarAfterTutorialSeconds = 2.5f;
 
@@ -169,12 +175,13 @@ public sealed partial class GamePlayManager
     {
         if (state == State.end) return;
         if (DataManager.Instance is { } data) data.needShowGamePlayTutorial = false;
-        InvokeAction(RunWavesAfterTutorial, 0.1f);
+        InvokeAction(_runWavesAfterTutorial ??= RunWavesAfterTutorial, 0.1f);
         Seams.BossPanels.SlideBossInfoPanelIn();
         ShowAfterTutorialFinish();
         InvokeAction(_afterTutorialBar ??= ShowBossBarAfterTutorial, BossBarAfterTutorialSeconds);
     }
 
+    private Action? _runWavesAfterTutorial;
     private Action? _afterTutorialBar;
 
     private void ShowBossBarAfterTutorial()
