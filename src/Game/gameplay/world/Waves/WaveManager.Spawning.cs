@@ -16,29 +16,58 @@ namespace LaneShooter.Game.Gameplay.World.Waves;
 public sealed partial class WaveManager
 {
     /// <summary>Spawns one pattern at a time above the play rectangle, each a random distance behind the last, until the boss is beaten.</summary>
-    public IEnumerator SpawnWaves()
+    public IEnumerator SpawnWaves() => new Spawning(this);
+
+    // The spawning routine's steps as an object, so the director makes them once and a run's waves start with
+    // nothing made: a pattern; then, frame by frame, the wait until the next may come (or the win); again.
+    private sealed class Spawning(WaveManager director) : IEnumerator
     {
-        float spawnZ = StaticObj.gamePlayRect.YMax + 5f;
-        float lastOffsetAtEnd = 0f;
-        while (true)
+        private bool _begun;
+        private bool _waitingForNext;
+        private bool _over;
+        private float _spawnZ;
+        private float _lastOffsetAtEnd;
+
+        public object? Current => null;
+
+        public bool MoveNext()
         {
-            while (isPaused) yield return null;
-            var template = ChooseNextPattern();
-            if (template is null)
+            if (_over) return false;
+            if (!_begun)
             {
-                yield return null;
-                continue;
+                _spawnZ = StaticObj.gamePlayRect.YMax + 5f;
+                _lastOffsetAtEnd = 0f;
+                _begun = true;
             }
-            bool speedUp = IsUsingSpeedUp();
-            var pattern = SpawnPattern(template, spawnZ, lastOffsetAtEnd, speedUp);
-            lastOffsetAtEnd = pattern.offsetAtEnd;
-            if (!speedUp) CountWave();
-            while (!_nextMayCome) yield return null;
-            if (_bossBeaten)
+            while (true)
             {
-                EndRunWithWin();
-                yield break;
+                if (!_waitingForNext)
+                {
+                    if (director.isPaused) return true;
+                    var template = director.ChooseNextPattern();
+                    if (template is null) return true;
+                    bool speedUp = IsUsingSpeedUp();
+                    var pattern = director.SpawnPattern(template, _spawnZ, _lastOffsetAtEnd, speedUp);
+                    _lastOffsetAtEnd = pattern.offsetAtEnd;
+                    if (!speedUp) director.CountWave();
+                    _waitingForNext = true;
+                }
+                if (!director._nextMayCome) return true;
+                _waitingForNext = false;
+                if (director._bossBeaten)
+                {
+                    _over = true;
+                    EndRunWithWin();
+                    return false;
+                }
             }
+        }
+
+        public void Reset()
+        {
+            _begun = false;
+            _waitingForNext = false;
+            _over = false;
         }
     }
 
@@ -135,8 +164,8 @@ public sealed partial class WaveManager
         _bossBeaten = false;
         _current = pattern;
         bool waitForRelease = pattern.type is WaveType.Zombie or WaveType.Bonus;
-        pattern.onAllMonsterSpawned = waitForRelease ? _onAllMonsterSpawned ??= OnPatternReleasedAll : null;
-        pattern.OnFinished = _onPatternFinished ??= OnPatternFinished;
+        pattern.onAllMonsterSpawned = waitForRelease ? _onAllMonsterSpawned : null;
+        pattern.OnFinished = _onPatternFinished;
     }
 
     private void OnPatternReleasedAll() => _nextMayCome = true;

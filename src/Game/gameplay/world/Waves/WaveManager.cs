@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
 using LaneShooter.Game.Core.GameInformation;
@@ -56,11 +57,20 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
     private readonly List<ObjectTemplate> _candidates = new(16);
     private readonly WaveMemberPrewarm _members = new();
     private readonly List<SceneObject> _prewarmed = new(PrewarmZombies);
-    private Action? _onAllMonsterSpawned;
-    private Action<IWaveController>? _onPatternFinished;
+    // Made with the director, so a run's waves start and follow one another with nothing made.
+    private readonly Action _onAllMonsterSpawned;
+    private readonly Action<IWaveController> _onPatternFinished;
+    private IEnumerator? _spawning;
+    private Routine? _spawningRun;
     private bool _nextMayCome;
     private bool _bossBeaten;
     private WavePatternController? _current;
+
+    public WaveManager()
+    {
+        _onAllMonsterSpawned = OnPatternReleasedAll;
+        _onPatternFinished = OnPatternFinished;
+    }
 
     /// <summary>The scene's wave director; null outside the "GamePlay" scene.</summary>
     public static WaveManager? Instance => LiveInstance;
@@ -71,6 +81,8 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
     protected override void OnAwake()
     {
         GamePlaySeams.Current.PassOtherPlayer.Prepare();
+        _spawning = SpawnWaves();
+        _spawningRun = CreateRoutine();
     }
 
     /// <summary>Takes the run's stage and area, sorts the area's patterns by type and draws the survivor schedule.</summary>
@@ -100,7 +112,9 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
     public void Run()
     {
         runCount += 1;
-        StartRoutine(SpawnWaves());
+        // A start of the spawning begins it from its first step, as a new routine would.
+        _spawning!.Reset();
+        StartRoutine(_spawningRun!, _spawning);
     }
 
     public void Pause() => isPaused = true;

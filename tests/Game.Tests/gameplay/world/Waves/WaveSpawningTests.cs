@@ -93,6 +93,31 @@ public sealed class WaveSpawningTests : IDisposable
         }
     }
 
+    // The tutorial's end starts a new player's waves in the middle of the run.
+    [Fact]
+    public void Starting_the_waves_once_the_run_is_warm_allocates_nothing()
+    {
+        StartPlaying();
+        RunUntilNextPattern(new List<WavePatternController>());
+        var pools = _game.Host.Pools;
+        void Clear()
+        {
+            Director.Stop();
+            foreach (var pool in new[] { Constant.poolNameWaves, Constant.poolNameMonster, Constant.poolNameMeteor, Constant.poolNameItem, Constant.poolNameMiniBoss })
+                if (pools.HasPool(pool)) pools.DespawnAll(pool);
+        }
+        void StartWaves()
+        {
+            Director.Run();
+            _game.Run(2);
+        }
+        Clear();
+        StartWaves();
+
+        Assert.Equal(0, AllocationMeter.Least(StartWaves, between: Clear));
+        Assert.Equal(1, pools.SpawnedCount(Constant.poolNameWaves));
+    }
+
     [Fact]
     public void Once_the_score_reaches_the_boss_threshold_the_boss_pattern_comes_and_its_end_wins_the_run()
     {
