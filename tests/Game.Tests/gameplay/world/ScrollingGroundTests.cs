@@ -130,6 +130,25 @@ public sealed class ScrollingGroundTests : IDisposable
         Assert.Equal(routines, _kit.Host.Routines.RunningCount);
     }
 
+    // Every wave eases the ground to the run's speed.
+    [Fact]
+    public void An_easing_once_the_ground_has_eased_before_allocates_nothing()
+    {
+        var ground = Ground(Tile("a", 10f));
+        float target = 6f;
+        void Ease()
+        {
+            target = target == 6f ? 8f : 6f;
+            ground.LerpSpeedTo(target);
+            Run(600);
+        }
+        Ease();
+
+        Assert.Equal(0, AllocationMeter.Least(Ease));
+        Assert.False(ground.IsLerpingSpeed);
+        Assert.Equal(target, ground.speed, 3);
+    }
+
     [Fact]
     public void The_routine_ends_on_near_equality_without_snapping_to_the_target()
     {

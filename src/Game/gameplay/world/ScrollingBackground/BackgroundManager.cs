@@ -27,6 +27,9 @@ public sealed class BackgroundManager : SceneSingleton<BackgroundManager>, IGame
     public bool isMoving;
     public float currentVelocity;
     private Routine? lerpSpeedToRoutine;
+    // The easing's steps and handle, made with the manager: each wave eases the speed, and that makes nothing.
+    private SpeedEasing? _easing;
+    private Routine? _easingRun;
 
     public static BackgroundManager? ins => LiveInstance;
 
@@ -41,6 +44,12 @@ public sealed class BackgroundManager : SceneSingleton<BackgroundManager>, IGame
 
     /// <summary>Whether a smoothing routine is running toward <see cref="targetSpeed"/>.</summary>
     public bool IsLerpingSpeed => lerpSpeedToRoutine is not null;
+
+    protected override void OnAwake()
+    {
+        _easing = new SpeedEasing(this);
+        _easingRun = CreateRoutine();
+    }
 
     // Deactivation ends the routine without telling it.
     protected override void OnDisable() => lerpSpeedToRoutine = null;
@@ -67,7 +76,8 @@ public sealed class BackgroundManager : SceneSingleton<BackgroundManager>, IGame
         targetSpeed = target;
         if (lerpSpeedToRoutine is not null) return;
         // The first step runs at once; a routine that is already done must not be kept as the running one.
-        var routine = StartRoutine(LerpSpeedToRoutine());
+        _easing!.Reset();
+        var routine = StartRoutine(_easingRun!, _easing);
         if (routine.IsRunning) lerpSpeedToRoutine = routine;
     }
 
@@ -140,21 +150,35 @@ public sealed class BackgroundManager : SceneSingleton<BackgroundManager>, IGame
         }
     }
 
-    private IEnumerator LerpSpeedToRoutine()
+    // Eases the speed toward the target a frame at a time, until it is there or as close as a float gets.
+    private sealed class SpeedEasing(BackgroundManager ground) : IEnumerator
     {
-        while (true)
+        private bool _over;
+
+        public object? Current => null;
+
+        public bool MoveNext()
         {
-            float c = speed;
-            if (Approximately(c, targetSpeed)) break;
-            float dt = Host.Time.DeltaTime;
-            float next = SmoothDamping.Step(c, targetSpeed, ref currentVelocity, SpeedSmoothTime, dt);
-            // A few millionths away the step can be smaller than a float's resolution and the speed stops changing
-            // short of the equality test; that is as close as it gets, so the easing is over.
-            if (next == c && dt > 0f) break;
-            _speed = next;
-            yield return null;
+            if (_over) return false;
+            float c = ground.speed;
+            if (!Approximately(c, ground.targetSpeed))
+            {
+                float dt = ground.Host.Time.DeltaTime;
+                float next = SmoothDamping.Step(c, ground.targetSpeed, ref ground.currentVelocity, SpeedSmoothTime, dt);
+                // A few millionths away the step can be smaller than a float's resolution and the speed stops
+                // changing short of the equality test; that is as close as it gets, so the easing is over.
+                if (next != c || dt <= 0f)
+                {
+                    ground._speed = next;
+                    return true;
+                }
+            }
+            _over = true;
+            ground.lerpSpeedToRoutine = null;
+            return false;
         }
-        lerpSpeedToRoutine = null;
+
+        public void Reset() => _over = false;
     }
 
     private static bool Approximately(float a, float b) =>
