@@ -41,6 +41,8 @@ public sealed class RoutineScheduler
     public Routine Create(Behaviour owner)
     {
         ArgumentNullException.ThrowIfNull(owner);
+        // The owner's list of running routines too, so even its first start makes nothing.
+        owner.RunningRoutines ??= new List<Routine>(2);
         return new Routine(owner);
     }
 

@@ -68,6 +68,18 @@ public class ReusedRoutineTests
         Assert.Equal(0, allocated);
         Assert.False(handle.IsRunning);
         Assert.True(handle.Completed);
+
+        // Nor does the first start of a behaviour that has run no routine yet.
+        Owner fresh = null!;
+        Routine ahead = null!;
+        void NewOwner()
+        {
+            fresh = host.Scenes.CreateObject("fresh").AddComponent<Owner>();
+            ahead = fresh.CreateRoutine();
+            steps.Reset();
+        }
+        Assert.Equal(0, AllocationMeter.Least(() => fresh.StartRoutine(ahead, steps), between: NewOwner));
+        Assert.True(ahead.IsRunning);
     }
 
     [Fact]
