@@ -8,10 +8,13 @@ namespace LaneShooter.Game.Gameplay.Ship.Survivors;
 
 /// <summary>
 /// The chain of survivors behind the ship, on the ship's survivor anchor: the first follows the anchor, each later
-/// one the survivor before it. A full chain or a kind without a template takes no one.
+/// one the survivor before it. A full chain or a kind without a template takes no one. Survivors are drawn from
+/// the "Survivors" pool, which a story run fills up front.
 /// </summary>
 public sealed class SurvivorGroup : Behaviour
 {
+    public const string PoolName = "Survivors";
+
     public int limitDroneAmount = 4;
     public List<ObjectTemplate> listTemplateDrone = new();
     public readonly List<Survivor> listSurvivor = new();
@@ -40,7 +43,7 @@ public sealed class SurvivorGroup : Behaviour
         if (listSurvivor.Count >= limitDroneAmount) return;
         var template = TemplateOf(templateIndex);
         if (template is null) return;
-        var o = Host.Templates.Instantiate(template, Transform.Position, Transform.Rotation);
+        var o = Host.Pools.Spawn(PoolName, template, Transform.Position, Transform.Rotation);
         var survivor = o.GetComponent<Survivor>();
         if (survivor is null)
         {
@@ -48,6 +51,7 @@ public sealed class SurvivorGroup : Behaviour
             o.Destroy();
             return;
         }
+        survivor.Arm();
         survivor.transformToFollow = listSurvivor.Count > 0 ? listSurvivor[^1].Transform : Transform;
         if (survivor.survivalAttack is { } attack) attack.baseAttackDamage = MainGunDamage();
         survivor.Run();
@@ -103,11 +107,11 @@ public sealed class SurvivorGroup : Behaviour
         if (index >= 0 && index < listSurvivor.Count && Component.Exists(listSurvivor[index])) listSurvivor[index].Die();
     }
 
-    /// <summary>Destroys every survivor at once and empties the chain, reporting no count.</summary>
+    /// <summary>Every survivor goes at once and the chain empties, reporting no count.</summary>
     public void DestroyAllDrones()
     {
         foreach (var s in listSurvivor)
-            if (Component.Exists(s)) s.SceneObject.Destroy();
+            if (Component.Exists(s)) s.Leave();
         listSurvivor.Clear();
     }
 

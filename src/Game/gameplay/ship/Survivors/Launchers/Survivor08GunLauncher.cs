@@ -43,6 +43,18 @@ public sealed class Survivor08GunLauncher : SurvivorGun
 
     protected override void OnDestroy() => LeaveItemChecks();
 
+    public override void StandDown()
+    {
+        base.StandDown();
+        LeaveItemChecks();
+    }
+
+    public override void PutAway()
+    {
+        base.PutAway();
+        LeaveItemChecks();
+    }
+
     public override void FireBullet(Ease ease)
     {
         if (GamePlayManagerMissing || magnetAura is null || PcPlayerManager.ins?.GetCurrentControlerOfShip() is not { } ship) return;
