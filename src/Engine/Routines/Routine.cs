@@ -16,6 +16,8 @@ public sealed class Routine : Wait
     internal WaitUntil? Condition;
     internal Routine? Awaited;
     internal IAwaitable? External;
+    /// <summary>Whether the scheduler's list holds it; a stopped one stays listed until the list is compacted.</summary>
+    internal bool Listed;
 
     internal Routine(Behaviour? owner, IEnumerator steps)
     {
@@ -24,6 +26,20 @@ public sealed class Routine : Wait
     }
 
     internal IEnumerator? Top => _top;
+
+    /// <summary>Makes a stopped handle run <paramref name="steps"/> from its first step, as a new one would.</summary>
+    internal void Begin(IEnumerator steps)
+    {
+        _top = steps;
+        _below?.Clear();
+        WaitingFor = WaitKind.NextFrame;
+        ResumeAt = 0;
+        Condition = null;
+        Awaited = null;
+        External = null;
+        Completed = false;
+        IsRunning = true;
+    }
 
     internal void Push(IEnumerator nested)
     {

@@ -36,6 +36,26 @@ public sealed class RoutineScheduler
         return r;
     }
 
+    /// <summary>
+    /// Runs <paramref name="steps"/> on <paramref name="handle"/> when it is a stopped routine of the same owner, so a
+    /// behaviour that starts the same routine at every activation makes no new handle; otherwise it is
+    /// <see cref="Start"/>. Steps kept from an earlier run go on from the yield they stopped at.
+    /// </summary>
+    public Routine Restart(Routine? handle, Behaviour owner, IEnumerator steps)
+    {
+        if (handle is null || handle.IsRunning || handle.Owner != owner) return Start(owner, steps);
+        ArgumentNullException.ThrowIfNull(steps);
+        if (!owner.IsAlive || !owner.SceneObject.ActiveInHierarchy)
+        {
+            _host.Log.Warning($"Routine not started: \"{owner.SceneObject.Name}\" is inactive.");
+            return handle;
+        }
+        handle.Begin(steps);
+        (owner.RunningRoutines ??= new List<Routine>(2)).Add(handle);
+        Add(handle);
+        return handle;
+    }
+
     /// <summary>Starts a routine that belongs to no object (engine services, scene loads).</summary>
     public Routine StartDetached(IEnumerator steps)
     {
@@ -46,7 +66,9 @@ public sealed class RoutineScheduler
 
     private void Add(Routine r)
     {
-        _routines.Add(r);
+        // A handle started again before the list was compacted is still in it.
+        if (!r.Listed) _routines.Add(r);
+        r.Listed = true;
         RunningCount++;
         Step(r);
     }
@@ -202,7 +224,12 @@ public sealed class RoutineScheduler
 
     private void Compact()
     {
-        _routines.RemoveAll(static r => !r.IsRunning);
+        _routines.RemoveAll(static r =>
+        {
+            if (r.IsRunning) return false;
+            r.Listed = false;
+            return true;
+        });
         _stoppedSinceCompact = 0;
     }
 }

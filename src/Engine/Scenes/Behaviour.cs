@@ -57,6 +57,9 @@ public abstract class Behaviour : Component
     /// <summary>Starts a routine; its first step runs at once.</summary>
     public Routine StartRoutine(IEnumerator steps) => Host.Routines.Start(this, steps);
 
+    /// <summary>Starts a routine on its old handle when that one has stopped, so a restart makes no new handle.</summary>
+    public Routine RestartRoutine(Routine? handle, IEnumerator steps) => Host.Routines.Restart(handle, this, steps);
+
     public void StopRoutine(Routine? routine)
     {
         if (routine is not null) Host.Routines.Stop(routine);

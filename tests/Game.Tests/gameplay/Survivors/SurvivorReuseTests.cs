@@ -66,6 +66,41 @@ public sealed class SurvivorReuseTests : IDisposable
         Assert.False(_lane.Run.Host.Pools.IsSpawned(again.SceneObject));
     }
 
+    [Fact]
+    public void A_rescue_fresh_from_the_pool_or_back_in_it_allocates_nothing_in_a_warm_run()
+    {
+        var looks = SurvivorLook.All;
+        _lane.Run.RunSeconds(1f);
+        int next = 0;
+        // Each try rescues kinds no one has been yet, so every copy is one the run filled up front.
+        long fresh = AllocationMeter.Least(() =>
+        {
+            Rescue(looks[next++].Id);
+            Rescue(looks[next++].Id);
+            _lane.Run.Run(2);
+        }, Chain.DestroyAllDrones);
+
+        Chain.DestroyAllDrones();
+        Rescue(looks[0].Id);
+        Rescue(looks[1].Id);
+        // Each try rescues the two again after they were hit and went back to the pool.
+        long reused = AllocationMeter.Least(() =>
+        {
+            Rescue(looks[0].Id);
+            Rescue(looks[1].Id);
+            _lane.Run.Run(2);
+        }, () =>
+        {
+            foreach (var s in Chain.listSurvivor.ToArray())
+                ShipWorld.Current.TryDestroySurvivor(s.SceneObject.GetComponentInChildren<BoxCollider>()!.SceneObject);
+            _lane.Run.RunSeconds(Survivor.DeathSeconds + 0.1f);
+        });
+
+        Assert.Equal(0, fresh);
+        Assert.Equal(0, reused);
+        Assert.Equal(2, Chain.Count);
+    }
+
     private Survivor Rescue(int kind)
     {
         Chain.CreateDrone(kind);

@@ -28,14 +28,19 @@ public sealed class SurvivorGroup : Behaviour
         remove => Rescued.Value -= value;
     }
 
+    private HostLocal<Action<Survivor>?>.Cell? _rescued;
+
     public int Count => listSurvivor.Count;
 
     public void Initialize() { }
 
-    // Each template's kind is read when the ship is made, so a rescue in play does not read them.
+    // Each template's kind is read, the list sized and the host's rescue event found when the ship is made, so a
+    // rescue in play does none of it.
     protected override void Start()
     {
         foreach (var t in listTemplateDrone) SurvivorTemplateIds.IdOf(Host, t);
+        listSurvivor.EnsureCapacity(limitDroneAmount);
+        _rescued = Rescued.On(Host);
     }
 
     public void CreateDrone(int templateIndex)
@@ -58,7 +63,7 @@ public sealed class SurvivorGroup : Behaviour
         listSurvivor.Add(survivor);
         Host.Log.Info($"Add drone to list {o.InstanceId}");
         ReportCount();
-        Rescued.On(Host).Value?.Invoke(survivor);
+        (_rescued ??= Rescued.On(Host)).Value?.Invoke(survivor);
     }
 
     /// <summary>Removes a hit survivor from the chain, kills it and closes the gap; one not in the chain is left alone.</summary>

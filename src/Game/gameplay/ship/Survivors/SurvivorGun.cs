@@ -22,6 +22,14 @@ public abstract class SurvivorGun : GunControler
 
     protected override bool CadenceUsesAttackSpeed => true;
 
+    // The gun sleeps in its pool, so the shot loop's handle and steps are made as it wakes there: a loop that ends at
+    // once, since the gun is not shooting yet, and that every rescue runs again.
+    protected override void Awake()
+    {
+        base.Awake();
+        shotAction = StartRoutine(ShotLoop(Ease.None));
+    }
+
     protected override void OnEnable()
     {
         Install(1);
