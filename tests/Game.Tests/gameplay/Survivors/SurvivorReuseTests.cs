@@ -116,15 +116,16 @@ public sealed class SurvivorReuseTests : IDisposable
                 _lane.Run.RunSeconds(Survivor.DeathSeconds + 0.1f);
                 break;
             case Ending.WithTheShip:
+            case Ending.ChainEmptied:
+                var chain = Chain;
                 _lane.Run.Ship.SetUpDie(false);
                 _lane.Run.RunSeconds(1f);
+                // Fallen where they fell, until the revive clears them or the chain is emptied at once.
                 Assert.True(survivor.SceneObject.ActiveInHierarchy);
+                if (ending == Ending.ChainEmptied) chain.DestroyAllDrones();
                 _lane.Run.Manager.Revive();
                 _lane.Run.RunSeconds(6f);
                 _lane.Run.Ship.StopShot();
-                break;
-            case Ending.ChainEmptied:
-                Chain.DestroyAllDrones();
                 break;
             case Ending.SceneLoad:
                 _lane.Run.Load();
