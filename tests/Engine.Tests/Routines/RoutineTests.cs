@@ -77,6 +77,39 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_stopped_handle_started_again_runs_its_steps_once_a_frame_and_allocates_nothing()
+    {
+        var (host, owner) = Boot();
+        using var _ = host;
+        int steps = 0;
+        IEnumerator Count() { while (true) { steps++; yield return null; } }
+        var body = Count();
+        var handle = owner.StartRoutine(body);
+        owner.StopAllRoutines();
+        host.Tick(1 / 60f);
+
+        // Each activation stops it and starts it again, before the scheduler's list has dropped the stopped handle.
+        void Cycle()
+        {
+            for (int i = 0; i < 600; i++)
+            {
+                owner.SceneObject.SetActive(false);
+                owner.SceneObject.SetActive(true);
+                Assert.Same(handle, owner.StartRoutine(handle, body));
+                host.Tick(1 / 60f);
+            }
+        }
+        Cycle();
+        steps = 0;
+        long allocated = AllocationMeter.Least(Cycle);
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(1200, steps);
+        Assert.True(handle.IsRunning);
+        Assert.Equal(1, host.Routines.RunningCount);
+    }
+
+    [Fact]
     public void Waiting_on_another_routine_and_on_end_of_frame_and_physics_step()
     {
         var (host, owner) = Boot();

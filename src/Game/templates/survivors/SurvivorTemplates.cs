@@ -58,13 +58,16 @@ public static class SurvivorTemplates
         return group;
     }
 
-    /// <summary>The run's survivors part, with the pools it draws from filled when the scene starts.</summary>
+    /// <summary>The run's survivors part, with the pools it draws from (survivors, capsules, missiles, rounds) filled when the scene starts.</summary>
     public static ShipSurvivors CreatePart(SceneBuilder scene)
     {
         var host = scene.Host;
         var warm = scene.Object("SurvivorPools").AddComponent(new SurvivorPoolPrewarm());
         // Two capsules of a kind can be on the lane at once, each with its beacon.
         foreach (var look in SurvivorLook.All) warm.warmth.Add((Constant.poolNameItem, TemplateCatalogue.Get(host, CapsuleTemplates.NameOf(look.Id)), 2));
+        // A full chain of each kind, since any capsule can bring any kind, so a rescue builds no one.
+        int chain = SurvivorTuning.instance?.limitDroneAmount ?? SurvivorTuning.MinChain;
+        foreach (var look in SurvivorLook.All) warm.warmth.Add((SurvivorGroup.PoolName, TemplateCatalogue.Get(host, NameOf(look.Id)), chain));
         warm.warmth.Add((SurvivorProjectileTemplates.MissilePool, TemplateCatalogue.Get(host, SurvivorProjectileTemplates.MissileName), 14));
         warm.warmth.Add((Constant.poolNameEffects, TemplateCatalogue.Get(host, EffectTemplates.AuraName), 6));
         // The rounds of the survivors' guns, which the ship's own prewarm does not know.
@@ -101,6 +104,9 @@ public static class SurvivorTemplates
         gun.bulletLevelInfo = [Row(host, look)];
         root.AddComponent(gun);
         survivor.survivalAttack = Attack(root, look, body, tuning);
+        // Both sleep until a rescue arms them, so a copy filling the pool fires nothing and draws no chance.
+        gun.Enabled = false;
+        if (survivor.survivalAttack is { } attack) attack.Enabled = false;
         root.AddComponent(survivor);
     }
 

@@ -14,16 +14,18 @@ public sealed class AutoZRotationBaseOnMovement : Behaviour
     public Routine? actionAutoZRotation;
     public float lastXPosition;
     private Routine? _bank;
+    private IEnumerator? _bankSteps;
     private int _enabledFrame;
 
     protected override void Start() => myTransform = Transform;
 
     // A launcher switches the banking off and on for every burst: the one routine idles while it is off, so a burst
-    // starts nothing. The routine stops with the object, so an activation starts it again.
+    // starts nothing. The routine stops with the object, so an activation starts it again, on the same handle and
+    // steps: they stopped at a yield, which goes back to the top of the loop as a new start would.
     protected override void OnEnable()
     {
         _enabledFrame = Host.Time.FrameCount;
-        if (_bank is not { IsRunning: true }) _bank = StartRoutine(Bank());
+        if (_bank is not { IsRunning: true }) StartRoutine(_bank ??= CreateRoutine(), _bankSteps ??= Bank());
         actionAutoZRotation = _bank;
     }
 

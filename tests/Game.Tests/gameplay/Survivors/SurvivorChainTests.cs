@@ -103,7 +103,8 @@ public sealed class SurvivorChainTests : IDisposable
         Assert.False(LaneShooter.Game.Gameplay.Ship.ShipWorld.Current.TryDestroySurvivor(survivors[hit].SceneObject));
 
         _lane.Run.RunSeconds(Survivor.DeathSeconds + 0.1f);
-        Assert.True(survivors[hit].SceneObject.IsDestroyed);
+        Assert.False(survivors[hit].SceneObject.ActiveInHierarchy);
+        Assert.False(_lane.Run.Host.Pools.IsSpawned(survivors[hit].SceneObject));
     }
 
     [Fact]
@@ -119,9 +120,10 @@ public sealed class SurvivorChainTests : IDisposable
         {
             Assert.True(s.isDead);
             Assert.False(s.SceneObject.IsDestroyed);
-            Assert.Null(s.GetComponent<SurvivorGun>());
+            Assert.False(s.GetComponent<SurvivorGun>()!.Enabled);
             Assert.False(s.animator!.Enabled);
         }
+        Assert.Empty(_lane.Bullets());
     }
 
     [Fact]
@@ -184,7 +186,8 @@ public sealed class SurvivorChainTests : IDisposable
 
         Assert.NotSame(_lane.Ship, _lane.Run.Ship);
         Assert.Equal(0, _lane.Run.Ship.droneGroup!.Count);
-        Assert.Empty(_lane.Run.Host.Scenes.FindComponents<Survivor>(includeInactive: true));
+        Assert.Empty(_lane.Run.Host.Scenes.FindComponents<Survivor>());
+        Assert.Equal(0, _lane.Run.Host.Pools.SpawnedCount(SurvivorGroup.PoolName));
     }
 
     [Theory]

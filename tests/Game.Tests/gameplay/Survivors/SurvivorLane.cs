@@ -36,6 +36,7 @@ internal sealed class SurvivorLane : IDisposable
     public T Alone<T>(int kind, Vector3 at) where T : SurvivorGun
     {
         var o = Run.Host.Templates.Instantiate(TemplateCatalogue.Get(Run.Host, SurvivorTemplates.NameOf(kind)), at, Quaternion.Identity);
+        o.GetComponent<Survivor>()!.Arm();
         var gun = o.GetComponent<T>()!;
         gun.SetUpStopShot();
         // The loop's first shot went as it started.

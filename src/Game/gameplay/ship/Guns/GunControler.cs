@@ -50,6 +50,7 @@ public class GunControler : IGunController
 
     private object? _shotWait;
     private readonly WaitForSettableSeconds _cadenceWait = new();
+    private ShotLoopSteps? _shotLoop;
     private HostLocal<IShipWorld>.Cell? _world;
 
     public override float CurrentRangeShot
@@ -119,7 +120,9 @@ public class GunControler : IGunController
         state = State.shot;
         isShooting = true;
         if (numShotLoop >= 0) countTimeShot = 0;
-        shotAction = StartRoutine(Shot(type));
+        // A stopped loop runs again on its handle; a running one keeps going beside the new one, as the summary says.
+        var steps = Shot(type);
+        shotAction = shotAction is { IsRunning: true } ? StartRoutine(steps) : StartRoutine(shotAction ??= CreateRoutine(), steps);
     }
 
     public override void SetUpStopShot()
@@ -195,33 +198,79 @@ public class GunControler : IGunController
 
     /// <summary>
     /// The loop every pattern runs: stop when not shooting, wait while paused, fire, count when the shots are limited,
-    /// wait the cadence. A shot that takes time is stepped inside the loop, so no shot allocates.
+    /// wait the cadence. A shot that takes time is stepped inside the loop, so no shot allocates; a gun whose last
+    /// loop has stopped runs the same loop object again, so stopping and starting allocates nothing either.
     /// </summary>
-    protected IEnumerator ShotLoop(Ease type)
+    protected IEnumerator ShotLoop(Ease type) =>
+        (shotAction is { IsRunning: true } || _shotLoop is null ? _shotLoop = new ShotLoopSteps(this) : _shotLoop).Begin(type);
+
+    /// <summary>The shot loop's steps, written out so that one object serves each run of the loop.</summary>
+    private sealed class ShotLoopSteps : IEnumerator
     {
-        while (state == State.shot)
+        private enum At { Top, AfterPausedWait, InShot }
+
+        private readonly GunControler _gun;
+        private Ease _type;
+        private At _at;
+        private int _step;
+
+        public ShotLoopSteps(GunControler gun) => _gun = gun;
+
+        public object? Current { get; private set; }
+
+        public ShotLoopSteps Begin(Ease type)
         {
-            if (!isShooting)
-            {
-                yield return CadenceWait();
-                AfterShot();
-                continue;
-            }
-            if (numShotLoop >= 0 && countTimeShot >= numShotLoop)
-            {
-                SetUpStopShot();
-                yield break;
-            }
-            int step = 0;
-            while (FireShot(type, step++, out _shotWait)) yield return _shotWait;
-            AfterShot();
-            if (numShotLoop >= 0 && ++countTimeShot >= numShotLoop)
-            {
-                SetUpStopShot();
-                yield break;
-            }
-            yield return CadenceWait();
+            _type = type;
+            _at = At.Top;
+            Current = null;
+            return this;
         }
+
+        public bool MoveNext()
+        {
+            var g = _gun;
+            while (true)
+            {
+                switch (_at)
+                {
+                    case At.AfterPausedWait:
+                        g.AfterShot();
+                        _at = At.Top;
+                        continue;
+                    case At.InShot:
+                        if (g.FireShot(_type, _step++, out g._shotWait))
+                        {
+                            Current = g._shotWait;
+                            return true;
+                        }
+                        g.AfterShot();
+                        if (g.numShotLoop >= 0 && ++g.countTimeShot >= g.numShotLoop)
+                        {
+                            g.SetUpStopShot();
+                            return false;
+                        }
+                        _at = At.Top;
+                        Current = g.CadenceWait();
+                        return true;
+                }
+                if (g.state != State.shot) return false;
+                if (!g.isShooting)
+                {
+                    _at = At.AfterPausedWait;
+                    Current = g.CadenceWait();
+                    return true;
+                }
+                if (g.numShotLoop >= 0 && g.countTimeShot >= g.numShotLoop)
+                {
+                    g.SetUpStopShot();
+                    return false;
+                }
+                _step = 0;
+                _at = At.InShot;
+            }
+        }
+
+        public void Reset() => Begin(_type);
     }
 
     // The gun's one wait between shots, set to the cadence of the moment.

@@ -36,9 +36,10 @@ public sealed class ShipSurvivors : ISurvivors
         capsule?.Run();
     }
 
+    /// <summary>Every survivor out on the lane goes, the hidden and the fallen too; those waiting in the pool stay there.</summary>
     public void DestroyAllSurvivors()
     {
         foreach (var s in _host.Scenes.FindComponents<Survivor>(includeInactive: true))
-            if (s.IsAlive) s.SceneObject.Destroy();
+            if (s.IsAlive) s.Leave();
     }
 }

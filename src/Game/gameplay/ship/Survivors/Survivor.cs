@@ -5,16 +5,19 @@ using LaneShooter.Engine.Physics;
 using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.Templates;
+using LaneShooter.Engine.Tweens;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.Ship.Survivors.Attacks;
 using LaneShooter.Engine;
+using LaneShooter.Game.Util.Behaviours;
 using LaneShooter.Game.Util.Random;
 
 namespace LaneShooter.Game.Gameplay.Ship.Survivors;
 
 /// <summary>
 /// One rescued survivor in the chain behind the ship: it follows the one before it a unit behind, fires through its
-/// launcher and special attack, and falls as a ragdoll when it is hit or when the ship dies.
+/// launcher and special attack, and falls as a ragdoll when it is hit or when the ship dies. Survivors come from the
+/// "Survivors" pool and go back to it standing, as they were built.
 /// </summary>
 public sealed class Survivor : Behaviour, IEqualityComparer<Survivor>
 {
@@ -45,6 +48,22 @@ public sealed class Survivor : Behaviour, IEqualityComparer<Survivor>
     private Vector3 _velocity;
     private bool _shadowFollowsBody;
     private float _deathClock = -1f;
+    private PoseSnapshot? _pose;
+    private AutoZRotationBaseOnMovement? _banking;
+
+    // Taken as the copy first wakes, before it has moved a limb.
+    protected override void Awake()
+    {
+        _pose = PoseSnapshot.Take(Transform);
+        _banking = SceneObject.GetComponentInChildren<AutoZRotationBaseOnMovement>(includeInactive: true);
+    }
+
+    /// <summary>Wakes the gun and the special attack, which sleep while the survivor waits in its pool.</summary>
+    public void Arm()
+    {
+        if (GetComponent<SurvivorGun>() is { } gun) gun.Enabled = true;
+        if (survivalAttack is not null) survivalAttack.Enabled = true;
+    }
 
     /// <summary>Starts following <see cref="transformToFollow"/>, from rest; about half the survivors run while they follow.</summary>
     public void Run()
@@ -70,7 +89,47 @@ public sealed class Survivor : Behaviour, IEqualityComparer<Survivor>
                 smoothTimeToFollowPlayer * dt, dt);
         }
         if (_shadowFollowsBody) PlaceShadowUnderBody();
-        if (_deathClock >= 0f && (_deathClock += dt / DeathSeconds) >= 1f) SceneObject.Destroy();
+        if (_deathClock >= 0f && (_deathClock += dt / DeathSeconds) >= 1f) Leave();
+    }
+
+    /// <summary>The survivor goes: back to its pool, standing again for its next rescue; one no pool made is destroyed.</summary>
+    public void Leave()
+    {
+        var pools = Host.Pools;
+        if (!pools.IsPooled(SceneObject))
+        {
+            SceneObject.Destroy();
+            return;
+        }
+        if (!pools.IsSpawned(SceneObject)) return;
+        pools.Despawn(SurvivorGroup.PoolName, SceneObject);
+        // Parked and inactive now, so switching its parts back on wakes nothing before the next rescue.
+        if (!SceneObject.ActiveSelf) Rebuild();
+    }
+
+    // Everything a life changes goes back to how the template made it.
+    private void Rebuild()
+    {
+        isDead = false;
+        pause = false;
+        _following = false;
+        _velocity = Vector3.Zero;
+        _shadowFollowsBody = false;
+        _deathClock = -1f;
+        transformToFollow = null;
+        _routineFollowTarget = null;
+        _routineFollowRotateTarget = null;
+        SceneObject.KillTweens();
+        if (dragdoll is not null)
+        {
+            dragdoll.DisablesAllDragdollParts();
+            dragdoll.ResetVelocity();
+        }
+        _pose?.Restore();
+        if (_banking is not null) _banking.lastXPosition = 0f;
+        if (animator is not null) animator.Enabled = true;
+        GetComponent<SurvivorGun>()?.PutAway();
+        survivalAttack?.PutAway();
     }
 
     /// <summary>Hit by an enemy: the survivor falls, its gun fires no more, and its object goes 2 s later.</summary>
@@ -85,12 +144,12 @@ public sealed class Survivor : Behaviour, IEqualityComparer<Survivor>
         _deathClock = 0f;
     }
 
-    /// <summary>Dies with the ship: no sound, the gun component goes, and the ragdoll stays where it falls.</summary>
+    /// <summary>Dies with the ship: no sound, the gun stands down for good, and the ragdoll stays where it falls.</summary>
     public void DieWithPC()
     {
         if (isDead) return;
         isDead = true;
-        if (GetComponent<SurvivorGun>() is { } gun) SceneObject.DestroyComponent(gun);
+        GetComponent<SurvivorGun>()?.StandDown();
         FallDown(dieWithPCForceMin, dieWithPCForceMax);
     }
 
@@ -103,12 +162,8 @@ public sealed class Survivor : Behaviour, IEqualityComparer<Survivor>
         _following = false;
         UnfollowTarget();
         UnfollowRotateTarget();
-        if (Component.Exists(rigidbody)) SceneObject.DestroyComponent(rigidbody!);
-        rigidbody = null;
-        if (animator is not null)
-        {
-            animator.Enabled = false;
-        }
+        // The survivor's own body is kinematic and moves nothing, so it stays for the next life; the pieces fall on theirs.
+        if (animator is not null) animator.Enabled = false;
         if (dragdoll is null) return;
         dragdoll.EnableAllDragdollParts();
         dragdoll.ResetVelocity();

@@ -8,10 +8,13 @@ namespace LaneShooter.Game.Gameplay.Ship.Survivors;
 
 /// <summary>
 /// The chain of survivors behind the ship, on the ship's survivor anchor: the first follows the anchor, each later
-/// one the survivor before it. A full chain or a kind without a template takes no one.
+/// one the survivor before it. A full chain or a kind without a template takes no one. Survivors are drawn from
+/// the "Survivors" pool, which a story run fills up front.
 /// </summary>
 public sealed class SurvivorGroup : Behaviour
 {
+    public const string PoolName = "Survivors";
+
     public int limitDroneAmount = 4;
     public List<ObjectTemplate> listTemplateDrone = new();
     public readonly List<Survivor> listSurvivor = new();
@@ -25,14 +28,19 @@ public sealed class SurvivorGroup : Behaviour
         remove => Rescued.Value -= value;
     }
 
+    private HostLocal<Action<Survivor>?>.Cell? _rescued;
+
     public int Count => listSurvivor.Count;
 
     public void Initialize() { }
 
-    // Each template's kind is read when the ship is made, so a rescue in play does not read them.
+    // Each template's kind is read, the list sized and the host's rescue event found when the ship is made, so a
+    // rescue in play does none of it.
     protected override void Start()
     {
         foreach (var t in listTemplateDrone) SurvivorTemplateIds.IdOf(Host, t);
+        listSurvivor.EnsureCapacity(limitDroneAmount);
+        _rescued = Rescued.On(Host);
     }
 
     public void CreateDrone(int templateIndex)
@@ -40,7 +48,7 @@ public sealed class SurvivorGroup : Behaviour
         if (listSurvivor.Count >= limitDroneAmount) return;
         var template = TemplateOf(templateIndex);
         if (template is null) return;
-        var o = Host.Templates.Instantiate(template, Transform.Position, Transform.Rotation);
+        var o = Host.Pools.Spawn(PoolName, template, Transform.Position, Transform.Rotation);
         var survivor = o.GetComponent<Survivor>();
         if (survivor is null)
         {
@@ -48,13 +56,14 @@ public sealed class SurvivorGroup : Behaviour
             o.Destroy();
             return;
         }
+        survivor.Arm();
         survivor.transformToFollow = listSurvivor.Count > 0 ? listSurvivor[^1].Transform : Transform;
         if (survivor.survivalAttack is { } attack) attack.baseAttackDamage = MainGunDamage();
         survivor.Run();
         listSurvivor.Add(survivor);
         Host.Log.Info($"Add drone to list {o.InstanceId}");
         ReportCount();
-        Rescued.On(Host).Value?.Invoke(survivor);
+        (_rescued ??= Rescued.On(Host)).Value?.Invoke(survivor);
     }
 
     /// <summary>Removes a hit survivor from the chain, kills it and closes the gap; one not in the chain is left alone.</summary>
@@ -103,11 +112,11 @@ public sealed class SurvivorGroup : Behaviour
         if (index >= 0 && index < listSurvivor.Count && Component.Exists(listSurvivor[index])) listSurvivor[index].Die();
     }
 
-    /// <summary>Destroys every survivor at once and empties the chain, reporting no count.</summary>
+    /// <summary>Every survivor goes at once and the chain empties, reporting no count.</summary>
     public void DestroyAllDrones()
     {
         foreach (var s in listSurvivor)
-            if (Component.Exists(s)) s.SceneObject.Destroy();
+            if (Component.Exists(s)) s.Leave();
         listSurvivor.Clear();
     }
 

@@ -11,8 +11,8 @@ namespace LaneShooter.Game.Gameplay.Ship.Survivors;
 
 /// <summary>
 /// The gun every survivor kind carries: a share of the ship's main-gun damage read at each shot, its own cadence,
-/// and a shot loop that asks the kind's launcher for its <see cref="FireBullet"/>. It starts at level 1 whenever its
-/// survivor's object is enabled and fires nothing once its survivor is dead.
+/// and a shot loop that asks the kind's launcher for its <see cref="FireBullet"/>. It sleeps until its survivor is
+/// rescued, starts at level 1 whenever its survivor's object is enabled and fires nothing once its survivor is dead.
 /// </summary>
 public abstract class SurvivorGun : GunControler
 {
@@ -21,6 +21,14 @@ public abstract class SurvivorGun : GunControler
     public bool isDead;
 
     protected override bool CadenceUsesAttackSpeed => true;
+
+    // The gun sleeps in its pool, so the shot loop's handle and steps are made as it wakes there: a loop that ends at
+    // once, since the gun is not shooting yet, and that every rescue runs again.
+    protected override void Awake()
+    {
+        base.Awake();
+        shotAction = StartRoutine(ShotLoop(Ease.None));
+    }
 
     protected override void OnEnable()
     {
@@ -35,6 +43,24 @@ public abstract class SurvivorGun : GunControler
         wait = null;
         if (bulletQuantityPerShot > 0 && !isDead) FireBullet(type);
         return false;
+    }
+
+    /// <summary>Its survivor died with the ship: the gun stops for good, as if it were taken off the survivor.</summary>
+    public virtual void StandDown()
+    {
+        isDead = true;
+        StopAllRoutines();
+        CancelInvoke();
+        Enabled = false;
+    }
+
+    /// <summary>Its survivor is back in the pool: the gun is as a new one, asleep until a rescue arms it.</summary>
+    public virtual void PutAway()
+    {
+        isDead = false;
+        state = State.none;
+        isShooting = true;
+        Enabled = false;
     }
 
     /// <summary>The kind's firing rule; the base fires nothing.</summary>

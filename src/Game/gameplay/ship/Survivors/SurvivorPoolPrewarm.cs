@@ -5,7 +5,7 @@ using LaneShooter.Game.Gameplay.World;
 
 namespace LaneShooter.Game.Gameplay.Ship.Survivors;
 
-/// <summary>Fills the pools of the capsules, the survivors' missiles and the capsules' beacon when the scene starts, so a first rescue or volley builds nothing.</summary>
+/// <summary>Fills the pools of the survivors, the capsules, the survivors' missiles and the capsules' beacon when the scene starts, so a first rescue or volley builds nothing.</summary>
 public sealed class SurvivorPoolPrewarm : Behaviour
 {
     public readonly List<(string Pool, ObjectTemplate Template, int Count)> warmth = new();

@@ -27,6 +27,7 @@ public sealed class CameraZoom : Behaviour
 
     private GamePlayEventManager? _events;
     private Routine? _move;
+    private bool _heading;
     private Vector3 _position;
     private Quaternion _rotation = Quaternion.Identity;
     private float _yVelocity, _zVelocity;
@@ -56,6 +57,8 @@ public sealed class CameraZoom : Behaviour
         _events.callbackOnChangeSurvivorAmount += _onChangeDroneAmount;
         _events.onBeginHelicopter += _onBeginHelicopter;
         _events.onFinishedHelicopter += _onFinishedHelicopter;
+        // Started idle as the camera wakes, so the first rescue starts nothing.
+        if (_move is not { IsRunning: true }) _move = StartRoutine(BehaviourChangePosition());
     }
 
     protected override void OnDisable()
@@ -86,11 +89,12 @@ public sealed class CameraZoom : Behaviour
     }
 
     // One routine eases the camera: a change of heading sets where it goes and starts the easing from rest, so a
-    // rescue or a survivor lost starts nothing new.
+    // rescue or a survivor lost starts nothing new. Until the first change it leaves the camera alone.
     private void Restart()
     {
         (_position, _rotation) = Destination();
         _yVelocity = _zVelocity = 0f;
+        _heading = true;
         if (_move is not { IsRunning: true }) _move = StartRoutine(BehaviourChangePosition());
     }
 
@@ -104,6 +108,7 @@ public sealed class CameraZoom : Behaviour
         while (true)
         {
             yield return Yielders.EndOfFrame;
+            if (!_heading) continue;
             float dt = Host.Time.DeltaTime;
             var p = Transform.Position;
             float y = SmoothDamping.Step(p.Y, _position.Y, ref _yVelocity, smoothTime, dt, MaxSpeed);

@@ -6,7 +6,7 @@ namespace LaneShooter.Game.Gameplay.Ship.Survivors.Attacks;
 
 /// <summary>
 /// A survivor's special attack: on its own game-time timer it strikes with a share of the ship's main-gun damage,
-/// waiting for its animation's release event when it has an animator.
+/// waiting for its animation's release event when it has an animator. It sleeps until its survivor is rescued.
 /// </summary>
 public abstract class SurvivorAttack : Behaviour
 {
@@ -55,6 +55,14 @@ public abstract class SurvivorAttack : Behaviour
             return;
         }
         Release();
+    }
+
+    /// <summary>Back in the pool: asleep until a rescue arms it, with no release left over from its last life.</summary>
+    public void PutAway()
+    {
+        _waitingForRelease = false;
+        TakeReleaseEvent();
+        Enabled = false;
     }
 
     /// <summary>Whether the animation has reached its release frame; the holder is set back to none when it has.</summary>

@@ -38,6 +38,17 @@ public sealed class Survivor05GunLauncher : SurvivorGun
         status = STATE.FINDING_ENEMY;
     }
 
+    // A burst cut short by the survivor's end leaves its flame, target and banking behind.
+    public override void PutAway()
+    {
+        base.PutAway();
+        status = STATE.NONE;
+        enemy = null;
+        _remaining = 0;
+        particle?.Stop(clear: true);
+        Banking(true);
+    }
+
     /// <summary>The bullets a burst at distance <paramref name="distance"/> fires: as many as fit in the burst time with their flight and spacing.</summary>
     public int BulletsFor(float distance) => (int)(bulletFireTime / (distance / BulletSpeed + BulletSpacing));
 

@@ -58,6 +58,16 @@ public sealed class Survivor06GunLauncher : SurvivorGun
         _dashing = true;
     }
 
+    // A dash cut short by the survivor's end leaves its state and its switched-off parts behind.
+    public override void PutAway()
+    {
+        base.PutAway();
+        status = STATE.NONE;
+        _status = STATUS.NONE;
+        _target = null;
+        SetParts(true);
+    }
+
     protected override void Update()
     {
         if (!_dashing) return;

@@ -20,15 +20,18 @@ public sealed class Survivor08GunLauncher : SurvivorGun
     private readonly Queue<double> _hideAt = new(8);
     private bool _checked;
 
+    // Made as the copy wakes in its pool where it can be, so a rescue builds no aura.
+    protected override void Awake()
+    {
+        base.Awake();
+        MakeAura();
+        magnetAura?.SetActive(false);
+    }
+
     protected override void OnEnable()
     {
         Install(1);
-        if (magnetAura is null && PcPlayerManager.ins?.aura?.magnetAuraInfo is { auraTemplate: { } template } info)
-        {
-            magnetAura = Host.Templates.Instantiate(template, Transform);
-            magnetAura.Transform.LocalPosition = info.positionLocal;
-            _auraBox = magnetAura.GetComponentInChildren<MyCollider2D>(includeInactive: true);
-        }
+        MakeAura();
         if (_auraBox is not null && !_checked && ItemManager.ins is { } items && !items.colliderNeedToCheck.Contains(_auraBox))
         {
             items.colliderNeedToCheck.Add(_auraBox);
@@ -41,7 +44,27 @@ public sealed class Survivor08GunLauncher : SurvivorGun
 
     protected override void OnDisable() => magnetAura?.SetActive(false);
 
+    private void MakeAura()
+    {
+        if (magnetAura is not null || PcPlayerManager.ins?.aura?.magnetAuraInfo is not { auraTemplate: { } template } info) return;
+        magnetAura = Host.Templates.Instantiate(template, Transform);
+        magnetAura.Transform.LocalPosition = info.positionLocal;
+        _auraBox = magnetAura.GetComponentInChildren<MyCollider2D>(includeInactive: true);
+    }
+
     protected override void OnDestroy() => LeaveItemChecks();
+
+    public override void StandDown()
+    {
+        base.StandDown();
+        LeaveItemChecks();
+    }
+
+    public override void PutAway()
+    {
+        base.PutAway();
+        LeaveItemChecks();
+    }
 
     public override void FireBullet(Ease ease)
     {

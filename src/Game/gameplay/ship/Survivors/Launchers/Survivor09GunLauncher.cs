@@ -11,6 +11,12 @@ public sealed class Survivor09GunLauncher : SurvivorGun
 
     private double _idleAt = -1;
 
+    public override void PutAway()
+    {
+        base.PutAway();
+        _idleAt = -1;
+    }
+
     public override void FireBullet(Ease ease)
     {
         if (!World.HasGamePlayManager || PcPlayerManager.ins?.GetCurrentControlerOfShip() is not { } ship) return;
