@@ -9,7 +9,7 @@ using LaneShooter.Game.Templates.Survivors;
 namespace LaneShooter.Game.Devtools.Scenes;
 
 /// <summary>
-/// "ChainCheck": the play scene with both pet slots filled, the run started at once, the ship unable to die and its
+/// "ChainCheck": the play scene past its tutorial, with both pet slots filled, the run started at once, the ship unable to die and its
 /// chain kept full with one survivor of every kind, to see that the camera keeps them all in the picture.
 /// </summary>
 public static class ChainCheckScene
@@ -19,6 +19,8 @@ public static class ChainCheckScene
     public static void Build(SceneBuilder scene)
     {
         GamePlayScene.Build(scene);
+        // The tutorial's rescue task could never end with the chain kept full, and it hides the run's HUD.
+        if (DataManager.Instance is { } data) data.needShowGamePlayTutorial = false;
         EquipBothPets();
         scene.Object("ChainCheck").AddComponent<FullChainKeeper>();
     }
