@@ -99,17 +99,31 @@ public class GunControler : IGunController
         if (row is null) return null;
         if (levelOfBullet < 1 || levelOfBullet > bulletLevelInfo.Length)
             Host.Log.Error(LevelMissingError + levelOfBullet + " / " + bulletLevelInfo.Length);
+        if (elementOfBullet == BulletInfo.Element.dark) Host.Log.Info($"Dark bullet level {levelOfBullet}");
+        return TemplateFor(row);
+    }
+
+    /// <summary>
+    /// Makes the bullet prototype of a level before that level's install: an enemy's gun is installed in the frame its
+    /// wave comes, and that frame must build nothing.
+    /// </summary>
+    public virtual void PrepareInstall(int level) => BulletPrototypes.Get(Host, BulletTemplateOf(level));
+
+    /// <summary>The bullet template a level would install for the gun's element; null for a level the table has no row for.</summary>
+    protected ObjectTemplate? BulletTemplateOf(int level) =>
+        level >= 1 && level <= bulletLevelInfo.Length && bulletLevelInfo[level - 1] is { } row ? TemplateFor(row) : null;
+
+    private ObjectTemplate? TemplateFor(BulletType row)
+    {
         var sprites = row.bulletElementSprite;
-        switch (elementOfBullet)
+        return elementOfBullet switch
         {
-            case BulletInfo.Element.fire: return sprites.fire;
-            case BulletInfo.Element.ice: return sprites.ice;
-            case BulletInfo.Element.lightning: return sprites.lightning;
-            case BulletInfo.Element.dark:
-                Host.Log.Info($"Dark bullet level {levelOfBullet}");
-                return sprites.dark;
-            default: return sprites.normal;
-        }
+            BulletInfo.Element.fire => sprites.fire,
+            BulletInfo.Element.ice => sprites.ice,
+            BulletInfo.Element.lightning => sprites.lightning,
+            BulletInfo.Element.dark => sprites.dark,
+            _ => sprites.normal,
+        };
     }
 
     public override void SetUpShot() => SetUpShot(Ease.None);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using LaneShooter.Engine.Routines;
 using LaneShooter.Game.Gameplay.Ship.Damage;
 using LaneShooter.Game.Gameplay.World.Bosses.Warning;
 using LaneShooter.Game.Gameplay.World.Enemies;
@@ -31,30 +32,67 @@ public abstract class BossControler : EnemyControler
     public Vector2 viTriNo;
     public Vector2 phamViNo;
 
-    private readonly Action _setUpIntro;
+    // The warning's steps and handle, made with the copy: a boss's arrival makes nothing.
+    private readonly WarningSteps _warning;
+    private Routine? _warningRun;
 
-    protected BossControler() => _setUpIntro = SetUpIntro;
+    protected BossControler() => _warning = new WarningSteps(this);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _warningRun = CreateRoutine();
+    }
 
     public override void Run()
     {
         var p = Transform.Position;
         Transform.Position = new Vector3(p.X, p.Y, StaticObj.gamePlayRect.YMax + WaitAboveLane);
-        StartRoutine(ShowBossWarning(_setUpIntro));
+        _warning.Reset();
+        StartRoutine(_warningRun ??= CreateRoutine(), _warning);
     }
 
     /// <summary>The walk-in; the kinds start it once the warning is over.</summary>
     public virtual void SetUpIntro() { }
 
-    /// <summary>Waits out the ship's rush, hides the boss bar, shows the warning, and calls back when the boss may walk in.</summary>
-    public IEnumerator ShowBossWarning(Action onFinished)
+    // Waits out the ship's rush, hides the boss bar, shows the warning, sounds the boss's coming and starts the walk-in.
+    private sealed class WarningSteps(BossControler boss) : IEnumerator
     {
-        while (GamePlayManager.ins?.waveManagerInfo?.isUsingSpeedUp == true) yield return null;
-        Seams.BossPanels.HideBossProgressBar();
-        BossWarningManager.Show(bossName, hpLevel, ElementName(element));
-        yield return Yielders.Get(SecondsToBossComingSound);
-        if (GamePlayManager.ins is not null) AudioManager.PlaySound("bossComing", 1f);
-        yield return Yielders.Get(SecondsFromSoundToIntro);
-        onFinished();
+        private int _step;
+
+        public object? Current { get; private set; }
+
+        public bool MoveNext()
+        {
+            Current = null;
+            switch (_step)
+            {
+                case 0:
+                    if (GamePlayManager.ins?.waveManagerInfo?.isUsingSpeedUp == true) return true;
+                    boss.Seams.BossPanels.HideBossProgressBar();
+                    BossWarningManager.Show(boss.bossName, boss.hpLevel, ElementName(boss.element));
+                    Current = Yielders.Get(SecondsToBossComingSound);
+                    _step = 1;
+                    return true;
+                case 1:
+                    if (GamePlayManager.ins is not null) AudioManager.PlaySound("bossComing", 1f);
+                    Current = Yielders.Get(SecondsFromSoundToIntro);
+                    _step = 2;
+                    return true;
+                case 2:
+                    _step = 3;
+                    boss.SetUpIntro();
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset()
+        {
+            _step = 0;
+            Current = null;
+        }
     }
 
     /// <summary>A boss is not made damageable by the play rectangle: its walk-in ends that.</summary>

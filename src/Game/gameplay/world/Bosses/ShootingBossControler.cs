@@ -39,6 +39,13 @@ public abstract class ShootingBossControler : BossControler
         _onMoveDone = OnMoveDone;
     }
 
+    // The copy is made ahead of its wave (pools are filled at the run's start), and so is what its gun installs.
+    protected override void Awake()
+    {
+        base.Awake();
+        gunOnMiddleControler?.PrepareInstall(1);
+    }
+
     public override void Install(int _hpLv, int _atkLv)
     {
         base.Install(_hpLv, _atkLv);

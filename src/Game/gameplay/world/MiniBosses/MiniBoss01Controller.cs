@@ -45,6 +45,8 @@ public sealed class MiniBoss01Controller : IMiniBossController, IGamePlayCallbac
         base.Awake();
         _afterFlight = AfterFlight;
         _left = DestroyEnemy;
+        // The copy is made ahead of its wave (pools are filled at the run's start), and so is what its gun installs.
+        gunController?.PrepareInstall(1);
     }
 
     public override void Install(int _hpLv, int _atkLv)

@@ -185,6 +185,25 @@ public sealed class BossTests : IDisposable
         Assert.Equal(0, AllocationMeter.Least(() => _game.RunSeconds(8f)));
     }
 
+    // Every boss of a run is announced: the warning, its popup and the walk-in's start must make nothing once warm.
+    [Fact]
+    public void A_boss_s_arrival_allocates_nothing_once_warm()
+    {
+        var boss = _game.SpawnBoss(BossDriver.Spreader);
+        boss.currentHp = 1e9f;
+        void Arrives()
+        {
+            boss.Run();
+            for (int i = 0; i < 600 && !_game.Host.Tweens.HasTweens(boss.SceneObject); i++) _game.Run(1);
+        }
+        void Back() => boss.SceneObject.KillTweens();
+        Arrives();
+        Back();
+
+        Assert.Equal(0, AllocationMeter.Least(Arrives, between: Back));
+        Assert.True(_game.Host.Tweens.HasTweens(boss.SceneObject), "the walk-in never began");
+    }
+
     // The walk-in's end starts the first move: a boss copy new to the run must make nothing for it.
     [Fact]
     public void A_new_copys_walk_in_ending_in_its_first_move_allocates_nothing()

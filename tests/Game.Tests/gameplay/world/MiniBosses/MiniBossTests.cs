@@ -177,6 +177,44 @@ public sealed class MiniBossTests : IDisposable
         Assert.Equal(1, _lane.Data.gameStatisticData.totalTimeKillSuperArmorMonster);
     }
 
+    // A mini-boss wave comes mid-run: its copy is made when the run's pools are filled, and the frame it comes in
+    // installs and starts it, which must build nothing. A gun builds what it fires once a run, so each try is a new run.
+    [Theory]
+    [MemberData(nameof(MiniBosses))]
+    public void A_copy_made_ahead_comes_in_with_nothing_built(string name)
+    {
+        RunDriver? lane = null;
+        MiniBoss01Controller boss = null!;
+        void NewRunWithACopyMade()
+        {
+            lane?.Dispose();
+            lane = new RunDriver();
+            lane.Load();
+            lane.FlyAlone();
+            var pools = lane.Host.Pools;
+            var template = TemplateCatalogue.Get(lane.Host, name);
+            pools.Prewarm(Constant.poolNameMiniBoss, template, 1);
+            boss = pools.Spawn(Constant.poolNameMiniBoss, template, new Vector3(0f, 0f, 75f), Quaternion.Identity).GetComponent<MiniBoss01Controller>()!;
+        }
+        void Comes()
+        {
+            boss.Install(1, 1);
+            boss.Run();
+        }
+        try
+        {
+            NewRunWithACopyMade();
+            Comes();
+
+            Assert.Equal(0, AllocationMeter.Least(Comes, between: NewRunWithACopyMade));
+            Assert.Equal(1, boss.flights);
+        }
+        finally
+        {
+            lane?.Dispose();
+        }
+    }
+
     // Without the event the mini-boss would hover for ever and hold its wave.
     public static TheoryData<string> MiniBosses => new(MiniBossTemplates.Names);
 

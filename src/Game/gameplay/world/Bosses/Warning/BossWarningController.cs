@@ -1,5 +1,6 @@
 using System.Collections;
 using LaneShooter.Engine.Animation;
+using LaneShooter.Engine.Routines;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
 using LaneShooter.Game.Util.Audio;
@@ -22,10 +23,30 @@ public sealed class BossWarningController : Behaviour
     /// <summary>The warning's sound, by name.</summary>
     public string? ClipSound;
 
+    // The level's text is kept while the level stays, so showing the warning again makes no string.
+    private int _levelShown = int.MinValue;
+    private string _levelText = "";
+    private ShowSteps? _show;
+    private Routine? _showRun;
+
     public void SetTexts(string bossName, int bossLevel)
     {
         if (TextBossName is not null) TextBossName.Value = bossName;
-        if (TextBossLevel is not null) TextBossLevel.Value = "Level " + bossLevel;
+        if (bossLevel != _levelShown)
+        {
+            _levelShown = bossLevel;
+            _levelText = "Level " + bossLevel;
+        }
+        if (TextBossLevel is not null) TextBossLevel.Value = _levelText;
+    }
+
+    /// <summary>Starts the show on <paramref name="host"/>, on a handle made at the first show there, so later shows make nothing.</summary>
+    public void StartShow(Behaviour host)
+    {
+        if (_showRun?.Owner != host) _showRun = host.CreateRoutine();
+        _show ??= new ShowSteps(this);
+        _show.Reset();
+        host.StartRoutine(_showRun, _show);
     }
 
     /// <summary>An animation-event target; the show routine plays the sound itself.</summary>
@@ -34,15 +55,32 @@ public sealed class BossWarningController : Behaviour
         if (ClipSound is not null) AudioManager.PlaySound(ClipSound, 1f);
     }
 
-    /// <summary>Plays both animations through and hides the popup once the background's has ended.</summary>
-    public IEnumerator ShowRoutine()
+    // Plays both animations through and hides the popup once the background's has ended.
+    private sealed class ShowSteps(BossWarningController popup) : IEnumerator
     {
-        PlaySound();
-        Queue(animBackground, BackgroundShows);
-        Queue(animForeground, ForegroundShows);
-        // The routine runs on the popup host, which outlives the scene that holds the popup.
-        while (IsAlive && animBackground is { IsAlive: true } background && background.IsPlaying()) yield return null;
-        if (IsAlive) SceneObject.SetActive(false);
+        private bool _started;
+        private bool _over;
+
+        public object? Current => null;
+
+        public bool MoveNext()
+        {
+            if (_over) return false;
+            if (!_started)
+            {
+                _started = true;
+                popup.PlaySound();
+                Queue(popup.animBackground, BackgroundShows);
+                Queue(popup.animForeground, ForegroundShows);
+            }
+            // The routine runs on the popup host, which outlives the scene that holds the popup.
+            if (popup.IsAlive && popup.animBackground is { IsAlive: true } background && background.IsPlaying()) return true;
+            _over = true;
+            if (popup.IsAlive) popup.SceneObject.SetActive(false);
+            return false;
+        }
+
+        public void Reset() => _started = _over = false;
     }
 
     private static void Queue(ClipPlayer? player, int shows)

@@ -13,7 +13,7 @@ public sealed class BossWarningManager : BaseManager<BossWarningManager, BossWar
         popup.SceneObject.SetActive(false);
         popup.SetTexts(bossName, bossLevel);
         popup.SceneObject.SetActive(true);
-        BaseManagerController.StartRoutine(popup.ShowRoutine());
+        popup.StartShow(BaseManagerController.Instance);
     }
 
     public static bool isShowing => instance?.controller is { IsAlive: true } c && c.SceneObject.ActiveSelf;
