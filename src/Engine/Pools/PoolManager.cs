@@ -135,6 +135,8 @@ public sealed class PoolManager
         var sub = GetPool(pool).For(template);
         sub.Prune(_entries);
         int missing = count - sub.Spawned.Count - sub.Waiting.Count;
+        // Room for all of them out at once, so a crowd of them never grows the list in its frame.
+        sub.Spawned.EnsureCapacity(count);
         for (int i = 0; i < missing; i++)
         {
             // Made under the holder so it wakes there, then parked like a despawned copy.

@@ -84,6 +84,15 @@ public sealed class Text : Graphic, ILayoutElement
         Changed();
     }
 
+    /// <summary>Makes the label's buffer hold <paramref name="length"/> characters, so a label made ahead shows its first span without allocating.</summary>
+    public void EnsureCharCapacity(int length)
+    {
+        if (length <= (_chars?.Length ?? 0)) return;
+        var grown = new char[length];
+        _chars.AsSpan(0, _length).CopyTo(grown);
+        _chars = grown;
+    }
+
     private void SetLayoutFloat(ref float field, float value, float min)
     {
         if (!float.IsFinite(value)) return;

@@ -152,6 +152,38 @@ public class PoolTests
     }
 
     [Fact]
+    public void Every_prewarmed_copy_out_at_once_under_a_parent_with_room_allocates_nothing()
+    {
+        const int copies = 40;
+        EngineHost? host = null;
+        ObjectTemplate? popup = null;
+        Transform? parent = null;
+        var spawned = new SceneObject[copies];
+        // A fresh pool each try: a list grown by the first crowd would be warm for the next.
+        void Fresh()
+        {
+            host?.Dispose();
+            host = new EngineHost();
+            popup = host.Templates.Register("popup", o => o.CreateChild("label"));
+            host.Pools.Prewarm("Popups", popup, copies);
+            parent = host.Scenes.CreateObject("popups").Transform;
+            parent.EnsureChildCapacity(copies);
+            host.Pools.Despawn(host.Pools.Spawn("Popups", popup, Vector3.Zero, Quaternion.Identity, parent));
+        }
+        try
+        {
+            Assert.Equal(0, AllocationMeter.Least(() =>
+            {
+                for (int i = 0; i < copies; i++) spawned[i] = host!.Pools.Spawn("Popups", popup!, Vector3.Zero, Quaternion.Identity, parent);
+                for (int i = 0; i < copies; i++) host!.Pools.Despawn(spawned[i]);
+            }, between: Fresh));
+            Assert.Equal(copies, host!.Pools.DespawnedCount("Popups"));
+            Assert.Equal(0, parent!.ChildCount);
+        }
+        finally { host?.Dispose(); }
+    }
+
+    [Fact]
     public void Hook_that_despawns_its_own_object_again_leaves_one_waiting_copy()
     {
         using var host = new EngineHost();

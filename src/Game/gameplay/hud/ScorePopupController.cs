@@ -3,6 +3,7 @@ using LaneShooter.Engine;
 using LaneShooter.Engine.Rendering;
 using LaneShooter.Engine.Scenes;
 using LaneShooter.Engine.UI;
+using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.UI.Theme;
 
 namespace LaneShooter.Game.Gameplay.Hud;
@@ -25,8 +26,11 @@ public sealed class ScorePopupController : Behaviour
 
     protected override void Awake()
     {
-        if (text is not null) colorDefault = text.Color;
         defaultScale = Transform.LocalScale;
+        if (text is null) return;
+        colorDefault = text.Color;
+        // A copy made ahead shows its first kill without growing its label in that frame.
+        text.EnsureCharCapacity(ScorePopup.MaxLength);
     }
 
     public void SetUpShow(ReadOnlySpan<char> value, Vector3 at, float lifeSeconds) => SetUpShow(value, colorDefault, at, lifeSeconds);

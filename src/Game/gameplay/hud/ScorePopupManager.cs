@@ -22,6 +22,9 @@ public sealed class ScorePopupManager : Behaviour, IScorePopups
     // Under the counters (5), so a popup never hides a number the player reads.
     public const int CanvasOrder = 4;
     public const float FontSize = UiFontSize.Message;
+    // Armoured hits pop a number each: the rows of a particle gun on an armoured enemy keep a dozen or more up at
+    // once. The copies and their parents' lists of children are made with the scene, not in the frames of a fight.
+    public const int ReadyPopups = 32;
 
     /// <summary>Where the popups go; made on a canvas of its own when the scene gives none.</summary>
     public RectTransform? container;
@@ -35,7 +38,13 @@ public sealed class ScorePopupManager : Behaviour, IScorePopups
     /// <summary>The last kills shown, with their bonuses and score.</summary>
     public RecentCalls<ScorePopup> popups { get; } = new();
 
-    protected override void Awake() => Live.On(Host).Value = this;
+    protected override void Awake()
+    {
+        Live.On(Host).Value = this;
+        if (!Ready()) return;
+        Host.Pools.Prewarm(PoolName, _template!, ReadyPopups);
+        container!.EnsureChildCapacity(ReadyPopups);
+    }
 
     protected override void OnDestroy()
     {
@@ -55,12 +64,16 @@ public sealed class ScorePopupManager : Behaviour, IScorePopups
     public void CreatePopup(Vector3 position, string text, Color colorText, float speed) =>
         Spawn()?.SetUpShow(text, colorText, position, speed);
 
-    private ScorePopupController? Spawn()
+    private ScorePopupController? Spawn() =>
+        Ready() ? Host.Pools.Spawn(PoolName, _template!, Vector3.Zero, Quaternion.Identity, container).GetComponent<ScorePopupController>() : null;
+
+    // The template and the place the popups go; false when the host has no popup template.
+    private bool Ready()
     {
         _template ??= Host.Templates.TryGet(TemplateName, out var t) ? t : null;
-        if (_template is null) return null;
+        if (_template is null) return false;
         container ??= Host.CreateCanvas(CanvasName, CanvasOrder).SceneObject.CreateStretched("Popups").Rect();
-        return Host.Pools.Spawn(PoolName, _template, Vector3.Zero, Quaternion.Identity, container).GetComponent<ScorePopupController>();
+        return true;
     }
 
     public static void RegisterTemplate(TemplateLibrary templates)

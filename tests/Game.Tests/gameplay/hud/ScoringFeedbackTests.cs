@@ -1,5 +1,6 @@
 using System.Numerics;
 using LaneShooter.Game.Gameplay.Hud;
+using LaneShooter.Game.Gameplay.Ship.ParticleGuns;
 using LaneShooter.Game.Gameplay.Ship.Player;
 using LaneShooter.Game.Gameplay.World.Seams;
 using LaneShooter.Game.Tests.Gameplay.World;
@@ -156,6 +157,35 @@ public sealed class ScoringFeedbackTests : IDisposable
         var last = manager.popups.Last;
         Assert.Equal("Close Combat\nDouble Score\n" + score, last.Text);
         Assert.Contains(_game.Host.Scenes.FindComponents<ScorePopupController>(), p => p.text!.Value == last.Text);
+    }
+
+    [Fact]
+    public void More_popups_at_once_than_the_run_has_shown_before_allocate_nothing_from_shown_to_back_in_their_pool()
+    {
+        var manager = ScorePopupManager.instance!;
+        var at = new Vector3(0f, 0f, 5f);
+        long score = 100;
+        // The first try shows all the popups made ahead at once; a try that allocated is followed by a bigger one.
+        int count = ScorePopupManager.ReadyPopups - 8, shown = 0;
+        void Burst()
+        {
+            // Kills write their text into the label; an armoured hit's number is a string made once.
+            for (int i = 0; i < count; i++)
+            {
+                if (i % 2 == 0) manager.CreatePopup(new ScorePopup(at, false, false, score += 7));
+                else manager.CreatePopup(at, "12", BulletParticleInfo.ArmorNumberColor, 1f);
+            }
+            _game.Run(1);
+            shown = _game.Host.Pools.SpawnedCount(ScorePopupManager.PoolName);
+            _game.RunSeconds(ScorePopupManager.KillPopupSeconds + 0.1f);
+        }
+        Burst();
+        Burst();
+
+        // A copy made on demand would show in every try, each one showing more at once than any before it.
+        Assert.Equal(0, AllocationMeter.Least(Burst, between: () => count += 8));
+        Assert.Equal(ScorePopupManager.ReadyPopups, shown);
+        Assert.Equal(0, _game.Host.Pools.SpawnedCount(ScorePopupManager.PoolName));
     }
 
     [Fact]
