@@ -60,6 +60,13 @@ public abstract class Behaviour : Component
     /// <summary>A routine handle of this behaviour that runs nothing yet; made ahead, it lets a routine that comes back start without allocating.</summary>
     public Routine CreateRoutine() => Host.Routines.Create(this);
 
+    /// <summary>A routine of this behaviour made ahead with <paramref name="steps"/>, which rewind; each start runs them from the first.</summary>
+    public ReadyRoutine CreateRoutine(IEnumerator steps)
+    {
+        ArgumentNullException.ThrowIfNull(steps);
+        return new ReadyRoutine(CreateRoutine(), steps);
+    }
+
     /// <summary>Starts <paramref name="steps"/> on a handle from <see cref="CreateRoutine"/>, stopping the run it has; its first step runs at once.</summary>
     public Routine StartRoutine(Routine routine, IEnumerator steps)
     {

@@ -155,4 +155,33 @@ public class ReusedRoutineTests
         Assert.False(handle.IsRunning);
         Assert.Equal(0, steps.Taken);
     }
+
+    [Fact]
+    public void A_ready_routine_started_mid_run_rewinds_its_steps_and_a_warm_start_allocates_nothing()
+    {
+        var (host, owner) = Boot();
+        using var _ = host;
+        var steps = new Steps(3);
+        int ends = 0;
+        steps.AtEnd = () => ends++;
+        var ready = owner.CreateRoutine(steps);
+
+        ready.Start();
+        Tick(host, 2);
+        // Started again before its end: the earlier run stops and the steps count their three frames afresh.
+        Assert.Same(ready.Handle, ready.Start());
+        Tick(host, 2);
+        Assert.Equal(0, ends);
+        Tick(host);
+        Assert.Equal(1, ends);
+        Assert.False(ready.Handle.IsRunning);
+
+        long allocated = AllocationMeter.Least(() =>
+        {
+            ready.Start();
+            Tick(host, 4);
+        });
+        Assert.Equal(0, allocated);
+        Assert.True(ends > 1);
+    }
 }

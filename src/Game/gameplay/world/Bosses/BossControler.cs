@@ -34,22 +34,21 @@ public abstract class BossControler : EnemyControler
 
     // The warning's steps and handle, made with the copy: a boss's arrival makes nothing.
     private readonly WarningSteps _warning;
-    private Routine? _warningRun;
+    private ReadyRoutine? _warningRun;
 
     protected BossControler() => _warning = new WarningSteps(this);
 
     protected override void Awake()
     {
         base.Awake();
-        _warningRun = CreateRoutine();
+        _warningRun = CreateRoutine(_warning);
     }
 
     public override void Run()
     {
         var p = Transform.Position;
         Transform.Position = new Vector3(p.X, p.Y, StaticObj.gamePlayRect.YMax + WaitAboveLane);
-        _warning.Reset();
-        StartRoutine(_warningRun ??= CreateRoutine(), _warning);
+        (_warningRun ??= CreateRoutine(_warning)).Start();
     }
 
     /// <summary>The walk-in; the kinds start it once the warning is over.</summary>

@@ -28,8 +28,7 @@ public sealed class BackgroundManager : SceneSingleton<BackgroundManager>, IGame
     public float currentVelocity;
     private Routine? lerpSpeedToRoutine;
     // The easing's steps and handle, made with the manager: each wave eases the speed, and that makes nothing.
-    private SpeedEasing? _easing;
-    private Routine? _easingRun;
+    private ReadyRoutine? _easing;
 
     public static BackgroundManager? ins => LiveInstance;
 
@@ -47,8 +46,7 @@ public sealed class BackgroundManager : SceneSingleton<BackgroundManager>, IGame
 
     protected override void OnAwake()
     {
-        _easing = new SpeedEasing(this);
-        _easingRun = CreateRoutine();
+        _easing = CreateRoutine(new SpeedEasing(this));
     }
 
     // Deactivation ends the routine without telling it.
@@ -76,8 +74,7 @@ public sealed class BackgroundManager : SceneSingleton<BackgroundManager>, IGame
         targetSpeed = target;
         if (lerpSpeedToRoutine is not null) return;
         // The first step runs at once; a routine that is already done must not be kept as the running one.
-        _easing!.Reset();
-        var routine = StartRoutine(_easingRun!, _easing);
+        var routine = _easing!.Start();
         if (routine.IsRunning) lerpSpeedToRoutine = routine;
     }
 

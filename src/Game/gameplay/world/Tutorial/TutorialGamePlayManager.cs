@@ -69,10 +69,10 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
     private Action? _onZombiesOut;
     private Action? _onSurvivorsOut;
     private Action? _onPanelInForSurvivors;
-    private ReadyRoutine _zombieWaves;
-    private ReadyRoutine _survivorWaves;
-    private ReadyRoutine _zombiesGone;
-    private ReadyRoutine _survivorItemsGone;
+    private ReadyRoutine? _zombieWaves;
+    private ReadyRoutine? _survivorWaves;
+    private ReadyRoutine? _zombiesGone;
+    private ReadyRoutine? _survivorItemsGone;
 
     public bool IsShowing => GamePlayShowing.On(Host).Value;
 
@@ -85,10 +85,10 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
         _onZombiesOut = WaitForZombiesOut;
         _onSurvivorsOut = WaitForSurvivorsOut;
         _onPanelInForSurvivors = StartSpawningSurvivors;
-        _zombieWaves = new ReadyRoutine(CreateRoutine(), SpawnWaveZombie());
-        _survivorWaves = new ReadyRoutine(CreateRoutine(), SpawnWaveSurvivor());
-        _zombiesGone = new ReadyRoutine(CreateRoutine(), WaitUntilAllZombieDied(MoveToStateSaveSurvivor));
-        _survivorItemsGone = new ReadyRoutine(CreateRoutine(), WaitUntilAllSurvivorItemDied(EndGamePlayTutorial));
+        _zombieWaves = CreateRoutine(SpawnWaveZombie());
+        _survivorWaves = CreateRoutine(SpawnWaveSurvivor());
+        _zombiesGone = CreateRoutine(WaitUntilAllZombieDied(MoveToStateSaveSurvivor));
+        _survivorItemsGone = CreateRoutine(WaitUntilAllSurvivorItemDied(EndGamePlayTutorial));
         // A new player's run also makes the tutorial's wave copies and what they release now.
         if (DataManager.Instance is not { needShowGamePlayTutorial: true }) return;
         ReadyWave(waveZombie);
@@ -117,7 +117,7 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
         SetDescription(_shootText);
         MovePanelIn(panelMission, null);
         RefreshMissionProgress();
-        _zombieWaves.Start(this);
+        _zombieWaves!.Start();
     }
 
     /// <summary>A monster's hit left it below one hit point; only the shooting task counts, up to its target.</summary>
@@ -240,11 +240,11 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
         MovePanelOut(panelMission, afterPanelOut);
     }
 
-    private void WaitForZombiesOut() => _zombiesGone.Start(this);
+    private void WaitForZombiesOut() => _zombiesGone!.Start();
 
-    private void WaitForSurvivorsOut() => _survivorItemsGone.Start(this);
+    private void WaitForSurvivorsOut() => _survivorItemsGone!.Start();
 
-    private void StartSpawningSurvivors() => _survivorWaves.Start(this);
+    private void StartSpawningSurvivors() => _survivorWaves!.Start();
 
     private void SetDescription(string text)
     {
@@ -261,15 +261,5 @@ public sealed partial class TutorialGamePlayManager : Behaviour, ITutorial
         var made = new string[Math.Max(0, target) + 1];
         for (int i = 0; i < made.Length; i++) made[i] = Progress(Array.Empty<string>(), i, target);
         return made;
-    }
-
-    // A routine the tutorial starts more than once: each start runs its steps from the first, as a new routine would.
-    private readonly record struct ReadyRoutine(Routine Handle, IEnumerator Steps)
-    {
-        public void Start(Behaviour owner)
-        {
-            Steps.Reset();
-            owner.StartRoutine(Handle, Steps);
-        }
     }
 }

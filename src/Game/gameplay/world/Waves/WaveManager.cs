@@ -60,8 +60,7 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
     // Made with the director, so a run's waves start and follow one another with nothing made.
     private readonly Action _onAllMonsterSpawned;
     private readonly Action<IWaveController> _onPatternFinished;
-    private IEnumerator? _spawning;
-    private Routine? _spawningRun;
+    private ReadyRoutine? _spawning;
     private bool _nextMayCome;
     private bool _bossBeaten;
     private WavePatternController? _current;
@@ -81,8 +80,7 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
     protected override void OnAwake()
     {
         GamePlaySeams.Current.PassOtherPlayer.Prepare();
-        _spawning = SpawnWaves();
-        _spawningRun = CreateRoutine();
+        _spawning = CreateRoutine(SpawnWaves());
     }
 
     /// <summary>Takes the run's stage and area, sorts the area's patterns by type and draws the survivor schedule.</summary>
@@ -113,8 +111,7 @@ public sealed partial class WaveManager : SceneSingleton<WaveManager>
     {
         runCount += 1;
         // A start of the spawning begins it from its first step, as a new routine would.
-        _spawning!.Reset();
-        StartRoutine(_spawningRun!, _spawning);
+        _spawning!.Start();
     }
 
     public void Pause() => isPaused = true;

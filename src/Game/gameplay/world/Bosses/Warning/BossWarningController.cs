@@ -26,8 +26,7 @@ public sealed class BossWarningController : Behaviour
     // The level's text is kept while the level stays, so showing the warning again makes no string.
     private int _levelShown = int.MinValue;
     private string _levelText = "";
-    private ShowSteps? _show;
-    private Routine? _showRun;
+    private ReadyRoutine? _show;
 
     public void SetTexts(string bossName, int bossLevel)
     {
@@ -43,10 +42,8 @@ public sealed class BossWarningController : Behaviour
     /// <summary>Starts the show on <paramref name="host"/>, on a handle made at the first show there, so later shows make nothing.</summary>
     public void StartShow(Behaviour host)
     {
-        if (_showRun?.Owner != host) _showRun = host.CreateRoutine();
-        _show ??= new ShowSteps(this);
-        _show.Reset();
-        host.StartRoutine(_showRun, _show);
+        if (_show?.Handle.Owner != host) _show = host.CreateRoutine(new ShowSteps(this));
+        _show.Start();
     }
 
     /// <summary>An animation-event target; the show routine plays the sound itself.</summary>
