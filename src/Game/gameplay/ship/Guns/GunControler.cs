@@ -218,6 +218,13 @@ public class GunControler : IGunController
     protected IEnumerator ShotLoop(Ease type) =>
         (shotAction is { IsRunning: true } || _shotLoop is null ? _shotLoop = new ShotLoopSteps(this) : _shotLoop).Begin(type);
 
+    /// <summary>Makes the shot loop's handle and steps now, so the gun's first start in play makes neither.</summary>
+    protected void PrepareShotLoop()
+    {
+        shotAction ??= CreateRoutine();
+        _shotLoop ??= new ShotLoopSteps(this);
+    }
+
     /// <summary>The shot loop's steps, written out so that one object serves each run of the loop.</summary>
     private sealed class ShotLoopSteps : IEnumerator
     {

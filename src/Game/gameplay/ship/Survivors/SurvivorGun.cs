@@ -22,12 +22,11 @@ public abstract class SurvivorGun : GunControler
 
     protected override bool CadenceUsesAttackSpeed => true;
 
-    // The gun sleeps in its pool, so the shot loop's handle and steps are made as it wakes there: a loop that ends at
-    // once, since the gun is not shooting yet, and that every rescue runs again.
+    // The gun sleeps in its pool, so the shot loop every rescue runs is made as it wakes there.
     protected override void Awake()
     {
         base.Awake();
-        shotAction = StartRoutine(ShotLoop(Ease.None));
+        PrepareShotLoop();
     }
 
     protected override void OnEnable()
